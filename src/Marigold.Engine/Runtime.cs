@@ -1,0 +1,80 @@
+namespace Marigold.Engine;
+
+/// <summary>One running game. Everything that is "one per game" hangs off it, so several can run side by side.</summary>
+public sealed class Runtime : IDisposable
+{
+    readonly Dictionary<Type, object> shared = [];
+
+    public Runtime(RuntimeOptions options)
+    {
+        Log = options.Log;
+        Platform = options.Platform;
+        UsesWorkerThreads = options.UseWorkerThreads;
+        Dice = new Dice(options.Seed);
+        Data = new DataFolder(options.DataFolder, Log);
+        Preferences = new Preferences(Data);
+        Scheduler = new Scheduler(Clock);
+        Scene = new Scene(this);
+        Scenes = new SceneLoader(this, options.Scenes);
+    }
+
+    public Log Log { get; }
+    public IPlatform Platform { get; }
+    public bool UsesWorkerThreads { get; }
+    public Clock Clock { get; } = new();
+    public Dice Dice { get; }
+    public InputState Input { get; } = new();
+    public DataFolder Data { get; }
+    public Preferences Preferences { get; }
+    public Scene Scene { get; }
+    public SceneLoader Scenes { get; }
+
+    /// <summary>The window's size in pixels, kept current by the host.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280f, 720f);
+
+    internal Scheduler Scheduler { get; }
+    internal CallLists Calls { get; } = new();
+
+    /// <summary>This game's one instance of a registry or service. It outlives scene loads.</summary>
+    public T Shared<T>()
+        where T : class, new()
+    {
+        if (!shared.TryGetValue(typeof(T), out object? instance))
+            shared[typeof(T)] = instance = new T();
+        return (T)instance;
+    }
+
+    /// <summary>Plays one frame that lasts <paramref name="realSeconds"/> on the wall.</summary>
+    public void Advance(float realSeconds)
+    {
+        Input.ReadDevices();
+
+        // Interface events come before the clock, so a click that pauses gives this frame no time.
+        Input.ResolveControls(Clock.IsPaused);
+        Clock.BeginFrame(realSeconds);
+
+        Calls.StartNewcomers();
+        while (Clock.BeginStep())
+        {
+            Calls.Invoke(Phase.PhysicsStep);
+            Scheduler.Resume(Moment.AfterPhysicsStep);
+        }
+
+        Calls.Invoke(Phase.Frame);
+        Scheduler.Resume(Moment.AfterFrameCalls);
+        Scheduler.MakeDelayedCalls();
+
+        Calls.Invoke(Phase.AfterFrame);
+        Scheduler.Resume(Moment.EndOfFrame);
+
+        Scene.RemoveDestroyed();
+        Scenes.SwitchIfDue();
+        Preferences.SaveWhenSettled(realSeconds);
+    }
+
+    public void Dispose()
+    {
+        Scene.Clear(includingKept: true);
+        Preferences.Save();
+    }
+}

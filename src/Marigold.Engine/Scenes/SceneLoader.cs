@@ -1,0 +1,60 @@
+namespace Marigold.Engine.Scenes;
+
+/// <summary>Replaces the scene with another, between two frames.</summary>
+public sealed class SceneLoader
+{
+    readonly Runtime runtime;
+    readonly List<SceneDefinition> definitions;
+    SceneDefinition? requested;
+    SceneLoad? background;
+
+    internal SceneLoader(Runtime runtime, IEnumerable<SceneDefinition> definitions)
+    {
+        this.runtime = runtime;
+        this.definitions = [.. definitions];
+    }
+
+    /// <summary>Raised between scenes: the old one is gone and the new one is not yet spawned.</summary>
+    public event Action? Unloaded;
+
+    public string ActiveName { get; private set; } = "";
+
+    /// <summary>The active scene's position in the game's list of scenes.</summary>
+    public int ActiveIndex => definitions.FindIndex(scene => scene.Name == ActiveName);
+
+    /// <summary>How many scenes have been loaded so far.</summary>
+    public int LoadCount { get; private set; }
+
+    /// <summary>Builds the scene and switches to it at the end of this frame.</summary>
+    public void Load(string name) => requested = Named(name);
+
+    public SceneLoad LoadInBackground(string name) => background = new SceneLoad(Named(name), runtime.UsesWorkerThreads);
+
+    /// <summary>For hosts, outside a frame: switches at once.</summary>
+    public void Open(string name)
+    {
+        Load(name);
+        SwitchIfDue();
+    }
+
+    internal void SwitchIfDue()
+    {
+        SceneLoad? load = requested is null ? background : new SceneLoad(requested, onWorkerThread: false);
+        if (load is not { IsDue: true })
+            return;
+
+        (requested, background) = (null, null);
+        Entity[] roots = load.Finish();
+        runtime.Scene.Clear(includingKept: false);
+        Unloaded?.Invoke();
+        ActiveName = load.Definition.Name;
+        LoadCount++;
+        runtime.Scene.SpawnTogether(roots);
+
+        // The first picture of a scene must not show it half set up.
+        runtime.Calls.StartNewcomers();
+    }
+
+    SceneDefinition Named(string name) =>
+        definitions.Find(scene => scene.Name == name) ?? throw new ArgumentException($"There is no scene named \"{name}\".", nameof(name));
+}

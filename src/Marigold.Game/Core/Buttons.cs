@@ -1,0 +1,24 @@
+namespace Marigold.Game.Core;
+
+/// <summary>The named buttons. A name is not a key: <see cref="ControlMaps"/> says which keys press it.</summary>
+public static class Buttons
+{
+    public const string Enter = "F";
+    public const string Throttle = "W";
+    public const string Brake = "S";
+    public const string SteerLeft = "A";
+    public const string SteerRight = "D";
+    public const string Jump = "Jump";
+    public const string Run = "LeftShift";
+    public const string Camera = "V";
+    public const string Attack = "Q";
+    public const string Aim = "E";
+    public const string SlowMotion = "T";
+    public const string Tab = "Tab";
+    public const string Lights = "L";
+    public const string Horn = "H";
+    public const string IndicateLeft = "I";
+    public const string IndicateRight = "O";
+    public const string Hazards = "P";
+    public const string Action = "R";
+}

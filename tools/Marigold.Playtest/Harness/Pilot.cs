@@ -1,0 +1,3 @@
+namespace Marigold.Playtest.Harness;
+
+public sealed class Pilot;
