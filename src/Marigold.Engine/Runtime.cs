@@ -1,3 +1,4 @@
+using Marigold.Engine.Audio;
 namespace Marigold.Engine;
 
 /// <summary>One running game. Everything that is "one per game" hangs off it, so several can run side by side.</summary>
@@ -24,6 +25,7 @@ public sealed class Runtime : IDisposable
     public Clock Clock { get; } = new();
     public Dice Dice { get; }
     public InputState Input { get; } = new();
+    public Mixer Audio { get; } = new();
     public DataFolder Data { get; }
     public Preferences Preferences { get; }
     public Scene Scene { get; }
@@ -69,6 +71,7 @@ public sealed class Runtime : IDisposable
 
         Scene.RemoveDestroyed();
         Scenes.SwitchIfDue();
+        Audio.Advance(Clock);
         Preferences.SaveWhenSettled(realSeconds);
     }
 
