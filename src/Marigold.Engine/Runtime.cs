@@ -66,6 +66,7 @@ public sealed class Runtime : IDisposable
         Scheduler.Resume(Moment.AfterFrameCalls);
         Scheduler.MakeDelayedCalls();
 
+        Calls.Invoke(Phase.Animation);
         Calls.Invoke(Phase.AfterFrame);
         Scheduler.Resume(Moment.EndOfFrame);
 

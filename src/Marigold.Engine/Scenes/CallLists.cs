@@ -11,12 +11,13 @@ internal enum Phase
     PhysicsStep = 2,
     Frame = 4,
     AfterFrame = 8,
+    Animation = 16,
 }
 
 /// <summary>The live components that want each call. One that does not override a call costs nothing in that phase.</summary>
 internal sealed class CallLists
 {
-    static readonly Phase[] Phases = [Phase.Start, Phase.PhysicsStep, Phase.Frame, Phase.AfterFrame];
+    static readonly Phase[] Phases = [Phase.Start, Phase.PhysicsStep, Phase.Frame, Phase.Animation, Phase.AfterFrame];
     static readonly Memo<Type, Phase> Overridden = new(type => Phases.Where(phase => Overrides(type, $"On{phase}")).Aggregate(Phase.None, (a, b) => a | b));
 
     readonly Dictionary<Phase, List<Component>> lists = Phases.ToDictionary(phase => phase, _ => new List<Component>());

@@ -74,6 +74,8 @@ public abstract partial class Component
             OnFrame();
         else if (phase == Phase.PhysicsStep)
             OnPhysicsStep();
+        else if (phase == Phase.Animation)
+            OnAnimation();
         else
             OnAfterFrame();
     }
