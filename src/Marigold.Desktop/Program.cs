@@ -1,1 +1,32 @@
-return 0;
+using Marigold.Desktop;
+
+const string Usage = """
+    Usage: play.sh [--data DIR]
+      --data DIR    keep settings, progress and the log in DIR instead of the user's data folder
+    """;
+
+try
+{
+    var line = new CommandLine(args, "--data");
+    if (line.Words is [var stray, ..])
+        throw new UsageException($"Unknown argument \"{stray}\".");
+
+    string userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+    string dataFolder = line.Option("--data") ?? Path.Join(userData, "MarigoldBay");
+
+    using var window = GameWindow.Open();
+    using var logFile = new LogFile(dataFolder);
+    AppDomain.CurrentDomain.UnhandledException += (_, crash) => logFile.Write(Severity.Error, $"The game crashed: {crash.ExceptionObject}");
+    MainLoop.Run(window, dataFolder, new Log(logFile.Write));
+    return 0;
+}
+catch (UsageException exception)
+{
+    Console.Error.WriteLine($"{exception.Message}\n{Usage}");
+    return 2;
+}
+catch (DisplayException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

@@ -1,0 +1,13 @@
+namespace Marigold.Content.Scenes;
+
+/// <summary>The world scene while it is being put together: what earlier parts of it leave for later ones to wire up.</summary>
+public sealed class WorldBuild(SceneBuild scene)
+{
+    public SceneBuild Scene => scene;
+
+    public Entity GlobalManager { get; } = scene.Add(new Entity(Tags.GlobalManager) { Tag = Tags.GlobalManager });
+
+    public Vector3 PlayerStart { get; set; }
+
+    public float PlayerStartYaw { get; set; }
+}

@@ -1,0 +1,29 @@
+namespace Marigold.Content.Scenes;
+
+/// <summary>The scene that the game is played in.</summary>
+public static class WorldScene
+{
+    public static void Build(SceneBuild scene)
+    {
+        var world = new WorldBuild(scene);
+        AddIsland(world);
+        scene.Progress = 0.5f;
+        AddEssentials(world);
+        scene.Progress = 0.7f;
+        AddLife(world);
+    }
+
+    /// <summary>What play needs on any ground: sky, player, cameras, HUD and managers.</summary>
+    public static void AddEssentials(WorldBuild world)
+    {
+    }
+
+    static void AddIsland(WorldBuild world)
+    {
+    }
+
+    /// <summary>What belongs to places on the island: parked vehicles, people, traffic, police and jobs.</summary>
+    static void AddLife(WorldBuild world)
+    {
+    }
+}

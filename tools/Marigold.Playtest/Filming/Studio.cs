@@ -1,0 +1,35 @@
+using Marigold.Desktop;
+using Marigold.Graphics;
+using SkiaSharp;
+
+namespace Marigold.Playtest.Filming;
+
+/// <summary>The shipped renderer in a window that nobody sees.</summary>
+sealed class Studio : IDisposable
+{
+    readonly GameWindow window = GameWindow.OffScreen(width: 2560, height: 1440);
+    readonly GlRenderer renderer = new(GameWindow.FindGlFunction);
+
+    public int Triangles => renderer.Stats.Triangles;
+    public int DrawCalls => renderer.Stats.DrawCalls;
+
+    /// <summary>Returns when the picture is finished.</summary>
+    public void Draw(Runtime runtime)
+    {
+        renderer.Draw(runtime, (int)runtime.ScreenSize.X, (int)runtime.ScreenSize.Y);
+        renderer.Finish();
+    }
+
+    public SKImage Photograph(Runtime runtime)
+    {
+        Draw(runtime);
+        var info = new SKImageInfo((int)runtime.ScreenSize.X, (int)runtime.ScreenSize.Y, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        return SKImage.FromPixelCopy(info, renderer.ReadPixels(info.Width, info.Height));
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
+}
