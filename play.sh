@@ -6,5 +6,8 @@ source "$here/tools/requirements.sh"
 
 require_dotnet
 require_packages "${GAME_PACKAGES[@]}"
-dotnet build "$here/src/Marigold.Desktop" -c Release -v quiet -nologo -clp:NoSummary
+if ! report=$(dotnet build "$here/src/Marigold.Desktop" -c Release -v quiet -nologo); then
+  echo "$report" >&2
+  exit 1
+fi
 exec dotnet "$here/src/Marigold.Desktop/bin/Release/net10.0/Marigold.Desktop.dll" "$@"
