@@ -1,4 +1,5 @@
 using Marigold.Engine.Audio;
+
 namespace Marigold.Engine;
 
 /// <summary>One running game. Everything that is "one per game" hangs off it, so several can run side by side.</summary>

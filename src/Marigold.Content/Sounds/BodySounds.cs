@@ -1,0 +1,53 @@
+using Marigold.Content.Kit;
+using Marigold.Engine.Audio;
+
+namespace Marigold.Content.Sounds;
+
+/// <summary>The sounds of a body: steps, swings, blows and falls.</summary>
+public static class BodySounds
+{
+    /// <summary>Between two steps of the footstep loop, at a pitch of 1.</summary>
+    public const float StepSeconds = 0.45f;
+
+    const int StepsInLoop = 6;
+
+    public static readonly SoundClip Footsteps = Sound.Cycle("Footsteps", StepSeconds * StepsInLoop, 0.3f, sound =>
+    {
+        for (int step = 0; step < StepsInLoop; step++)
+            sound.Layer(Footstep, sound.Between(0.8f, 1f), step * StepSeconds + 0.1f, 0.3f);
+    }, peak: 1f);
+
+    public static readonly SoundClip[] Swings = Sound.Takes("Swing", 4, 0.3f, sound => sound
+        .Noise(NoiseColour.Pink, Contour.Swell(0.28f, 0.14f, 0.14f))
+        .BandPass(Contour.Through((0f, 300f), (0.15f, sound.Between(1100f, 1600f)), (0.3f, 450f)), 2f), peak: 0.4f);
+
+    public static readonly SoundClip[] Punches = Sound.Takes("Punch", 4, 0.32f, sound => Blow(sound, weight: 90f, slap: 1100f));
+    public static readonly SoundClip[] FacePunches = Sound.Takes("Face punch", 3, 0.32f, sound => Blow(sound, weight: 125f, slap: 2300f));
+    public static readonly SoundClip[] Kicks = Sound.Takes("Kick", 3, 0.36f, sound => Blow(sound, weight: 62f, slap: 700f));
+
+    /// <summary>A swing and the blow that ends it, for hits that are counted as the arm starts to move.</summary>
+    public static readonly SoundClip[] LandedSwings = Sound.Takes("Landed swing", 4, 0.45f, sound => sound
+        .Burst(Contour.Glide(400f, 1400f, 0.12f), 0.12f, 0.25f, attack: 0.1f)
+        .Layer(blow => Blow(blow, weight: 95f, slap: 1400f), at: 0.11f));
+
+    public static readonly SoundClip[] Falls = Sound.Takes("Body fall", 4, 0.5f, sound => sound
+        .Thump(sound.Between(55f, 75f), 0.3f)
+        .Burst(320f, 0.2f, 0.6f)
+        .Thump(sound.Between(80f, 110f), 0.18f, 0.45f, sound.Between(0.07f, 0.12f))
+        .Burst(2400f, 0.3f, 0.12f, 0.02f, attack: 0.03f)
+        .Drive(1.5f));
+
+    static void Footstep(Sound sound) => sound
+        .Thump(sound.Between(95f, 125f), 0.09f, 0.8f)
+        .Burst(sound.Between(700f, 1000f), 0.07f, 0.7f)
+        .Burst(sound.Between(1800f, 2600f), 0.08f, 0.4f, sound.Between(0.045f, 0.065f), attack: 0.004f)
+        .Burst(5200f, 0.12f, 0.1f, 0.05f, attack: 0.02f)
+        .Drive(2f);
+
+    static void Blow(Sound sound, float weight, float slap) => sound
+        .Thump(weight * sound.Between(0.9f, 1.15f), 0.2f)
+        .Burst(slap * sound.Between(0.85f, 1.2f), 0.08f, 0.9f)
+        .Burst(slap * 0.3f, 0.16f, 0.5f)
+        .Drive(2.5f)
+        .Reverb(0.2f, 0.1f);
+}
