@@ -1,5 +1,3 @@
-using Marigold.Engine.Audio;
-
 namespace Marigold.Engine;
 
 /// <summary>One running game. Everything that is "one per game" hangs off it, so several can run side by side.</summary>

@@ -1,5 +1,3 @@
-using Marigold.Engine.Audio;
-
 namespace Marigold.Content.Kit;
 
 /// <summary>Speech without words: a buzzing throat through a moving mouth, with hisses and stops between the vowels.</summary>

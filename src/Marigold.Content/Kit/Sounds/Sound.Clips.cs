@@ -1,5 +1,3 @@
-using Marigold.Engine.Audio;
-
 namespace Marigold.Content.Kit;
 
 // Declaring a clip costs nothing: it is composed the first time somebody can hear it. Keep clips in static readonly fields.

@@ -1,5 +1,3 @@
-using Marigold.Engine.Audio;
-
 namespace Marigold.Content.Kit;
 
 /// <summary>A mono sound under construction. Generators add to it, filters change it, and every call chains.</summary>
