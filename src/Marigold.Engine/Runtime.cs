@@ -16,6 +16,7 @@ public sealed class Runtime : IDisposable
         Scheduler = new Scheduler(Clock);
         Scene = new Scene(this);
         Scenes = new SceneLoader(this, options.Scenes);
+        Scenes.Unloaded += Graphics.ResetForScene;
     }
 
     public Log Log { get; }
@@ -25,6 +26,7 @@ public sealed class Runtime : IDisposable
     public Dice Dice { get; }
     public InputState Input { get; } = new();
     public Mixer Audio { get; } = new();
+    public Stage Graphics { get; } = new();
     public DataFolder Data { get; }
     public Preferences Preferences { get; }
     public Scene Scene { get; }

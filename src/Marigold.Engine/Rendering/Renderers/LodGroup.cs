@@ -1,0 +1,37 @@
+namespace Marigold.Engine.Rendering;
+
+/// <summary>Swaps renderers for plainer ones with distance from the camera. Beyond the last level nothing is drawn.</summary>
+public sealed class LodGroup : Component
+{
+    public const int TooFar = -1;
+
+    float[] reaches = [];
+
+    public int LevelCount => reaches.Length;
+
+    /// <summary>What the distance is measured to, where that is not the group's own entity: a ragdoll leaves its root behind.</summary>
+    public Transform? Anchor { get; set; }
+
+    /// <summary>Adds the next level, shown out to <paramref name="reach"/>. A renderer may be in several levels.</summary>
+    public LodGroup AddLevel(float reach, params ReadOnlySpan<Renderer> renderers)
+    {
+        reaches = [.. reaches, reach];
+        foreach (Renderer renderer in renderers)
+            AddToLevel(reaches.Length - 1, renderer);
+        return this;
+    }
+
+    public void AddToLevel(int level, Renderer renderer) => renderer.JoinLevel(this, level);
+
+    /// <param name="scale">Multiplies the distance: below 1 keeps detail for longer.</param>
+    public int LevelFrom(Vector3 eye, float scale = 1f)
+    {
+        float distance = Vector3.Distance((Anchor ?? Transform).Position, eye) * scale;
+        for (int level = 0; level < reaches.Length; level++)
+        {
+            if (distance < reaches[level])
+                return level;
+        }
+        return TooFar;
+    }
+}

@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+
+namespace Marigold.Engine.Rendering;
+
+/// <summary>Everything there is to draw, and how. It is only data: whatever draws the game reads it after each frame.</summary>
+public sealed class Stage
+{
+    readonly List<Renderer> renderers = [];
+    readonly List<Camera> cameras = [];
+    readonly List<Light> lamps = [];
+    readonly List<Light> suns = [];
+
+    public QualitySettings Quality { get; } = new();
+    public ShaderGlobals Globals { get; } = new();
+    public Atmosphere Atmosphere { get; private set; } = new();
+
+    public ReadOnlySpan<Renderer> Renderers => CollectionsMarshal.AsSpan(renderers);
+    public ReadOnlySpan<Light> Lamps => CollectionsMarshal.AsSpan(lamps);
+    public Light? Sun => suns.Count > 0 ? suns[^1] : null;
+
+    /// <summary>The live cameras, in the order they were switched on.</summary>
+    public ReadOnlySpan<Camera> Cameras => CollectionsMarshal.AsSpan(cameras);
+
+    /// <summary>Cube textures that are due to be drawn. Whatever draws them empties the list.</summary>
+    public List<Camera> CubeRequests { get; } = [];
+
+    /// <summary>The camera the window shows: of those without a target the one of greatest depth, and of equals the last switched on.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            Camera? top = null;
+            foreach (Camera camera in Cameras)
+            {
+                if (camera.Target is null && (top is null || camera.Depth >= top.Depth))
+                    top = camera;
+            }
+            return top;
+        }
+    }
+
+    /// <summary>Whether a box on this layer is within the view of a camera that the player looks through.</summary>
+    public bool IsInView(Bounds bounds, int layer = 0)
+    {
+        foreach (Camera camera in Cameras)
+        {
+            if (!camera.Orthographic && camera.Layers.Contains(layer) && camera.Frustum.Touches(bounds))
+                return true;
+        }
+        return false;
+    }
+
+    internal void ResetForScene()
+    {
+        Atmosphere = new Atmosphere();
+        Quality.SceneResolutionScale = 1f;
+        CubeRequests.Clear();
+    }
+
+    internal void Add(Renderer renderer)
+    {
+        renderer.StageSlot = renderers.Count;
+        renderers.Add(renderer);
+    }
+
+    internal void Remove(Renderer renderer)
+    {
+        Renderer last = renderers[^1];
+        renderers[last.StageSlot = renderer.StageSlot] = last;
+        renderers.RemoveAt(renderers.Count - 1);
+    }
+
+    internal void Add(Camera camera) => cameras.Add(camera);
+
+    internal void Remove(Camera camera) => cameras.Remove(camera);
+
+    internal void Add(Light light) => ListFor(light).Add(light);
+
+    internal void Remove(Light light) => ListFor(light).RemoveAt(ListFor(light).LastIndexOf(light));
+
+    List<Light> ListFor(Light light) => light.Kind == LightKind.Sun ? suns : lamps;
+}

@@ -1,0 +1,97 @@
+#include "Air.glsl"
+#include "Lights.glsl"
+#include "MeshInputs.glsl"
+#include "Surface.glsl"
+
+const vec3 RoomLight = vec3(0.86, 0.74, 0.58);
+
+uniform vec2 clearCoat;  // strength, thickness
+uniform vec3 emission;
+uniform samplerCube _Cube;
+
+// The sky over a made-up skyline: enough to give paint and glass something to slide across.
+vec3 surroundings(vec3 direction, float gloss)
+{
+#ifdef MIRRORED
+    return toLinear(texture(_Cube, direction).rgb) * 1.25;
+#else
+    vec3 street = ambientGround * 0.55 + ambientSky * 0.08;
+    #if QUALITY >= 3
+    vec2 blocks = abs(fract(direction.xz * vec2(2.3, 3.1)) - 0.5);
+    float skyline = 0.03 + 0.07 * saturate(blocks.x * 16.0 - 4.0) + 0.06 * saturate(blocks.y * 16.0 - 4.5);
+    #else
+    float skyline = 0.06;
+    #endif
+    float sky = saturate((direction.y - skyline) * (2.0 + 40.0 * gloss * gloss * gloss) + 0.5);
+    return mix(street + fogColor * 0.22 * saturate(1.0 + direction.y * 4.0), skyToward(direction), sky) * reflectivity;
+#endif
+}
+
+float highlight(float alignment, float gloss)
+{
+    float rough = (1.04 - gloss) * (1.04 - gloss) + 0.02;
+    float spread = alignment * alignment * (rough * rough - 1.0) + 1.0;
+    return min(0.25 * rough * rough / (spread * spread), 90.0);
+}
+
+void main()
+{
+    vec4 colour = baseColour();
+    vec3 ray = vPosition.xyz - eye;
+    float range = length(ray);
+    ray /= range;
+    vec3 face = normalize(gl_FrontFacing ? vNormal.xyz : -vNormal.xyz);
+    Surface surface = surfaceHere(colour.rgb, face);
+    vec3 normal = surface.normal;
+    float open = vPosition.w;
+    float edge = 1.0 - saturate(-dot(normal, ray));
+
+    float facing = dot(normal, toLight);
+    vec3 sun = vec3(0.0);
+    vec3 ambient = mix(ambientGround, ambientSky, normal.y * 0.5 + 0.5) * (1.0 + 0.16 * dot(normal.xz, toLight.xz) + 0.05 * normal.z);
+    if (vKind.y > 0.0)
+        ambient = RoomLight * (0.8 + dot(normal, vec3(0.1, 0.16, -0.06)));
+    else if (facing > 0.0)
+        sun = sunLight * (sunVisibility(vPosition.xyz, face) * facing * (1.35 - 0.35 * facing) * (0.35 + 0.65 * open));
+    ambient += lampLight(vPosition.xyz, normal);
+#ifdef SKINNED
+    // A little rim of sky keeps people readable against the street.
+    ambient *= 1.12 + 0.9 * edge * edge * edge;
+#endif
+
+    vec3 light = surface.albedo * (ambient * open + sun) * (1.0 - surface.metal * 0.7);
+    vec3 shine = vec3(0.0);
+    float fresnel = 0.0;
+#if QUALITY >= 2 || defined(COATED)
+    if (surface.gloss > 0.22 || surface.metal > 0.0)
+    {
+        float gloss = surface.gloss;
+        float grazing = edge * edge * edge * edge;
+        float alignment = saturate(dot(normal, normalize(toLight - ray)));
+        vec3 around = vKind.y > 0.0 ? ambient * 0.6 : surroundings(reflect(ray, normal), gloss);
+        fresnel = (surface.mirror + 0.6 * grazing * gloss) * saturate(gloss * 1.6 - 0.35);
+        vec3 mirrored = around * open + sun * highlight(alignment, gloss);
+        shine = mirrored * (fresnel + surface.albedo * surface.metal * 0.8);
+    #ifdef COATED
+        float coat = clearCoat.x * (0.07 + 0.1 * clearCoat.y + 0.5 * grazing);
+        shine += (around * open + sun * highlight(alignment, 0.92)) * coat;
+        light *= 1.0 - 0.35 * clearCoat.y * edge;
+        fresnel = min(fresnel + coat, 0.9);
+    #endif
+        light *= 1.0 - fresnel;
+    }
+#else
+    light += surface.albedo * ambient * surface.metal * 0.6;
+#endif
+
+    float fog = fogAt(range);
+    vec3 glow = surface.emission + emission;
+#ifdef BLENDED
+    float alpha = saturate(colour.a + max(fresnel, luminance(shine) * 0.5) * step(0.01, colour.a));
+    pixel = vec4(develop(mix(((light + glow) * colour.a + shine) / max(alpha, 0.01), hazeToward(ray), fog)), 1.0) * alpha;
+#else
+    // Lights carry further through haze than what they fall on.
+    light = mix(light + shine, hazeToward(ray), fog) + glow * (1.0 - fog * fog);
+    pixel = vec4(develop(light), glowAlpha(shine + glow * (1.6 - 1.6 * fog)));
+#endif
+}

@@ -1,0 +1,45 @@
+#include "Air.glsl"
+#include "Lights.glsl"
+
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 place;  // uv and layer
+layout(location = 2) in vec4 colour;
+layout(location = 3) in float lighting;
+
+out vec3 vPlace;
+out vec4 vColour;
+out vec3 vShade;
+
+const float Distant = -1.0;
+
+void main()
+{
+    gl_Position = viewProjection * vec4(position, 1.0);
+    vPlace = place;
+    vec3 ray = position - eye;
+    float range = max(length(ray), 0.001);
+
+    if (lighting == Distant)
+    {
+        // Clouds and the moon stand behind everything, and melt into the sky toward the horizon.
+        gl_Position.z = gl_Position.w * 0.999999;
+        vec3 sky = skyToward(ray / range);
+        float haze = saturate(0.75 - ray.y / range * 4.0);
+        vec3 lit = toLinear(colour.rgb) * 1.5 + hazeToward(ray / range) - fogColor;
+        vColour = vec4(develop(mix(lit, sky, haze)), colour.a);
+        vShade = develop(mix(lit * 0.2 + mix(zenith, horizon, 0.55) * 0.62, sky, haze));
+        return;
+    }
+
+    vec3 lit = colour.rgb;
+    vec3 shade = colour.rgb * 0.35;
+    if (lighting > 0.0)
+    {
+        vec3 albedo = toLinear(colour.rgb);
+        vec3 around = ambientSky + lampLight(position, vec3(0.0, 1.0, 0.0));
+        lit = mix(lit, develop(albedo * (around + sunLight * 0.55)), lighting);
+        shade = mix(shade, develop(albedo * around * 0.45), lighting);
+    }
+    vColour = vec4(lit, colour.a * (1.0 - fogAt(range)));
+    vShade = shade;
+}

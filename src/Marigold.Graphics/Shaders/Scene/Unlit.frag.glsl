@@ -1,0 +1,20 @@
+#include "Air.glsl"
+#include "MeshInputs.glsl"
+
+void main()
+{
+    vec4 colour = baseColour();
+    vec3 ray = vPosition.xyz - eye;
+    float range = length(ray);
+    float fog = fogAt(range);
+#ifdef ADDITIVE
+    pixel = vec4(toDisplay(colour.rgb), 0.3 * glowScale) * (colour.a * (1.0 - fog));
+#else
+    vec3 shown = mix(toDisplay(colour.rgb), develop(hazeToward(ray / range)), fog);
+    #ifdef BLENDED
+    pixel = vec4(shown, 1.0) * colour.a;
+    #else
+    pixel = vec4(shown, glowAlpha(colour.rgb * (1.0 + vDetail.w)));
+    #endif
+#endif
+}
