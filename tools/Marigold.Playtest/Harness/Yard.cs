@@ -8,6 +8,7 @@ static class Yard
     public static void Build(SceneBuild scene, Action<WorldBuild>? add)
     {
         var world = new WorldBuild(scene);
+        scene.Add(Backdrop.Ground());
         WorldScene.AddEssentials(world);
         add?.Invoke(world);
     }

@@ -1,0 +1,19 @@
+using Marigold.Content.Kit;
+
+namespace Marigold.Content.Sounds;
+
+/// <summary>Things that burn and blow up.</summary>
+public static class FireSounds
+{
+    public static readonly SoundClip Explosion = Sound.Clip("Explosion", 3.2f, sound => sound
+        .Burst(Contour.Glide(2600, 500, 0.2f), 0.3f, 0.8f)
+        .Thump(46, 1.1f, 1.2f)
+        .Layer(roar => roar.Noise(NoiseColour.Pink, Contour.Decay(2.6f, attack: 0.01f)).LowPass(Contour.Glide(2400, 110, 1.5f)).Normalise())
+        .Drive(2.5f)
+        .Layer(debris => debris.Pulses(Contour.Glide(60, 8, 2), Contour.Decay(2.4f, attack: 0.3f), uneven: 1).BandPass(2300).Normalise(), 0.12f, at: 0.3f)
+        .Echo(0.27f, 0.22f));
+
+    public static readonly SoundClip Crackle = Sound.Loop("Crackle", 4, sound => sound
+        .Layer(roar => roar.Noise(NoiseColour.Pink, Contour.Wobble(2.75f, 0.25f) * Contour.Wobble(7.25f, 0.15f)).LowPass(620).Normalise(), 0.6f)
+        .Layer(snaps => snaps.Pulses(17, 1, uneven: 1).Resonate((1500, 2, 1), (3900, 3, 0.7f)).Normalise()));
+}
