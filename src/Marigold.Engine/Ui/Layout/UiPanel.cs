@@ -1,0 +1,11 @@
+namespace Marigold.Engine.Ui;
+
+/// <summary>Marks a panel that needs the mouse pointer for as long as it is shown and interactable.</summary>
+public sealed class UiPanel : UiElement
+{
+    /// <summary>The topmost modal panel has the keys and the gamepad, which move a focus among its widgets. Gameplay gets neither.</summary>
+    public bool Modal { get; init; }
+
+    /// <summary>Where the focus starts; otherwise on the first widget.</summary>
+    public Widget? FirstFocus { get; set; }
+}

@@ -1,0 +1,4 @@
+namespace Marigold.Engine.Ui;
+
+/// <summary>How text is set. Tracking is extra room after each letter, as a fraction of the size.</summary>
+public readonly record struct TextStyle(float Size, bool Bold = false, bool Italic = false, float Tracking = 0f);
