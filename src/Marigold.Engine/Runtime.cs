@@ -14,6 +14,7 @@ public sealed class Runtime : IDisposable
         Data = new DataFolder(options.DataFolder, Log);
         Preferences = new Preferences(Data);
         Scheduler = new Scheduler(Clock);
+        Ui = new UiSystem(this);
         Scene = new Scene(this);
         Scenes = new SceneLoader(this, options.Scenes);
         Scenes.Unloaded += Graphics.ResetForScene;
@@ -27,6 +28,7 @@ public sealed class Runtime : IDisposable
     public InputState Input { get; } = new();
     public Mixer Audio { get; } = new();
     public Stage Graphics { get; } = new();
+    public UiSystem Ui { get; }
     public DataFolder Data { get; }
     public Preferences Preferences { get; }
     public Scene Scene { get; }
@@ -53,6 +55,7 @@ public sealed class Runtime : IDisposable
         Input.ReadDevices();
 
         // Interface events come before the clock, so a click that pauses gives this frame no time.
+        Ui.Update(realSeconds);
         Input.ResolveControls(Clock.IsPaused);
         Clock.BeginFrame(realSeconds);
 

@@ -29,6 +29,7 @@ public sealed class UiSystem
     /// <summary>Whether a modal panel had the keys when this frame began.</summary>
     public bool HasModalPanel => Navigator.Scope is not null;
 
+    internal List<WorldPanel> WorldPanels { get; } = [];
     internal PointerRouter Pointers { get; }
     internal MenuNavigator Navigator { get; }
 
@@ -49,6 +50,8 @@ public sealed class UiSystem
         LayOut();
         foreach (UiCanvas canvas in canvases)
             painter.Draw(target, canvas.Rect);
+        foreach (WorldPanel panel in WorldPanels)
+            panel.RepaintIfDue(painter);
     }
 
     internal void Update(float realSeconds)

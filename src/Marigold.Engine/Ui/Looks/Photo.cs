@@ -7,6 +7,11 @@ public sealed class Photo(Func<SKImage?> source) : Picture
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    public Photo(Texture texture)
+        : this(() => texture.Image)
+    {
+    }
+
     /// <summary>Crop to cover the image; otherwise stretch to it.</summary>
     public bool Crop { get; init; } = true;
 
