@@ -1,0 +1,108 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+using SolverBody = Jitter2.Dynamics.RigidBody;
+
+namespace Marigold.Engine.Physics;
+
+/// <summary>Two colliders that touch or are about to, and the solver's contacts between them.</summary>
+internal sealed class ContactPair(World solver, ulong id)
+{
+    // The solver lets a predicted gap close by this share of it a step, spread over the substeps; this closes it in the first.
+    const float GapClosing = PhysicsWorld.SubstepCount * 0.98f;
+
+    readonly List<Arbiter> arbiters = [];
+    List<int> pieces = [], earlierPieces = [];
+    SolverBody? ownBody, otherBody;
+
+    /// <summary>As the collider on the simulated body sees it.</summary>
+    public Contact Contact { get; private set; }
+
+    public long Key { get; set; }
+    public int LastSeen { get; private set; }
+    public bool WasTouching { get; set; }
+    public bool Overlapped { get; private set; }
+    public float Impulse { get; private set; }
+
+    public bool IsTouching => Overlapped || Impulse > 0;
+    public float Bounciness => MathF.Max(Contact.Own.Bounciness, Contact.Other.Bounciness);
+
+    public static long KeyOf(Collider first, Collider second) => (long)Math.Min(first.Id, second.Id) << 32 | (uint)Math.Max(first.Id, second.Id);
+
+    public void Begin(int step, in Contact contact, SolverBody own, SolverBody other)
+    {
+        if (own != ownBody || other != otherBody)
+            Release();
+
+        (ownBody, otherBody) = (own, other);
+        (pieces, earlierPieces) = (earlierPieces, pieces);
+        (LastSeen, Contact, Overlapped, Impulse) = (step, contact, false, 0);
+        pieces.Clear();
+        arbiters.Clear();
+    }
+
+    /// <summary>Records a touch for the game without asking the solver to stop anything.</summary>
+    public void Note() => Overlapped = true;
+
+    /// <param name="lead">How far ahead of its present place the own shape was put to find the touch.</param>
+    public void Add(in Convex own, in Convex other, in Touch touch, Vector3 lead)
+    {
+        solver.GetOrCreateArbiter(id, (ulong)other.Piece, ownBody!, otherBody!, out var arbiter);
+        ref var data = ref arbiter.Handle.Data;
+        data.Friction = MathF.Sqrt(Contact.Own.Friction * Contact.Other.Friction);
+        data.Restitution = Bounciness;
+        data.CcdRelaxationFactor = GapClosing;
+
+        var origin = own.Position;
+        CollisionManifold manifold = default;
+        manifold.BuildManifold(own, other, own.Rotation, other.Rotation, Vector3.Zero, other.Position - origin,
+            touch.OwnPoint - origin, touch.OtherPoint - origin, -touch.Normal);
+
+        var middle = Vector3.Zero;
+        for (int i = 0; i < manifold.Count; i++)
+        {
+            var point = origin + (Vector3)manifold.ManifoldA[i] - lead;
+            float gap = Vector3.Dot(point - origin - (Vector3)manifold.ManifoldB[i], touch.Normal);
+            solver.RegisterContact(arbiter, point, point - touch.Normal * gap, -touch.Normal);
+            middle += origin + (Vector3)manifold.ManifoldB[i];
+        }
+
+        if (arbiters.Count == 0 && manifold.Count > 0)
+            Contact = Contact with { Point = middle / manifold.Count };
+        Overlapped |= lead == Vector3.Zero;
+        arbiters.Add(arbiter);
+        pieces.Add(other.Piece);
+        earlierPieces.Remove(other.Piece);
+    }
+
+    /// <summary>Drops the solver's contacts with pieces that were not touched again.</summary>
+    public void End() => Remove(earlierPieces);
+
+    public void SumImpulses()
+    {
+        foreach (var arbiter in arbiters)
+        {
+            ref var data = ref arbiter.Handle.Data;
+            Impulse += (data.UsageMask & ContactData.MaskContact0) != 0 ? data.Contact0.Impulse : 0;
+            Impulse += (data.UsageMask & ContactData.MaskContact1) != 0 ? data.Contact1.Impulse : 0;
+            Impulse += (data.UsageMask & ContactData.MaskContact2) != 0 ? data.Contact2.Impulse : 0;
+            Impulse += (data.UsageMask & ContactData.MaskContact3) != 0 ? data.Contact3.Impulse : 0;
+        }
+    }
+
+    public void Release()
+    {
+        Remove(pieces);
+        arbiters.Clear();
+    }
+
+    void Remove(List<int> stale)
+    {
+        foreach (int piece in stale)
+        {
+            if (solver.GetArbiter(id, (ulong)piece, out var arbiter))
+                solver.Remove(arbiter);
+        }
+        stale.Clear();
+    }
+}
