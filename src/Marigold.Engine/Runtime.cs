@@ -25,6 +25,7 @@ public sealed class Runtime : IDisposable
     public bool UsesWorkerThreads { get; }
     public Clock Clock { get; } = new();
     public Dice Dice { get; }
+    public PhysicsWorld Physics { get; } = new();
     public InputState Input { get; } = new();
     public Mixer Audio { get; } = new();
     public Stage Graphics { get; } = new();
@@ -62,9 +63,12 @@ public sealed class Runtime : IDisposable
         Calls.StartNewcomers();
         while (Clock.BeginStep())
         {
+            Physics.BeginStep();
             Calls.Invoke(Phase.PhysicsStep);
+            Physics.Step();
             Scheduler.Resume(Moment.AfterPhysicsStep);
         }
+        Physics.Show(Clock.StepFraction);
 
         Calls.Invoke(Phase.Frame);
         Scheduler.Resume(Moment.AfterFrameCalls);
@@ -83,6 +87,7 @@ public sealed class Runtime : IDisposable
     public void Dispose()
     {
         Scene.Clear(includingKept: true);
+        Physics.Dispose();
         Preferences.Save();
     }
 }

@@ -18,6 +18,7 @@ public abstract partial class Component
             return;
 
         Join(scene.Runtime);
+        AnnounceToColliders();
         CreateIfDue();
         RefreshLiveness();
     }
