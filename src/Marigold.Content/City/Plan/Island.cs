@@ -1,0 +1,94 @@
+namespace Marigold.Content.City;
+
+/// <summary>The land outside the coast road: shore, beach, quays, the hill and the wooded isle.</summary>
+public static class Island
+{
+    public const float HillTop = 84f;
+    public const float HillRoadHalfWidth = 8f;
+
+    /// <summary>From the middle of the coast road to the far edge of its pavement.</summary>
+    public const float Promenade = 18f;
+
+    /// <summary>The land is level this far out from the coast road, for the railway.</summary>
+    public const float Shelf = 78f;
+
+    const float HillRadius = 290f;
+    const float HillRoadLevelRun = 95f;
+    const float IsleRadius = 125f;
+
+    public static readonly Vector2 HillCentre = new(-965, 800);
+    public static readonly Vector2 IsleCentre = new(-1080, -760);
+
+    /// <summary>Concrete aprons at kerb height, either side of the canal's mouth.</summary>
+    public static readonly Footprint[] Quays = [Footprint.Between(-270, -780, 348, -578), Footprint.Between(398, -664, 580, -578)];
+
+    /// <summary>The middles of the two railway loops.</summary>
+    public static readonly Polyline[] Tracks = [RoadSketch.Coast.Offset(50), RoadSketch.Coast.Offset(61)];
+
+    /// <summary>From the promenade, over the rails and once round the hill to its top.</summary>
+    public static readonly Polyline HillRoad = LayHillRoad();
+
+    public static float HillRoadHeight(float along) =>
+        Measures.Kerb.Blend(HillTop, along.FractionBetween(HillRoadLevelRun, HillRoad.Length - 50));
+
+    /// <summary>How far a point lies outside the middle of the coast road.</summary>
+    public static float Outside(Vector2 point) => RoadSketch.Coast.Locate(point).Right;
+
+    /// <summary>1 on the sandy south-west shore, 0 where grass and rock meet the sea.</summary>
+    public static float Sandiness(Vector2 point) => (point.Y.FractionBetween(330, 200) * point.X.FractionBetween(-300, -420)).Smooth();
+
+    /// <summary>The height of the land or a quay; kerb height everywhere inside the coast road.</summary>
+    public static float HeightAt(Vector2 point) => Array.Exists(Quays, quay => quay.Contains(point)) ? Measures.Kerb : TerrainHeight(point);
+
+    /// <summary>The height of the bare land and sea bed.</summary>
+    public static float TerrainHeight(Vector2 point)
+    {
+        var outside = Outside(point);
+        if (outside <= Promenade)
+            return Measures.Kerb;
+
+        var height = MathF.Max(Shore(point, outside), MathF.Max(Isle(point), Hill(point, outside)));
+        if (Vector2.Distance(point, HillCentre) > HillRadius + 120)
+            return height;
+
+        var (along, right) = HillRoad.Locate(point);
+        return HillRoadHeight(along).Blend(height, MathF.Abs(right).FractionBetween(20, 44).Smooth());
+    }
+
+    static float Shore(Vector2 point, float outside)
+    {
+        var sand = Sandiness(point);
+        var edge = Shelf + (1 - sand) * 90 * Noise.Layered(point.X / 170, point.Y / 170, 3) + sand * 25;
+        var slope = 0.3f.Blend(0.045f + 0.02f * Noise.Perlin(point.X / 200, point.Y / 200), sand);
+        var natural = MathF.Max(Measures.SeaBed, Measures.Kerb - MathF.Max(0, outside - edge) * slope);
+
+        // The harbour is dredged right up to the road, and its quays stand in the water.
+        var dredged = point.Y < 0 ? point.X.FractionBetween(-268, -240) * point.X.FractionBetween(578, 550) : 0;
+        return natural.Blend(Measures.SeaBed, dredged);
+    }
+
+    static float Hill(Vector2 point, float outside)
+    {
+        var distance = Vector2.Distance(point, HillCentre);
+        var rough = (Noise.Layered(point.X / 90, point.Y / 90, 3) - 0.5f) * 70 * distance.FractionBetween(60, 260);
+        var height = distance < 45 ? HillTop : HillTop * (1 - (distance + rough - 45) / (HillRadius - 45));
+        return MathF.Min(height, Measures.Kerb + MathF.Max(0, outside - Shelf) * 0.6f);
+    }
+
+    static float Isle(Vector2 point)
+    {
+        var distance = Vector2.Distance(point, IsleCentre) * (0.7f + 0.6f * Noise.Perlin(point.X / 80, point.Y / 80));
+        return 14f.Blend(Measures.SeaBed, (distance / (IsleRadius * 1.5f)).Smooth());
+    }
+
+    static Polyline LayHillRoad()
+    {
+        const int Steps = 56;
+        var foot = RoadSketch.Coast.Locate(new Vector2(-590, 690)).Along;
+        var outward = RoadSketch.Coast.DirectionAt(foot).Rightward();
+        var spiral = new Polyline(Enumerable.Range(0, Steps + 1).Select(step =>
+            HillCentre + MapMaths.Toward(80 - 480f * step / Steps) * 250f.Blend(24, MathF.Pow(step / (float)Steps, 0.9f))));
+        var approach = Polyline.Bend(RoadSketch.Coast.At(foot, 76), outward, spiral.Start, spiral.DirectionAt(0), 6);
+        return new Polyline([RoadSketch.Coast.At(foot, Promenade), .. approach.Points, .. spiral.Points]).Subdivided(14);
+    }
+}

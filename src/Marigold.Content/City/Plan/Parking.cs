@@ -1,0 +1,42 @@
+namespace Marigold.Content.City;
+
+/// <summary>Where vehicles stand when the game starts. Each spot is the ground under the middle of the vehicle.</summary>
+public static class Parking
+{
+    const float KerbsideGap = 46f;
+    const float KerbsideShare = 0.2f;
+
+    public static readonly Place HomeCar = Sites.Home.Place("Home car", 8.5f, 5.5f);
+    public static readonly Place HomeBike = Sites.Home.Place("Home bike", -4.5f, 2.5f, yaw: 200);
+
+    /// <summary>Further cars on the drive and in the garage.</summary>
+    public static readonly Place[] HomeSpares = [Sites.Home.Place("Home drive", 30, 12), Sites.Home.Place("Home garage", 30, 44)];
+
+    /// <summary>Twelve bays for cars and bikes, nearest the street first.</summary>
+    public static readonly Place[] Showroom =
+    [
+        .. from z in new[] { 13f, 42f }
+           from x in new[] { -14f, 14f, -27f, 27f, -40f, 40f }
+           select Sites.Showroom.Place("Showroom bay", x, z),
+    ];
+
+    /// <summary>Bays long enough for a bus or a lorry.</summary>
+    public static readonly Place[] ShowroomLong = [Sites.Showroom.Place("Long bay", -58, 24), Sites.Showroom.Place("Long bay", 58, 24)];
+
+    public static readonly Place[] Police = [Sites.PoliceStation.Place("Police bay", 26, 14), Sites.PoliceStation.Place("Police bay", 38, 14)];
+
+    /// <summary>Spots for cars in the parking strips, thickest where the town is busiest.</summary>
+    internal static Place[] Kerbside(RoadNetwork network)
+    {
+        var dice = new Dice(5);
+        return
+        [
+            .. from arm in network.Arms
+               where arm.Kind is { HasTraffic: true, OneWay: false } && !arm.Road.IsBridge
+               from along in arm.Span.Stations(KerbsideGap)
+               let spot = arm.Span.At(along, arm.Kind.HalfWidth - Measures.ParkingStrip / 2)
+               where dice.Chance(KerbsideShare * Zoning.BustleAt(spot)) && !Sites.All.Any(site => site.Footprint.Grown(16).Contains(spot))
+               select new Place("Kerbside", spot.AtHeight(0), arm.Span.DirectionAt(along).Heading()),
+        ];
+    }
+}
