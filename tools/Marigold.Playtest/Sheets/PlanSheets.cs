@@ -34,7 +34,7 @@ sealed class PlanSheets : ISheets
             Draw(canvas, line.Points, SKColors.Black, fill: false);
         foreach (GraphNode node in plan.Lanes.Nodes)
             node.Next.ForEach(next => Draw(canvas, [node.Position.XZ(), next.Position.XZ()], SKColors.White, fill: false));
-        foreach (Place place in Places.OnTheRoads.Concat(Places.OpenSpaces))
+        foreach (Spot place in Places.OnTheRoads.Concat(Places.OpenSpaces))
             Draw(canvas, new Footprint(place.Position.XZ(), place.Yaw, 6, 10).Corners, SKColors.Blue);
 
         film.Add("plan", surface.Snapshot());

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The one plan of the city, from which its meshes, colliders, graphs and map are all made. It never changes.</summary>
@@ -41,7 +43,7 @@ public sealed class CityPlan
     /// <summary>The middles of all roads, the hill road too, linked both ways.</summary>
     public PathGraph Routes { get; }
 
-    public IReadOnlyList<Place> KerbsideParking { get; }
+    public IReadOnlyList<Spot> KerbsideParking { get; }
 
     public Block? BlockAt(Vector2 point)
     {

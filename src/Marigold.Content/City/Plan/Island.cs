@@ -19,6 +19,11 @@ public static class Island
     public static readonly Vector2 HillCentre = new(-965, 800);
     public static readonly Vector2 IsleCentre = new(-1080, -760);
 
+    public static readonly Vector2 LighthouseCape = new(900, -690);
+
+    static readonly (Vector2 At, float Reach)[] Headlands =
+        [(new(-600, 1020), 200), (new(180, 1060), 170), (new(1010, 560), 160), (LighthouseCape, 130), (new(-1060, 430), 110)];
+
     /// <summary>Concrete aprons at kerb height, either side of the canal's mouth.</summary>
     public static readonly Footprint[] Quays = [Footprint.Between(-270, -780, 348, -578), Footprint.Between(398, -664, 580, -578)];
 
@@ -58,9 +63,14 @@ public static class Island
     static float Shore(Vector2 point, float outside)
     {
         var sand = Sandiness(point);
-        var edge = Shelf + (1 - sand) * 90 * Noise.Layered(point.X / 170, point.Y / 170, 3) + sand * 25;
+        var headlands = Headlands.Sum(cape => cape.Reach * Vector2.Distance(point, cape.At).FractionBetween(cape.Reach * 2, 0).Smooth());
+        var ragged = 110 * Noise.Layered(point.X / 150, point.Y / 150, 3).FractionBetween(0.35f, 0.75f);
+        var edge = Shelf + ragged.Blend(25, sand) + headlands;
         var slope = 0.3f.Blend(0.045f + 0.02f * Noise.Perlin(point.X / 200, point.Y / 200), sand);
         var natural = MathF.Max(Measures.SeaBed, Measures.Kerb - MathF.Max(0, outside - edge) * slope);
+
+        var rolling = outside.FractionBetween(Shelf + 10, Shelf + 90).Smooth() * (edge - outside).FractionBetween(0, 60).Smooth() * (1 - sand);
+        natural += rolling * 26 * Noise.Perlin(point.X / 130, point.Y / 130);
 
         // The harbour is dredged right up to the road, and its quays stand in the water.
         var dredged = point.Y < 0 ? point.X.FractionBetween(-268, -240) * point.X.FractionBetween(578, 550) : 0;

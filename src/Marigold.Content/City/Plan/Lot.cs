@@ -37,6 +37,6 @@ public sealed record Lot(LotKind Kind, Footprint Footprint)
     public bool IsSite => Kind >= LotKind.Home;
 
     /// <summary>A spot given in the lot's own frame; a yaw of 180 faces the street.</summary>
-    public Place Place(string name, float x, float z, float yaw = 180, float height = 0) =>
+    public Spot Spot(string name, float x, float z, float yaw = 180, float height = 0) =>
         new(name, Footprint.At(x, z).AtHeight(Measures.Kerb + height), Footprint.Yaw + yaw);
 }

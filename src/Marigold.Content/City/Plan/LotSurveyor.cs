@@ -47,7 +47,7 @@ static class LotSurveyor
             var along = from;
             foreach (var width in widths.Select(width => width * (to - from) / widths.Sum()))
             {
-                block.Lots.Add(new Lot(parcel.Kind, Between(front, along, along + width, parcel.Depth)));
+                block.Lots.Add(new Lot(parcel.Kind, Between(front, along, along + width, parcel.Depth, narrowOnBends: parcel.Depth > 40)));
                 along += width;
             }
         }
@@ -74,9 +74,15 @@ static class LotSurveyor
         return !block.Lots.Exists(lot => lot.Footprint.Overlaps(slack)) && block.Encloses(slice.Front) && block.Encloses(slice.At(0, slice.Depth));
     }
 
-    static Footprint Between(Polyline front, float from, float to, float depth)
+    static Footprint Between(Polyline front, float from, float to, float depth, bool narrowOnBends = false)
     {
         var (start, end) = (front.At(from), front.At(to));
-        return new Footprint((start + end) / 2, (end - start).Rightward().Heading(), Vector2.Distance(start, end), depth);
+        var width = Vector2.Distance(start, end);
+
+        // On the inside of a bend the backs of deep lots would run into each other.
+        if (narrowOnBends)
+            width = MathF.Min(width, Vector2.Distance(front.At(from, depth), front.At(to, depth)));
+
+        return new Footprint((start + end) / 2, (end - start).Rightward().Heading(), width, depth);
     }
 }

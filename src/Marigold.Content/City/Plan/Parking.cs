@@ -6,27 +6,27 @@ public static class Parking
     const float KerbsideGap = 46f;
     const float KerbsideShare = 0.2f;
 
-    public static readonly Place HomeCar = Sites.Home.Place("Home car", 8.5f, 5.5f);
-    public static readonly Place HomeBike = Sites.Home.Place("Home bike", -4.5f, 2.5f, yaw: 200);
+    public static readonly Spot HomeCar = Sites.Home.Spot("Home car", 8.5f, 5.5f);
+    public static readonly Spot HomeBike = Sites.Home.Spot("Home bike", -4.5f, 2.5f, yaw: 200);
 
     /// <summary>Further cars on the drive and in the garage.</summary>
-    public static readonly Place[] HomeSpares = [Sites.Home.Place("Home drive", 30, 12), Sites.Home.Place("Home garage", 30, 44)];
+    public static readonly Spot[] HomeSpares = [Sites.Home.Spot("Home drive", 30, 12), Sites.Home.Spot("Home garage", 30, 44)];
 
     /// <summary>Twelve bays for cars and bikes, nearest the street first.</summary>
-    public static readonly Place[] Showroom =
+    public static readonly Spot[] Showroom =
     [
         .. from z in new[] { 13f, 42f }
            from x in new[] { -14f, 14f, -27f, 27f, -40f, 40f }
-           select Sites.Showroom.Place("Showroom bay", x, z),
+           select Sites.Showroom.Spot("Showroom bay", x, z),
     ];
 
     /// <summary>Bays long enough for a bus or a lorry.</summary>
-    public static readonly Place[] ShowroomLong = [Sites.Showroom.Place("Long bay", -58, 24), Sites.Showroom.Place("Long bay", 58, 24)];
+    public static readonly Spot[] ShowroomLong = [Sites.Showroom.Spot("Long bay", -58, 24), Sites.Showroom.Spot("Long bay", 58, 24)];
 
-    public static readonly Place[] Police = [Sites.PoliceStation.Place("Police bay", 26, 14), Sites.PoliceStation.Place("Police bay", 38, 14)];
+    public static readonly Spot[] Police = [Sites.PoliceStation.Spot("Police bay", 26, 14), Sites.PoliceStation.Spot("Police bay", 38, 14)];
 
     /// <summary>Spots for cars in the parking strips, thickest where the town is busiest.</summary>
-    internal static Place[] Kerbside(RoadNetwork network)
+    internal static Spot[] Kerbside(RoadNetwork network)
     {
         var dice = new Dice(5);
         return
@@ -36,7 +36,7 @@ public static class Parking
                from along in arm.Span.Stations(KerbsideGap)
                let spot = arm.Span.At(along, arm.Kind.HalfWidth - Measures.ParkingStrip / 2)
                where dice.Chance(KerbsideShare * Zoning.BustleAt(spot)) && !Sites.All.Any(site => site.Footprint.Grown(16).Contains(spot))
-               select new Place("Kerbside", spot.AtHeight(0), arm.Span.DirectionAt(along).Heading()),
+               select new Spot("Kerbside", spot.AtHeight(0), arm.Span.DirectionAt(along).Heading()),
         ];
     }
 }

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The roads as a planner draws them: long strokes that cross. Ends that stick out past the last crossing are dropped.</summary>

@@ -1,7 +1,7 @@
 namespace Marigold.Content.City;
 
 /// <summary>A named spot on the ground or a floor, and the way to face there.</summary>
-public sealed record Place(string Name, Vector3 Position, float Yaw)
+public sealed record Spot(string Name, Vector3 Position, float Yaw)
 {
     public Quaternion Rotation => Quaternion.Yaw(Yaw);
 
