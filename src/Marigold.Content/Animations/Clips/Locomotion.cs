@@ -1,0 +1,88 @@
+using Marigold.Engine.Animation;
+using Marigold.Game.Core;
+
+namespace Marigold.Content.Animations;
+
+/// <summary>Standing, walking and running.</summary>
+public static class Locomotion
+{
+    public static readonly Gait Walk = new()
+    {
+        Carriage = (Figure.Standing with { Hips = new(0, 1.835f, 0), Pelvis = new(2, 0, 0), Head = new(-2, 0, 0) })
+            .WithArms(Arm.Free(0.55f, 1.62f, 0.1f))
+            .WithLegs(new Leg(0.16f, 0, 0, yaw: 5)),
+        Stride = 2.7f,
+        Seconds = 1,
+    };
+
+    public static readonly Gait Run = new()
+    {
+        Carriage = new Figure { Hips = new(0, 1.79f, 0.08f), Pelvis = new(10, 0, 0), Torso = new(4, 0, 0), Head = new(-9, 0, 0) }
+            .WithArms(Arm.Free(0.52f, 2.14f, 0.42f, curl: 0.9f, flare: 0.35f))
+            .WithLegs(new Leg(0.13f, 0, 0, yaw: 3)),
+        Stride = 5.4f,
+        Seconds = 0.68f,
+        Contact = 0.29f,
+        Lead = 0.36f,
+        FootLift = 0.62f,
+        HeelStrike = 10,
+        Bob = 0.075f,
+        Sway = 0.02f,
+        HipTwist = 8,
+        ChestTwist = 13,
+        LeftSwing = 42,
+        RightSwing = 42,
+    };
+
+    public static readonly AnimationClip Running = Run.ToClip();
+
+    /// <summary>Banks into a turn as the stick goes over.</summary>
+    public static readonly Motion BankedRunning = new BlendLine(AnimParams.MoveX, (-0.3f, Banked(-1)), (0, Running), (0.3f, Banked(1)));
+
+    /// <summary>Blends standing with stepping in eight directions, by the two movement parameters.</summary>
+    public static Motion EightWays(Motion standing, Func<float, Motion> stepping) => new BlendLine(
+        AnimParams.MoveY,
+        (-1, new BlendLine(AnimParams.MoveX, (-1, stepping(-135)), (0, stepping(180)), (1, stepping(135)))),
+        (0, new BlendLine(AnimParams.MoveX, (-1, stepping(-90)), (0, standing), (1, stepping(90)))),
+        (1, new BlendLine(AnimParams.MoveX, (-1, stepping(-45)), (0, stepping(0)), (1, stepping(45)))));
+
+    /// <summary>Walks any way while facing ahead. <paramref name="curl"/> closes the hands, for those who carry things.</summary>
+    public static Motion Walking(float curl)
+    {
+        return EightWays(Curled(Figure.Standing).Waiting(), heading => Toward(Walk with { Carriage = Curled(Walk.Carriage) }, heading).ToClip());
+
+        Figure Curled(Figure figure) => figure.WithArms(figure.RightArm with { Curl = curl });
+    }
+
+    /// <summary>The hips turn part of the way toward the line of travel, so that the legs pass each other.</summary>
+    static Gait Toward(Gait gait, float heading)
+    {
+        var backward = MathF.Abs(heading) > 100;
+        var sideways = MathF.Abs(MathF.Sin(heading * Scalar.ToRadians));
+        var turn = (backward ? heading - MathF.CopySign(180, heading) : heading) * 0.62f;
+        var figure = gait.Carriage;
+        figure.Pelvis.Y += turn * 0.8f;
+        figure.Torso.Y -= turn * 0.6f;
+        figure.Head.Y -= turn * 0.2f;
+        figure.LeftLeg = Turned(figure.LeftLeg);
+        figure.RightLeg = Turned(figure.RightLeg);
+        return gait with
+        {
+            Carriage = figure,
+            Heading = heading,
+            Stride = gait.Stride * (backward ? 0.85f : 1 - 0.14f * sideways * sideways),
+            Lead = backward ? 0.56f : gait.Lead,
+        };
+
+        Leg Turned(Leg leg) => leg with { At = Quaternion.Yaw(turn) * leg.At * (1 + 0.5f * sideways), Yaw = leg.Yaw + turn };
+    }
+
+    static AnimationClip Banked(float side)
+    {
+        var figure = Run.Carriage;
+        figure.Hips.X += 0.16f * side;
+        figure.Pelvis.Z -= 9 * side;
+        figure.Head += new Vector3(0, 10 * side, 6 * side);
+        return (Run with { Carriage = figure }).ToClip();
+    }
+}

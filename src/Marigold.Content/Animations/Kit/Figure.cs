@@ -1,0 +1,54 @@
+namespace Marigold.Content.Animations;
+
+/// <summary>A pose as an animator thinks of it: where the hips, hands and feet are. Angles are pitch, yaw and roll in degrees.</summary>
+/// <remarks>It holds nothing but floats, so that a <see cref="Timeline"/> can ease every one of them alike.</remarks>
+public record struct Figure
+{
+    /// <summary>Upright and at ease.</summary>
+    public static readonly Figure Standing = new Figure { Hips = new(0, 1.885f, 0), Torso = new(1, 0, 0) }
+        .WithArms(Arm.Free(0.54f, 1.62f, 0.1f))
+        .WithLegs(new Leg(0.23f, 0, 0, yaw: 7));
+
+    public Vector3 Hips;
+    public Vector3 Pelvis;
+
+    /// <summary>The chest against the pelvis.</summary>
+    public Vector3 Torso;
+
+    /// <summary>The head against the chest.</summary>
+    public Vector3 Head;
+
+    public Arm LeftArm;
+    public Arm RightArm;
+    public Leg LeftLeg;
+    public Leg RightLeg;
+
+    /// <summary>The given right arm, and its mirror image on the left.</summary>
+    public readonly Figure WithArms(Arm right) => this with { RightArm = right, LeftArm = right.Mirrored() };
+
+    public readonly Figure WithLegs(Leg right) => this with { RightLeg = right, LeftLeg = right.Mirrored() };
+
+    /// <summary>The whole figure elsewhere, with whatever it has planted.</summary>
+    public readonly Figure Moved(Vector3 by) => this with
+    {
+        Hips = Hips + by,
+        LeftArm = LeftArm with { At = LeftArm.At + by * LeftArm.Planted },
+        RightArm = RightArm with { At = RightArm.At + by * RightArm.Planted },
+        LeftLeg = LeftLeg with { At = LeftLeg.At + by },
+        RightLeg = RightLeg with { At = RightLeg.At + by },
+    };
+
+    public readonly Figure Mirrored() => new()
+    {
+        Hips = Hips with { X = -Hips.X },
+        Pelvis = MirrorTurn(Pelvis),
+        Torso = MirrorTurn(Torso),
+        Head = MirrorTurn(Head),
+        LeftArm = RightArm.Mirrored(),
+        RightArm = LeftArm.Mirrored(),
+        LeftLeg = RightLeg.Mirrored(),
+        RightLeg = LeftLeg.Mirrored(),
+    };
+
+    internal static Vector3 MirrorTurn(Vector3 angles) => new(angles.X, -angles.Y, -angles.Z);
+}

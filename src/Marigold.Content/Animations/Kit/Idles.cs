@@ -1,0 +1,45 @@
+using Marigold.Engine.Animation;
+
+namespace Marigold.Content.Animations;
+
+/// <summary>Keeps a held pose alive.</summary>
+public static class Idles
+{
+    const float BreathSeconds = 3f;
+    const int BreathsPerLoop = 4;
+
+    static readonly Curve Glance = new((0.12f, 0), (0.18f, -1), (0.3f, -1), (0.36f, 0), (0.62f, 0), (0.68f, 0.8f), (0.78f, 0.8f), (0.85f, 0));
+
+    public static AnimationClip Breathing(this Figure figure) =>
+        new(BreathSeconds, time => Breathe(figure, time).ToPose()) { Loops = true };
+
+    /// <summary>Breathes, shifts the weight from side to side and now and then looks about.</summary>
+    public static AnimationClip Waiting(this Figure figure, float sway = 1, float glance = 32)
+    {
+        const float Length = BreathSeconds * BreathsPerLoop;
+        return new AnimationClip(Length, PoseAt) { Loops = true };
+
+        Pose PoseAt(float time)
+        {
+            var alive = Breathe(figure, time);
+            var weight = sway * MathF.Tanh(2.5f * MathF.Sin(time / Length * MathF.Tau));
+            var look = Glance.At(time / Length);
+            look = MathF.CopySign(MathF.Abs(look).Smooth(), look) * glance;
+            alive.Hips += new Vector3(0.08f * weight, -0.012f * weight * weight, 0);
+            alive.Pelvis.Z += 3 * weight;
+            alive.Torso += new Vector3(0, look * 0.2f, -4.5f * weight);
+            alive.Head += new Vector3(0, look, 1.5f * weight);
+            return alive.ToPose();
+        }
+    }
+
+    static Figure Breathe(Figure figure, float time)
+    {
+        var breath = MathF.Sin(time / BreathSeconds * MathF.Tau);
+        figure.Torso.X -= 1.3f * breath;
+        figure.Head.X += breath;
+        figure.LeftArm.At.Y += 0.012f * breath;
+        figure.RightArm.At.Y += 0.012f * breath;
+        return figure;
+    }
+}
