@@ -17,6 +17,7 @@ static class Backdrop
     {
         var ground = new Entity("Ground");
         ground.Add(new MeshRenderer(GroundMesh.Value) { CastsShadows = false });
+        ground.Add(new BoxCollider { Center = new Vector3(0f, -5f, 0f), Size = new Vector3(HalfWidth * 2f, 10f, HalfWidth * 2f) });
         return ground;
     }
 
