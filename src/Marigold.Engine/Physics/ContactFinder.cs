@@ -160,11 +160,13 @@ internal sealed class ContactFinder(PhysicsWorld world)
     static bool FindTouch(in Convex own, Vector3 path, in Convex other, out Touch touch, out Vector3 lead)
     {
         lead = Vector3.Zero;
-        if (own.Penetrates(other, out touch))
+        bool overlaps = own.Penetrates(other, out touch);
+        if (overlaps && (touch.Depth > SweepOvershoot || Vector3.Dot(touch.Normal, path) > -SweptTravel))
             return true;
 
         float travel = path.Length();
-        if (travel < SweptTravel || !own.Sweep(path, other, out float fraction))
+        float fraction = 0;
+        if (!overlaps && (travel < SweptTravel || !own.Sweep(path, other, out fraction)))
             return false;
 
         lead = path * (fraction + SweepOvershoot / travel);

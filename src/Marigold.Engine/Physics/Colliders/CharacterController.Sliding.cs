@@ -4,6 +4,7 @@ public sealed partial class CharacterController
 {
     // The capsule is swept this much thinner and stopped this much early, so that it never starts a move in contact.
     const float Skin = 0.03f;
+    const float Tolerance = 0.003f;
     const int SlideRounds = 4;
 
     readonly List<Collider> nearby = [];
@@ -152,7 +153,9 @@ public sealed partial class CharacterController
         }
 
         // Less than the sweep's own tolerance is not worth moving for: a character at rest stays exactly where it is.
-        free = free < 0.003f ? 0 : free;
+        if (free < -Tolerance)
+            position += touch.Normal * (Skin + nearest * Vector3.Dot(direction, touch.Normal));
+        free = free < Tolerance ? 0 : free;
         position += direction * free;
         path = direction * (length - free);
         Bump(obstacleOwners[struck], touch);

@@ -7,8 +7,6 @@ namespace Marigold.Engine.Physics;
 public sealed class HingeJoint : Joint
 {
     const float ShutTolerance = 1.5f;
-
-    // The solver's twist servo measures half angles, which makes it a quarter as stiff as it is told.
     const float ServoGain = 4f;
 
     HingeAngle hinge = null!;
@@ -67,7 +65,7 @@ public sealed class HingeJoint : Joint
     private protected override void Tune()
     {
         hinge.Limit = UseLimits ? AngularLimit.FromDegree(MathF.Max(MinAngle, -179), MathF.Min(MaxAngle, 179)) : AngularLimit.Full;
-        (servo.Softness, servo.Bias) = AsSoftness(Spring * ServoGain, Damper * ServoGain);
+        (servo.Softness, servo.Bias) = AsSoftness(Spring, Damper, ServoGain);
         servo.TargetAngle = JAngle.FromDegree(SpringTarget.Clamp(-179, 179));
         servo.MaximumTorque = Spring + Damper > 0 ? float.PositiveInfinity : 0;
         motor.TargetVelocity = MotorSpeed * Scalar.ToRadians;

@@ -84,11 +84,12 @@ public abstract class Joint : Component
     }
 
     /// <summary>A spring and damper in the solver's terms.</summary>
-    private protected static (float Softness, float Bias) AsSoftness(float spring, float damper)
+    /// <param name="gain">By how much the kind of servo understates its error, as measured.</param>
+    private protected static (float Softness, float Bias) AsSoftness(float spring, float damper, float gain)
     {
         float stiffness = spring * PhysicsWorld.SubstepLength;
         float total = MathF.Max(stiffness + damper, 1e-4f);
-        return (1 / total, stiffness / total);
+        return (1 / total, MathF.Min(stiffness / total, 0.25f) * gain);
     }
 
     private protected void PlaceAt(Quaternion localRotation)

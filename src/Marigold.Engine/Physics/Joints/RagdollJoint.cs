@@ -10,7 +10,6 @@ public sealed class RagdollJoint : Joint
     /// <summary>Damping for each unit of mass; without it a fallen body twitches on and on.</summary>
     const float Friction = 1f;
 
-    // The solver's servo comes out an eighth as stiff as it is told.
     const float ServoGain = 8f;
 
     ConeLimit cone = null!;
@@ -50,6 +49,6 @@ public sealed class RagdollJoint : Joint
         cone.IsEnabled = twist.IsEnabled = UseLimits;
         var target = FrameRotation * (DriveTarget ?? RestRotation!.Value);
         servo.TargetRelativeOrientation = (((Quaternion)servo.Body1.Orientation).Inverted() * target).Normalized();
-        (servo.Softness, servo.Bias) = AsSoftness(DriveSpring * ServoGain, (DriveDamper + Friction * Body.Mass) * ServoGain);
+        (servo.Softness, servo.Bias) = AsSoftness(DriveSpring, DriveDamper + Friction * Body.Mass, ServoGain);
     }
 }
