@@ -8,6 +8,15 @@ public sealed partial class Animator
 
     const float LongestHeadStart = 10f;
 
+    /// <summary>Clips know nothing of slopes, so a capsule that they move is also pressed to the ground.</summary>
+    const float RootMotionFallSpeed = 6f;
+
+    const float AlwaysPosedWithin = 30f;
+    const float PoseIntervalPerUnit = 0.0004f;
+    const float UnseenPoseInterval = 0.5f;
+    const float UsualFieldOfView = 60f;
+    const float SeenSize = 8f;
+
     readonly Transform[] bones;
     readonly Vector3[] offsets;
     readonly Quaternion baseRotation = Quaternion.Identity;
@@ -59,10 +68,31 @@ public sealed partial class Animator
 
     void Carry(Vector3 travel)
     {
-        Transform.Position += travel;
+        if (Entity.Get<CharacterController>() is { IsLive: true } mover)
+            mover.Move(travel + Vector3.Down * (RootMotionFallSpeed * Clock.Delta));
+        else if (Entity.Get<RigidBody>() is { } body)
+            body.MoveTo(body.Position + travel);
+        else
+            Transform.Position += travel;
     }
 
-    bool IsDueForPose() => true;
+    bool IsDueForPose()
+    {
+        if (!IsCrowd || unposedTime >= UnseenPoseInterval)
+            return true;
+
+        var middle = Transform.Position + Vector3.Up * (SeenSize / 4);
+        if (Runtime.Graphics.MainCamera is not { } camera)
+            return false;
+
+        // Anyone close by is posed even when behind the camera, for the sake of shadows and of blows.
+        var distance = Vector3.Distance(middle, camera.Transform.Position);
+        if (distance < AlwaysPosedWithin)
+            return true;
+
+        var apparentDistance = distance * camera.FieldOfView / UsualFieldOfView;
+        return unposedTime >= apparentDistance * PoseIntervalPerUnit && camera.Frustum.Touches(Bounds.Around(middle, new Vector3(SeenSize)));
+    }
 
     void PoseBones()
     {
