@@ -1,28 +1,140 @@
-using Silk.NET.OpenGL;
+using Marigold.Graphics.Post;
+using Marigold.Graphics.Scene;
 
 namespace Marigold.Graphics;
 
-/// <summary>Draws a game with OpenGL 3.3.</summary>
-public sealed class GlRenderer(Func<string, nint> getProcAddress) : IDisposable
+/// <summary>Draws a running game with OpenGL 3.3. It only reads the game. Its context must be current, with 8 stencil bits.</summary>
+public sealed class GlRenderer : IDisposable
 {
-    readonly GL gl = GL.GetApi(getProcAddress);
+    const float SmallestScale = 0.1f;
 
-    public (int Triangles, int DrawCalls) Stats => default;
+    /// <summary>Forward and up for each face of a cube texture, which is stored upside down.</summary>
+    static readonly Quaternion[] CubeFaces =
+    [
+        Quaternion.Facing(Vector3.Right), Quaternion.Facing(Vector3.Left),
+        Quaternion.Facing(Vector3.Up, Vector3.Back), Quaternion.Facing(Vector3.Down, Vector3.Forward),
+        Quaternion.Facing(Vector3.Forward), Quaternion.Facing(Vector3.Back),
+    ];
 
-    public void Draw(Runtime runtime, int width, int height)
+    readonly Gpu gpu;
+    readonly ScenePainter scene;
+    readonly PostChain post;
+    readonly InterfacePainter screens;
+    Atmosphere? sceneLastDrawn;
+
+    public GlRenderer(Func<string, nint> getProcAddress)
     {
-        gl.Viewport(0, 0, (uint)width, (uint)height);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gpu = new Gpu(getProcAddress);
+        scene = new ScenePainter(gpu);
+        post = new PostChain(gpu);
+        screens = new InterfacePainter(gpu, getProcAddress);
     }
 
+    public FrameStats Stats => gpu.Stats;
+
+    /// <summary>Draws the cameras that have targets, then the main camera and the interface into the window.</summary>
+    public void Draw(Runtime runtime, int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+            return;
+
+        Stage stage = runtime.Graphics;
+        BeginPicture(stage);
+        foreach (Camera camera in stage.CubeRequests)
+            DrawCubeFaces(camera);
+        stage.CubeRequests.Clear();
+        foreach (Camera camera in stage.Cameras)
+        {
+            if (camera.Target is { IsCube: false } texture)
+                DrawInto(texture, camera);
+        }
+
+        DrawWindow(stage, width, height);
+        screens.Draw(runtime, width, height);
+    }
+
+    /// <summary>Waits until everything has been drawn.</summary>
+    public void Finish() => gpu.Gl.Finish();
+
+    /// <summary>The window's picture as opaque RGBA, top row first.</summary>
     public byte[] ReadPixels(int width, int height)
     {
-        byte[] pixels = new byte[width * height * 4];
-        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        int stride = width * 4;
+        byte[] bottomUp = new byte[stride * height];
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gpu.Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
+
+        byte[] pixels = new byte[bottomUp.Length];
+        for (int row = 0; row < height; row++)
+            bottomUp.AsSpan(row * stride, stride).CopyTo(pixels.AsSpan((height - 1 - row) * stride));
+        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
         return pixels;
     }
 
-    public void Finish() => gl.Finish();
+    public void Dispose()
+    {
+        screens.Dispose();
+        post.Dispose();
+        scene.Dispose();
+        gpu.Dispose();
+    }
 
-    public void Dispose() => gl.Dispose();
+    void BeginPicture(Stage stage)
+    {
+        gpu.Stats = default;
+        gpu.Reset();
+
+        // Each scene has its own atmosphere, and its render textures go with it.
+        if (sceneLastDrawn != stage.Atmosphere)
+        {
+            screens.ForgetTextures();
+            gpu.Textures.Dispose();
+            gpu.Meshes.Dispose();
+        }
+        sceneLastDrawn = stage.Atmosphere;
+        gpu.Textures.MipLimit = stage.Quality.TextureMipLimit;
+        gpu.Textures.Age();
+        gpu.Meshes.Age();
+        post.Age();
+    }
+
+    void DrawWindow(Stage stage, int width, int height)
+    {
+        if (stage.MainCamera is not { } camera)
+        {
+            gpu.DrawTo(0, width, height);
+            gpu.Clear(Color.Black, ClearBufferMask.ColorBufferBit);
+            return;
+        }
+
+        float scale = (stage.Quality.ResolutionScale * stage.Quality.SceneResolutionScale).Clamp(SmallestScale, 2f);
+        Target picture = post.SceneTarget((int)(width * scale), (int)(height * scale));
+        scene.Draw(camera, camera.Viewpoint, picture, PostChain.Blooms(camera));
+        post.Gather(camera);
+        post.Finish(camera, picture, 0, width, height);
+    }
+
+    void DrawInto(RenderTexture texture, Camera camera)
+    {
+        Target target = gpu.Textures.TargetOf(texture);
+        Target picture = post.Gather(camera) ? post.SceneTarget(target.Width, target.Height) : target;
+        scene.Draw(camera, camera.Viewpoint, picture);
+        if (picture != target)
+            post.Finish(camera, picture, target.Framebuffer, target.Width, target.Height);
+    }
+
+    void DrawCubeFaces(Camera camera)
+    {
+        for (int face = 0; face < CubeFaces.Length; face++)
+        {
+            if (camera.Target is not { IsCube: true } cube || (camera.DueCubeFaces >> face & 1) == 0)
+                continue;
+
+            Target target = gpu.Textures.TargetOf(cube);
+            target.BindFace(face);
+            scene.Draw(camera, camera.Viewpoint with { Rotation = CubeFaces[face], HalfExtent = new Vector2(1f, -1f) }, target);
+        }
+        camera.DueCubeFaces = 0;
+    }
 }

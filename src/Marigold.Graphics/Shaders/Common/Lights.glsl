@@ -12,9 +12,9 @@ float reachOf(vec2 across, vec4 cascade)
 
 float sunVisibility(vec3 position, vec3 normal)
 {
-    if (cascadeCount == 0.0)
-        return 1.0;
-
+#ifndef SHADOWS
+    return 1.0;
+#else
     vec3 relative = position - eye;
     vec2 across = vec2(dot(relative, shadowRight), dot(relative, shadowUp));
     vec4 cascade = cascades[3];
@@ -37,16 +37,17 @@ float sunVisibility(vec3 position, vec3 normal)
     float lit = texture(shadowMap, probe);
 #endif
     return mix(1.0, lit * lit * (3.0 - 2.0 * lit), fade);
+#endif
 }
 
-// Lamps are painted into one map seen from above: their summed colour, and in alpha their mean height.
+// Lamps are painted into one map seen from above: their summed colour, and taken from alpha their mean height.
 vec3 lampLight(vec3 position, vec3 normal)
 {
     if (fieldLit == 0.0)
         return vec3(0.0);
 
     vec4 field = textureLod(lightField, (position.xz + normal.xz * 1.6 - fieldCorner) * fieldScale, 0.0);
-    float above = position.y - field.a * FieldHeight / max(field.r + field.g + field.b, 1e-4);
+    float above = position.y + field.a * FieldHeight / max(field.r + field.g + field.b, 1e-4);
     float reach = saturate(1.0 - above * 0.14) * saturate(2.0 + above * 0.07);
     return field.rgb * (FieldRange * reach * (0.8 + 0.2 * normal.y));
 }

@@ -5,8 +5,8 @@
 
 const vec3 RoomLight = vec3(0.86, 0.74, 0.58);
 
-uniform vec2 clearCoat;  // strength, thickness
-uniform vec3 emission;
+uniform vec4 clearCoat;  // strength, thickness
+uniform vec4 emission;
 uniform samplerCube _Cube;
 
 // The sky over a made-up skyline: enough to give paint and glass something to slide across.
@@ -85,7 +85,7 @@ void main()
 #endif
 
     float fog = fogAt(range);
-    vec3 glow = surface.emission + emission;
+    vec3 glow = surface.emission + emission.rgb;
 #ifdef BLENDED
     float alpha = saturate(colour.a + max(fresnel, luminance(shine) * 0.5) * step(0.01, colour.a));
     pixel = vec4(develop(mix(((light + glow) * colour.a + shine) / max(alpha, 0.01), hazeToward(ray), fog)), 1.0) * alpha;

@@ -8,14 +8,14 @@ layout(location = 4) in vec4 finish;  // gloss, metal, glow, night glow
 layout(location = 5) in vec4 traits;  // pattern, indoors, occlusion, sway; 0 to 255
 
 #ifdef SKINNED
-layout(location = 6) in ivec4 boneIndices;
+layout(location = 6) in vec4 boneNumbers;
 layout(location = 7) in vec4 boneWeights;
 uniform mat3x4 bones[MAX_BONES];
 #else
 uniform mat3x4 model;
 #endif
 
-#ifndef DEPTH_ONLY
+#ifndef DEPTHONLY
 #include "Colour.glsl"
 uniform vec4 tint;
 uniform vec4 finishOverride;  // gloss and metal (negative keeps the vertex's), then added glow
@@ -31,6 +31,7 @@ flat out vec2 vKind;
 void main()
 {
 #ifdef SKINNED
+    ivec4 boneIndices = ivec4(boneNumbers);
     mat3x4 model = bones[boneIndices.x] * boneWeights.x + bones[boneIndices.y] * boneWeights.y;
     if (boneWeights.z > 0.0)
         model += bones[boneIndices.z] * boneWeights.z + bones[boneIndices.w] * boneWeights.w;
@@ -46,7 +47,7 @@ void main()
 #endif
     gl_Position = viewProjection * vec4(world, 1.0);
 
-#ifndef DEPTH_ONLY
+#ifndef DEPTHONLY
     // Dividing by each axis's squared length keeps normals true under uneven scale.
     vec3 stretch = model[0].xyz * model[0].xyz + model[1].xyz * model[1].xyz + model[2].xyz * model[2].xyz;
     vPosition = vec4(world, 1.0 - traits.z / 255.0);

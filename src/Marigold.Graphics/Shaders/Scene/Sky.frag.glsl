@@ -47,7 +47,7 @@ void main()
     float halo = (1.1 / (1.0 + fromSun * fromSun * 420.0) + 0.16 / (1.0 + fromSun * fromSun * 14.0)) * (1.0 - 0.85 * overcast);
     light += toLinear(_SunColor.rgb) * (disc + halo * lifted);
 
-#if QUALITY >= 1
+#ifdef TEXTURED
     if (_CloudAlpha > 0.0 && ray.y > 0.0)
     {
         vec2 place = ray.xz / (ray.y + 0.16) * (_CloudAltitude * 0.02);

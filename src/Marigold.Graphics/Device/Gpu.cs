@@ -1,0 +1,149 @@
+namespace Marigold.Graphics.Device;
+
+/// <summary>The OpenGL context, with the little state that is worth not setting twice.</summary>
+internal sealed class Gpu : IDisposable
+{
+    public FrameStats Stats;
+
+    readonly uint emptyVertexArray;
+    ShaderProgram? program;
+    Blend? blend;
+    bool? culls, mirrored, overlay;
+
+    public Gpu(Func<string, nint> getProcAddress)
+    {
+        Gl = GL.GetApi(getProcAddress);
+        emptyVertexArray = Gl.GenVertexArray();
+        Shaders = new ShaderLibrary(Gl);
+        Meshes = new MeshStore(Gl);
+        Textures = new TextureStore(this);
+    }
+
+    public GL Gl { get; }
+    public ShaderLibrary Shaders { get; }
+    public MeshStore Meshes { get; }
+    public TextureStore Textures { get; }
+
+    /// <summary>Puts back whatever the interface's drawing may have changed.</summary>
+    public void Reset()
+    {
+        (program, blend, culls, mirrored, overlay) = (null, null, null, null, null);
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.Disable(EnableCap.StencilTest);
+        Gl.Disable(EnableCap.Dither);
+        Gl.Disable(EnableCap.FramebufferSrgb);
+        Gl.Enable(EnableCap.TextureCubeMapSeamless);
+        Gl.ColorMask(true, true, true, true);
+        Gl.DepthFunc(DepthFunction.Lequal);
+        Gl.PolygonOffset(-1.5f, -3f);
+        Gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        for (uint unit = 0; unit <= (uint)Slot.Depth; unit++)
+            Gl.BindSampler(unit, 0);
+    }
+
+    public ShaderProgram Use(ProgramKey key)
+    {
+        if (program?.Key != key)
+        {
+            program = Shaders[key];
+            Gl.UseProgram(program.Handle);
+        }
+        return program;
+    }
+
+    public void Bind(Slot slot, uint texture, TextureTarget target = TextureTarget.Texture2D)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        Gl.BindTexture(target, texture);
+    }
+
+    /// <summary>Sets how the bound texture is read.</summary>
+    public void SetSampling(TextureTarget target, TextureMinFilter shrinking, TextureWrapMode wrap)
+    {
+        var growing = shrinking == TextureMinFilter.Nearest ? TextureMagFilter.Nearest : TextureMagFilter.Linear;
+        Gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)shrinking);
+        Gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)growing);
+        Gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)wrap);
+        Gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)wrap);
+    }
+
+    /// <summary>Colours arrive with their alpha multiplied in. Added light lowers the picture's alpha, which marks it for the bloom.</summary>
+    public void SetBlend(Blend wanted)
+    {
+        if (blend == wanted)
+            return;
+
+        blend = wanted;
+        bool adds = wanted == Blend.Additive;
+        Switch(EnableCap.Blend, adds || wanted == Blend.Alpha);
+        Gl.BlendFunc(BlendingFactor.One, adds ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+        Gl.BlendEquationSeparate(BlendEquationModeEXT.FuncAdd, adds ? BlendEquationModeEXT.FuncReverseSubtract : BlendEquationModeEXT.FuncAdd);
+    }
+
+    public void SetDepth(bool test, bool write)
+    {
+        Switch(EnableCap.DepthTest, test);
+        Gl.DepthMask(write);
+    }
+
+    public void SetFaces(bool cullBack, bool isMirrored = false, bool isOverlay = false)
+    {
+        if (culls != cullBack)
+            Switch(EnableCap.CullFace, cullBack);
+        if (mirrored != isMirrored)
+            Gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        if (overlay != isOverlay)
+            Switch(EnableCap.PolygonOffsetFill, isOverlay);
+        (culls, mirrored, overlay) = (cullBack, isMirrored, isOverlay);
+    }
+
+    public void DrawTo(uint framebuffer, int width, int height)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Gl.Viewport(0, 0, (uint)width, (uint)height);
+    }
+
+    public void Clear(Color color, ClearBufferMask buffers)
+    {
+        Gl.DepthMask(true);
+        Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        Gl.Clear(buffers);
+    }
+
+    /// <summary>Runs the program in use over the whole target.</summary>
+    public void Cover(bool behindEverything = false)
+    {
+        SetBlend(Blend.Opaque);
+        SetDepth(test: behindEverything, write: false);
+        SetFaces(cullBack: false);
+        Gl.BindVertexArray(emptyVertexArray);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Stats.DrawCalls++;
+    }
+
+    public unsafe void DrawTriangles(uint vertexArray, int firstIndex, int indexCount)
+    {
+        Gl.BindVertexArray(vertexArray);
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        Stats.DrawCalls++;
+        Stats.Triangles += indexCount / 3;
+    }
+
+    public void Dispose()
+    {
+        Textures.Dispose();
+        Meshes.Dispose();
+        Shaders.Dispose();
+        Gl.DeleteVertexArray(emptyVertexArray);
+    }
+
+    void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            Gl.Enable(capability);
+        else
+            Gl.Disable(capability);
+    }
+}

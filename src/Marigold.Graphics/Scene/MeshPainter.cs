@@ -1,0 +1,122 @@
+namespace Marigold.Graphics.Scene;
+
+/// <summary>Draws meshes and text, in colour or into a shadow map.</summary>
+internal sealed class MeshPainter(Gpu gpu, View view)
+{
+    const float KeepVertexValue = -1f;
+    const float UsualClearCoat = 0.55f;
+
+    static readonly Vector4 WholeTexture = new(1f, 1f, 0f, 0f);
+    static readonly Mesh TextQuad = new([TextCorner(0f, 0f), TextCorner(0f, 1f), TextCorner(1f, 1f), TextCorner(1f, 0f)], [0, 1, 2, 0, 2, 3]);
+
+    readonly Vector4[] columns = new Vector4[SkinnedRenderer.MaxBones * 3];
+
+    public void Draw(MeshRenderer renderer, int part, Material material)
+    {
+        ShaderProgram program = Prepare(material, material.Texture, SkinningOf(renderer));
+        SetValues(program, material, material.Color, material.GetFloat(ShaderValues.Glow));
+        Submit(program, renderer, part, material);
+    }
+
+    public void Draw(WorldText text, Material material)
+    {
+        if (text.Text.Length == 0)
+            return;
+
+        ShaderProgram program = Prepare(material, text.Picture, Features.None);
+        SetValues(program, material, material.Color * text.Color, text.Glow);
+        Place(program, Matrix4x4.CreateScale(new Vector3(text.Size, 1f)) * text.Transform.LocalToWorld, material);
+        gpu.DrawTriangles(gpu.Meshes[TextQuad].VertexArray, 0, TextQuad.Indices.Length);
+    }
+
+    public void DrawDepth(MeshRenderer renderer, int part, Material material) =>
+        Submit(gpu.Use(new ProgramKey("Mesh", "Depth", Features.DepthOnly | SkinningOf(renderer), view.Quality)), renderer, part, material);
+
+    static Vertex TextCorner(float u, float v) => new(new Vector3(u - 0.5f, v - 0.5f, 0f), Vector3.Back, Color.White, uv: new Vector2(u, v));
+
+    static Features SkinningOf(MeshRenderer renderer) => renderer is SkinnedRenderer && renderer.Mesh.Skin is not null ? Features.Skinned : 0;
+
+    ShaderProgram Prepare(Material material, Texture? texture, Features features)
+    {
+        features |= material.Blend switch
+        {
+            Blend.Cutout => Features.Cutout,
+            Blend.Alpha => Features.Blended,
+            Blend.Additive => Features.Additive,
+            _ => Features.None,
+        };
+        if (texture is not null)
+        {
+            features |= Features.Textured;
+            gpu.Textures.Bind(Slot.Main, texture);
+        }
+        gpu.SetBlend(material.Blend);
+        gpu.SetDepth(test: true, write: material.Blend is Blend.Opaque or Blend.Cutout || material.Shader == Shader.Water);
+
+        if (material.Shader is Shader.Unlit or Shader.Sprite || material.Blend == Blend.Additive)
+            return gpu.Use(new ProgramKey("Mesh", "Unlit", features));
+        if (material.Shader == Shader.Water)
+            return gpu.Use(new ProgramKey("Mesh", "Water", view.Lighting & Features.Shadows, view.Quality));
+        return gpu.Use(new ProgramKey("Mesh", "Lit", features | LitFeatures(material, features), view.Quality));
+    }
+
+    Features LitFeatures(Material material, Features given)
+    {
+        Features features = view.Lighting;
+        if (material.Shader is Shader.Paint or Shader.Glass)
+            features |= Features.Coated;
+        if (((features | given) & (Features.Coated | Features.Skinned)) != 0)
+            features &= ~Features.Weather;
+        if (!view.IsMirrored && material.GetTexture(ShaderValues.Cube) is RenderTexture cube && gpu.Textures.HasBeenDrawn(cube))
+        {
+            features |= Features.Mirrored;
+            gpu.Textures.Bind(Slot.Cube, cube);
+        }
+        return features;
+    }
+
+    static void SetValues(ShaderProgram program, Material material, Color color, float glow)
+    {
+        float gloss = material.Shader switch { Shader.Paint => 0.7f, Shader.Glass => 0.95f, _ => KeepVertexValue };
+        program.Set("tint", (color * material.GetColor(ShaderValues.TintColor, Color.White)).ToLinear());
+        program.Set("uvTransform", material.GetVector(ShaderValues.UvOffset, WholeTexture));
+        program.Set("emission", material.GetColor(ShaderValues.EmissionColor).ToLinear());
+        program.Set("finishOverride", new Vector4(
+            material.GetFloat(ShaderValues.Glossiness, gloss), material.GetFloat(ShaderValues.Metallic, KeepVertexValue), glow, 0f));
+        program.Set("clearCoat", new Vector4(
+            material.GetFloat(ShaderValues.ClearCoatStrength, UsualClearCoat), material.GetFloat(ShaderValues.ClearCoatThickness, 0.3f), 0f, 0f));
+    }
+
+    void Submit(ShaderProgram program, MeshRenderer renderer, int part, Material material)
+    {
+        if (SkinningOf(renderer) == Features.Skinned)
+            Pose(program, (SkinnedRenderer)renderer, material);
+        else
+            Place(program, renderer.Transform.LocalToWorld, material);
+
+        var (start, count) = renderer.Mesh.Part(part);
+        gpu.DrawTriangles(gpu.Meshes.ShownBy(renderer).VertexArray, start, count);
+    }
+
+    void Place(ShaderProgram program, in Matrix4x4 pose, Material material)
+    {
+        WriteColumns(0, pose);
+        program.SetAffine("model", columns.AsSpan(0, 3));
+        gpu.SetFaces(!material.TwoSided, pose.GetDeterminant() < 0f != view.IsMirrored, material.IsOverlay);
+    }
+
+    void Pose(ShaderProgram program, SkinnedRenderer renderer, Material material)
+    {
+        int count = Math.Min(renderer.Bones.Length, renderer.Mesh.BindPoses.Length);
+        for (int bone = 0; bone < count; bone++)
+            WriteColumns(bone, renderer.Mesh.BindPoses[bone] * renderer.Bones[bone].LocalToWorld);
+        program.SetAffine("bones", columns.AsSpan(0, count * 3));
+        gpu.SetFaces(!material.TwoSided, view.IsMirrored, material.IsOverlay);
+    }
+
+    void WriteColumns(int index, in Matrix4x4 matrix)
+    {
+        var turned = Matrix4x4.Transpose(matrix);
+        (columns[index * 3], columns[index * 3 + 1], columns[index * 3 + 2]) = (turned.X, turned.Y, turned.Z);
+    }
+}

@@ -1,0 +1,95 @@
+namespace Marigold.Graphics.Scene;
+
+/// <summary>Draws the world from one viewpoint: shadows and lamps first, then solid things, the sky and what is see-through.</summary>
+internal sealed class ScenePainter : IDisposable
+{
+    const int PatternSize = 512;
+    const int SpriteSize = 256;
+
+    readonly Gpu gpu;
+    readonly DrawList list = new();
+    readonly View view;
+    readonly QuadBatch quads;
+    readonly MeshPainter meshes;
+    readonly SpritePainter sprites;
+    readonly SkyPainter sky;
+    readonly ShadowMaps shadows;
+    readonly LightField lamps;
+    BakedLayers? patternLayers, spriteLayers;
+
+    public ScenePainter(Gpu gpu)
+    {
+        this.gpu = gpu;
+        view = new View(gpu);
+        quads = new QuadBatch(gpu);
+        meshes = new MeshPainter(gpu, view);
+        sprites = new SpritePainter(gpu, view, quads);
+        sky = new SkyPainter(gpu, view);
+        shadows = new ShadowMaps(gpu, view, meshes);
+        lamps = new LightField(gpu, view, quads);
+    }
+
+    /// <param name="forBloom">Whether to note in the picture's alpha what is brighter than white.</param>
+    public void Draw(Camera camera, in Viewpoint point, Target target, bool forBloom = false)
+    {
+        view.Begin(camera.Runtime, point, camera.Layers);
+        view.Uniforms.GlowScale = forBloom ? 1f : 0f;
+        list.Fill(view);
+        BindBakedLayers();
+        if (camera.Target is null && !point.Orthographic)
+            shadows.Draw();
+        if (!point.Orthographic)
+            lamps.Draw();
+
+        view.Upload();
+        target.Bind();
+        gpu.Clear(camera.Background ?? Color.Black, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        foreach (ref readonly DrawItem item in list.Solid)
+            Draw(item);
+        if (camera.Background is null)
+            sky.Draw();
+        foreach (ref readonly DrawItem item in list.SeeThrough)
+        {
+            if (camera.Background is null || item.Material.Shader != Shader.SkySprite)
+                Draw(item);
+        }
+        sprites.Flush();
+    }
+
+    public void Dispose()
+    {
+        patternLayers?.Dispose();
+        spriteLayers?.Dispose();
+        lamps.Dispose();
+        shadows.Dispose();
+        quads.Dispose();
+        view.Dispose();
+    }
+
+    void Draw(in DrawItem item)
+    {
+        if (item.Renderer is MeshRenderer or WorldText)
+            sprites.Flush();
+
+        if (item.Renderer is MeshRenderer mesh)
+            meshes.Draw(mesh, item.Part, item.Material);
+        else if (item.Renderer is WorldText text)
+            meshes.Draw(text, item.Material);
+        else
+            sprites.Add(item.Renderer, item.Material);
+    }
+
+    // Baked on first need, so that a screen with no 3D view is up at once.
+    void BindBakedLayers()
+    {
+        if (view.Candidates.Count == 0)
+            return;
+
+        patternLayers ??= new BakedLayers(
+            gpu, "Patterns", PatternSize, Enum.GetValues<Pattern>().Length, TextureMinFilter.LinearMipmapLinear, TextureWrapMode.Repeat);
+        spriteLayers ??= new BakedLayers(
+            gpu, "Sprites", SpriteSize, (int)Sprite.Cloud + SpritePainter.CloudShapes, TextureMinFilter.LinearMipmapNearest, TextureWrapMode.ClampToEdge);
+        patternLayers.Bind(Slot.Patterns, view.Stage.Quality.TextureMipLimit);
+        spriteLayers.Bind(Slot.Sprites);
+    }
+}

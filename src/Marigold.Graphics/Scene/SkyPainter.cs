@@ -1,0 +1,29 @@
+namespace Marigold.Graphics.Scene;
+
+/// <summary>Draws the sky wherever nothing else has been drawn.</summary>
+internal sealed class SkyPainter(Gpu gpu, View view)
+{
+    static readonly string[] Vectors = [ShaderValues.SunColor, ShaderValues.CloudAnimation, ShaderValues.CloudColor];
+
+    static readonly string[] Numbers =
+        [ShaderValues.SunDiskSize, ShaderValues.StarsIntensity, ShaderValues.CloudAltitude, ShaderValues.CloudAlpha, ShaderValues.CloudColorPower];
+
+    public void Draw()
+    {
+        Material sky = view.Stage.Atmosphere.Skybox;
+        Texture? cirrus = sky.GetTexture(ShaderValues.CloudMap);
+        ShaderProgram program = gpu.Use(ProgramKey.Screen("Sky", cirrus is null || view.Quality == 0 ? Features.None : Features.Textured));
+        if (cirrus is not null)
+            gpu.Textures.Bind(Slot.Extra, cirrus);
+
+        program.Set("rayCentre", view.Point.Forward);
+        program.Set("rayRight", view.Point.Right * view.Point.HalfExtent.X);
+        program.Set("rayUp", view.Point.Up * view.Point.HalfExtent.Y);
+        program.Set(ShaderValues.StarsMatrix, view.Stage.Globals.GetMatrix(ShaderValues.StarsMatrix));
+        foreach (string name in Vectors)
+            program.Set(name, sky.GetVector(name));
+        foreach (string name in Numbers)
+            program.Set(name, sky.GetFloat(name));
+        gpu.Cover(behindEverything: true);
+    }
+}

@@ -1,0 +1,9 @@
+#include "Pass.glsl"
+
+// A tight glow and a wide one.
+uniform sampler2D bloom;
+
+void main()
+{
+    pixel = vec4(sourceAt(vUv).rgb * 0.4 + textureLod(bloom, vUv, 0.0).rgb * 0.75, 1.0);
+}
