@@ -24,8 +24,7 @@ internal sealed class InterfacePainter(Gpu gpu, Func<string, nint> getProcAddres
                 texture.Drawn ??= Wrap(gpu.Textures.TargetOf(texture));
         }
 
-        SKCanvas canvas = SurfaceFor(width, height).Canvas;
-        // UI
+        runtime.Ui.Draw(SurfaceFor(width, height).Canvas);
         context.Flush();
     }
 
