@@ -1,0 +1,143 @@
+namespace Marigold.Game.Player;
+
+/// <summary>The on-foot camera: it trails the player, closes in over the shoulder to aim, and watches a thrown body from where it is.</summary>
+public sealed class SmoothFollowClip : Component
+{
+    const float PivotHeight = 2f;
+    const float WallClearance = 0.5f;
+    const float WatchingDistance = 7f;
+    const float NormalFov = 55f;
+    const float DyingFov = 75f;
+
+    public float DistanceAway;
+    public float distAway;
+    public float DistanceUp;
+
+    /// <summary>How stiffly the camera follows.</summary>
+    public float smooth;
+
+    public float offsetAngle = 45f;
+    public float rotateAround = 70f;
+
+    /// <summary>How fast a thrown body is chased.</summary>
+    public float speed;
+
+    public Transform? target;
+    public Transform faceTo;
+    public LayerMask CamOcclusion;
+
+    /// <summary>The pitch and the roll of the orbit, in degrees.</summary>
+    public float cameraHeight = 55f;
+    public float cameraPan;
+
+    public Vector3 camPosition;
+
+    /// <summary>Where the camera would be if nothing were in the way.</summary>
+    public Vector3 camMask;
+
+    public bool direct;
+    public Camera cam;
+    public PlayerControl playerControl;
+    public PlayerDeath playerDeath;
+    public bool aiming;
+
+    /// <summary>Falls to 0 while the player has no control, which brings the camera to a halt.</summary>
+    public float cameraWeight;
+
+    public bool _AxisInUse;
+    public Image[] scopeImg = [];
+    public Color scopeCol = Color.White;
+    public float aimFov = 35f;
+    public bool isScope;
+    public float camDistanceNormal = 1.5f;
+
+    /// <summary>A second from now, stops easing the camera's rotation for good.</summary>
+    public void Dirr() => Run(DirectIt());
+
+    protected override void OnStart()
+    {
+        playerControl = Scene.RequireByTag<PlayerControl>(Tags.Player);
+        playerDeath = playerControl.Entity.Require<PlayerDeath>();
+    }
+
+    protected override void OnFrame()
+    {
+        if (playerControl.loseControl || !playerControl.controlable || playerControl.takeOffHelmet)
+            aiming = false;
+        else if (Input.Pressed(Buttons.Aim))
+            aiming = !aiming;
+        else if (Input.Axis(Axes.PadBrake) > 0f)
+            (_AxisInUse, aiming) = (true, true);
+        else if (_AxisInUse)
+            (_AxisInUse, aiming) = (false, false);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (!target.Exists())
+            return;
+
+        ChoosePosition(target.Position + Vector3.Up * PivotHeight);
+        if (playerControl.loseControl)
+            WatchBody(playerControl.hips.Position);
+        else
+            Follow();
+        EaseSettings();
+
+        DistanceAway = distAway;
+        DistanceUp = -playerControl.slideY / 50f - 2.1f;
+        rotateAround = target.EulerAngles.Y - offsetAngle;
+    }
+
+    void ChoosePosition(Vector3 pivot)
+    {
+        Vector3 offset = Quaternion.Euler(cameraHeight, rotateAround, cameraPan) * Vector3.One;
+        camPosition = camMask = pivot + Vector3.Up * DistanceUp - offset * DistanceAway;
+        if (Physics.Raycast(pivot, camMask - pivot, Vector3.Distance(pivot, camMask), out RayHit wall, CamOcclusion, Triggers.Ignore))
+            camPosition = (wall.Point + wall.Normal * WallClearance) with { Y = camPosition.Y };
+    }
+
+    void WatchBody(Vector3 hips)
+    {
+        speed = speed.Blend(Vector3.Distance(Transform.Position, hips) < WatchingDistance ? 0f : 2f, 5f * Clock.Delta);
+        Transform.Position = Transform.Position.Blend(hips, speed * Clock.Delta);
+        TurnToward(hips, (playerDeath.died ? 5f : 2f) * Clock.Delta);
+    }
+
+    void Follow()
+    {
+        Transform.Position = Transform.Position.Blend(camPosition, smooth * cameraWeight * Clock.Delta);
+        TurnToward(faceTo.Position, direct ? 1f : smooth * 2f * cameraWeight);
+        if (direct)
+            StopRoutines();
+    }
+
+    void TurnToward(Vector3 point, float fraction) =>
+        Transform.Rotation = Transform.Rotation.Blend(Quaternion.Facing(point - Transform.Position), fraction);
+
+    void EaseSettings()
+    {
+        float delta = Clock.Delta;
+
+        // The weight saps the stiffness once for each sixtieth of a second, so the camera settles alike at any frame rate.
+        float sapped = aiming ? 1f : MathF.Pow(cameraWeight, delta * 60f);
+        smooth = smooth.Blend(aiming ? 13f : 4f, 10f * delta) * sapped;
+        distAway = distAway.Blend(aiming ? 1f : camDistanceNormal, 5f * delta);
+        offsetAngle = offsetAngle.Blend(aiming ? 60f : 30f, 15f * delta);
+        cam.FieldOfView = aiming
+            ? cam.FieldOfView.Blend(aimFov, 5f * delta)
+            : cam.FieldOfView.Blend(playerDeath.died ? DyingFov : NormalFov, 2f * delta);
+
+        scopeCol = scopeCol.WithAlpha(scopeCol.A.Blend(aiming && isScope ? 1f : 0f, 10f * delta));
+        foreach (Image overlay in scopeImg)
+            overlay.Color = scopeCol;
+        cameraWeight = playerControl.controlable ? cameraWeight.Blend(1f, 2f * delta) : cameraWeight.Blend(0f, delta);
+    }
+
+    IEnumerable<Wait> DirectIt()
+    {
+        yield return Wait.Seconds(1f);
+        direct = true;
+        Log.Info("direct ENABLED");
+    }
+}
