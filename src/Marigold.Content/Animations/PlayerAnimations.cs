@@ -23,7 +23,7 @@ public static class PlayerAnimations
         GestureLayer(),
         JumpLayer(),
         HoldGunLayer(),
-        new AnimationLayer(new AnimationState(Nothing)) { Mask = BoneMask.UpperBody });
+        new AnimationLayer(new AnimationState(PhoneIdle)) { Mask = BoneMask.UpperBody });
 
     /// <summary>The poses that the ragdoll strains toward, in the order of <see cref="RagdollLayers"/>.</summary>
     public static readonly AnimationGraph RagdollGraph = new(

@@ -3,7 +3,11 @@ using System.Runtime.InteropServices;
 namespace Marigold.Engine.Input;
 
 /// <summary>One key, pad axis or direction of the mouse, feeding one name.</summary>
-internal readonly record struct Binding(string Name, bool IsButton, float Scale = 1f, Key? Key = null, PadAxis? Pad = null, Vector2 Mouse = default);
+internal readonly record struct Binding(string Name, bool IsButton, float Scale = 1f, Key? Key = null, PadAxis? Pad = null, Vector2 Mouse = default)
+{
+    /// <summary>How far from zero this binding may take its axis.</summary>
+    public float Reach => MathF.Max(1f, MathF.Abs(Scale));
+}
 
 /// <summary>A table from the devices to named controls. Each call gives a new, longer table, so tables can share a beginning.</summary>
 public sealed class ControlMap
@@ -19,6 +23,9 @@ public sealed class ControlMap
 
     public ControlMap Axis(string name, Key negative, Key positive) =>
         With(new Binding(name, IsButton: false, -1f, negative), new Binding(name, IsButton: false, 1f, positive));
+
+    /// <summary>A key standing in for a trigger.</summary>
+    public ControlMap Axis(string name, Key key) => With(new Binding(name, IsButton: false, Key: key));
 
     public ControlMap Axis(string name, PadAxis axis, float scale = 1f) => With(new Binding(name, IsButton: false, scale, Pad: axis));
 

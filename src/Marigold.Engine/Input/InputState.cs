@@ -93,7 +93,7 @@ public sealed partial class InputState
             if (binding.IsButton)
                 Held |= amount > PressPoint;
             else if (amount != 0f)
-                Value = binding.Mouse == Vector2.Zero ? (Value + amount).Clamp(-1f, 1f) : Value + amount;
+                Value = binding.Mouse == Vector2.Zero ? (Value + amount).Clamp(-binding.Reach, binding.Reach) : Value + amount;
         }
     }
 }

@@ -45,6 +45,7 @@ public static class AnimStates
     public const string GetOff = "GetOff";
     public const string Helmet = "Helmet";
     public const string HelmetOff = "HelmetOff";
+    public const string PhoneIdle = "Brannoc_Phone_Idle";
     public const string Carjacked = "Carjacked";
 
     public const string KickingHit = "KickingHit";

@@ -21,4 +21,10 @@ public static class Buttons
     public const string IndicateRight = "O";
     public const string Hazards = "P";
     public const string Action = "R";
+    public const string Talk = "G";
+    public const string PadLeftStick = "Pad_LS";
+    public const string PadRightStick = "Pad_RS";
+
+    /// <summary>Names the keys that aim for as long as they are held, for the aim button's hint.</summary>
+    public const string AimHeld = "AimHeld";
 }

@@ -5,6 +5,9 @@ public static class ControlMaps
 {
     const float MouseUnitsPerPixel = 0.12f;
 
+    /// <summary>The right stick at full tilt turns the view by 150 degrees a second.</summary>
+    const float PadTurnOnFoot = 2.5f;
+
     static readonly ControlMap Everywhere = new ControlMap()
         .Axis(Axes.Horizontal, Key.A, Key.D)
         .Axis(Axes.Horizontal, Key.Left, Key.Right)
@@ -12,26 +15,37 @@ public static class ControlMaps
         .Axis(Axes.Vertical, Key.Down, Key.Up)
         .Axis(Axes.Vertical, PadAxis.LeftY)
         .MouseAxis(Axes.MouseX, new Vector2(MouseUnitsPerPixel, 0f))
-        .MouseAxis(Axes.MouseY, new Vector2(0f, -MouseUnitsPerPixel))
-        .Axis(Axes.PadLookX, PadAxis.RightX)
-        .Axis(Axes.PadLookY, PadAxis.RightY, -1f)
+        .MouseAxis(Axes.MouseY, new Vector2(0f, -MouseUnitsPerPixel * 0.6f))
         .Button(Buttons.Enter, Key.F, Key.PadNorth)
         .Button(Buttons.Jump, Key.Space, Key.PadWest)
         .Button(Buttons.Camera, Key.V, Key.PadBack)
-        .Button(Buttons.SlowMotion, Key.T, Key.PadRightStick)
         .Button(Buttons.Action, Key.R, Key.PadEast);
 
     public static readonly ControlMap OnFoot = Everywhere
         .Axis(Axes.Vertical, Key.S, Key.W)
+        .Axis(Axes.PadLookX, PadAxis.RightX, PadTurnOnFoot)
+        .Axis(Axes.PadLookY, PadAxis.RightY, -PadTurnOnFoot * 0.7f)
         .Button(Buttons.Run, Key.Shift, Key.PadSouth)
         .Button(Buttons.Attack, Key.MouseLeft, Key.PadRightTrigger)
-        .Button(Buttons.Aim, Key.MouseRight, Key.PadLeftTrigger)
-        .Button(Buttons.Tab, Key.Tab, Key.PadLeftShoulder);
+        .Axis(Axes.PadThrottle, PadAxis.RightTrigger)
+        .Axis(Axes.PadBrake, PadAxis.LeftTrigger)
+        .Axis(Axes.PadBrake, Key.MouseRight)
+        .Button(Buttons.AimHeld, Key.MouseRight, Key.PadLeftTrigger)
+        .Button(Buttons.Tab, Key.Tab, Key.PadLeftShoulder)
+        .Button(Buttons.Talk, Key.G, Key.PadRight)
+        .Button(Buttons.SlowMotion, Key.T, Key.PadUp)
+        .Button(Buttons.PadLeftStick, Key.PadLeftStick)
+        .Button(Buttons.PadRightStick, Key.PadRightStick);
+
+    static readonly ControlMap Aboard = Everywhere
+        .Axis(Axes.PadLookX, PadAxis.RightX)
+        .Button(Buttons.SlowMotion, Key.T, Key.PadRightStick);
 
     /// <summary>On a bike the up and down arrows only pitch.</summary>
-    public static readonly ControlMap Riding = Everywhere
+    static readonly ControlMap Riding = Aboard
         .Button(Buttons.Throttle, Key.W, Key.PadRightTrigger)
         .Button(Buttons.Brake, Key.S, Key.PadLeftTrigger)
+        .Button(Buttons.Jump, Key.PadRightShoulder)
         .Button(Buttons.SteerLeft, Key.A, Key.Left)
         .Button(Buttons.SteerLeft, PadAxis.LeftX, -1f)
         .Button(Buttons.SteerRight, Key.D, Key.Right)
@@ -42,7 +56,28 @@ public static class ControlMaps
         .Button(Buttons.IndicateRight, Key.O, Key.PadRight)
         .Button(Buttons.Hazards, Key.P, Key.PadDown);
 
-    public static readonly ControlMap Driving = Riding
+    static readonly ControlMap Driving = Riding
         .Button(Buttons.Throttle, Key.Up)
         .Button(Buttons.Brake, Key.Down);
+
+    /// <summary>Mounts and craft that go where the stick points.</summary>
+    static readonly ControlMap Steered = Aboard
+        .Axis(Axes.Vertical, Key.S, Key.W)
+        .Button(Buttons.Lights, Key.L, Key.PadSouth)
+        .Button(Buttons.IndicateLeft, Key.I, Key.PadLeftShoulder)
+        .Button(Buttons.IndicateRight, Key.O, Key.PadRightShoulder)
+        .Button(Buttons.Hazards, Key.P, Key.PadRightTrigger);
+
+    /// <summary>W and S work the engine apart from the stick, which is on the arrows.</summary>
+    static readonly ControlMap Flying = Aboard
+        .Button(Buttons.Throttle, Key.W, Key.PadRightTrigger)
+        .Button(Buttons.Brake, Key.S, Key.PadLeftTrigger)
+        .Button(Buttons.Lights, Key.L, Key.PadEast);
+
+    public static ControlMap For(ControlUIType panel, bool inCar) => panel switch
+    {
+        ControlUIType.BikeCar or ControlUIType.Train => inCar ? Driving : Riding,
+        ControlUIType.HelicopterNPlane => Flying,
+        _ => Steered,
+    };
 }

@@ -42,7 +42,7 @@ public sealed partial class PlayerControl
 
         Vector3 chest = Transform.Position + Vector3.Up * SweepHeight;
         IDamagable? victim = null;
-        if (Physics.SphereCast(chest, SweepRadius, Transform.Forward, meleeMaxDistance, out RayHit hit, meleeHitLayerMask, Triggers.Ignore))
+        if (Physics.SphereCast(chest, SweepRadius, Transform.Forward, meleeMaxDistance, out RayHit hit, meleeHitLayerMask))
             victim = hit.Collider.Entity.Root.Get<IDamagable>();
         victim?.Damage(meleeDamage, Transform);
 

@@ -112,5 +112,5 @@ public sealed partial class PlayerControl
     }
 
     RayHit? Probe(Vector3 origin, Vector3 direction, float reach) =>
-        Physics.Raycast(origin, direction, reach, out RayHit hit, climbMask, Triggers.Ignore) ? hit : null;
+        Physics.Raycast(origin, direction, reach, out RayHit hit, climbMask) ? hit : null;
 }

@@ -79,7 +79,7 @@ public sealed partial class PlayerControl
 
     void MeasureHeight()
     {
-        if (Physics.Raycast(hips.Position, Vector3.Down, GroundProbe, out RayHit ground, layerMask2, Triggers.Ignore))
+        if (Physics.Raycast(hips.Position, Vector3.Down, GroundProbe, out RayHit ground, layerMask2))
         {
             currentHeight = ground.Distance;
         }

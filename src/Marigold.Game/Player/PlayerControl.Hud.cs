@@ -59,8 +59,8 @@ public sealed partial class PlayerControl
         if (GetExtraKeyFromEnum(item.key) is not { } key)
             return "";
         key.Active = true;
-        key.Require<Image>().Picture = item.ico;
-        return key.Require<ScreenButton>().Name;
+        key.GetBelow<Image>()!.Picture = item.ico;
+        return key.Require<ScreenButton>().ControlName;
     }
 
     public void ExtraKeysState(ExtraKeysSetItem item, bool state) => GetExtraKeyFromEnum(item.key)?.Active = state;
@@ -126,6 +126,6 @@ public sealed partial class PlayerControl
     void FadePanel(UiGroup panel, bool shown)
     {
         panel.Alpha = panel.Alpha.MoveToward(shown ? 1f : 0f, PanelFade * Clock.Delta);
-        (panel.Interactable, panel.BlocksPointer) = (shown, shown);
+        panel.TakeInput(shown);
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class PlayerControl
     protected override void OnBumped(in ControllerHit hit)
     {
         loseControl |= hit.Collider.HasTag(Tags.LoseControl)
-            || (hit.Collider.Body is { } body && !body.Entity.Root.HasTag(Tags.Npc) && body.Velocity.Length() > KnockDownSpeed);
+            || (hit.Body is { } body && !body.Entity.Root.HasTag(Tags.Npc) && hit.Velocity.Length() > KnockDownSpeed);
     }
 
     IEnumerable<Wait> GettingPunch(bool _left)

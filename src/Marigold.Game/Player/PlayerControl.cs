@@ -110,5 +110,5 @@ public sealed partial class PlayerControl : Component
         vocal.Volume = 0f;
     }
 
-    void EnableLayerCollisions() => Physics.SetLayersCollide(Layers.Player, Layers.Car, true);
+    void EnableLayerCollisions() => Physics.IgnoreLayers(Layers.Player, Layers.Car, ignore: false);
 }

@@ -21,7 +21,7 @@ public sealed class PlayerImpactCheck : Component
         if (other.Root == Entity.Root)
             return;
 
-        float speed = contact.RelativeVelocity.Length();
+        float speed = contact.Speed;
         if (speed > HurtingSpeed && other.Root.HasTag(Tags.Untagged))
         {
             if (!player.died && !player.vocal.IsPlaying)
@@ -30,10 +30,8 @@ public sealed class PlayerImpactCheck : Component
             player.loseControl = true;
         }
 
-        if (!BloodSplatter || speed <= BleedingSpeed || !other.HasTag(Tags.Untagged))
-            return;
-        foreach (Vector3 point in contact.Points)
-            Bleed(point, contact.Normal, other);
+        if (BloodSplatter && speed > BleedingSpeed && other.HasTag(Tags.Untagged))
+            Bleed(contact.Point, contact.Normal, other);
     }
 
     void Bleed(Vector3 point, Vector3 normal, Entity surface)

@@ -54,7 +54,7 @@ public sealed class PlayerSpecialAbility : Component
             return;
         abilitySound.Clip = abilityFx[0];
         abilityAmount = FullCharge;
-        abilityBar.Max = FullCharge;
+        abilityBar.SetRange(0f, FullCharge);
     }
 
     protected override void OnFrame()

@@ -137,9 +137,9 @@ public sealed class PlayerVocal : Component
 
     VodaviNPC? BrawlerAt(Vector2 pixel, float reach)
     {
-        if (Runtime.Graphics.MainCamera?.RayThrough(pixel) is not { } ray)
+        if (Runtime.Graphics.MainCamera?.ScreenRay(pixel) is not { } ray)
             return null;
-        bool seen = Physics.Raycast(ray.Origin, ray.Direction, reach, out RayHit hit, InSight, Triggers.Ignore);
+        bool seen = Physics.Raycast(ray.Origin, ray.Direction, reach, out RayHit hit, InSight);
         return seen && VodaviNPC.Owning(hit.Collider) is { died: false } brawler ? brawler : null;
     }
 }

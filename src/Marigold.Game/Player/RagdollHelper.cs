@@ -97,7 +97,7 @@ public sealed class RagdollHelper : Component
         Transform.Rotation *= Quaternion.Yaw(animated.SignedAngleTo(lying, Vector3.Up));
 
         Vector3 position = Transform.Position + ragdolledHipPosition - Hips.Position;
-        if (Physics.Raycast(ragdolledHipPosition, Vector3.Down, GroundReach, out RayHit ground, layer, Triggers.Ignore))
+        if (Physics.Raycast(ragdolledHipPosition, Vector3.Down, GroundReach, out RayHit ground, layer))
             position.Y = ground.Point.Y;
         Transform.Position = position;
     }

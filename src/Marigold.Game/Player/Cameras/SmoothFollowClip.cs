@@ -93,7 +93,7 @@ public sealed class SmoothFollowClip : Component
     {
         Vector3 offset = Quaternion.Euler(cameraHeight, rotateAround, cameraPan) * Vector3.One;
         camPosition = camMask = pivot + Vector3.Up * DistanceUp - offset * DistanceAway;
-        if (Physics.Raycast(pivot, camMask - pivot, Vector3.Distance(pivot, camMask), out RayHit wall, CamOcclusion, Triggers.Ignore))
+        if (Physics.Linecast(pivot, camMask, out RayHit wall, CamOcclusion))
             camPosition = (wall.Point + wall.Normal * WallClearance) with { Y = camPosition.Y };
     }
 
