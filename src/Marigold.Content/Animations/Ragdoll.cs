@@ -36,8 +36,12 @@ public sealed record Ragdoll(HumanRig Rig, RigidBody[] Bodies)
                 Mass = Mass(asRight), IsKinematic = true, Drag = AirDrag, AngularDrag = SpinDrag, MaxAngularSpeed = FastestSpin,
             }));
             part.Add(Shape(asRight)).Friction = Friction;
-            if (above is not null)
-                part.Add(JointFor(asRight, side: bone.IsRight() ? 1 : -1)).Connected = above;
+            if (above is null)
+                continue;
+
+            var joint = JointFor(asRight, side: bone.IsRight() ? 1 : -1);
+            joint.Connected = above;
+            part.Add(joint);
         }
 
         return new Ragdoll(rig, [.. bodies]);
