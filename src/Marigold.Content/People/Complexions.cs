@@ -1,0 +1,23 @@
+namespace Marigold.Content.People;
+
+/// <summary>The colours of skin, hair and eyes.</summary>
+public static class Complexions
+{
+    public static readonly Color Pale = Color.Hex(0xF1C9AE);
+    public static readonly Color Fair = Color.Hex(0xE8B592);
+    public static readonly Color Tan = Color.Hex(0xD49C72);
+    public static readonly Color Olive = Color.Hex(0xBF8A5E);
+    public static readonly Color Brown = Color.Hex(0x9E6844);
+    public static readonly Color Deep = Color.Hex(0x784C33);
+
+    public static readonly Color BlackHair = Color.Hex(0x282229);
+    public static readonly Color DarkHair = Color.Hex(0x402B22);
+    public static readonly Color Chestnut = Color.Hex(0x6E4127);
+    public static readonly Color Ginger = Color.Hex(0xB4562A);
+    public static readonly Color Blond = Color.Hex(0xD9AE62);
+    public static readonly Color GreyHair = Color.Hex(0xB9B5B2);
+
+    public static readonly Color BrownEyes = Color.Hex(0x5E3820);
+    public static readonly Color GreenEyes = Color.Hex(0x4C7A4A);
+    public static readonly Color BlueEyes = Color.Hex(0x4379A8);
+}

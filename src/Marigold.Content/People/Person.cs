@@ -1,0 +1,60 @@
+using Marigold.Content.Animations;
+using Marigold.Engine.Animation;
+using Marigold.Engine.Rendering;
+
+namespace Marigold.Content.People;
+
+/// <summary>The visible part of a human: a skeleton under a root whose origin is between the feet, and what is drawn on it.</summary>
+/// <param name="Face">The nearest renderer of the skin, which has the <see cref="FaceShape"/> blend shapes.</param>
+/// <param name="Renderers">Every renderer of the person, for hiding or tinting them all.</param>
+public sealed record Person(HumanRig Rig, SkinnedRenderer Face, IReadOnlyList<MeshRenderer> Renderers)
+{
+    static readonly (Detail Detail, float Reach)[] Levels = [(Detail.Near, 20), (Detail.Middle, 60), (Detail.Far, 260)];
+
+    /// <summary>A hat that is an entity of its own under the head, where it was asked for.</summary>
+    public Entity? Hat { get; private init; }
+
+    /// <summary>The player: the finest detail, and each piece its own child of the root, named as in <see cref="Piece"/>.</summary>
+    public static Person Hero(Entity root, Look look)
+    {
+        HumanRig rig = Skeleton.Build(root);
+        Anchors.AddTo(rig);
+        PersonMeshes meshes = PersonMeshes.Of(look, Detail.Hero);
+        SkinnedRenderer[] pieces = [.. Enum.GetValues<Piece>()
+            .Where(piece => meshes.Only(piece) is not null)
+            .Select(piece => Skin(root, piece.ToString(), meshes.Only(piece)!, rig))];
+        return new Person(rig, pieces[0], pieces);
+    }
+
+    /// <summary>Anyone else: one draw, in less detail with distance.</summary>
+    /// <param name="looseHat">Makes the hat an entity of its own, so that it can come off.</param>
+    public static Person Build(Entity root, Look look, bool looseHat = false)
+    {
+        HumanRig rig = Skeleton.Build(root);
+        LodGroup group = root.Add(new LodGroup { Anchor = rig[HumanBone.Hips] });
+        var renderers = new List<MeshRenderer>();
+        foreach (var (detail, reach) in Levels)
+        {
+            PersonMeshes meshes = PersonMeshes.Of(look, detail);
+            renderers.Add(Skin(root, detail.ToString(), looseHat ? meshes.Hatless : meshes.Whole, rig));
+            group.AddLevel(reach, renderers[^1]);
+        }
+
+        Entity? hat = looseHat && look.Hat is not null ? PutOn(rig, look.Hat) : null;
+        return new Person(rig, (SkinnedRenderer)renderers[0], [.. renderers, .. hat?.GetAllBelow<MeshRenderer>() ?? []]) { Hat = hat };
+    }
+
+    /// <summary>Adds a hat or helmet as a rigid child of the head, with its origin at the centre of the skull.</summary>
+    public static Entity PutOn(HumanRig rig, Hat hat)
+    {
+        Entity worn = rig[HumanBone.Head].Entity.AddChild(hat.Style.ToString(), Skull.Centre - Skeleton.BindPosition(HumanBone.Head));
+        worn.Add(new MeshRenderer(Hatter.Loose[hat]) { MaxDistance = Levels[^1].Reach });
+        return worn;
+    }
+
+    /// <summary>Models many looks side by side, so that building the people who wear them takes no time.</summary>
+    public static void Prepare(IEnumerable<Look> looks) =>
+        Parallel.ForEach(looks.SelectMany(_ => Levels, (look, level) => (look, level.Detail)), job => _ = PersonMeshes.Of(job.look, job.Detail).Whole);
+
+    static SkinnedRenderer Skin(Entity root, string name, Mesh mesh, HumanRig rig) => root.AddChild(name).Add(new SkinnedRenderer(mesh, rig.bones));
+}
