@@ -1,0 +1,11 @@
+namespace Marigold.Game.Frontend;
+
+/// <summary>Shows the pop-up cards that are the game's way of telling the player something short.</summary>
+public sealed class CellPhoneCheats : Component
+{
+    public Transform notificationParent;
+    public Template notificationPrefab;
+
+    public void SpawnNotification(string header, string descrip) =>
+        notificationParent.Entity.AddChild(notificationPrefab()).Require<CheatsNotification>().ChangeTexts(header, descrip);
+}

@@ -1,0 +1,93 @@
+namespace Marigold.Game.Frontend;
+
+/// <summary>Applies the stored shader and post-effect levels when the world starts, and offers three switches for slow machines.</summary>
+public sealed class TestUIManger : Component
+{
+    public int postFxQuality;
+    public int shaderQuality;
+    public List<int> texLevels = [0, 1, 2];
+    public int texQuaIndex;
+    public Label texQText;
+    public (int Width, int Height)[] resolutions = [];
+    public int resQuaIndex;
+    public Label resQText;
+    public List<Entity> mainHouseVehicles = [];
+    public bool vehiclesState = true;
+    public Label homeVehicleStatetext;
+
+    ShaderGlobals Globals => Runtime.Graphics.Globals;
+    QualitySettings Quality => Runtime.Graphics.Quality;
+
+    public static string TextureLevelName(int level) => level switch
+    {
+        0 => "High (Full Res)",
+        1 => "Medium (Half Res)",
+        2 => "Low (Quarter Res)",
+        _ => "Unknown",
+    };
+
+    public void Shader_Quality(int value)
+    {
+        if (value >= 0 && value < ShaderKeywords.QualityLevels.Count)
+            Globals.QualityLevel = value;
+    }
+
+    public void Shader_Tonemapping_State(bool state) => Globals.SetKeyword(ShaderKeywords.ToneMapping, state);
+
+    public void Shader_Saturation_State(bool state) => Globals.SetKeyword(ShaderKeywords.Saturation, state);
+
+    public void Shader_Vignette_State(bool state) => Globals.SetKeyword(ShaderKeywords.Vignette, state);
+
+    public void ToggleTextureQuality()
+    {
+        texQuaIndex = (texQuaIndex + 1) % texLevels.Count;
+        Quality.TextureMipLimit = texLevels[texQuaIndex];
+        texQText.Text = TextureLevelName(Quality.TextureMipLimit);
+        Log.Info($"Texture Quality Set To: {texQText.Text}");
+    }
+
+    public void ToggleResolution()
+    {
+        MeasureWindow();
+        resQuaIndex = (resQuaIndex + 1) % resolutions.Length;
+        Quality.ResolutionScale = ResolutionSteps.Scale(resolutions, resQuaIndex);
+        ShowResolution();
+        Log.Info(resQText.Text);
+    }
+
+    public void DisableMainHouseVehicles()
+    {
+        vehiclesState = !vehiclesState;
+        foreach (Entity vehicle in mainHouseVehicles)
+        {
+            // Switching off the vehicle that the player is aboard would switch off the player too.
+            if (vehicle.Exists() && Scene.FindByTag(Tags.Player)?.Transform.IsWithin(vehicle.Transform) != true)
+                vehicle.Active = vehiclesState;
+        }
+
+        homeVehicleStatetext.Text = vehiclesState ? "ENABLED" : "DISABLED";
+    }
+
+    protected override void OnStart()
+    {
+        MeasureWindow();
+        int width = (Runtime.ScreenSize.X * Quality.ResolutionScale).RoundToInt();
+        resQuaIndex = Math.Max(Array.FindIndex(resolutions, size => Math.Abs(size.Width - width) <= 1), 0);
+        ShowResolution();
+        texQText.Text = TextureLevelName(Quality.TextureMipLimit);
+
+        postFxQuality = Preferences.GetInt(PreferenceKeys.PostFxQuality, 1);
+        shaderQuality = Preferences.GetInt(PreferenceKeys.ShaderQuality, 1);
+        Shader_Quality(shaderQuality);
+        if (postFxQuality is < 0 or > 3)
+            return;
+
+        Shader_Tonemapping_State(postFxQuality >= 1);
+        Shader_Saturation_State(postFxQuality >= 2);
+        Shader_Vignette_State(postFxQuality >= 3);
+    }
+
+    void MeasureWindow() => resolutions = ResolutionSteps.From(((int)Runtime.ScreenSize.X, (int)Runtime.ScreenSize.Y));
+
+    void ShowResolution() => resQText.Text = $"Resolution: {resolutions[resQuaIndex].Width}x{resolutions[resQuaIndex].Height}";
+}
