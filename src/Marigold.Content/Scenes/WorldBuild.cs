@@ -1,3 +1,5 @@
+using Marigold.Content.Screens;
+
 namespace Marigold.Content.Scenes;
 
 /// <summary>The world scene while it is being put together: what earlier parts of it leave for later ones to wire up.</summary>
@@ -6,6 +8,9 @@ public sealed class WorldBuild(SceneBuild scene)
     public SceneBuild Scene => scene;
 
     public Entity GlobalManager { get; } = scene.Add(new Entity(Tags.GlobalManager) { Tag = Tags.GlobalManager });
+
+    /// <summary>The pause menu, the mission lines and the pop-ups.</summary>
+    public WorldScreens Screens { get; set; }
 
     public Vector3 PlayerStart { get; set; }
 

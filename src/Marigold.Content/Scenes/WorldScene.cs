@@ -1,3 +1,5 @@
+using Marigold.Content.Screens;
+
 namespace Marigold.Content.Scenes;
 
 /// <summary>The scene that the game is played in.</summary>
@@ -16,6 +18,7 @@ public static class WorldScene
     /// <summary>What play needs on any ground: sky, player, cameras, HUD and managers.</summary>
     public static void AddEssentials(WorldBuild world)
     {
+        world.Screens = WorldScreens.Add(world);
     }
 
     static void AddIsland(WorldBuild world)

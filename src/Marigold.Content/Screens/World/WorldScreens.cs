@@ -1,0 +1,57 @@
+using Marigold.Content.Scenes;
+using Marigold.Game.Frontend;
+
+namespace Marigold.Content.Screens;
+
+/// <summary>The world's pause menu and the ways it tells the player things, with what other parts of the scene wire themselves to.</summary>
+public sealed class WorldScreens
+{
+    public static readonly Place MinimapPlace = Place.TopLeft(84f, Theme.Margin, 270f, 170f);
+
+    const int SettingsTab = 1;
+
+    WorldScreens(Entity root)
+    {
+        Root = root;
+        Manager = root.Add(new GameUIManager { langStrs = root.Add(new GameLanguageStrings()) });
+        Cheats = root.Add(new CellPhoneCheats());
+        Performance = root.Add(new TestUIManger());
+    }
+
+    public Entity Root { get; }
+    public GameUIManager Manager { get; }
+    public CellPhoneCheats Cheats { get; }
+
+    /// <summary>Whoever parks vehicles at the player's home adds them to its list.</summary>
+    public TestUIManger Performance { get; }
+
+    /// <summary>The empty frame on the HUD that the minimap fills.</summary>
+    public Entity Minimap => Manager.minimapGo;
+
+    /// <summary>The pause menu's first page, which the world map fills.</summary>
+    public Entity MapPage => Manager.tabsList[0];
+
+    public static WorldScreens Add(WorldBuild world)
+    {
+        var screens = new WorldScreens(world.Scene.Add("Screens"));
+        InterfaceVoice.AddTo(screens.Root);
+        screens.AddCorner(screens.Root.AddChild(Canvases.Create("Corner", Canvases.Hud)));
+        MessageScreens.Add(screens.Root.AddChild(Canvases.Create("Messages", Canvases.Messages)), screens.Manager, screens.Cheats);
+        PauseScreen.Add(screens.Root.AddChild(Canvases.Create("Pause menu", Canvases.Pause)), screens);
+        return screens;
+    }
+
+    void AddCorner(Entity canvas)
+    {
+        Button pause = canvas.IconButton("Pause", Icons.Pause, Place.TopLeft(Theme.Margin, Theme.Margin, 48f, 48f), () => Manager.PauseMenuState(true));
+        pause.Shortcuts = [Key.Escape, Key.PadStart];
+        pause.ShowKey();
+
+        Manager.minimapGo = canvas.Element("Minimap", MinimapPlace);
+        Manager.settingBtnGo = canvas.IconButton("Settings", Icons.Gear, Place.TopLeft(84f, Theme.Margin, 48f, 48f), () =>
+        {
+            Manager.PauseMenuState(true);
+            Manager.PauseTabButtonOnClick(SettingsTab);
+        }).Entity;
+    }
+}

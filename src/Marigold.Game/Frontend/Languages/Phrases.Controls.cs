@@ -1,0 +1,90 @@
+namespace Marigold.Game.Frontend;
+
+// The list of controls.
+public static partial class Phrases
+{
+    public static readonly Phrase OnFoot = new("ON FOOT | A PÉ | A PIE | BERJALAN KAKI | À PIED | पैदल | ПЕШКЕ | YAYA | ПЕШКОМ | TE VOET | ZU FUSS");
+
+    public static readonly Phrase Driving = new("""
+        DRIVING | DIRIGINDO | AL VOLANTE | BERKENDARA | AU VOLANT | सवारीमा | У ВОЖЊИ | SÜRÜŞ | ЗА РУЛЁМ | RIJDEN | AM STEUER
+        """);
+
+    public static readonly Phrase Move = new("Move | Mover | Moverse | Bergerak | Se déplacer | हिँड्ने | Кретање | Hareket | Движение | Lopen | Bewegen");
+
+    public static readonly Phrase Look = new("Look | Olhar | Mirar | Melihat | Regarder | हेर्ने | Поглед | Bakış | Обзор | Rondkijken | Umsehen");
+
+    public static readonly Phrase Run = new("Run | Correr | Correr | Lari | Courir | दौडने | Трчање | Koş | Бег | Rennen | Rennen");
+
+    public static readonly Phrase Jump = new("Jump | Pular | Saltar | Lompat | Sauter | उफ्रने | Скок | Zıpla | Прыжок | Springen | Springen");
+
+    public static readonly Phrase Attack = new("Attack | Atacar | Atacar | Serang | Attaquer | आक्रमण | Напад | Saldır | Атака | Aanvallen | Angreifen");
+
+    public static readonly Phrase Aim = new("Aim | Mirar | Apuntar | Bidik | Viser | निशाना | Нишањење | Nişan al | Прицел | Richten | Zielen");
+
+    public static readonly Phrase Weapons = new("Weapons | Armas | Armas | Senjata | Armes | हतियार | Оружје | Silahlar | Оружие | Wapens | Waffen");
+
+    public static readonly Phrase Talk = new("Talk | Falar | Hablar | Bicara | Parler | कुरा गर्ने | Разговор | Konuş | Говорить | Praten | Sprechen");
+
+    public static readonly Phrase GetInOrOut = new("""
+        Get in or out | Entrar ou sair | Subir o bajar | Naik atau turun | Monter, descendre | चढ्ने वा झर्ने |
+        Улаз или излаз | Bin veya in | Сесть или выйти | In- of uitstappen | Ein- und aussteigen
+        """);
+
+    public static readonly Phrase Drive = new("Drive | Dirigir | Conducir | Mengemudi | Conduire | चलाउने | Вожња | Sür | Езда | Rijden | Fahren");
+
+    public static readonly Phrase HandBrake = new("""
+        Hand brake | Freio de mão | Freno de mano | Rem tangan | Frein à main | ह्यान्ड ब्रेक | Ручна кочница | El freni | Ручник | Handrem | Handbremse
+        """);
+
+    public static readonly Phrase Horn = new("Horn | Buzina | Bocina | Klakson | Klaxon | हर्न | Сирена | Korna | Гудок | Claxon | Hupe");
+
+    public static readonly Phrase Lights = new("Lights | Faróis | Luces | Lampu | Phares | बत्ती | Светла | Farlar | Фары | Lichten | Licht");
+
+    public static readonly Phrase Indicators = new("""
+        Indicators | Setas | Intermitentes | Lampu sein | Clignotants | साइड लाइट | Мигавци | Sinyaller | Поворотники | Knipperlichten | Blinker
+        """);
+
+    public static readonly Phrase Camera = new("Camera | Câmera | Cámara | Kamera | Caméra | क्यामेरा | Камера | Kamera | Камера | Camera | Kamera");
+
+    public static readonly Phrase SlowMotion = new("""
+        Slow motion | Câmera lenta | Cámara lenta | Gerak lambat | Ralenti | ढिलो गति | Успорење | Ağır çekim | Замедление | Slow motion | Zeitlupe
+        """);
+
+    public static readonly Phrase Anywhere = new("ANY TIME | SEMPRE | SIEMPRE | KAPAN SAJA | À TOUT MOMENT | जुनसुकै बेला | УВЕК | HER ZAMAN | ВСЕГДА | ALTIJD | JEDERZEIT");
+
+    public static readonly Phrase MissionAction = new("""
+        Mission action | Ação da missão | Acción de misión | Aksi misi | Action de mission | मिसनको कार्य |
+        Радња у мисији | Görev eylemi | Действие задания | Missieactie | Missionsaktion
+        """);
+
+    public static readonly Phrase AcceptOffer = new("""
+        Accept an offer | Aceitar uma oferta | Aceptar una oferta | Terima tawaran | Accepter une offre | प्रस्ताव स्वीकार्ने |
+        Прихвати понуду | Teklifi kabul et | Принять задание | Aanbod aannemen | Auftrag annehmen
+        """);
+
+    public static readonly Phrase Pause = new("Pause | Pausa | Pausa | Jeda | Pause | रोक्ने | Пауза | Duraklat | Пауза | Pauze | Pause");
+
+    public static readonly Phrase FreePointer = new("""
+        Free the pointer | Liberar o cursor | Liberar el puntero | Bebaskan kursor | Libérer le pointeur | पोइन्टर छोड्ने |
+        Ослободи показивач | İmleci serbest bırak | Показать курсор | Muis vrijgeven | Mauszeiger freigeben
+        """);
+
+    public static readonly Phrase FullScreen = new("""
+        Full screen | Tela cheia | Pantalla completa | Layar penuh | Plein écran | पूरा स्क्रिन |
+        Цео екран | Tam ekran | Полный экран | Volledig scherm | Vollbild
+        """);
+
+    public static readonly Phrase Welcome = new("""
+        A warm island city to walk, drive and make trouble in. Play with keyboard and mouse, a gamepad or a touch screen. |
+        Uma cidade numa ilha quente para andar, dirigir e arrumar confusão. Jogue com teclado e mouse, controle ou tela de toque. |
+        Una cálida ciudad isleña para pasear, conducir y meterse en líos. Juega con teclado y ratón, mando o pantalla táctil. |
+        Kota pulau yang hangat untuk berjalan, berkendara, dan berbuat onar. Main dengan papan ketik dan tetikus, gamepad, atau layar sentuh. |
+        Une ville insulaire où flâner, conduire et semer la pagaille. Jouez au clavier et à la souris, à la manette ou à l'écran tactile. |
+        घुम्न, गाडी चलाउन र उपद्रो गर्नका लागि एउटा न्यानो टापु सहर। किबोर्ड र माउस, गेमप्याड वा टच स्क्रिनबाट खेल्नुहोस्। |
+        Топао острвски град за шетњу, вожњу и неприлике. Играјте тастатуром и мишем, контролером или додиром. |
+        Gezmek, araba sürmek ve ortalığı karıştırmak için sıcak bir ada şehri. Klavye ve fare, oyun kolu ya da dokunmatik ekranla oynayın. |
+        Тёплый город на острове: гуляйте, катайтесь и ищите приключений. Играйте с клавиатурой и мышью, геймпадом или сенсорным экраном. |
+        Een zonnige eilandstad om in te lopen, te rijden en herrie te schoppen. Speel met toetsenbord en muis, controller of aanraakscherm. |
+        Eine warme Inselstadt zum Bummeln, Fahren und Unruhestiften. Spiele mit Tastatur und Maus, Gamepad oder Touchscreen.
+        """);
+}
