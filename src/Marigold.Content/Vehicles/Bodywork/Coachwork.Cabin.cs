@@ -1,0 +1,167 @@
+using Marigold.Content.Kit;
+
+namespace Marigold.Content.Vehicles;
+
+// The glasshouse: a ring of panels, most with a window cut in them, under a roof.
+sealed partial class Coachwork
+{
+    const float PillarHalfWidth = 0.07f;
+    const float WindowCorner = 0.16f;
+    const float WindowLedge = 0.05f;
+    const float SealWidth = 0.06f;
+
+    /// <summary>The stations along the roof's edge at which the panels were cut.</summary>
+    readonly List<float> roofStations = [];
+
+    void BuildCabin()
+    {
+        CabinShape cabin = Shape.Cabin;
+        Vector2 edge = new(ScreenCorner);
+        CabinPanel(Body, Windscreen, Vector2.Zero, edge, Pane.Window, ByDetail(4, 2, 1));
+
+        Pane pane = Pane.Window;
+        Panelwork piece = Door;
+        foreach (Pillar pillar in cabin.Pillars)
+        {
+            Vector2 next = new(Shell.CabinFoot.OnSide(pillar.Foot), Shell.CabinHead.OnSide(pillar.Head));
+            CabinPanel(piece, piece, edge, next, pane, piece == Door ? ByDetail(3, 2, 1) : 1);
+            (edge, pane, piece) = (next, pillar.Behind, Body);
+        }
+
+        Vector2 corner = new(RearCorner);
+        CabinPanel(Body, Body, edge, corner, pane, ByDetail(4, 2, 1));
+        CabinPanel(HasTailgate ? RearScreen : Body, RearScreen, corner, new Vector2(Footprint.Tail), cabin.Back, ByDetail(3, 2, 1));
+        BuildRoof();
+    }
+
+    /// <summary>A panel between two edges, each given as its (foot, head) stations.</summary>
+    void CabinPanel(Panelwork frame, Panelwork glazed, Vector2 from, Vector2 to, Pane pane, int steps)
+    {
+        Vector3 Surface(float along, float height) =>
+            Shell.Cabin(float.Lerp(from.X, to.X, along), float.Lerp(from.Y, to.Y, along), height);
+
+        // Stations crowd together round a corner, so a panel that turns one needs a cut where the turn ends.
+        List<float> cuts = [.. Skin.Steps(0f, 1f, steps)];
+        if (Detail != Detail.Far)
+            cuts.AddRange([Footprint.SideStart.FractionBetween(from.X, to.X), Footprint.SideEnd.FractionBetween(from.X, to.X)]);
+        float[] columns = Skin.Between(cuts, 0f, 1f);
+        roofStations.AddRange(columns.Select(along => float.Lerp(from.Y, to.Y, along)));
+
+        if (pane == Pane.Solid)
+        {
+            SolidPanel(frame, Surface, columns);
+            return;
+        }
+
+        var window = new WindowCut(Surface, openStart: from == Vector2.Zero, openEnd: to.X == Footprint.Tail, Shape.Cabin.Header);
+        if (IsNear)
+            FramedWindow(frame, glazed, Surface, window, columns);
+        else
+            PaintedWindow(Surface, window, columns);
+    }
+
+    void SolidPanel(Panelwork piece, Curved surface, float[] columns)
+    {
+        float[] rows = IsNear ? [0f, 0.5f, 1f] : [0f, 1f];
+        piece.Painted.Patch(surface, columns, _ => rows);
+        if (IsNear)
+            piece.In(Coat.Lining).Patch(surface, columns, _ => rows, lift: -0.03f, inside: true);
+    }
+
+    void FramedWindow(Panelwork frame, Panelwork glazed, Curved surface, WindowCut window, float[] cuts)
+    {
+        float[] columns = Skin.Between([.. cuts, .. window.Cuts], window.Start, window.End);
+        glazed.Glass.Patch(surface, columns, along => [window.Low(along), 0.5f, window.High(along)]);
+
+        Frame(frame.Painted, lift: 0f, inside: false);
+        Frame(frame.In(Coat.Lining), lift: -0.03f, inside: true);
+        frame.In(model.ChromeWindows ? Coat.Chrome : Coat.Shadow).Line(surface, window.Border(columns), SealWidth);
+
+        void Frame(MeshBuilder builder, float lift, bool inside)
+        {
+            builder.Patch(surface, columns, along => [0f, window.Low(along)], lift, inside);
+            builder.Patch(surface, columns, along => [window.High(along), 1f], lift, inside);
+            if (window.Start > 0)
+                builder.Patch(surface, [0f, window.Start], _ => window.PillarRows(window.Start), lift, inside);
+            if (window.End < 1)
+                builder.Patch(surface, [window.End, 1f], _ => window.PillarRows(window.End), lift, inside);
+        }
+    }
+
+    void PaintedWindow(Curved surface, WindowCut window, float[] cuts)
+    {
+        float middle = (window.Start + window.End) / 2;
+        float low = window.Low(middle);
+        float high = window.High(middle);
+        Body.Painted.Patch(surface, cuts, _ => [0f, 1f], lift: -Shape.Cabin.Bulge * 0.2f);
+        Body.In(Coat.DarkGlass).Patch(surface, Skin.Between(cuts, window.Start, window.End), _ => [low, high], lift: 0.03f);
+    }
+
+    void BuildRoof()
+    {
+        float[] stations = Skin.Between(roofStations, Footprint.Nose, Footprint.Tail);
+        MeshBuilder roof = Body.In(Shape.Cabin.RoofColor is { } color ? new Coat(color, 0.75f) : null);
+        float[] across = Detail switch { Detail.Near => [0f, 0.15f, 0.55f, 1f], Detail.Middle => [0f, 0.15f, 1f], _ => [0f, 1f] };
+        roof.Patch(Shell.Roof, stations, _ => across);
+        if (IsNear)
+        {
+            Vector3[] rim = Array.ConvertAll(stations, station => Shell.Roof(station, 0f));
+            Body.In(Coat.Lining).Sheet([rim, Array.ConvertAll(rim, point => point with { X = 0 })], Vector3.Down);
+        }
+    }
+
+    /// <summary>Where a panel's window lies, in the panel's own (along, height) fractions. An open end continues in the other half.</summary>
+    sealed class WindowCut
+    {
+        readonly float startCorner;
+        readonly float endCorner;
+        readonly float low;
+        readonly float high;
+        readonly float cornerHeight;
+
+        public WindowCut(Curved surface, bool openStart, bool openEnd, float header)
+        {
+            const float Probe = 0.05f;
+            float startScale = Probe / Vector3.Distance(surface(0f, 0.5f), surface(Probe, 0.5f));
+            float endScale = Probe / Vector3.Distance(surface(1f, 0.5f), surface(1 - Probe, 0.5f));
+            float heightScale = 1 / Vector3.Distance(surface(0.5f, 0f), surface(0.5f, 1f));
+            Start = openStart ? 0f : MathF.Min(0.2f, PillarHalfWidth * 1.5f * startScale);
+            End = openEnd ? 1f : 1 - MathF.Min(0.2f, PillarHalfWidth * 1.5f * endScale);
+            startCorner = openStart ? 0f : MathF.Min(0.2f, WindowCorner * startScale);
+            endCorner = openEnd ? 0f : MathF.Min(0.2f, WindowCorner * endScale);
+            low = WindowLedge * heightScale;
+            high = 1 - header * heightScale;
+            cornerHeight = MathF.Min(0.2f, WindowCorner * 0.7f * heightScale);
+        }
+
+        public float Start { get; }
+        public float End { get; }
+        public float[] Cuts => [Start + startCorner * 0.35f, Start + startCorner, End - endCorner, End - endCorner * 0.35f];
+
+        public float Low(float along) => low + Rounding(along) * 0.5f;
+
+        public float High(float along) => high - Rounding(along);
+
+        public float[] PillarRows(float along) => [0f, Low(along), 0.5f, High(along), 1f];
+
+        public IEnumerable<Vector2> Border(float[] columns)
+        {
+            float[] run = Start > 0 ? [.. columns.Reverse()] : columns;
+            IEnumerable<Vector2> loop =
+            [
+                .. run.Select(along => new Vector2(along, Low(along))),
+                new Vector2(run[^1], 0.5f),
+                .. run.Reverse().Select(along => new Vector2(along, High(along))),
+            ];
+            return Start > 0 && End < 1 ? [.. loop, new(End, 0.5f), new(End, Low(End))] : loop;
+        }
+
+        float Rounding(float along)
+        {
+            float fromStart = startCorner > 0 ? 1 - (along - Start) / startCorner : 0f;
+            float fromEnd = endCorner > 0 ? 1 - (End - along) / endCorner : 0f;
+            float into = MathF.Max(fromStart, fromEnd).Clamp01();
+            return cornerHeight * (1 - MathF.Sqrt(1 - into * into));
+        }
+    }
+}
