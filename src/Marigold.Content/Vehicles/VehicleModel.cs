@@ -1,5 +1,3 @@
-using Marigold.Engine.Audio;
-
 namespace Marigold.Content.Vehicles;
 
 /// <summary>What every vehicle in the catalogue has, whatever its number of wheels.</summary>

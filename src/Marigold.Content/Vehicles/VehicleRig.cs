@@ -1,5 +1,3 @@
-using Marigold.Engine.Rendering;
-
 namespace Marigold.Content.Vehicles;
 
 public enum LampKind
@@ -48,8 +46,11 @@ public abstract class VehicleRig
     /// <summary>The tips of the exhausts, facing the way the smoke leaves.</summary>
     public Transform[] Exhausts { get; set; }
 
-    /// <summary>Everything that takes the body paint lies below the root; this chooses what is drawn at each distance.</summary>
-    public LodGroup Lod { get; set; }
+    /// <summary>Everything that takes the body paint or the glass tint lies below this.</summary>
+    public Entity Bodywork { get; init; }
+
+    /// <summary>Level 0 is the full model.</summary>
+    public LodGroup Lod { get; init; }
 }
 
 /// <summary>A vehicle on four wheel colliders, the rickshaw included.</summary>
@@ -61,6 +62,9 @@ public sealed class CarRig : VehicleRig
     /// <summary>The driver's eye, facing ahead.</summary>
     public Transform Eye { get; set; }
 
+    /// <summary>The front passenger's place first.</summary>
+    public Transform[] PassengerSeats { get; set; } = [];
+
     /// <summary>Tilted about x; it turns about z, and carries the hands.</summary>
     public Transform SteeringWheel { get; set; }
 
@@ -68,6 +72,15 @@ public sealed class CarRig : VehicleRig
 
     /// <summary>The driver's (left) door, then the right one. Each stands on its hinge; a positive yaw opens the left.</summary>
     public Entity[] Doors { get; set; } = [];
+
+    /// <summary>Holds the doors and lids, with their bodies and hinges.</summary>
+    public Entity OpeningParts { get; set; }
+
+    /// <summary>The same parts shut, as one plain mesh. It is off: traffic shows it in their place, and so spares the physics.</summary>
+    public Entity ShutParts { get; set; }
+
+    /// <summary>The car's main renderer.</summary>
+    public MeshRenderer Body { get; set; }
 
     public Entity? Bonnet { get; set; }
     public Entity? Boot { get; set; }

@@ -23,6 +23,13 @@ sealed partial class Coachwork
         };
         float lift = Layer * (lit ? 2.4f : 1.7f);
         builder.Paint(lit ? coat.Lit : coat);
+        if (!front && model.Cargo is { } cargo)
+        {
+            Vector3 centre = new(patch.Middle * cargo.Max.X, cargo.Min.Y - patch.MiddleLevel, cargo.Min.Z + (lit ? 0.04f : 0.06f));
+            builder.Box(centre, new Vector3((patch.Outer - patch.Inner) * cargo.Max.X, patch.High - patch.Low, 0.1f));
+            return centre + Vector3.Back * 0.15f;
+        }
+
         if (facia.Bulbs > 0 && Detail != Detail.Far && kind is LampKind.Head or LampKind.Brake)
             AddBulbs(builder, facia, patch, front, lift, lit ? coat.Lit : coat);
         else
@@ -33,6 +40,9 @@ sealed partial class Coachwork
     public Vector3 PlatePoint(bool front)
     {
         Facia facia = front ? model.Face : model.Back;
+        if (!front && model.Cargo is { } cargo)
+            return new Vector3(0f, cargo.Min.Y - facia.PlateLevel, cargo.Min.Z);
+
         float station = front ? Footprint.Nose : Footprint.Tail;
         float height = Shell.Wall(station, 1f).Y - Shell.Wall(station, 0f).Y;
         float reach = Skin.Steps(-0.13f, 0.13f, 2).Max(rise => MathF.Abs(Shell.Wall(station, facia.PlateLevel + rise / height).Z));
@@ -148,7 +158,12 @@ sealed partial class Coachwork
         {
             Body.In(Coat.Chrome).Disc(OnEnd(0f, model.Face.Grille?.MiddleLevel ?? 0.8f, front: true, 0.07f), Shell.WallNormal(0f, 0.7f), 0.09f, sides: 6);
             foreach (Vector3 tip in ExhaustTips)
-                Body.In(Coat.Chrome).Cylinder(tip + Vector3.Forward * 0.6f, tip, 0.1f, sides: 8, caps: false).Paint(Coat.Shadow).Disc(tip, Vector3.Back, 0.1f, 8);
+            {
+                bool stack = tip.Y > Shape.Deck.At(tip.Z);
+                Vector3 pipe = stack ? Vector3.Up * (tip.Y - Shell.ArchTop) : Vector3.Back * 0.6f;
+                float radius = stack ? 0.16f : 0.1f;
+                Body.In(Coat.Chrome).Cylinder(tip - pipe, tip, radius, sides: 8, caps: false).Paint(Coat.Shadow).Disc(tip, pipe, radius, 8);
+            }
         }
     }
 

@@ -27,7 +27,7 @@ sealed partial class Coachwork
         Panelwork[] mirrored = [.. new[] { Body, Bonnet, Boot, Windscreen, RearScreen }.Distinct()];
         BuildRightHalf();
         foreach (Panelwork piece in mirrored)
-            piece.Append(piece.About(Vector3.Zero), mirrored: true);
+            piece.Append(piece.Mirrored());
 
         BuildUnderside();
         AddPlates();
@@ -36,6 +36,7 @@ sealed partial class Coachwork
         model.Fittings?.Invoke(this);
     }
 
+    public CarModel Model => model;
     public Detail Detail { get; }
     public Shell Shell { get; }
     public BodyShape Shape => model.Body;
@@ -66,7 +67,8 @@ sealed partial class Coachwork
         BuildDecks();
         BuildCabin();
         AddFacia(model.Face, front: true);
-        AddFacia(model.Back, front: false);
+        if (model.Cargo is null)
+            AddFacia(model.Back, front: false);
         foreach (Stripe stripe in model.Stripes)
             AddStripe(stripe);
         if (Detail != Detail.Far)

@@ -1,5 +1,4 @@
 using Marigold.Content.Kit;
-using Marigold.Engine.Rendering;
 
 namespace Marigold.Content.Vehicles;
 
@@ -21,16 +20,16 @@ public readonly record struct Coat(Color Color, float Gloss = 0.25f, float Metal
     public static readonly Coat Cabin = new(Color.Hex(0x3B3D44), 0.15f);
     public static readonly Coat DarkGlass = new(Color.Hex(0x24323D), 0.95f, 0.2f);
     public static readonly Coat Reflector = new(Color.Hex(0xAEBBC6), 0.9f, 0.5f);
-    public static readonly Coat ClearLens = new(Color.Hex(0xFFFBEA), 0.9f, Glow: 0.06f);
-    public static readonly Coat RedLens = new(Color.Hex(0xC4161C), 0.85f, Glow: 0.05f);
-    public static readonly Coat AmberLens = new(Color.Hex(0xF59A1E), 0.85f, Glow: 0.04f);
+    public static readonly Coat ClearLens = new(Color.Hex(0xFFFBEA), 0.9f, Glow: 0.15f);
+    public static readonly Coat RedLens = new(Color.Hex(0xC4161C), 0.85f, Glow: 0.1f);
+    public static readonly Coat AmberLens = new(Color.Hex(0xF59A1E), 0.85f, Glow: 0.1f);
     public static readonly Coat Wood = new(Color.Hex(0xB58350), 0.15f);
 
     public static Coat Lacquer(uint rgb) => new(Color.Hex(rgb), 0.8f);
 
     public static Coat Cloth(uint rgb) => new(Color.Hex(rgb), 0.12f);
 
-    public Coat Lit => this with { Glow = 1f };
+    public Coat Lit => this with { Glow = 3f };
 }
 
 static class Coating

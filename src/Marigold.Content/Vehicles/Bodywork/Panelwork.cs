@@ -1,5 +1,4 @@
 using Marigold.Content.Kit;
-using Marigold.Engine.Rendering;
 
 namespace Marigold.Content.Vehicles;
 
@@ -31,26 +30,25 @@ sealed class Panelwork
             draw();
     }
 
-    public void Append(Panelwork other, bool mirrored = false)
+    public Panelwork Append(Panelwork other, Matrix4x4? placing = null)
     {
-        foreach (var (mine, theirs) in (ReadOnlySpan<(MeshBuilder, MeshBuilder)>)[(Painted, other.Painted), (Trim, other.Trim), (Glass, other.Glass)])
+        Stamp(Painted, other.Painted);
+        Stamp(Trim, other.Trim);
+        Stamp(Glass, other.Glass);
+        return this;
+
+        void Stamp(MeshBuilder mine, MeshBuilder theirs)
         {
-            using (mine.Scaled(mirrored ? -1 : 1, 1, 1))
+            using (mine.At(placing ?? Matrix4x4.Identity))
                 mine.Append(theirs);
         }
     }
 
-    /// <summary>A copy whose origin is the given point, for a part that turns about it.</summary>
-    public Panelwork About(Vector3 pivot, bool mirrored = false)
-    {
-        var moved = new Panelwork();
-        Vector3 shift = -pivot * new Vector3(mirrored ? -1 : 1, 1, 1);
-        using (moved.Painted.At(shift))
-        using (moved.Trim.At(shift))
-        using (moved.Glass.At(shift))
-            moved.Append(this, mirrored);
-        return moved;
-    }
+    public Panelwork Mirrored() => new Panelwork().Append(this, Matrix4x4.CreateScale(-1, 1, 1));
+
+    /// <summary>A copy as seen from a pivot, for a part that turns about it.</summary>
+    public Panelwork About(Vector3 pivot, float pitch = 0f) =>
+        new Panelwork().Append(this, Matrix4x4.CreateTranslation(-pivot) * Matrix4x4.CreateRotationX(-pitch * Scalar.ToRadians));
 
     /// <summary>Paint first, then trim.</summary>
     public Mesh ToMesh() => MeshBuilder.Combine(Painted, Trim);

@@ -1,5 +1,4 @@
 using Marigold.Content.Kit;
-using Marigold.Engine.Audio;
 
 namespace Marigold.Content.Vehicles;
 

@@ -1,10 +1,9 @@
 using Marigold.Content.Kit;
-using Marigold.Engine.Audio;
 
 namespace Marigold.Content.Vehicles;
 
 /// <summary>The noises of a vehicle's metal: doors, switches and crashes.</summary>
-public static class BodySounds
+public static class VehicleSounds
 {
     /// <summary>Shutting, then opening.</summary>
     public static readonly SoundClip[] Door =

@@ -1,0 +1,72 @@
+namespace Marigold.Content.Vehicles;
+
+/// <summary>The pieces that cars, bikes and the rickshaw put on their rigs in the same way.</summary>
+static class RigParts
+{
+    public const float NearReach = 60f;
+    public const float MiddleReach = 170f;
+    public const float FarReach = 750f;
+
+    const float AboveRoad = 0.04f;
+    const float PoolLength = 34f;
+
+    /// <summary>A root with its bodywork holder and empty levels of detail.</summary>
+    public static T Begin<T>(VehicleModel model)
+        where T : VehicleRig, new()
+    {
+        var root = new Entity(model.Name) { Tag = Tags.Vehicle, Layer = Layers.Car };
+        LodGroup lod = root.Add(new LodGroup().AddLevel(NearReach).AddLevel(MiddleReach).AddLevel(FarReach));
+        return new T { Model = model, Root = root, Bodywork = root.AddChild("Bodywork"), Lod = lod };
+    }
+
+    /// <summary>Draws a mesh of paint and trim at one level of detail.</summary>
+    public static MeshRenderer Show(this VehicleRig rig, Entity entity, Mesh mesh, Detail detail = Detail.Near) =>
+        rig.Show(entity, new MeshRenderer(mesh, VehicleMaterials.Body(rig.Model.Paint)[..mesh.PartCount]), detail);
+
+    public static MeshRenderer Show(this VehicleRig rig, Entity entity, MeshRenderer renderer, Detail detail = Detail.Near)
+    {
+        rig.Lod.AddToLevel((int)detail, entity.Add(renderer));
+        return renderer;
+    }
+
+    public static Transform Anchor(this Entity parent, string name, Vector3 position, Vector3 angles = default) =>
+        parent.AddChild(name, position, angles).Transform;
+
+    /// <summary>A lamp that is off. The lens and the place of the flare are both in the parent's space.</summary>
+    public static Lamp AddLamp(Entity parent, LampKind kind, Mesh litLens, Vector3 place)
+    {
+        bool front = kind is LampKind.Head or LampKind.FrontIndicator;
+        Color glare = kind switch
+        {
+            LampKind.Head => Color.Hex(0xFFF3D6),
+            LampKind.Brake => Color.Hex(0xFF2A1C),
+            LampKind.Reverse => Color.White,
+            _ => Color.Hex(0xFFA21F),
+        };
+        Entity lamp = parent.AddChild($"{kind} Light");
+        var lens = lamp.Add(new MeshRenderer(litLens) { Enabled = false, CastsShadows = false, MaxDistance = MiddleReach });
+        var flare = lamp.AddChild("Flare", place, new Vector3(0, front ? 0 : 180, 0)).Add(new LensFlare { Color = glare, Enabled = false });
+        return new Lamp(flare, lens);
+    }
+
+    public static Transform AddNeedle(this VehicleRig rig, Entity parent, string name, Vector3 dial, float tilt = 0f)
+    {
+        Entity needle = parent.AddChild(name, dial + Quaternion.Euler(tilt, 0, 0) * Vector3.Back * 0.015f, new Vector3(tilt, 0, 0));
+        rig.Show(needle, new MeshRenderer(Furniture.Needle.Value) { CastsShadows = false, MaxDistance = 15f });
+        return needle.Transform;
+    }
+
+    /// <summary>The contact shadow, the headlight pools and the camera's target, from the rig's bounds.</summary>
+    public static void Ground(this VehicleRig rig, params float[] headlampXs)
+    {
+        Bounds bounds = rig.Bounds;
+        rig.Shadow = rig.Root.AddChild("Shadow", bounds.Centre with { Y = AboveRoad }).Add(Decal.BoxShadow(bounds.Size.X * 0.92f, bounds.Size.Z * 0.95f));
+        rig.HeadlightPools = Array.ConvertAll(headlampXs, Renderer (x) =>
+        {
+            Decal pool = rig.Root.AddChild("Headlight Pool", new Vector3(x, AboveRoad, bounds.Max.Z + PoolLength / 2)).Add(Decal.HeadlightPool(15f, PoolLength));
+            pool.Enabled = false;
+            return pool;
+        });
+        rig.CameraTarget = rig.Root.Anchor("Camera Target", new Vector3(0, MathF.Max(2.6f, bounds.Max.Y * 0.9f), bounds.Centre.Z));
+    }
+}
