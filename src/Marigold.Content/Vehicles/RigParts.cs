@@ -33,7 +33,7 @@ static class RigParts
         parent.AddChild(name, position, angles).Transform;
 
     /// <summary>A lamp that is off. The lens and the place of the flare are both in the parent's space.</summary>
-    public static Lamp AddLamp(Entity parent, LampKind kind, Mesh litLens, Vector3 place)
+    public static Lamp AddLamp(Entity parent, LampKind kind, LampMesh mesh)
     {
         bool front = kind is LampKind.Head or LampKind.FrontIndicator;
         Color glare = kind switch
@@ -44,14 +44,25 @@ static class RigParts
             _ => Color.Hex(0xFFA21F),
         };
         Entity lamp = parent.AddChild($"{kind} Light");
-        var lens = lamp.Add(new MeshRenderer(litLens) { Enabled = false, CastsShadows = false, MaxDistance = MiddleReach });
-        var flare = lamp.AddChild("Flare", place, new Vector3(0, front ? 0 : 180, 0)).Add(new LensFlare { Color = glare, Enabled = false });
+        var lens = lamp.Add(new MeshRenderer(mesh.Lens) { Enabled = false, CastsShadows = false, MaxDistance = MiddleReach });
+        var flare = lamp.AddChild("Flare", mesh.Place, new Vector3(0, front ? 0 : 180, 0)).Add(new LensFlare { Color = glare, Enabled = false });
         return new Lamp(flare, lens);
     }
 
-    public static Transform AddNeedle(this VehicleRig rig, Entity parent, string name, Vector3 dial, float tilt = 0f)
+    /// <summary>Sorts lamps that come in pairs, left then right, into the groups that are switched together.</summary>
+    public static void SetLamps(this CarRig rig, Func<LampKind, Lamp[]> addPair)
     {
-        Entity needle = parent.AddChild(name, dial + Quaternion.Euler(tilt, 0, 0) * Vector3.Back * 0.015f, new Vector3(tilt, 0, 0));
+        rig.Headlamps = addPair(LampKind.Head);
+        rig.BrakeLamps = addPair(LampKind.Brake);
+        rig.ReverseLamps = addPair(LampKind.Reverse);
+        (Lamp[] front, Lamp[] rear) = (addPair(LampKind.FrontIndicator), addPair(LampKind.RearIndicator));
+        rig.LeftIndicators = [front[0], rear[0]];
+        rig.RightIndicators = [front[1], rear[1]];
+    }
+
+    public static Transform AddNeedle(this VehicleRig rig, Entity parent, string name, Vector3 dial)
+    {
+        Entity needle = parent.AddChild(name, dial + Vector3.Back * 0.015f);
         rig.Show(needle, new MeshRenderer(Furniture.Needle.Value) { CastsShadows = false, MaxDistance = 15f });
         return needle.Transform;
     }

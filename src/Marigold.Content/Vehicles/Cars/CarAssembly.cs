@@ -16,7 +16,7 @@ static partial class CarAssembly
         AddBody(rig, meshes);
         AddOpeningParts(rig, meshes);
         AddWheels(rig, model);
-        AddLamps(rig, meshes);
+        rig.SetLamps(kind => Array.ConvertAll(meshes.Lamps[kind], lamp => RigParts.AddLamp(rig.Root, kind, lamp)));
         AddSeats(rig, shape);
         rig.Exhausts = Array.ConvertAll(meshes.Exhausts, tip => rig.Root.Anchor("Exhaust", tip, new Vector3(tip.Y > shape.Seat.Y + 1 ? -70 : 0, 180, 0)));
         rig.Ground(-shape.HalfWidth * 0.65f, shape.HalfWidth * 0.65f);
@@ -74,18 +74,6 @@ static partial class CarAssembly
         ];
         rig.Wheels = wheels[..4];
         rig.ExtraWheels = Array.ConvertAll(wheels[4..], wheel => wheel.Mesh);
-    }
-
-    static void AddLamps(CarRig rig, CarMeshes meshes)
-    {
-        Lamp[] Pair(LampKind kind) => Array.ConvertAll(meshes.Lamps[kind], lamp => RigParts.AddLamp(rig.Root, kind, lamp.Lens, lamp.Place));
-
-        rig.Headlamps = Pair(LampKind.Head);
-        rig.BrakeLamps = Pair(LampKind.Brake);
-        rig.ReverseLamps = Pair(LampKind.Reverse);
-        (Lamp[] front, Lamp[] rear) = (Pair(LampKind.FrontIndicator), Pair(LampKind.RearIndicator));
-        rig.LeftIndicators = [front[0], rear[0]];
-        rig.RightIndicators = [front[1], rear[1]];
     }
 
     static void AddSeats(CarRig rig, BodyShape shape)

@@ -1,0 +1,96 @@
+using Marigold.Content.Kit;
+
+namespace Marigold.Content.Vehicles;
+
+/// <summary>The three-wheeled auto-rickshaw. It drives as a car whose two front wheels are not drawn.</summary>
+public sealed class Rickshaw() : VehicleModel("Auto-rickshaw")
+{
+    // Steeply tilted, the axis that a steering wheel turns about points down, and so swings a handlebar.
+    const float TillerTilt = 75f;
+
+    public static readonly Rickshaw Model = new()
+    {
+        Paint = Vehicles.Paints.Forest, Paints = [Vehicles.Paints.Forest, Vehicles.Paints.Ink, Vehicles.Paints.Cobalt],
+        Engine = EngineVoices.TwoStroke, Horn = Horns.Bulb, Registration = "TUK 3", Customisable = true,
+    };
+
+    static readonly Lazy<Meshes> Baked = new(() => new Meshes(new RickshawBody(Detail.Near, Model.Registration)));
+
+    public override CarRig BuildRig()
+    {
+        Meshes meshes = Baked.Value;
+        CarRig rig = RigParts.Begin<CarRig>(this);
+        Entity root = rig.Root;
+        Footprint plan = RickshawBody.Plan;
+        rig.Bounds = new Bounds(new(-plan.HalfWidth, 0f, plan.Rear), new(plan.HalfWidth, RickshawBody.RoofHeight, plan.Front + 0.3f));
+        rig.Body = rig.Show(rig.Bodywork.AddChild("MainBody"), meshes.Body);
+        rig.Lod.AddToLevel((int)Detail.Far, rig.Show(rig.Bodywork.AddChild("Distant Body"), meshes.Distant, Detail.Middle));
+        rig.OpeningParts = rig.Bodywork.AddChild("Opening Parts");
+        rig.ShutParts = rig.Bodywork.AddChild("Shut Parts");
+
+        AddWheels(rig, meshes);
+        AddControls(rig, meshes);
+        Lamp[] Pair(LampKind kind) => [.. meshes.Lamps[kind].Select(lamp => RigParts.AddLamp(root, kind, lamp))];
+        rig.SetLamps(Pair);
+        rig.Exhausts = [root.Anchor("Exhaust", new Vector3(0.6f, 0.45f, plan.Rear), new Vector3(0, 180, 0))];
+        rig.Ground(0f);
+        return rig;
+    }
+
+    static void AddWheels(CarRig rig, Meshes meshes)
+    {
+        const float Radius = RickshawBody.WheelRadius;
+        Vector3 rear = RickshawBody.RearHub;
+        RigWheel Unseen(float x)
+        {
+            Vector3 centre = RickshawBody.FrontHub with { X = x };
+            return new RigWheel(rig.Root.Anchor("Unseen Wheel", centre), centre, Radius);
+        }
+
+        rig.Wheels =
+        [
+            Unseen(-rear.X), Unseen(rear.X),
+            CarWheels.Add(rig, "Wheel", rear with { X = -rear.X }, TyreStyle.Balloon, RimStyle.Dish),
+            CarWheels.Add(rig, "Wheel", rear, TyreStyle.Balloon, RimStyle.Dish),
+        ];
+        Entity fork = rig.Bodywork.AddChild("Fork", RickshawBody.FrontHub);
+        rig.Show(fork, meshes.Fork);
+        rig.Fork = fork.Transform;
+        rig.ForkWheel = rig.Show(fork.AddChild("Front Wheel"), new MeshRenderer(meshes.FrontWheel)).Transform;
+    }
+
+    static void AddControls(CarRig rig, Meshes meshes)
+    {
+        Entity root = rig.Root;
+        Vector3 seat = RickshawBody.Seat;
+        rig.Seat = root.Anchor("Driver's Seat", seat);
+        rig.DoorStand = root.Anchor("Door Stand", new Vector3(-RickshawBody.HalfWidth - 1f, 0f, seat.Z));
+        rig.Eye = root.Anchor("Driver's Eye", seat + Furniture.Eye);
+        rig.PassengerSeats = [.. ((float[])[0.58f, -0.58f]).Select(x => root.Anchor("Rear Seat", new Vector3(x, RickshawBody.Floor + 0.3f, -1.65f)))];
+
+        Entity tiller = root.AddChild("Handlebar", RickshawBody.Tiller, new Vector3(TillerTilt, 0, 0));
+        rig.Show(tiller, new MeshRenderer(meshes.Bar));
+        rig.SteeringWheel = tiller.Transform;
+        rig.LeftHand = tiller.Anchor("Left Hand", Vector3.Left * 0.45f, new Vector3(-TillerTilt, 0, -90));
+        rig.RightHand = tiller.Anchor("Right Hand", Vector3.Right * 0.45f, new Vector3(-TillerTilt, 0, 90));
+        rig.RevNeedle = rig.AddNeedle(root, "Rev Needle", RickshawBody.Dials + Vector3.Left * Furniture.DialSpacing);
+        rig.SpeedNeedle = rig.AddNeedle(root, "Speed Needle", RickshawBody.Dials + Vector3.Right * Furniture.DialSpacing);
+    }
+
+    sealed class Meshes(RickshawBody near)
+    {
+        public Mesh Body { get; } = MeshBuilder.Combine(near.Body.Painted, near.Body.Trim, near.Body.Glass);
+        public Mesh Fork { get; } = near.Fork.About(RickshawBody.FrontHub).ToMesh();
+        public Mesh Bar { get; } = near.Bar.About(RickshawBody.Tiller, TillerTilt).Trim.ToMesh();
+        public Mesh FrontWheel { get; } = DrawFrontWheel(near);
+        public Mesh Distant { get; } = new RickshawBody(Detail.Far, "").Body.ToMesh();
+        public ILookup<LampKind, LampMesh> Lamps { get; } = near.Lenses.ToLookup(lens => lens.Kind, lens => lens.Bake());
+
+        static Mesh DrawFrontWheel(RickshawBody near)
+        {
+            var wheel = new MeshBuilder();
+            near.Wheel(wheel, Vector3.Zero, RickshawBody.WheelRadius, 0.36f, spokes: 4, Coat.Alloy);
+            return wheel.ToMesh();
+        }
+    }
+}
