@@ -18,12 +18,12 @@ public static partial class Fx
                 Box = new Vector3(1.7f, 1.7f, 0.2f), Speed = (2f, 4f), Gravity = -0.35f, Turbulence = 7f,
                 Size = (1.3f, 2.1f), Aspect = 1.35f, Angle = (-18f, 18f), SizeOverLife = new Curve((0f, 0.55f), (0.25f, 1f), (1f, 0.25f)),
                 ColorOverLife = new Gradient(
-                    (0f, Color.Hex(0xFFE9A0, 0f)), (0.12f, Color.Hex(0xFFCE5C) * 1.35f), (0.5f, Color.Hex(0xFF7F1E, 0.9f) * 1.25f), (1f, Color.Hex(0xA82408, 0f))),
+                    (0f, Color.Hex(0xFFE9A0, 0f)), (0.12f, Color.Hex(0xFFBE48) * 1.25f), (0.42f, Color.Hex(0xFF7F1E, 0.9f) * 1.25f), (1f, Color.Hex(0xA82408, 0f))),
             })
             .With(new ParticleSystem
             {
-                Sprite = Sprite.Spark, Additive = true, Rate = 9f, Lifetime = (0.8f, 1.6f), Radius = 0.8f,
-                Speed = (4f, 7f), ConeAngle = 25f, Turbulence = 14f, Size = 0.14f, Stretch = 0.04f, ColorOverLife = Cooling,
+                Sprite = Sprite.Spark, Lighting = 0f, Rate = 9f, Lifetime = (0.8f, 1.6f), Radius = 0.8f,
+                Speed = (4f, 7f), ConeAngle = 25f, Turbulence = 7f, Size = 0.14f, Stretch = 0.04f, ColorOverLife = Cooling,
             });
 
         fire.AddChild("Glow", Vector3.Up * 1.5f).Add(new Light { Color = Color.Hex(0xFF8F3A), Intensity = 0.9f, Range = 16f * size });

@@ -11,7 +11,7 @@ public static partial class Fx
 
     static readonly Gradient ComeAndGo = new((0f, Color.Grey(1f, 0f)), (0.12f, Color.White), (0.45f, Color.Grey(1f, 0.65f)), (1f, Color.Grey(1f, 0f)));
     static readonly Gradient FadeOut = new((0f, Color.White), (1f, Color.Grey(1f, 0f)));
-    static readonly Gradient Cooling = new((0f, Color.Hex(0xFFF3C8) * 1.7f), (0.4f, Color.Hex(0xFFAE3C) * 1.5f), (1f, Color.Hex(0xE03C10, 0f)));
+    static readonly Gradient Cooling = new((0f, Color.Hex(0xFFE596) * 1.7f), (0.3f, Color.Hex(0xFF9A2E) * 1.5f), (1f, Color.Hex(0xE03C10, 0f)));
 
     /// <summary>Adds a system that emits along the tree's y axis.</summary>
     static Entity With(this Entity tree, ParticleSystem system)
