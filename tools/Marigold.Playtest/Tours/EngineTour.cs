@@ -41,7 +41,7 @@ sealed class EngineTour : ITour
         TextField field = left.TextField("Name", Place.Row(48f), "Type here");
         Dropdown dropdown = left.Dropdown("Flower", Place.Row(48f), ["Daisy", "Marigold", "Poppy"]);
         Image dial = left.Element("Dial row", Place.Row(96f)).Box("Dial", Place.Centre(0f, 0f, 96f, 96f), Theme.Accent, Theme.Round);
-        (dial.FillKind, dial.Fill) = (FillKind.Radial, 0.1f);
+        (dial.FillKind, dial.Fill) = (FillKind.Clockwise, 0.1f);
         slider.Changed = _ => dial.Fill = slider.Fraction;
 
         foreach (string word in new[] { "Loading", "Загрузка", "Yükleniyor", "लोड गर्दै" })
