@@ -1,0 +1,208 @@
+namespace Marigold.Game.Riding;
+
+/// <summary>What every vehicle does to take the player aboard and let him go again.</summary>
+public abstract partial class Boarding : Component
+{
+    /// <summary>The HUD object whose children are the enter buttons: for bikes, then for cars.</summary>
+    public const string EnterButtons = "EnteringVehicle";
+
+    const float ThrowLift = 9f;
+    const float ThrowPush = 500f;
+
+    /// <summary>False while a routine has the player.</summary>
+    public bool canIntract = true;
+
+    public Transform sitPos;
+    public Transform leftHand;
+    public Transform rightHand;
+
+    /// <summary>The player, from coming near until walking away.</summary>
+    public PlayerControl? playerControl;
+
+    public float playerDistance;
+    public float ridingWeight;
+    public VehicleExtended? vehicleExtended;
+
+    /// <summary>Stepping off above this speed, in km/h, is a fall.</summary>
+    public float looseControlSpeed = 100f;
+
+    public Action? onVehicleEnterEvent;
+    public Action? onVehicleExitEvent;
+
+    bool showsButton;
+    bool holdsCamera;
+
+    /// <summary>From the press that boards until the player stands free or is thrown.</summary>
+    public bool HasPlayer => playerControl.Exists() && playerControl.drivingVehicleGo == Entity;
+
+    /// <summary>Only while the player is known.</summary>
+    protected PlayerControl Player => playerControl!;
+
+    protected Animator _playerAnim => Player._animator;
+
+    protected PlayerGun playerGun => Player.playerGun;
+
+    protected abstract Entity? EnterButton { get; }
+
+    /// <summary>Throws out the player, if aboard, at whatever point of getting in or out.</summary>
+    public abstract void Eject();
+
+    protected override void OnCreated() => vehicleExtended = Entity.Get<VehicleExtended>();
+
+    protected override void OnEntered(Collider other)
+    {
+        if (!other.HasTag(Tags.Player) || other.Entity.Root.Get<PlayerControl>() is not { } player)
+            return;
+
+        playerControl = player;
+        if (!player.isDrivingVehicle)
+            Introduce();
+    }
+
+    protected override void OnDisabled() => ShowButton(false);
+
+    /// <summary>Looked for among inactive entities too, since the player may have hidden the HUD.</summary>
+    protected Entity? FindEnterButton(int child)
+    {
+        foreach (Entity root in Scene.Roots)
+        {
+            if (root.Get<UiCanvas>() is not null && root.FindBelow(EnterButtons, includeInactive: true) is { } buttons)
+                return buttons.Transform.Children[child].Entity;
+        }
+        return null;
+    }
+
+    /// <summary>Shows the enter button if this is the vehicle it would act on, and tells whether it is.</summary>
+    protected bool OfferButton(float reach)
+    {
+        bool able = !Player.died && !Player.loseControl && (HasPlayer || (playerDistance < reach && !Player.isDrivingVehicle));
+        ShowButton(able && Runtime.Shared<BoardingChoice>().Offer(this, playerDistance));
+        return showsButton;
+    }
+
+    protected void ShowButton(bool shown)
+    {
+        if (shown || showsButton)
+            EnterButton?.Active = shown;
+        showsButton = shown;
+    }
+
+    protected void Forget()
+    {
+        if (!Player.isDrivingVehicle)
+        {
+            _playerAnim.SetWeight(PlayerLayers.Riding, 0f);
+            Player.vehicleModification.RemoveVehicle();
+        }
+        ShowButton(false);
+        (playerControl, playerDistance, ridingWeight) = (null, 0f, 0f);
+    }
+
+    protected void TakePlayer()
+    {
+        Introduce();
+        Player.ChangeControlCanvasGroup(ControlUIType.BikeCar);
+        playerGun.SwitchToUnarmed();
+        IgnorePlayer(true);
+        (Player.controlable, Player.handsOnHandle, Player.inputX, Player.inputY) = (false, false, 0f, 0f);
+        (Player.isDrivingVehicle, Player.drivingVehicleGo) = (true, Entity);
+        Player._characterController.Enabled = false;
+    }
+
+    /// <summary>Stands the player upright on free ground, as near to where he is as can be.</summary>
+    protected void ReleasePlayer()
+    {
+        Transform player = Player.Transform;
+        player.SetParent(null);
+        player.SetPose(FreeSpotNear(player.Position), Quaternion.Yaw(player.Forward.Heading()));
+        Player._characterController.Enabled = true;
+        (Player.controlable, Player.isDrivingVehicle, Player.drivingVehicleGo) = (true, false, null);
+    }
+
+    /// <param name="speed">Forwards, in units a second.</param>
+    protected void ThrowPlayer(float speed, Vector3 spin = default)
+    {
+        Player.Transform.SetParent(null);
+        (Player.loseControl, Player.handsOnHandle, Player.checkHipsStats) = (true, false, true);
+        (Player.isDrivingVehicle, Player.drivingVehicleGo) = (false, null);
+
+        // The limbs take no velocity while the animator still has them. Upside down, they must not be shot into the road.
+        Player.ragdollHelper.ragdolled = true;
+        var up = Transform.Up with { Y = MathF.Abs(Transform.Up.Y) };
+        foreach (RigidBody limb in Player.bodyParts)
+        {
+            (limb.Velocity, limb.AngularVelocity) = (up * ThrowLift + Transform.Forward * speed, spin);
+            limb.AddForce(up * ThrowPush);
+        }
+
+        ShowButton(false);
+        ReturnCamera();
+        Announce(aboard: false);
+    }
+
+    /// <summary>Switches the radio, seats or sends out the companions, and tells whoever listens.</summary>
+    protected void Announce(bool aboard)
+    {
+        Player.RadioState(aboard);
+        Player.CheckAssistentNpcSitState(vehicleExtended, aboard);
+        (aboard ? onVehicleEnterEvent : onVehicleExitEvent)?.Invoke();
+    }
+
+    protected virtual void IgnorePlayer(bool ignore) => Physics.IgnoreLayers(Layers.Player, Layers.Car, ignore);
+
+    protected void EnableLayerCollisions()
+    {
+        if (playerControl is not { isDrivingVehicle: true })
+            IgnorePlayer(false);
+    }
+
+    // The switch outlives the scene, and a delayed call would not.
+    protected override void OnDestroyed()
+    {
+        if (HasPlayer || IsPending(EnableLayerCollisions))
+            IgnorePlayer(false);
+    }
+
+    /// <summary>Gives the view to the vehicle camera while the player holds the controls.</summary>
+    protected void ChooseCamera(bool driven, Transform target, float height, float distance)
+    {
+        if (!driven || !HasPlayer || !Player.handsOnHandle)
+        {
+            ReturnCamera();
+            return;
+        }
+
+        var chase = Player.smoothFollowClip.Entity.Require<BikeCamera>();
+        (chase.bike, chase.height, chase.distance) = (target, height, distance);
+        (chase.Enabled, Player.smoothFollowClip.Enabled, holdsCamera) = (true, false, true);
+    }
+
+    protected void ServeDashboard(RoadVehicle vehicle, float revs)
+    {
+        Player.currentSpeedometerUI().DoUpdate(vehicle.currentSpeed, revs);
+        if (Input.Pressed(Buttons.IndicateLeft))
+            vehicle.IndicatorLeftToggle();
+        if (Input.Pressed(Buttons.IndicateRight))
+            vehicle.IndicatorRightToggle();
+        if (Input.Pressed(Buttons.Hazards))
+            vehicle.IndicatorHazardToggle();
+        if (Input.Pressed(Buttons.Horn))
+            vehicle.Honk();
+    }
+
+    void ReturnCamera()
+    {
+        if (!holdsCamera)
+            return;
+
+        Player.smoothFollowClip.Entity.Require<BikeCamera>().Enabled = false;
+        (Player.smoothFollowClip.Enabled, holdsCamera) = (true, false);
+    }
+
+    void Introduce()
+    {
+        if (vehicleExtended is not null)
+            Player.vehicleModification.SetupVehicle(vehicleExtended);
+        Player.handBikePos = [leftHand, rightHand];
+    }
+}

@@ -1,0 +1,46 @@
+namespace Marigold.Game.Vehicles;
+
+public abstract partial class FourWheeler
+{
+    /// <summary>The click of switching off, then of switching on.</summary>
+    public SoundClip[] headlightSounds = [];
+
+    public bool headLightToggle;
+
+    /// <summary>The pools of light on the road.</summary>
+    public Renderer[] projectedHeadlight = [];
+
+    public LensFlaresControl[] reverseLFlare = [];
+
+    protected abstract SoundSource? SwitchSource { get; }
+
+    public Vector3 GetDefaultShadowPos() => defaultShadowlocalPos;
+
+    public Transform? GetShadowTrans() => projectedShadowTrans;
+
+    public override void ProjectedShadowState(bool state)
+    {
+        projectedShadow?.Enabled = state;
+        ProjectedHeadlightState(state && (demoHeadlightState || headLightToggle));
+    }
+
+    public override void ProjectedHeadlightState(bool state)
+    {
+        foreach (Renderer pool in projectedHeadlight)
+            pool.Enabled = state;
+        SwitchLamps(headlightFlare, state);
+    }
+
+    void CarLights()
+    {
+        if (Input.Pressed(Buttons.Lights))
+        {
+            headLightToggle = !headLightToggle;
+            SwitchSource?.Play(headlightSounds[headLightToggle ? 1 : 0]);
+        }
+
+        RunLamps();
+        SwitchLamps(reverseLFlare, accelerate < 0f && rpm < 0f);
+        Glare(reverseLFlare);
+    }
+}

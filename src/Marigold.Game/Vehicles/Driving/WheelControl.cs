@@ -1,0 +1,36 @@
+namespace Marigold.Game.Vehicles;
+
+/// <summary>Makes a tyre smoke while it slips.</summary>
+public sealed class WheelControl : Component
+{
+    const float SmokingSlip = 0.2f;
+
+    public WheelHit wheelHit;
+    public ParticleSystem wheelSmoke;
+    public WheelCollider wheelCollider;
+
+    /// <summary>Smokes all the time, to show the colour in the workshop.</summary>
+    public bool isSmokeDemo;
+
+    public float defaultRadius;
+
+    protected override void OnCreated()
+    {
+        wheelCollider = Entity.Require<WheelCollider>();
+        defaultRadius = wheelCollider.Radius;
+    }
+
+    protected override void OnFrame()
+    {
+        wheelCollider.TryGetGround(out wheelHit);
+        bool wanted = isSmokeDemo || MathF.Max(MathF.Abs(wheelHit.SidewaysSlip), MathF.Abs(wheelHit.ForwardSlip)) > SmokingSlip;
+        if (wanted)
+            wheelSmoke.Speed = isSmokeDemo ? -1f : -wheelHit.ForwardSlip;
+        if (wanted && !wheelSmoke.IsPlaying)
+            wheelSmoke.Play();
+        else if (!wanted && wheelSmoke.IsPlaying)
+            wheelSmoke.Stop();
+    }
+
+    protected override void OnDisabled() => wheelSmoke.Stop();
+}
