@@ -20,6 +20,7 @@ public static class Buttons
     public const string IndicateLeft = "I";
     public const string IndicateRight = "O";
     public const string Hazards = "P";
+    public const string PitchDown = "UpArrow";
     public const string Action = "R";
     public const string Talk = "G";
     public const string PadLeftStick = "Pad_LS";

@@ -43,8 +43,11 @@ public static class ControlMaps
 
     /// <summary>On a bike the up and down arrows only pitch.</summary>
     static readonly ControlMap Riding = Aboard
-        .Button(Buttons.Throttle, Key.W, Key.PadRightTrigger)
-        .Button(Buttons.Brake, Key.S, Key.PadLeftTrigger)
+        .Button(Buttons.Throttle, Key.W)
+        .Button(Buttons.Brake, Key.S)
+        .Axis(Axes.PadThrottle, PadAxis.RightTrigger)
+        .Axis(Axes.PadBrake, PadAxis.LeftTrigger)
+        .Button(Buttons.PitchDown, Key.Up)
         .Button(Buttons.Jump, Key.PadRightShoulder)
         .Button(Buttons.SteerLeft, Key.A, Key.Left)
         .Button(Buttons.SteerLeft, PadAxis.LeftX, -1f)

@@ -23,4 +23,5 @@ public static class PreferenceKeys
     public const string SteerControl = "SteerControl";
     public const string MinimapEnabled = "Minimap Enabled";
     public const string SpeedometerStyle = "SpeedometerUI_Index";
+    public const string SpeedUnit = "Speedometer_SpeedType_UI";
 }

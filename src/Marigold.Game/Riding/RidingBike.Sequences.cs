@@ -80,6 +80,7 @@ public sealed partial class RidingBike
         StopSequences();
         (bike.loseControl, bike.controlable) = (true, false);
         (onTheBike, getOffBike, getInPos, sitsOnBike, playerWeightOnBike, canIntract) = (false, false, false, false, false, true);
+        _playerAnim.CrossFadeSeconds(AnimStates.NoVehicle, 0.2f);
         ThrowPlayer(MathF.Abs(bike.rpm / 15f), vehicle_rb.AngularVelocity / 2f);
         After(2f, EnableLayerCollisions);
     }

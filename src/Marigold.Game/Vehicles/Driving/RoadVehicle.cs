@@ -51,7 +51,7 @@ public abstract partial class RoadVehicle : Component
 
     protected abstract SoundSource? HornSource { get; }
 
-    protected bool HandBrakeHeld => Input.Held(Buttons.Jump) || Input.Held(Buttons.PadHandBrake);
+    protected bool HandBrakeHeld => Input.Held(Buttons.Jump);
 
     protected float ArrowSteering => Input.Held(Buttons.SteerLeft) ? -1f : Input.Held(Buttons.SteerRight) ? 1f : 0f;
 
