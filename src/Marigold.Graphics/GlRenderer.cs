@@ -126,6 +126,11 @@ public sealed class GlRenderer : IDisposable
 
     void DrawCubeFaces(Camera camera)
     {
+        // From further off than the cube itself sees, nobody can tell that it is stale; its faces stay due.
+        Camera? main = camera.Runtime.Graphics.MainCamera;
+        if (main is null || Vector3.Distance(main.Transform.Position, camera.Transform.Position) > camera.FarClip)
+            return;
+
         for (int face = 0; face < CubeFaces.Length; face++)
         {
             if (camera.Target is not { IsCube: true } cube || (camera.DueCubeFaces >> face & 1) == 0)

@@ -1,4 +1,5 @@
 using Marigold.Content.Screens;
+using Marigold.Content.Sky;
 
 namespace Marigold.Content.Scenes;
 
@@ -18,6 +19,7 @@ public static class WorldScene
     /// <summary>What play needs on any ground: sky, player, cameras, HUD and managers.</summary>
     public static void AddEssentials(WorldBuild world)
     {
+        SkyDome.AddTo(world.Scene);
         world.Screens = WorldScreens.Add(world);
     }
 

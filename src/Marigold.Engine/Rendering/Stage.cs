@@ -24,6 +24,9 @@ public sealed class Stage
     /// <summary>Cube textures that are due to be drawn. Whatever draws them empties the list.</summary>
     public List<Camera> CubeRequests { get; } = [];
 
+    /// <summary>Materials whose shaders should be built before they are needed. Whatever builds them empties the list.</summary>
+    public List<Material> WarmUpRequests { get; } = [];
+
     /// <summary>The camera the window shows: of those without a target the one of greatest depth, and of equals the last switched on.</summary>
     public Camera? MainCamera
     {
@@ -55,6 +58,7 @@ public sealed class Stage
         Atmosphere = new Atmosphere();
         Quality.SceneResolutionScale = 1f;
         CubeRequests.Clear();
+        WarmUpRequests.Clear();
     }
 
     internal void Add(Renderer renderer)

@@ -29,6 +29,13 @@ internal sealed class MeshPainter(Gpu gpu, View view)
         gpu.DrawTriangles(gpu.Meshes[TextQuad].VertexArray, 0, TextQuad.Indices.Length);
     }
 
+    /// <summary>Draws nothing with a material, which makes the driver build all that it needs.</summary>
+    public void WarmUp(Material material)
+    {
+        Place(Prepare(material, material.Texture, Features.None), default, material);
+        gpu.DrawTriangles(gpu.Meshes[TextQuad].VertexArray, 0, TextQuad.Indices.Length);
+    }
+
     public void DrawDepth(MeshRenderer renderer, int part, Material material) =>
         Submit(gpu.Use(new ProgramKey("Mesh", "Depth", Features.DepthOnly | SkinningOf(renderer), view.Quality)), renderer, part, material);
 

@@ -54,6 +54,8 @@ internal sealed class ScenePainter : IDisposable
                 Draw(item);
         }
         sprites.Flush();
+        if (camera.Target is null)
+            WarmUp(view.Stage.WarmUpRequests);
     }
 
     public void Dispose()
@@ -77,6 +79,13 @@ internal sealed class ScenePainter : IDisposable
             meshes.Draw(text, item.Material);
         else
             sprites.Add(item.Renderer, item.Material);
+    }
+
+    void WarmUp(List<Material> requests)
+    {
+        foreach (Material material in requests)
+            meshes.WarmUp(material);
+        requests.Clear();
     }
 
     // Baked on first need, so that a screen with no 3D view is up at once.

@@ -70,6 +70,9 @@ internal sealed class SpritePainter(Gpu gpu, View view, QuadBatch quads)
 
         Begin(system.Additive);
         Matrix4x4 space = system.Space;
+        if (inSky)
+            space.Translation += view.Uniforms.Eye - system.Transform.Root.Position;
+        Vector3 drift = view.Stage.Atmosphere.Wind * system.WindDrift;
         Frustum frustum = view.Frustum;
         float lighting = inSky ? Distant : system.Additive ? 0f : system.Lighting;
         foreach (ref readonly Particle particle in system.Particles)
@@ -81,7 +84,7 @@ internal sealed class SpritePainter(Gpu gpu, View view, QuadBatch quads)
 
             // One that swallows the camera would cost a whole screen of pixels and show nothing.
             color = color.WithAlpha(color.A * ray.Length().FractionBetween(half * 0.4f + 0.5f, half * 1.2f + 1.5f));
-            var (right, up) = Axes(system, particle, Vector3.TransformNormal(particle.Velocity, space), ray, half);
+            var (right, up) = Axes(system, particle, Vector3.TransformNormal(particle.Velocity, space) + drift, ray, half);
             if (color.A <= 0f || !inSky && !frustum.Touches(Bounds.Around(position, 2f * (Vector3.Abs(right) + Vector3.Abs(up)))))
                 continue;
 

@@ -8,10 +8,13 @@ namespace Marigold.Graphics.Scene;
 internal struct ViewUniforms
 {
     /// <summary>The light on a white wall that squarely faces a sun of intensity 1.</summary>
-    const float FullSun = 1.25f;
+    const float FullSun = 1.1f;
 
     /// <summary>Shader time starts again after this many seconds, before single precision makes the waves stutter.</summary>
     const float TimeWrap = 4000f;
+
+    /// <summary>How many times thicker the haze is when the clouds come right down.</summary>
+    const float MistUnderFullCover = 8f;
 
     public Matrix4x4 ViewProjection;
     public Vector3 Eye;
@@ -51,6 +54,8 @@ internal struct ViewUniforms
         FarClip = viewpoint.Orthographic ? float.MaxValue : viewpoint.Far;
         FogDensity = viewpoint.Orthographic ? 0f : stage.Atmosphere.FogDensity;
         ToneMapping = stage.Globals.IsOn(ShaderKeywords.ToneMapping) ? 1f : 0f;
+        Overcast = stage.Atmosphere.Skybox.GetColor(ShaderValues.WeatherSkyColor).A.Clamp01();
+        FogDensity *= 1f + MistUnderFullCover * MathF.Pow(Overcast, 12f);
         TakeLight(stage);
         TakeSky(stage.Atmosphere);
         TakeWeather(stage);
@@ -61,7 +66,7 @@ internal struct ViewUniforms
     void TakeLight(Stage stage)
     {
         ToSun = -stage.Sun?.Transform.Forward ?? Vector3.Up;
-        SunLight = stage.Sun is { } sun ? Linear(sun.Color) * (sun.Intensity * FullSun) : Vector3.Zero;
+        SunLight = stage.Sun is { } sun ? Linear(sun.Color) * (sun.Intensity * FullSun * (1f - Overcast * Overcast)) : Vector3.Zero;
 
         // Once the sun has set, the same light shines from the moon's end of its axis.
         ToLight = ToSun.Y < 0f ? -ToSun : ToSun;
@@ -74,7 +79,6 @@ internal struct ViewUniforms
     void TakeSky(Atmosphere air)
     {
         Color weather = air.Skybox.GetColor(ShaderValues.WeatherSkyColor);
-        Overcast = weather.A.Clamp01();
         FogColor = Linear(air.FogColor);
         Zenith = Linear(air.Skybox.GetColor(ShaderValues.SkyColor).Blend(weather * 0.88f, Overcast));
         Horizon = Linear(air.Skybox.GetColor(ShaderValues.HorizonColor).Blend(weather, Overcast));

@@ -73,6 +73,10 @@ public sealed partial class ParticleSystem
         if (!FollowsEntity)
             (position, velocity) = (Transform.Position + shift + Transform.Rotation * position, Transform.Rotation * velocity + inherited);
 
+        float floor = FloorBelow(position);
+        if (floor > position.Y && ShelterHeight > 0f)
+            return;
+
         if (Count == 0)
             spread = Bounds.Empty;
         Enclose(particles[Count++] = new Particle
@@ -85,7 +89,7 @@ public sealed partial class ParticleSystem
             Lifetime = Lifetime.Draw(dice),
             Angle = Angle.Draw(dice),
             Spin = Spin.Draw(dice),
-            Floor = FloorBelow(position),
+            Floor = floor,
             Seed = dice.Value(),
         });
     }
@@ -98,6 +102,4 @@ public sealed partial class ParticleSystem
         var (sin, cos) = MathF.SinCos(random.Range(0f, MathF.Tau));
         return new Vector3(new Vector2(cos, sin) * MathF.Sqrt(MathF.Max(1f - ahead * ahead, 0f)), ahead);
     }
-
-    float FloorBelow(Vector3 position) => Collision == ParticleCollision.None || FollowsEntity ? float.NegativeInfinity : 0f;
 }

@@ -12,7 +12,7 @@ public enum ParticleCollision
 {
     None,
 
-    /// <summary>Several particles share one look at the ground.</summary>
+    /// <summary>Particles born close together share one look at the ground.</summary>
     Low,
 
     High,
@@ -79,6 +79,9 @@ public sealed partial class ParticleSystem
 
     /// <summary>Whether they land on what lies below their birthplace.</summary>
     public ParticleCollision Collision { get; set; }
+
+    /// <summary>How far above their birthplace a roof still keeps them off.</summary>
+    public float ShelterHeight { get; set; }
 
     /// <summary>The share of speed kept on landing; at zero they die there.</summary>
     public float Bounce { get; set; }

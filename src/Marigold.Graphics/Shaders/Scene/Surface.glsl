@@ -50,16 +50,19 @@ void addWeather(inout Surface surface, vec3 position, float pattern, float grain
     if (wetness > 0.0)
     {
         float hard = pattern >= PATTERN_GRASS && pattern <= PATTERN_FOLIAGE ? 0.0 : level;
-        float pool = puddles * hard * saturate((drift.r + (0.5 - grain) * 0.3 - 0.82 + wetness * 0.28) * 16.0);
-        surface.albedo *= 1.0 - wetness * (0.2 + 0.25 * level) - 0.25 * pool;
-        surface.gloss = max(surface.gloss, max(wetness * (0.3 + 0.45 * hard), pool * 0.96));
+
+        // Under a clear sky everything has dried but the deepest puddles.
+        float damp = wetness * saturate(overcast * 3.0);
+        float pool = puddles * hard * saturate((drift.r + (0.5 - grain) * 0.3 - 0.92 + wetness * 0.16 + damp * 0.22) * 16.0);
+        surface.albedo *= 1.0 - damp * (0.2 + 0.25 * level) - 0.25 * pool;
+        surface.gloss = max(surface.gloss, max(damp * (0.3 + 0.45 * hard), pool * 0.96));
         surface.mirror += pool * 0.08;
 #if QUALITY >= 4
         vec2 cell = floor(position.xz * 0.8);
         vec3 drop = hash3(cell);
         vec2 outward = position.xz * 0.8 - cell - 0.3 - drop.xy * 0.4;
         float age = fract(time * 1.3 + drop.z);
-        float ring = saturate(1.0 - abs(length(outward) - age * 0.3) * 24.0) * (1.0 - age);
+        float ring = saturate(1.0 - abs(length(outward) - age * 0.3) * 24.0) * (1.0 - age) * damp;
         surface.normal.xz += outward * (ring * pool * 1.2);
         surface.emission += ambientSky * (ring * pool * 0.12);
 #endif
