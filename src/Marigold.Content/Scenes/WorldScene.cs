@@ -1,5 +1,5 @@
 using Marigold.Content.Screens;
-using Marigold.Content.Sky;
+using Marigold.Content.Skies;
 
 namespace Marigold.Content.Scenes;
 

@@ -14,6 +14,7 @@ public static class PreferenceKeys
     public const string TextureQuality = "TextureQuality";
     public const string ResolutionQuality = "ResolutionQuality";
     public const string PostFxQuality = "PostFxQuality";
+    public const string FirstTimePlaySky = "IS_FIRST_TIME_PLAY_SKY";
     public const string DynamicShadows = "DynamicShadows";
     public const string Exposure = "PostFx_Exposure";
     public const string Saturation = "PostFx_Saturation";

@@ -1,5 +1,5 @@
 using Marigold.Content.City;
-using Marigold.Content.Sky;
+using Marigold.Content.Skies;
 using Marigold.Game.World;
 using Marigold.Playtest.Filming;
 using Marigold.Playtest.Harness;
@@ -15,7 +15,7 @@ sealed class SkyTour : ITour
 
     public void Play(Film film)
     {
-        using var game = TestGame.InWorld();
+        using var game = TestGame.InYard();
         SkyCycle sky = game.Scene.Find<SkyCycle>()!;
         sky.isProgressSolarTime = false;
         game.FramesPerSecond = 20;

@@ -15,17 +15,20 @@ public class Texture(int width, int height)
     /// <summary>Tiles; otherwise its edges stretch on.</summary>
     public bool Repeats { get; set; }
 
+    /// <summary>Its channels are four numbers, not a colour and its cover, so they are kept exactly as set.</summary>
+    public bool IsTable { get; init; }
+
     /// <summary>Rises whenever the pixels change.</summary>
     public int Version { get; private set; }
 
-    /// <summary>RGBA with the alpha multiplied in, top row first.</summary>
+    /// <summary>RGBA with the alpha multiplied in (except in a table), top row first.</summary>
     public ReadOnlySpan<byte> Pixels => Buffer;
 
     /// <summary>For drawing with Skia.</summary>
     public virtual SKImage? Image => image ??= SKImage.FromPixelCopy(Layout, Pixels);
 
     byte[] Buffer => pixels ??= new byte[Width * Height * 4];
-    SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, IsTable ? SKAlphaType.Unpremul : SKAlphaType.Premul);
 
     public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = false)
     {
@@ -66,18 +69,18 @@ public class Texture(int width, int height)
     public Color GetPixel(int x, int y)
     {
         ReadOnlySpan<byte> pixel = Pixels.Slice((y * Width + x) * 4, 4);
-        float alpha = Math.Max((int)pixel[3], 1);
-        return new Color(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, pixel[3] / 255f);
+        float full = IsTable ? 255f : Math.Max((int)pixel[3], 1);
+        return new Color(pixel[0] / full, pixel[1] / full, pixel[2] / full, pixel[3] / 255f);
     }
 
     public void SetPixel(int x, int y, Color color)
     {
         Span<byte> pixel = Buffer.AsSpan((y * Width + x) * 4, 4);
-        float alpha = color.A.Clamp01() * 255f;
-        pixel[0] = (byte)(color.R.Clamp01() * alpha + 0.5f);
-        pixel[1] = (byte)(color.G.Clamp01() * alpha + 0.5f);
-        pixel[2] = (byte)(color.B.Clamp01() * alpha + 0.5f);
-        pixel[3] = (byte)(alpha + 0.5f);
+        float full = IsTable ? 255f : color.A.Clamp01() * 255f;
+        pixel[0] = (byte)(color.R.Clamp01() * full + 0.5f);
+        pixel[1] = (byte)(color.G.Clamp01() * full + 0.5f);
+        pixel[2] = (byte)(color.B.Clamp01() * full + 0.5f);
+        pixel[3] = (byte)(color.A.Clamp01() * 255f + 0.5f);
         MarkChanged();
     }
 

@@ -29,7 +29,7 @@ public sealed class RampGenerator : Component
         if (_lutTexture is not null)
             return;
 
-        _lutTexture = new Texture(Width, 1);
+        _lutTexture = new Texture(Width, 1) { IsTable = true };
         UpdateLUT();
     }
 

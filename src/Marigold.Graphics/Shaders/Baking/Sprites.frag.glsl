@@ -10,20 +10,20 @@ vec3 cumulus(vec2 p, float rough)
 {
     float density = 0.0;
     float light = 0.0;
-    for (int i = 0; i < 26; i++)
+    for (int i = 0; i < 44; i++)
     {
         vec3 luck = hash3(vec2(i, layer) * 7.0 + 3.0);
-        float x = (luck.x - 0.5) * 1.45;
+        float x = (fract(float(i) * 0.618 + luck.x * 0.1) - 0.5) * 1.5;
         float tall = 1.0 - abs(x) * 1.2;
-        float radius = (0.13 + 0.17 * luck.z) * (0.5 + 0.6 * tall);
-        vec2 offset = (p - vec2(x, -0.42 + luck.y * luck.y * tall * 0.95)) * vec2(1.0, 0.62) / radius;
-        float puff = saturate(1.0 - length(offset) + rough * 0.55);
+        float radius = (0.15 + 0.17 * luck.z) * (0.55 + 0.6 * tall);
+        vec2 offset = (p - vec2(x, -0.48 + luck.y * luck.y * tall * (0.45 + 0.55 * hash(vec2(floor(x * 3.0), layer))))) * vec2(1.0, 0.62) / radius;
+        float puff = saturate(1.0 - length(offset) + rough * 0.75);
         float weight = puff * puff * puff * (1.5 - luck.y);
         light += weight * (0.55 + 0.55 * dot(offset, vec2(0.25, 0.9)));
         density += weight;
     }
     float shade = saturate(light / max(density, 1e-5) * 0.65 + (p.y + 0.5) * 0.55 + rough * 0.3);
-    return vec3(shade, 0.0, smoothstep(0.0, 0.05, density) * smoothstep(-0.66, -0.46, p.y + rough * 0.2));
+    return vec3(shade, 0.0, smoothstep(0.0, 0.07, density) * smoothstep(-0.62, -0.4, p.y + rough * 0.2));
 }
 
 vec3 shape(vec2 p, float r)

@@ -26,6 +26,8 @@ void main()
         vec3 sky = skyToward(ray / range);
         float haze = saturate(0.75 - ray.y / range * 4.0);
         vec3 lit = toLinear(colour.rgb) * 1.5 + hazeToward(ray / range) - fogColor;
+        if (place.z >= SPRITE_CLOUD)
+            lit = mix(lit, horizon * 1.25, overcast * overcast);
         vColour = vec4(develop(mix(lit, sky, haze)), colour.a * (place.z == SPRITE_MOON ? 1.0 - overcast : 1.0));
         vShade = develop(mix(lit * 0.2 + mix(zenith, horizon, 0.55) * 0.62, sky, haze));
         return;

@@ -1,6 +1,6 @@
 using Marigold.Game.World;
 
-namespace Marigold.Content.Sky;
+namespace Marigold.Content.Skies;
 
 /// <summary>Every weather, in the order that the phone's cheats count them.</summary>
 public static class Weathers
@@ -17,7 +17,7 @@ public static class Weathers
         Under(0xA8B2C0, cover: 0.85f, puffs: 0.7f, bank: 0.9f, wind: 0.55f) with { weatherSfx = WeatherSounds.Breeze },
         Under(0x8E9AAC, cover: 0.94f, puffs: 0.6f, bank: 0.85f, wind: 0.5f) with
         {
-            particleEffects = new() { template = () => Precipitation.Rain(rate: 1100f) },
+            particleEffects = new() { template = () => Precipitation.Rain(rate: 2400f) },
             weatherSfx = WeatherSounds.Rain,
             wetnessAmount = 0.9f,
             simulatePuddles = true,
@@ -31,7 +31,7 @@ public static class Weathers
         Under(0xC8CED2, cover: 1f, puffs: 0f, bank: 0f, wind: 0.05f) with { wetnessAmount = 0.3f },
         Under(0xC8C8CC, cover: 0.4f, puffs: 1f, bank: 1f, wind: 0.3f) with
         {
-            particleEffects = new() { template = () => Precipitation.Rain(rate: 350f) },
+            particleEffects = new() { template = () => Precipitation.Rain(rate: 700f) },
             weatherSfx = WeatherSounds.Drizzle,
             wetnessAmount = 0.7f,
         },

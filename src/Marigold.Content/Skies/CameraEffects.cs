@@ -1,6 +1,6 @@
 using Marigold.Game.World;
 
-namespace Marigold.Content.Sky;
+namespace Marigold.Content.Skies;
 
 /// <summary>The effects that every camera the player looks through carries.</summary>
 public static class CameraEffects

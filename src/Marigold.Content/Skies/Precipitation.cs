@@ -1,18 +1,18 @@
-namespace Marigold.Content.Sky;
+namespace Marigold.Content.Skies;
 
 /// <summary>Rain and snow, falling in a box round the player and stopped by roofs.</summary>
 static class Precipitation
 {
     const float HighestRoof = 220f;
 
-    public static Entity Rain(float rate) => Above("Rain", height: 24f, new ParticleSystem
+    public static Entity Rain(float rate) => Above("Rain", height: 19f, new ParticleSystem
     {
         Sprite = Sprite.Drop,
         Rate = rate,
-        Box = new Vector3(64f, 64f, 6f),
+        Box = new Vector3(54f, 54f, 6f),
         ConeAngle = 1.5f,
         Speed = (44f, 54f),
-        Lifetime = 0.7f,
+        Lifetime = 0.55f,
         WindDrift = 12f,
         Size = (0.035f, 0.06f),
         Stretch = 0.036f,
@@ -37,7 +37,7 @@ static class Precipitation
 
     public static Entity Storm()
     {
-        Entity storm = Rain(rate: 2000f);
+        Entity storm = Rain(rate: 4000f);
         Color dark = Color.White.WithAlpha(0f);
         storm.AddChild("Lightning", localEulerAngles: new Vector3(180f, 0f, 0f)).Add(new ParticleSystem
         {

@@ -1,7 +1,7 @@
 using Marigold.Content.Kit;
 using Marigold.Game.World;
 
-namespace Marigold.Content.Sky;
+namespace Marigold.Content.Skies;
 
 /// <summary>The sky of the world scene, with its sun, moon, clouds and wind.</summary>
 public static class SkyDome

@@ -1,6 +1,6 @@
 using Marigold.Content.Kit;
 
-namespace Marigold.Content.Sky;
+namespace Marigold.Content.Skies;
 
 /// <summary>Wind, rain and thunder, as loops.</summary>
 public static class WeatherSounds
