@@ -69,26 +69,28 @@ sealed partial class Barber
         Cap(ShortLine, 0.016f, 0.032f, combing: 0.005f);
         Lock(0.07f, new(-36, 40, 0.012f), new(0, 42, 0.046f), new(42, 34, 0.034f), new(72, 18, 0.018f));
         Lock(0.08f, new(-48, 54, 0.016f), new(10, 62, 0.046f), new(68, 46, 0.036f), new(96, 24, 0.022f));
-        Lock(0.08f, new(-90, 62, 0.016f), new(140, 84, 0.04f), new(118, 52, 0.034f), new(124, 24, 0.02f));
+        Lock(0.08f, new(-90, 62, 0.016f), new(140, 84, 0.028f), new(118, 52, 0.034f), new(124, 24, 0.02f));
         Lock(0.055f, new(-42, 40, 0.012f), new(-66, 32, 0.028f), new(-100, 18, 0.02f));
     }
 
     void Spiky()
     {
         Cap(ShortLine, 0.012f, 0.03f);
-        foreach (var (count, latitude) in new[] { (9, 36f), (5, 60f) })
+        foreach (var (count, latitude) in new[] { (9, 33f), (6, 54f), (3, 74f) })
         {
             for (int i = 0; i < count; i++)
             {
-                float azimuth = 360f * i / count + dice.Range(-8f, 8f);
-                Lock(0.064f, new(azimuth, latitude, 0), new(azimuth, latitude + 5, 0.06f), new(azimuth + 6, latitude + 14, dice.Range(0.11f, 0.14f)));
+                Vector3 root = skull.Point(360f * i / count + latitude, latitude, -0.01f);
+                Vector3 lean = (root.Normalized() + new Vector3(dice.Range(-0.3f, 0.3f), 0.5f, 0.45f)).Normalized();
+                if (!hatted && (figure.IsNear || (figure.Detail == Detail.Middle && i % 2 == 0)))
+                    mesh.Cone(root, root + lean * dice.Range(0.13f, 0.17f), 0.08f, 0, 5, caps: false);
             }
         }
     }
 
     void Mohawk()
     {
-        mesh.Paint(figure.Look.Skin.Blend(color, 0.35f));
+        mesh.Paint(figure.Look.Skin.Blend(Complexions.DarkHair, 0.45f));
         Cap(ShortLine, 0.005f, 0.006f);
         mesh.Paint(color);
         for (int angle = 38; angle < 190; angle += figure.Detail == Detail.Far ? 50 : 21)
@@ -156,7 +158,7 @@ sealed partial class Barber
         mesh.MirrorX(() =>
         {
             Tail(0.055f, new(0.16f, -0.04f, -0.12f), new(0.22f, -0.2f, -0.08f), new(0.225f, -0.37f, 0.1f), new(0.2f, -0.6f, 0.21f));
-            Tie(new Vector3(0.195f, -0.11f, -0.115f), new Vector3(0.4f, -1, 0), 0.05f);
+            Tie(new Vector3(0.21f, -0.52f, 0.18f), new Vector3(0, -1, 0.4f), 0.03f);
         });
     }
 }

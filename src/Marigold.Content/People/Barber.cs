@@ -63,7 +63,7 @@ sealed partial class Barber(Figure figure)
     float Thickness(float wanted, float azimuth, float combing)
     {
         // Few faces cut deep into the curve that they stand for.
-        float sag = figure.ByDetail(0.04f, 0.008f, 0, 0);
+        float sag = figure.ByDetail(0.012f, 0.008f, 0, 0);
         float ridge = figure.IsNear && Array.IndexOf(NearColumns, MathF.Abs(azimuth)) % 2 == 1 ? combing : 0;
         return sag + (hatted ? MathF.Min(wanted, Flattened) : wanted + ridge);
     }

@@ -1,4 +1,5 @@
 using Marigold.Content.Animations;
+using Marigold.Content.Kit;
 using Marigold.Engine.Animation;
 
 namespace Marigold.Content.People;
@@ -8,17 +9,22 @@ sealed class Body(Figure figure)
 {
     const float ArmholeMiddle = 2.81f;
 
+    /// <summary>Degrees from the bind pose down to an arm at rest.</summary>
+    const float ArmDrop = 30f;
+
     static readonly float[] FarTorso = [3.2f, Physique.NeckBase, Physique.ShoulderTop, Physique.Armpit, 2.22f, Physique.Crotch];
     static readonly float[] MiddleTorso =
         [3.24f, Physique.NeckBase, Physique.ShoulderTop, ArmholeMiddle, Physique.Armpit, 2.54f, 2.42f, 2.22f, 1.87f, Physique.Crotch];
-    static readonly float[] NearTorso =
+
+    /// <summary>The heights of the torso's rings, which whatever is sewn onto it must bend at too.</summary>
+    public static readonly float[] NearTorso =
     [
         3.28f, 3.11f, Physique.NeckBase, 3f, Physique.ShoulderTop, ArmholeMiddle, Physique.Armpit, 2.58f, 2.5f, 2.41f, 2.22f, 2.04f, 1.87f,
         Physique.Crotch,
     ];
 
     static readonly float[] FarArm = [-0.17f, -0.62f, -1.34f];
-    static readonly float[] MiddleArm = [-0.17f, -0.52f, -0.72f, -1.15f, -1.26f, -1.34f];
+    static readonly float[] MiddleArm = [-0.17f, -0.54f, -0.72f, -1.15f, -1.34f];
     static readonly float[] NearArm = [-0.17f, -0.36f, -0.52f, -0.62f, -0.74f, -0.96f, -1.16f, -1.24f, -1.34f];
 
     static readonly float[] FarLeg = [1.56f, 0.98f, 0.14f];
@@ -41,8 +47,8 @@ sealed class Body(Figure figure)
         for (int row = 0; row < rings.Length - 1; row++)
         {
             bool besideArms = row >= holeTop && row < holeBottom;
-            hide.Bridge(rings[row], rings[row + 1], flip: true, column =>
-                besideArms && ColumnsFromSide(column) < armhole ? null : TorsoBand(stations[row]));
+            hide.Bridge(rings[row], rings[row + 1], flip: true, lip: stations[row].Y == stations[row + 1].Y, column =>
+                besideArms && ColumnsFromSide(column) < armhole ? null : TorsoBand(stations[row], column));
         }
 
         int crotch = hide.Add(new Vector3(0, Physique.Crotch - 0.06f, -0.02f), Influence.OnTorso, occlusion: 0.5f);
@@ -51,22 +57,30 @@ sealed class Body(Figure figure)
             Arm(Armhole(rings[holeTop..(holeBottom + 1)], side), side);
             Leg([.. Enumerable.Range(0, sides / 2 + 1).Select(column => rings[^1][Column(column, side)]), crotch], side);
         }
-        hide.Emit(figure, creaseAngle: figure.Detail == Detail.Far ? 180 : 66);
+        hide.Emit(figure);
     }
 
-    int[] TorsoRing(Station station) => [.. physique.Torso.Ring(station.Y, sides, station.Ease).Select(point =>
+    int[] TorsoRing(Station station) => [.. physique.Clothed(station.Ease).Ring(station.Y, sides).Select(point =>
     {
         float underChin = 0.55f * point.Y.FractionBetween(3.04f, 3.2f);
         float underArm = 0.3f * MathF.Abs(point.X).FractionBetween(0.2f, 0.36f) * (1 - MathF.Abs(point.Y - 2.58f) / 0.35f).Clamp01();
-
-        // Cloth lies on the shoulders as well as round them.
-        point.Y += station.Ease * 0.7f * point.Y.FractionBetween(ArmholeMiddle, Physique.ShoulderTop);
         return hide.Add(point, Influence.OnTorso, MathF.Max(station.Occlusion, underChin + underArm));
     })];
 
     /// <summary>A sleeveless top leaves the shoulders bare but for its straps.</summary>
-    Band TorsoBand(Station station) =>
-        figure.Cut.Sleeveless && station.Y > Physique.Armpit ? new Band(0, figure.Look.Skin, 0, Piece.Body) : station.Below;
+    Band TorsoBand(Station station, int column)
+    {
+        float fromSide = ColumnsFromSide(column) * 360 / sides;
+        bool front = column < sides / 4 || column >= sides * 3 / 4;
+        bool covered = !figure.Cut.Sleeveless || station.Y switch
+        {
+            > 3f => figure.Detail < Detail.Near && fromSide < 45,
+            > Physique.ShoulderTop => fromSide < 45,
+            > ArmholeMiddle => fromSide < 45 || !front,
+            _ => true,
+        };
+        return covered ? station.Below : new Band(0, figure.Look.Skin, 0, Piece.Body);
+    }
 
     float ColumnsFromSide(int column) => MathF.Abs(column % (sides / 2) + 0.5f - sides / 4f);
 
@@ -96,18 +110,13 @@ sealed class Body(Figure figure)
         float[] heights = figure.ByDetail(FarArm, MiddleArm, NearArm, NearArm);
         List<Station> stations = figure.Cut.Stations(figure.Cut.Arm(), heights);
         int[] previous = hole;
-        Band band = stations[0].Below;
-        if (figure.Detail > Detail.Far)
+        foreach (float along in figure.ByDetail<float[]>([], [0.5f], [0.35f, 0.7f], [0.25f, 0.5f, 0.75f]))
         {
-            previous = [.. hole.Select((corner, i) => hide.Add(Deltoid(hide[corner], Point(stations[0], i), i), Influence.OnArm))];
-            hide.Bridge(hole, previous, side < 0, _ => band);
+            int[] ring = [.. hole.Select((corner, i) => Shoulder(hide[corner], Point(stations[0], i), i, hole.Length, along))];
+            hide.Bridge(previous, ring, side < 0, lip: false, _ => stations[0].Below);
+            previous = ring;
         }
-        foreach (Station station in stations)
-        {
-            int[] ring = [.. hole.Select((_, i) => hide.Add(Point(station, i), Influence.OnArm, station.Occlusion))];
-            hide.Bridge(previous, ring, side < 0, _ => band);
-            (previous, band) = (ring, station.Below);
-        }
+        Limb(previous, stations, side < 0, (station, i) => hide.Add(Point(station, i), Influence.OnArm, station.Occlusion));
 
         Vector3 Point(Station station, int i)
         {
@@ -115,12 +124,31 @@ sealed class Body(Figure figure)
             point.X -= physique.ShoulderInset * station.Y.FractionBetween(-0.7f, -0.1f);
             return Vector3.Transform(point, toModel);
         }
+    }
 
-        Vector3 Deltoid(Vector3 onTorso, Vector3 onArm, int i)
+    /// <summary>A corner part of the way from the armhole to the arm. It is shaped with the arm hanging, as it is mostly seen, then raised.</summary>
+    int Shoulder(Vector3 onTorso, Vector3 onArm, int index, int count, float along)
+    {
+        float side = MathF.Sign(onTorso.X);
+        Vector3 joint = Skeleton.BindPosition(HumanBone.RightUpperArm) * new Vector3(side, 1, 1);
+        Vector3 hanging = Raised(onArm, -ArmDrop);
+        float top = MathF.Max(0, MathF.Cos(MathF.Tau * index / count));
+        Vector3 pull = ((onTorso + hanging) / 2).Blend(new Vector3(hanging.X - 0.02f * side, onTorso.Y - 0.025f, hanging.Z), top);
+        float share = 0.2f + 0.8f * along;
+        return hide.Add(Raised(Spline.Quadratic(onTorso, pull, hanging, along), ArmDrop * share), point => Influence.OnShoulder(point, share));
+
+        Vector3 Raised(Vector3 point, float degrees) => joint + Quaternion.Euler(0, 0, degrees * side) * (point - joint);
+    }
+
+    void Limb(int[] opening, List<Station> stations, bool flip, Func<Station, int, int> cornerAt)
+    {
+        int[] previous = opening;
+        Station above = stations[0] with { Y = float.MaxValue };
+        foreach (Station station in stations)
         {
-            var (forward, top) = MathF.SinCos(MathF.Tau * i / hole.Length);
-            float cap = MathF.Max(top, 0);
-            return (onTorso + onArm) / 2 + new Vector3(0.016f * cap * side, 0.042f * cap, 0.012f * forward);
+            int[] ring = [.. opening.Select((_, i) => cornerAt(station, i))];
+            hide.Bridge(previous, ring, flip, lip: station.Y == above.Y, _ => above.Below);
+            (previous, above) = (ring, station);
         }
     }
 
@@ -128,14 +156,9 @@ sealed class Body(Figure figure)
     {
         float[] heights = figure.ByDetail(FarLeg, MiddleLeg, NearLeg, NearLeg);
         List<Station> stations = figure.Cut.Stations(figure.Cut.Leg(), heights);
-        int[] previous = opening;
-        Band band = stations[0].Below;
-        foreach (Station station in stations.Skip(figure.Detail == Detail.Far ? 1 : 0))
-        {
-            int[] ring = [.. opening.Select((_, i) => Corner(station, 270 + 360f * (i + 1) / opening.Length))];
-            hide.Bridge(previous, ring, side > 0, _ => band);
-            (previous, band) = (ring, station.Below);
-        }
+        if (figure.Detail == Detail.Far)
+            stations = stations[1].Below == stations[0].Below ? stations[1..] : stations;
+        Limb(opening, stations, side > 0, (station, i) => Corner(station, 270 + 360f * (i + 1) / opening.Length));
 
         int Corner(Station station, float azimuth)
         {

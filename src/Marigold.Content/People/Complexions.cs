@@ -3,12 +3,12 @@ namespace Marigold.Content.People;
 /// <summary>The colours of skin, hair and eyes.</summary>
 public static class Complexions
 {
-    public static readonly Color Pale = Color.Hex(0xF1C9AE);
-    public static readonly Color Fair = Color.Hex(0xE8B592);
-    public static readonly Color Tan = Color.Hex(0xD49C72);
-    public static readonly Color Olive = Color.Hex(0xBF8A5E);
-    public static readonly Color Brown = Color.Hex(0x9E6844);
-    public static readonly Color Deep = Color.Hex(0x784C33);
+    public static readonly Color Pale = Color.Hex(0xE6B496);
+    public static readonly Color Fair = Color.Hex(0xDBA27E);
+    public static readonly Color Tan = Color.Hex(0xC88E66);
+    public static readonly Color Olive = Color.Hex(0xB47F56);
+    public static readonly Color Brown = Color.Hex(0x96623F);
+    public static readonly Color Deep = Color.Hex(0x744A33);
 
     public static readonly Color BlackHair = Color.Hex(0x282229);
     public static readonly Color DarkHair = Color.Hex(0x402B22);

@@ -73,7 +73,7 @@ sealed class Extremities(Figure figure)
         using var sized = mesh.Scaled(scale * (1 + bulk) / 2, 1, scale);
         mesh.CreaseAngle = figure.Detail == Detail.Far ? 180 : 62;
         Vector3[][] sections = [.. rows.Select(row => Section(Last[row]))];
-        figure.Paint(style == ShoeStyle.Sandals ? look.Skin : color, Piece.Shoes).Loft(sections, paintFace: (section, point) =>
+        figure.Paint(style == ShoeStyle.Sandals ? look.Skin : Upper(6, 1), Piece.Shoes).Loft(sections, paintFace: (section, point) =>
         {
             int fromSole = Math.Min(point, sections[0].Length - 2 - point);
             mesh.Paint(fromSole <= 0 && figure.Detail > Detail.Far ? soleColor : Upper(rows[section], fromSole));

@@ -31,8 +31,8 @@ sealed class Figure(Look look, Detail detail)
     public Surface FinishOf(Piece piece) => piece switch
     {
         _ when look.Metallic => Finish.Metal,
-        Piece.Body => Finish.Skin,
-        Piece.Hair or Piece.Shoes => Finish.Satin,
+        Piece.Body or Piece.Hair => Finish.Skin,
+        Piece.Shoes => Finish.Satin,
         _ => Finish.Cloth,
     };
 

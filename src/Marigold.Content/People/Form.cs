@@ -20,7 +20,7 @@ sealed class Form(float squareness, Func<float, Vector3> sizesAt)
     }
 
     /// <summary>The same surface under cloth of some thickness.</summary>
-    public Form Grown(float ease) => new(squareness, y => sizesAt(y) + new Vector3(ease, ease, -ease));
+    public Form Grown(Func<float, float> easeAt) => new(squareness, y => sizesAt(y) + new Vector3(1, 1, -1) * easeAt(y));
 
     public Vector3 Point(float azimuth, float y, float ease = 0)
     {

@@ -37,7 +37,7 @@ sealed class Hatter(Figure figure, Hat hat)
         }
         else
         {
-            using var seated = mesh.At(new Vector3(0, 0.088f, -0.008f), pitch: -9, scale: figure.Detail == Detail.Far ? 1.15f : 1);
+            using var seated = mesh.At(new Vector3(0, 0.078f, -0.008f), pitch: -9, scale: figure.Detail == Detail.Far ? 1.15f : 1);
             using var oval = mesh.Scaled(1, 1, Oval);
             Banded();
         }
@@ -49,8 +49,8 @@ sealed class Hatter(Figure figure, Hat hat)
         switch (hat.Style)
         {
             case HatStyle.Cap or HatStyle.BackwardCap:
-                Turn(Dome(0.19f));
-                Peak(hat.Trim, 0.17f, hat.Style == HatStyle.Cap ? 0 : 180);
+                Turn(Dome(0.21f));
+                Peak(hat.Trim, 0.2f, hat.Style == HatStyle.Cap ? 0 : 180);
                 break;
             case HatStyle.Beanie:
                 Turn([new(Fit - 0.02f, -0.02f), new(Fit + 0.016f, -0.02f), new(Fit + 0.014f, 0.06f), .. Dome(0.24f)[1..]], trimmed: 1);
@@ -135,7 +135,7 @@ sealed class Hatter(Figure figure, Hat hat)
         {
             float across = 2f * column / (columns - 1) - 1;
             Vector3 root = Quaternion.Yaw(across * 62) * new Vector3(0, 0.012f, Fit - 0.01f);
-            return root + reach * new Vector3(0, -0.018f - 0.03f * across * across, length * MathF.Sqrt(1 - across * across * 0.96f));
+            return root + reach * new Vector3(0, -0.055f - 0.012f * across * across, length * MathF.Sqrt(1 - across * across * 0.96f));
         })];
     }
 
@@ -144,11 +144,12 @@ sealed class Hatter(Figure figure, Hat hat)
     {
         Vector2[] profile =
         [
-            new(0.4f, -0.98f), new(0.84f, -1.04f), new(0.96f, -0.72f), new(1, -0.4f), new(1.01f, -0.05f), new(0.95f, 0.34f), new(0.78f, 0.68f),
-            new(0.45f, 0.94f), new(0, 1.04f),
+            new(0.4f, -0.9f), new(0.88f, -0.96f), new(0.98f, -0.68f), new(1.01f, -0.38f), new(1.02f, -0.05f), new(0.97f, 0.3f), new(0.83f, 0.62f),
+            new(0.6f, 0.85f), new(0.3f, 0.98f), new(0, 1.01f),
         ];
         using var sized = mesh.At(new Vector3(0, 0, 0.005f), pitch: 10);
-        using var oval = mesh.Scaled(radius * 0.95f, radius * 1.06f, radius * 1.1f);
+        using var oval = mesh.Scaled(radius * 0.98f, radius * 1.04f, radius * 1.12f);
+        int start = mesh.VertexCount;
         mesh.Lathe(profile, sides, (step, side) =>
         {
             float azimuth = MathF.Abs(0f.AngleTo(360f * (side + 1) / sides));
@@ -157,6 +158,9 @@ sealed class Hatter(Figure figure, Hat hat)
             mesh.Paint(visor ? Palette.Navy.Darker(0.5f) : step == 0 ? Palette.Black : trim ? hat.Trim : hat.Color, visor ? Finish.Glass : Finish.Gloss);
             return true;
         });
+
+        // The chin bar juts forward and down.
+        mesh.Reshape(start, point => point + new Vector3(0, -0.1f, 0.16f) * point.Z.Clamp01() * point.Y.FractionBetween(-0.1f, -0.9f));
     }
 
     void Aerials() => mesh.MirrorX(() =>

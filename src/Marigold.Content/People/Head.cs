@@ -7,7 +7,7 @@ sealed class Head(Figure figure)
 {
     static readonly Color Blood = Color.Hex(0xD65548);
 
-    static readonly float[] FarRows = [Skull.Chin, -52, -10, 40];
+    static readonly float[] FarRows = [Skull.Chin, -52, -10, 34];
     static readonly float[] MiddleRows = [Skull.Chin, -62, -47, -24, 0, 28, 58, 90];
     static readonly float[] NearRows = [Skull.Chin, -65.5f, -59, -49, -37, -24, -10, 6, 24, 44, 66, 90];
 
@@ -36,7 +36,7 @@ sealed class Head(Figure figure)
 
     void Skin()
     {
-        int sides = figure.ByDetail(6, 12, 18, 26);
+        int sides = figure.ByDetail(8, 12, 18, 26);
         int start = mesh.VertexCount;
         float[] rows = figure.ByDetail(look.Hair.Style <= HairStyle.Balding ? [.. FarRows, 90] : FarRows, MiddleRows, NearRows, NearRows);
         figure.Paint(look.Skin, Piece.Body).Loft(

@@ -4,7 +4,7 @@ namespace Marigold.Content.People;
 sealed class Hide
 {
     readonly List<Corner> corners = [];
-    readonly List<(int[] Corners, Band Band, Vector3 Normal)> faces = [];
+    readonly List<(int[] Corners, Band Band, Vector3? OwnNormal)> faces = [];
 
     public Vector3 this[int corner] => corners[corner].Position;
 
@@ -15,27 +15,26 @@ sealed class Hide
     }
 
     /// <summary>Joins two rings of equally many corners. A face that <paramref name="bandAt"/> gives no band is left open.</summary>
-    public void Bridge(int[] from, int[] to, bool flip, Func<int, Band?> bandAt)
+    /// <param name="lip">The thickness of a hem, which is not smoothed into the cloth on either side.</param>
+    public void Bridge(int[] from, int[] to, bool flip, bool lip, Func<int, Band?> bandAt)
     {
         for (int i = 0; i < from.Length; i++)
         {
             int next = (i + 1) % from.Length;
             if (bandAt(i) is { } band)
-                Face(flip ? [from[i], to[i], to[next], from[next]] : [from[i], from[next], to[next], to[i]], band);
+                Face(flip ? [from[i], to[i], to[next], from[next]] : [from[i], from[next], to[next], to[i]], band, lip);
         }
     }
 
-    /// <summary>Adds the surface to the figure. Faces that meet more sharply than the crease angle, as at a hem, keep their edge.</summary>
-    public void Emit(Figure figure, float creaseAngle)
+    public void Emit(Figure figure)
     {
-        float crease = MathF.Cos(creaseAngle * Scalar.ToRadians);
         var made = new Dictionary<(int Corner, Color Color, Piece Piece, Vector3 Normal), int>();
-        foreach (var (quad, band, faceNormal) in faces)
+        foreach (var (quad, band, ownNormal) in faces)
         {
             int[] vertices = Array.ConvertAll(quad, index =>
             {
                 Corner corner = corners[index];
-                Vector3 normal = corner.FaceNormals.Where(other => Vector3.Dot(other, faceNormal) > crease).Aggregate(Vector3.Zero, Vector3.Add);
+                Vector3 normal = ownNormal ?? corner.FaceNormals.Aggregate(Vector3.Zero, Vector3.Add);
                 if (!made.TryGetValue((index, band.Color, band.Piece, normal), out int vertex))
                 {
                     figure.Paint(band.Color, band.Piece).Occlusion = corner.Occlusion;
@@ -49,11 +48,11 @@ sealed class Hide
         figure.Mesh.Occlusion = 0;
     }
 
-    void Face(int[] quad, Band band)
+    void Face(int[] quad, Band band, bool lip)
     {
         Vector3 normal = Vector3.Normalize(Vector3.Cross(this[quad[2]] - this[quad[0]], this[quad[3]] - this[quad[1]]));
-        faces.Add((quad, band, normal));
-        foreach (int corner in quad)
+        faces.Add((quad, band, lip ? normal : null));
+        foreach (int corner in lip ? [] : quad)
             corners[corner].FaceNormals.Add(normal);
     }
 

@@ -36,12 +36,13 @@ readonly record struct Influence(HumanBone First, HumanBone Second = Hips, float
         return new(Chest, Sided(RightShoulder, point.X), shoulder, Sided(RightUpperArm, point.X), arm);
     }
 
+    public static Influence OnShoulder(Vector3 point, float towardArm) => Pair(RightShoulder, RightUpperArm, towardArm, point);
+
     public static Influence OnArm(Vector3 point)
     {
         float along = -Vector3.Transform(point, Skeleton.InverseBind[(int)Sided(RightUpperArm, point.X)]).Y;
         return along switch
         {
-            < 0.4f => Pair(RightShoulder, RightUpperArm, Ramp(along, -0.14f, 0.2f), point),
             < 0.9f => Pair(RightUpperArm, RightLowerArm, Ramp(along, Elbow - 0.1f, Elbow + 0.1f), point),
             < Wrist + 0.1f => Pair(RightLowerArm, RightHand, Ramp(along, Wrist - 0.06f, Wrist + 0.05f), point),
             _ => Pair(RightHand, RightFingers, Ramp(along, Wrist + 0.16f, Wrist + 0.22f), point) with

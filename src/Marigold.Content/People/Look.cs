@@ -36,7 +36,7 @@ public sealed record Look(string Name)
 }
 
 /// <summary>The proportions of a face, each 1 for the usual. <paramref name="Mood"/> is its smile at rest, from -1 to 1.</summary>
-public sealed record Features(float Jaw = 1, float Nose = 1, float EyeSize = 1, float Brows = 1, float Mood = 0.3f);
+public sealed record Features(float Jaw = 1, float Nose = 1, float EyeSize = 1, float Brows = 1, float Mood = 0.4f);
 
 public sealed record Hair(HairStyle Style, Color Color);
 

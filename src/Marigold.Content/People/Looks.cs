@@ -11,10 +11,10 @@ public static partial class Looks
         Muscle = 0.35f,
         Skin = C.Tan,
         Eyes = C.GreenEyes,
-        Features = new(Jaw: 1.05f, Brows: 1.1f, Mood: 0.4f),
+        Features = new(Jaw: 1.05f, Brows: 1.1f, Mood: 0.55f, EyeSize: 0.94f),
         Hair = new(HairStyle.Quiff, C.DarkHair.Blend(C.Chestnut, 0.4f)),
         Beard = Beard.Stubble,
-        Top = new(TopStyle.Bomber, Teal, Cream, White, Print.Flower),
+        Top = new(TopStyle.Bomber, Teal.Darker(0.18f), Cream, White, Print.Flower),
         Bottom = new(BottomStyle.Jeans, Navy.Blend(Denim, 0.45f)),
         Shoes = new(ShoeStyle.Trainers, Orange),
     };

@@ -40,10 +40,6 @@ sealed class Skull
         return point + point.Normalized() * lift;
     }
 
-    /// <summary>The point of the scalp that lies in a direction from the centre, which is handier than angles near the crown.</summary>
-    public Vector3 Toward(Vector3 direction, float lift) =>
-        Point(direction.Heading(), MathF.Asin(direction.Normalized().Y.Clamp(-1, 1)) * Scalar.ToDegrees, lift);
-
     /// <summary>Covers the head from a line round it up to the crown, with a thickness that curls in at the edge.</summary>
     /// <param name="pointAt">Gives the outer surface for an azimuth and a latitude.</param>
     public void Shell(MeshBuilder mesh, float[] azimuths, int rows, Curve edge, Func<float, float, Vector3> pointAt, bool curled = true)

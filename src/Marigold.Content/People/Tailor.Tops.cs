@@ -4,13 +4,12 @@ namespace Marigold.Content.People;
 
 sealed partial class Tailor
 {
-    const float Throat = 3.02f;
+    const float Throat = Physique.NeckBase;
 
     void Finishings()
     {
         Action? sew = top.Style switch
         {
-            TopStyle.Vest or TopStyle.CropTop => Straps,
             TopStyle.Tee when !look.Female => () => Collar(top.Trim, 0.016f),
             TopStyle.Tee or TopStyle.Blouse => ScoopNeck,
             TopStyle.Jumper => () => Collar(top.Trim, 0.06f),
@@ -26,31 +25,11 @@ sealed partial class Tailor
         sew?.Invoke();
     }
 
-    void Straps()
-    {
-        OnFront(() => Yoke(2.8f));
-        OnBack(() => Yoke(2.82f));
-        mesh.MirrorX(() =>
-        {
-            Vector3 front = shirt.Project(new Vector3(0.18f, 2.93f, 0.008f));
-            Vector3 back = shirt.Project(new Vector3(-0.18f, 2.93f, 0.008f), back: true);
-            float ridge = look.Female ? 3.03f : 3.05f;
-            mesh.Ribbon(Spline.Through([front, new(0.18f, ridge - 0.03f, front.Z * 0.45f), new(0.18f, ridge - 0.024f, back.Z * 0.6f), back], 1), 0.07f);
-        });
-
-        void Yoke(float neckline)
-        {
-            float half = shirt.Point(90, Physique.Armpit).X;
-            Patch(top.Color, 0, new(-0.215f, 0.215f, neckline), new(-half * 0.92f, half * 0.92f, Physique.Armpit - 0.01f));
-            mesh.MirrorX(() => Patch(top.Color, 0, new(0.145f, 0.215f, 2.94f), new(0.12f, 0.215f, 2.85f), new(0.05f, 0.215f, neckline)));
-        }
-    }
-
     void ScoopNeck() => OnFront(() =>
     {
-        Patch(top.Trim, 1, new(-0.11f, 0.11f, Throat), new(-0.135f, 0.135f, 2.94f), new(-0.105f, 0.105f, 2.86f), new(-0.04f, 0.04f, 2.82f));
+        Patch(top.Trim, 1, new(-0.088f, 0.088f, Throat), new(-0.135f, 0.135f, 2.94f), new(-0.105f, 0.105f, 2.86f), new(-0.04f, 0.04f, 2.82f));
         mesh.Surface = figure.FinishOf(Piece.Body);
-        Patch(look.Skin, 2, new(-0.085f, 0.085f, 3.045f), new(-0.11f, 0.11f, 2.945f), new(-0.088f, 0.088f, 2.878f), new(-0.03f, 0.03f, 2.845f));
+        Patch(look.Skin, 2, new(-0.075f, 0.075f, 3.05f), new(-0.11f, 0.11f, 2.945f), new(-0.088f, 0.088f, 2.878f), new(-0.03f, 0.03f, 2.845f));
         mesh.Surface = figure.FinishOf(Piece.Top);
     });
 
@@ -106,7 +85,7 @@ sealed partial class Tailor
     void Bomber()
     {
         Collar(top.Trim, 0.055f, flare: 0.016f, opening: 48);
-        Collar(Under, 0.012f, flare: -0.012f);
+        Collar(Under, 0.014f, flare: -0.004f);
         OnFront(() =>
         {
             int start = mesh.VertexCount;
@@ -129,7 +108,7 @@ sealed partial class Tailor
         ShirtCollar(Under);
         OnFront(() =>
         {
-            Patch(Under, 0, new(-0.1f, 0.1f, Throat), new(-0.095f, 0.095f, 2.8f), new(-0.002f, 0.002f, Fastening));
+            Patch(Under, 0, new(-0.075f, 0.075f, Throat), new(-0.1f, 0.1f, 2.945f), new(-0.095f, 0.095f, 2.8f), new(-0.002f, 0.002f, Fastening));
             Stripe(top.Color.Darker(0.35f), 0, 0, 0.012f, Fastening, top.Style == TopStyle.Waistcoat ? 1.93f : 1.84f);
             Buttons(top.Style == TopStyle.Blazer ? facing.Darker(0.4f) : Palette.Brass, 0.03f, Fastening - 0.04f, 2.1f, 3);
             mesh.MirrorX(() =>

@@ -11,8 +11,8 @@ sealed partial class Tailor(Figure figure)
     readonly MeshBuilder mesh = figure.Mesh;
     readonly Look look = figure.Look;
     readonly Top top = figure.Look.Top;
-    readonly Form shirt = figure.Physique.Torso.Grown(figure.Cut.TopEase);
-    readonly Form seat = figure.Physique.Torso.Grown(0.006f);
+    readonly Form shirt = figure.Physique.Clothed(figure.Cut.TopEase);
+    readonly Form seat = figure.Physique.Clothed(0.006f);
     readonly int sides = figure.ByDetail(6, 10, 16, 20);
 
     Color Under => top.Under ?? Palette.White;
@@ -54,12 +54,13 @@ sealed partial class Tailor(Figure figure)
     {
         float stride = figure.ByDetail(1, 0.2f, 0.1f, 0.07f);
         int columns = (int)MathF.Ceiling(edges.Max(edge => edge.Y - edge.X) / stride);
-        float height = Ply * layer + figure.ByDetail(0, 0.008f, 0.003f, 0.002f);
+        float height = Ply * layer + figure.ByDetail(0, 0.009f, 0.006f, 0.004f);
         var rows = new List<Vector3[]> { Row(edges[0]) };
         for (int i = 1; i < edges.Length; i++)
         {
-            int steps = (int)MathF.Ceiling((edges[i - 1].Z - edges[i].Z) / stride * (edges[i - 1].Z > 2.9f ? 2 : 1));
-            rows.AddRange(Enumerable.Range(1, steps).Select(step => Row(edges[i - 1].Blend(edges[i], (float)step / steps))));
+            var (upper, lower) = (edges[i - 1], edges[i]);
+            IEnumerable<float> bends = Body.NearTorso.Where(y => y < upper.Z - 0.01f && y > lower.Z + 0.01f);
+            rows.AddRange(bends.Append(lower.Z).Select(y => Row(upper.Blend(lower, y.FractionBetween(upper.Z, lower.Z)))));
         }
         mesh.Paint(color).Sheet(rows, Vector3.UnitZ);
 
@@ -74,7 +75,7 @@ sealed partial class Tailor(Figure figure)
     void Badge(Color color, int layer, Vector2 centre, Vector2[] outline)
     {
         using (mesh.At(centre.X, centre.Y, 0))
-            mesh.Paint(color).Polygon(outline.AtZ(Ply * layer + 0.004f), Vector3.UnitZ);
+            mesh.Paint(color).Polygon(outline.AtZ(Ply * layer + 0.007f), Vector3.UnitZ);
     }
 
     void Buttons(Color color, float x, float from, float to, int count)
@@ -87,13 +88,13 @@ sealed partial class Tailor(Figure figure)
     void Collar(Color color, float height, float flare = 0, float opening = 0)
     {
         Form neck = figure.Physique.Torso;
-        (float Y, float Ease)[] profile = [(-0.014f, 0.034f + flare), (height, 0.026f), (height, 0.008f), (0, -0.004f)];
+        (float Y, float Ease)[] profile = [(-0.024f, 0.04f + flare), (height, 0.024f), (height, 0.008f), (0, -0.004f)];
         mesh.Paint(color).Loft([.. Enumerable.Range(0, sides + 1).Select(Section)], opening > 0, opening > 0);
 
         Vector3[] Section(int step)
         {
             float azimuth = opening.Blend(360 - opening, (float)step / sides);
-            float dip = 0.03f * MathF.Max(0, MathF.Cos(azimuth * Scalar.ToRadians));
+            float dip = (opening > 0 ? 0.025f : 0.004f) * MathF.Max(0, MathF.Cos(azimuth * Scalar.ToRadians));
             return Array.ConvertAll(profile, at => neck.Point(azimuth, Physique.NeckBase, at.Ease + dip * 0.4f) + new Vector3(0, at.Y - dip, 0));
         }
     }

@@ -16,7 +16,10 @@ public sealed class SkinnedRenderer(Mesh mesh, Transform[] bones, params Materia
         get
         {
             ref readonly Matrix4x4 middle = ref Bones[0].LocalToWorld;
-            return Bounds.Around(middle.Translation, new Vector3(2f * Reach * Mesh.Bounds.Size.Length() * middle.Y.Length()));
+
+            // A small piece, such as hair, may lie further from the middle than it is big.
+            float offCentre = Vector3.Transform(Mesh.Bounds.Centre, Mesh.BindPoses[0]).Length();
+            return Bounds.Around(middle.Translation, new Vector3(2f * (Reach * Mesh.Bounds.Size.Length() + offCentre) * middle.Y.Length()));
         }
     }
 }
