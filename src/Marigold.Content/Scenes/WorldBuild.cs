@@ -15,4 +15,8 @@ public sealed class WorldBuild(SceneBuild scene)
     public Vector3 PlayerStart { get; set; }
 
     public float PlayerStartYaw { get; set; }
+
+    public PlayerControl Player { get; set; }
+
+    public PlayerHud Hud { get; set; }
 }

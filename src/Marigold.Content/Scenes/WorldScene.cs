@@ -1,3 +1,4 @@
+using Marigold.Content.Player;
 using Marigold.Content.Screens;
 using Marigold.Content.Skies;
 
@@ -20,6 +21,7 @@ public static class WorldScene
     public static void AddEssentials(WorldBuild world)
     {
         SkyDome.AddTo(world.Scene);
+        PlayerAssembly.AddTo(world);
         world.Screens = WorldScreens.Add(world);
     }
 

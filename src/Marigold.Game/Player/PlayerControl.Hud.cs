@@ -59,7 +59,7 @@ public sealed partial class PlayerControl
         if (GetExtraKeyFromEnum(item.key) is not { } key)
             return "";
         key.Active = true;
-        key.GetBelow<Image>()!.Picture = item.ico;
+        key.Transform.Children[0].Entity.Require<Image>().Picture = item.ico;
         return key.Require<ScreenButton>().ControlName;
     }
 

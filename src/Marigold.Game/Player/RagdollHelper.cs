@@ -26,6 +26,9 @@ public sealed class RagdollHelper : Component
     public List<RigidBody> ragdollRbs = [];
     public PlayerControl? playerControl;
 
+    /// <summary>Colliders that are solid only while the body is limp. Animated limbs would stop a car dead.</summary>
+    public Collider[] limpColliders = [];
+
     /// <summary>Reads true until the animator has fully taken over again. A write that does not suit the state is ignored.</summary>
     public bool ragdolled
     {
@@ -45,6 +48,8 @@ public sealed class RagdollHelper : Component
     {
         foreach (RigidBody body in ragdollRbs)
             body.IsKinematic = state;
+        foreach (Collider collider in limpColliders)
+            collider.Enabled = !state;
     }
 
     protected override void OnStart()

@@ -10,6 +10,9 @@ public sealed class KeyHint(Widget widget) : Graphic
 
     readonly TextBlock text = new();
 
+    /// <summary>The named control to show the key of, where that is not the one the button itself presses.</summary>
+    public string? ControlName { get; set; }
+
     /// <summary>What is printed on the cap now, if it shows.</summary>
     public string? Shown => Input.LastDevice != InputDevice.Touch && FindKey() is { } key ? Names[key] : null;
 
@@ -27,7 +30,7 @@ public sealed class KeyHint(Widget widget) : Graphic
     Key? FindKey()
     {
         if (widget is ScreenButton held)
-            return Input.Map.KeyFor(held.ControlName, Input.LastDevice);
+            return Input.Map.KeyFor(ControlName ?? held.ControlName, Input.LastDevice);
 
         foreach (Key key in (widget as Button)?.Shortcuts ?? [])
         {

@@ -6,6 +6,8 @@ public sealed class SmoothFollowClip : Component
     const float PivotHeight = 2f;
     const float WallClearance = 0.5f;
     const float WatchingDistance = 7f;
+    const float NormalOffset = 30f;
+    const float AimingOffset = 60f;
     const float NormalFov = 55f;
     const float DyingFov = 75f;
 
@@ -54,6 +56,15 @@ public sealed class SmoothFollowClip : Component
     /// <summary>A second from now, stops easing the camera's rotation for good.</summary>
     public void Dirr() => Run(DirectIt());
 
+    /// <summary>Puts the camera where it would come to rest behind its target, with nothing in the way.</summary>
+    public void Settle()
+    {
+        (distAway, offsetAngle) = (camDistanceNormal, NormalOffset);
+        TakeBearings(target!, pitch: 0f);
+        Transform.Position = Orbit(target!.Position + Vector3.Up * PivotHeight);
+        Transform.LookAt(faceTo.Position);
+    }
+
     protected override void OnStart()
     {
         playerControl = Scene.RequireByTag<PlayerControl>(Tags.Player);
@@ -83,16 +94,22 @@ public sealed class SmoothFollowClip : Component
         else
             Follow();
         EaseSettings();
-
-        DistanceAway = distAway;
-        DistanceUp = -playerControl.slideY / 50f - 2.1f;
-        rotateAround = target.EulerAngles.Y - offsetAngle;
+        TakeBearings(target, playerControl.slideY);
     }
+
+    void TakeBearings(Transform followed, float pitch)
+    {
+        DistanceAway = distAway;
+        DistanceUp = -pitch / 50f - 2.1f;
+        rotateAround = followed.EulerAngles.Y - offsetAngle;
+    }
+
+    Vector3 Orbit(Vector3 pivot) =>
+        pivot + Vector3.Up * DistanceUp - Quaternion.Euler(cameraHeight, rotateAround, cameraPan) * Vector3.One * DistanceAway;
 
     void ChoosePosition(Vector3 pivot)
     {
-        Vector3 offset = Quaternion.Euler(cameraHeight, rotateAround, cameraPan) * Vector3.One;
-        camPosition = camMask = pivot + Vector3.Up * DistanceUp - offset * DistanceAway;
+        camPosition = camMask = Orbit(pivot);
         if (Physics.Linecast(pivot, camMask, out RayHit wall, CamOcclusion))
             camPosition = (wall.Point + wall.Normal * WallClearance) with { Y = camPosition.Y };
     }
@@ -123,7 +140,7 @@ public sealed class SmoothFollowClip : Component
         float sapped = aiming ? 1f : MathF.Pow(cameraWeight, delta * 60f);
         smooth = smooth.Blend(aiming ? 13f : 4f, 10f * delta) * sapped;
         distAway = distAway.Blend(aiming ? 1f : camDistanceNormal, 5f * delta);
-        offsetAngle = offsetAngle.Blend(aiming ? 60f : 30f, 15f * delta);
+        offsetAngle = offsetAngle.Blend(aiming ? AimingOffset : NormalOffset, 15f * delta);
         cam.FieldOfView = aiming
             ? cam.FieldOfView.Blend(aimFov, 5f * delta)
             : cam.FieldOfView.Blend(playerDeath.died ? DyingFov : NormalFov, 2f * delta);

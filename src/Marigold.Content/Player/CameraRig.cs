@@ -1,0 +1,95 @@
+using Marigold.Content.Scenes;
+
+namespace Marigold.Content.Player;
+
+/// <summary>The rig that follows the player on foot and on wheels, and the first-person camera.</summary>
+public static class CameraRig
+{
+    // With this pitch and roll the orbit lies straight behind the player, and swings out over the right shoulder to aim.
+    const float OrbitPitch = 60f;
+    const float OrbitRoll = 8f;
+    const float OrbitDistance = 3.9f;
+
+    /// <summary>Stretches the rise and fall of the point that is looked at, and with it how far up and down the player can see.</summary>
+    const float PitchRange = 1.9f;
+
+    static readonly Vector3 Followed = new(0f, 3.25f, -0.4f);
+    static readonly Vector3 LookedAt = new(0.65f, 2.85f, 4f);
+
+    public static SmoothFollowClip AddTo(WorldBuild world, HumanRig body)
+    {
+        PlayerControl player = world.Player;
+        Entity rig = world.Scene.Add("Camera rig");
+        Camera camera = AddView(rig, "Main camera");
+        player.camFollow = player.Entity.AddChild("Camera target", Followed).Transform;
+        Entity sights = player.Entity.AddChild("Sights", LookedAt);
+        sights.Transform.LocalScale = new Vector3(1f, PitchRange, 1f);
+        player.aimPoint = sights.AddChild("Aim point").Transform;
+
+        var follow = rig.Add(new SmoothFollowClip
+        {
+            target = player.camFollow,
+            faceTo = player.aimPoint,
+            cam = camera,
+            CamOcclusion = LayerMask.Of(Layers.Default),
+            cameraHeight = OrbitPitch,
+            cameraPan = OrbitRoll,
+            camDistanceNormal = OrbitDistance,
+        });
+        rig.Add(new BikeCamera
+        {
+            Enabled = false,
+            camerai = camera.Entity,
+            camAnim = camera.Entity.Require<Animator>(),
+            zoom = 0.3f,
+            DefaultFOV = 58f,
+            slideXSensivity = 7f,
+            rotate = true,
+        });
+        follow.Settle();
+
+        (player.tpsCam, player.smoothFollowClip, player.playerGun.smoothFollowClip) = (camera, follow, follow);
+        player.playerGun.SeeThrough(camera);
+        player.playerDeath.grayScale = camera.Entity.Add(new ColorGradeEffect());
+        player.playerDeath.blur = camera.Entity.Require<BoxBlur>();
+        player.fpsCamera = AddFirstPerson(player, body);
+        return follow;
+    }
+
+    static Entity AddFirstPerson(PlayerControl player, HumanRig body)
+    {
+        Entity eyeLevel = player.Entity.AddChild("Eye level");
+        eyeLevel.Add(new EyeLevel { player = player, eyes = body[HumanBone.Head].Entity.AddChild("Eyes", new Vector3(0f, 0.2f, 0f)).Transform });
+
+        var rest = new Vector3(0f, 0f, 0.2f);
+        Entity mount = eyeLevel.AddChild(ObjectNames.FirstPersonCamera, rest);
+        mount.Active = false;
+        mount.Add(new FollowPlayerHead
+        {
+            player = player,
+            playerGun = player.playerGun,
+            playerCellphone = player.Entity.Require<PlayerCellphone>(),
+            tpsCam = player.tpsCam,
+            tpsAudioListener = player.tpsCam.Entity.Require<SoundListener>(),
+            thisCam = AddView(mount, "First-person view"),
+            smoothPos = 8f,
+            bikePos = rest,
+            bikeRot = new Vector3(10f, 0f, 0f),
+            combatPos = new Vector3(0f, 0.06f, 0.22f),
+            combatRot = new Vector3(8f, 0f, 0f),
+            cellPos = rest,
+            cellRot = new Vector3(20f, 0f, 0f),
+        });
+        return mount;
+    }
+
+    static Camera AddView(Entity mount, string name)
+    {
+        Entity view = mount.AddChild(name);
+        Camera camera = view.Add(new Camera { FieldOfView = 55f, Layers = LayerMask.All.Without(Layers.Map) });
+        view.Add(new SoundListener());
+        view.Add(new BoxBlur { Enabled = false });
+        view.Add(new PlayerCamAnim { _camAnim = view.Add(new Animator(CameraMotions.Graph, view.Transform)) });
+        return camera;
+    }
+}

@@ -1,0 +1,21 @@
+using Marigold.Game.Core;
+
+namespace Marigold.Playtest.Harness;
+
+public sealed partial class TestGame
+{
+    PlayerControl? player;
+
+    /// <summary>The player of the scene that is loaded now.</summary>
+    public PlayerControl Player => player.Exists() ? player : player = Scene.RequireByTag<PlayerControl>(Tags.Player);
+
+    /// <summary>Sets a scene up: stands the player somewhere, with the camera at rest behind.</summary>
+    public void PlacePlayer(Vector3 position, float yaw = 0f)
+    {
+        Player.Transform.SetPose(position, Quaternion.Yaw(yaw));
+        (Player.slideX, Player.slideY) = (yaw, 0f);
+        (Player.inputX, Player.inputY, Player.moveDiraction) = (0f, 0f, Vector3.Zero);
+        Player.smoothFollowClip.Settle();
+        Run(0.1f);
+    }
+}
