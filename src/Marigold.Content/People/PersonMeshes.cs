@@ -47,6 +47,9 @@ public sealed class PersonMeshes
 
     static int Bit(Piece piece) => 1 << (int)piece;
 
+    /// <summary>A texture is projected from the front, over a square of four units that stands on the ground.</summary>
+    static Vertex Mapped(Vertex vertex) => vertex with { Uv = new Vector2(0.5f + vertex.Position.X / 4, 1 - vertex.Position.Y / 4) };
+
     Mesh? Select(int pieces)
     {
         int[] kept = [.. Enumerable.Range(0, figure.Mesh.VertexCount).Where(vertex => (pieces & Bit(figure.Bindings[vertex].Piece)) != 0)];
@@ -58,7 +61,7 @@ public sealed class PersonMeshes
             renumbered[kept[i]] = i;
         int[] indices = [.. figure.Mesh.Indices.ToArray().Select(vertex => renumbered[vertex]).Where(vertex => vertex >= 0)];
         bool expressive = figure.IsNear && (pieces & Bit(Piece.Body)) != 0;
-        return new Mesh(Array.ConvertAll(kept, vertex => figure.Mesh.Vertices[vertex]), indices)
+        return new Mesh(Array.ConvertAll(kept, vertex => Mapped(figure.Mesh.Vertices[vertex])), indices)
         {
             Skin = Array.ConvertAll(kept, vertex => figure.Bindings[vertex].Influence.ToWeights()),
             BindPoses = Skeleton.InverseBind,

@@ -20,7 +20,9 @@ public static class CameraRig
     {
         PlayerControl player = world.Player;
         Entity rig = world.Scene.Add("Camera rig");
+        var settings = rig.Add(new GraphicsSettingManager());
         Camera camera = AddView(rig, "Main camera");
+        camera.Entity.Require<PlayerCamAnim>().graphicsSetting = settings;
         player.camFollow = player.Entity.AddChild("Camera target", Followed).Transform;
         Entity sights = player.Entity.AddChild("Sights", LookedAt);
         sights.Transform.LocalScale = new Vector3(1f, PitchRange, 1f);
@@ -52,11 +54,11 @@ public static class CameraRig
         player.playerGun.SeeThrough(camera);
         player.playerDeath.grayScale = camera.Entity.Add(new ColorGradeEffect());
         player.playerDeath.blur = camera.Entity.Require<BoxBlur>();
-        player.fpsCamera = AddFirstPerson(player, body);
+        player.fpsCamera = AddFirstPerson(player, body, settings);
         return follow;
     }
 
-    static Entity AddFirstPerson(PlayerControl player, HumanRig body)
+    static Entity AddFirstPerson(PlayerControl player, HumanRig body, GraphicsSettingManager settings)
     {
         Entity eyeLevel = player.Entity.AddChild("Eye level");
         eyeLevel.Add(new EyeLevel { player = player, eyes = body[HumanBone.Head].Entity.AddChild("Eyes", new Vector3(0f, 0.2f, 0f)).Transform });
@@ -72,6 +74,7 @@ public static class CameraRig
             tpsCam = player.tpsCam,
             tpsAudioListener = player.tpsCam.Entity.Require<SoundListener>(),
             thisCam = AddView(mount, "First-person view"),
+            graphicsSetting = settings,
             smoothPos = 8f,
             bikePos = rest,
             bikeRot = new Vector3(10f, 0f, 0f),

@@ -1,3 +1,4 @@
+using Marigold.Content.Kit;
 using Marigold.Content.Sounds;
 
 namespace Marigold.Content.Player;
@@ -11,6 +12,18 @@ public static class Knocks
     [
         (new(0f, 0f), 0.8f), (new(0.24f, 0.16f), 0.5f), (new(-0.2f, 0.26f), 0.36f), (new(-0.52f, -0.2f), 0.2f), (new(0.6f, -0.3f), 0.14f),
     ];
+
+    /// <summary>Stains for a whole body, seen from the front: on the brow, the ribs, an arm and a knee.</summary>
+    public static readonly Lazy<Texture> Wounds = new(() => Painter.Texture(256, 256, painter =>
+    {
+        var dice = new Dice(7);
+        painter.Fill(Color.White);
+        foreach ((float x, float y, float spread) in new[] { (135f, 33f, 5f), (118f, 86f, 14f), (140f, 112f, 9f), (172f, 100f, 9f), (114f, 186f, 11f) })
+        {
+            for (int blot = 0; blot < 14; blot++)
+                painter.Circle(new Vector2(x, y) + dice.InCircle() * spread, dice.Range(0.1f, 0.45f) * spread, Color.Hex(0xB0141C, 0.7f));
+        }
+    }));
 
     /// <summary>Faces into the surface that it lies on.</summary>
     public static Entity BloodStain()

@@ -1,4 +1,5 @@
 using Marigold.Content.Animations;
+using Marigold.Content.People;
 using Marigold.Content.Scenes;
 using Marigold.Content.Screens;
 using Marigold.Content.Sounds;
@@ -17,7 +18,8 @@ public static class PlayerAssembly
     public static void AddTo(WorldBuild world)
     {
         Entity root = world.Scene.Add(new Entity("Player") { Tag = Tags.Player, Layer = Layers.Player });
-        HumanRig rig = Skeleton.Build(root);
+        Person body = Person.Hero(root, Looks.Player);
+        HumanRig rig = body.Rig;
         root.AddChild("Shadow", Vector3.Up * 0.02f).Add(Decal.RoundShadow(2f));
 
         var player = root.Add(new PlayerControl
@@ -37,6 +39,7 @@ public static class PlayerAssembly
         player.playerDeath = root.Add(new PlayerDeath { sound = Source(root, "Death sound", MomentSounds.Death) });
         root.Add(new PlayerCellphone());
 
+        AddSkin(player, body);
         AddRagdoll(player, rig);
         AddFists(player);
         AddVoice(player);
@@ -51,6 +54,16 @@ public static class PlayerAssembly
         overlays.Dress(CameraRig.AddTo(world, rig));
         foreach (Entity canvas in new[] { overlays.Tints, world.Hud.Root, PlayerHud.EnterButtons(), overlays.Banners })
             world.Scene.Add(canvas);
+    }
+
+    static void AddSkin(PlayerControl player, Person body)
+    {
+        var skin = new Material();
+        foreach (MeshRenderer piece in body.Renderers)
+            piece.SharedMaterial = skin;
+        PlayerDeath death = player.playerDeath;
+        (death.skinMaterials, death.normalTextures, death.bloodyTextures) = ([skin], [null], [Knocks.Wounds.Value]);
+        body.Face.Entity.Add(new PlayerFace(player, body.Face));
     }
 
     static void AddRagdoll(PlayerControl player, HumanRig rig)
@@ -110,9 +123,17 @@ public static class PlayerAssembly
 
     static void AddHelmet(PlayerControl player, HumanRig rig)
     {
-        player.helmetMesh = Helmet.Build;
-        player.helmetPos = rig[HumanBone.Head].Entity.AddChild("Helmet place", new Vector3(0f, 0.19f, 0.02f)).Transform;
+        player.helmetMesh = Helmet;
+        player.helmetPos = rig[HumanBone.Head].Entity.AddChild("Helmet place", Skull.Centre - Skeleton.BindPosition(HumanBone.Head)).Transform;
         player.helmetHandPos = rig.rightGrip.Entity.AddChild("Helmet in hand", new Vector3(-0.36f, 0f, 0f), new Vector3(90f, 0f, 0f)).Transform;
+    }
+
+    static Entity Helmet()
+    {
+        var helmet = new Entity("Helmet") { Layer = Layers.Player };
+        helmet.Add(new SphereCollider { Radius = 0.3f, Bounciness = 0.35f, Enabled = false });
+        helmet.AddChild("Shell").Add(new MeshRenderer(Hatter.Loose[Looks.MotorbikeHelmet]));
+        return helmet;
     }
 
     static void AddHealth(Entity root, Gauge gauge)

@@ -1,0 +1,116 @@
+namespace Marigold.Tests.Game.Player;
+
+public sealed class MovingTests
+{
+    [Theory]
+    [InlineData(false, 60, 2.7f)]
+    [InlineData(true, 60, 8f)]
+    [InlineData(true, 300, 8f)]
+    public void The_player_walks_and_runs_at_a_steady_pace(bool running, int framesPerSecond, float speed)
+    {
+        using var game = TestGame.InYard();
+        game.FramesPerSecond = framesPerSecond;
+        game.Run(0.2f);
+        game.SetKey(Key.W, down: true);
+        game.SetKey(Key.Shift, running);
+        game.Run(1f);
+        Vector3 before = game.Where();
+        game.Run(2f, () => Assert.False(game.Player.isJumping));
+
+        Assert.Equal(speed, (game.Where() - before).Z / 2f, 0.05f);
+        Assert.True(game.Player.footStep.IsPlaying);
+    }
+
+    [Fact]
+    public void A_jump_needs_a_step_forward_but_a_double_tap_of_run_does_not()
+    {
+        using var game = TestGame.InYard();
+        game.Run(0.2f);
+        game.Press(Key.Space);
+        Assert.Equal(0f, HighestPoint(game), 0.05f);
+
+        game.Press(Key.Shift);
+        game.Press(Key.Shift);
+        Assert.Equal(0.9f, HighestPoint(game), 0.1f);
+
+        game.Hold(Key.W, 0.5f);
+        game.Press(Key.Space);
+        Assert.Equal(0.9f, HighestPoint(game), 0.1f);
+    }
+
+    [Fact]
+    public void The_strongest_jump_lands_on_its_feet()
+    {
+        using var game = TestGame.InYard();
+        game.Player.playerJumpForce = 44f;
+        game.Hold(Key.W, 0.5f);
+        game.Press(Key.Space);
+        game.Run(2f);
+        Assert.True(game.Where().Y > 40f);
+        game.Run(3.5f, () => Assert.True(game.InControl()));
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(300)]
+    public void The_same_movement_of_mouse_or_finger_turns_the_same_angle_at_any_frame_rate(int framesPerSecond)
+    {
+        using var game = TestGame.InYard();
+        game.FramesPerSecond = framesPerSecond;
+        game.Run(0.2f);
+        game.Look(new Vector2(500f, -100f), seconds: 0.5f);
+        Assert.Equal(60f, game.Player.slideX, 0.1f);
+        Assert.Equal(12f, game.Player.slideY, 0.1f);
+
+        game.Swipe(new Vector2(700f, 300f), new Vector2(850f, 300f), seconds: 0.5f);
+        game.Swipe(new Vector2(400f, 300f), new Vector2(550f, 300f), seconds: 0.5f);
+        game.Run(3f);
+        Assert.Equal(95f, game.Player.Transform.EulerAngles.Y, 0.2f);
+        Assert.InRange(game.Player.tpsCam.Transform.EulerAngles.Y, 95f, 101f);
+    }
+
+    [Theory]
+    [InlineData(0.3f, false, false, true)]
+    [InlineData(1.2f, false, false, true)]
+    [InlineData(2f, false, false, true)]
+    [InlineData(2.5f, false, false, false)]
+    [InlineData(4f, false, false, false)]
+    [InlineData(4f, true, false, true)]
+    [InlineData(6f, true, false, true)]
+    [InlineData(9f, true, false, false)]
+    [InlineData(1.5f, false, true, false)]
+    public void Kerbs_and_steps_are_walked_up_and_ledges_need_a_jump(float height, bool jumps, bool underRoof, bool getsUp)
+    {
+        using var game = TestGame.InYard(Fixtures.Block(height, ahead: 4f) + (underRoof ? Fixtures.Block(1f, ahead: -10f, lift: 6f) : null));
+        game.SetKey(Key.W, down: true);
+        game.Run(1f);
+        if (jumps)
+            game.Press(Key.Space);
+        game.Run(5f);
+
+        Assert.True(game.InControl());
+        Assert.Equal(getsUp ? height : 0f, game.Where().Y, 0.1f);
+    }
+
+    [Fact]
+    public void The_camera_stays_on_the_near_side_of_a_wall_and_the_camera_button_switches_view_and_hud()
+    {
+        using var game = TestGame.InYard(Fixtures.Block(20f, ahead: -33f));
+        game.Run(4f);
+        Assert.InRange(game.Player.tpsCam.Transform.Position.Z, -2.7f, -2.3f);
+
+        game.Press(Key.V);
+        Assert.True(game.Runtime.Graphics.MainCamera!.Transform.IsWithin(game.Player.fpsCamera.Transform));
+        game.Hold(Key.V, 4f);
+        Assert.Same(game.Player.tpsCam, game.Runtime.Graphics.MainCamera);
+        Assert.False(game.Player.playerCanvasGroup.Entity.ActiveInHierarchy);
+    }
+
+    static float HighestPoint(TestGame game)
+    {
+        float highest = 0f;
+        game.Run(1.2f, () => highest = MathF.Max(highest, game.Where().Y));
+        return highest;
+    }
+}
