@@ -49,7 +49,6 @@ public sealed partial class BikeControl : RoadVehicle
     protected override void OnStart()
     {
         base.OnStart();
-        bikeAudio = Entity.Require<SoundSource>();
         mySideFriction = Rear.SidewaysFriction.Stiffness;
         hasProjectedHeadlight = projectedHeadlight is not null;
         hornSFX = CreateAudioSource(hornClip, 1f, 10f, 100f);

@@ -1,0 +1,46 @@
+using Marigold.Content.Screens;
+
+namespace Marigold.Content.Vehicles;
+
+public static partial class Drivetrain
+{
+    const float BikeCentreHeight = 0.42f;
+
+    /// <summary>Chosen for the controller's fixed torques: steady about the length, and light enough to turn against the drag.</summary>
+    static readonly Vector3 BikeInertia = new(900f, 220f, 520f);
+
+    static void FitBike(BikeRig rig, Handling handling, RigidBody body)
+    {
+        body.Inertia = BikeInertia;
+        EngineVoice engine = rig.Model.Engine;
+        var bike = Wire(new BikeControl(), rig, handling with { HandBrakeGrip = 0.7f }, BikeCentreHeight, handBrakeStiffness: 0.05f);
+        bike.gearRatio = GearSpeeds(handling);
+        bike.handel = rig.Steering;
+        bike.handleXoffset = rig.Rake;
+        bike.projectedHeadlight = rig.HeadlightPools[0];
+        bike.bikeAudio = AddEngineLayer(rig, engine.Idle, volume: 0.22f, pitch: 1f);
+        bike.secEngine = AddEngineLayer(rig, engine.Running, volume: 0.05f, pitch: 0.5f);
+        bike.thirdEngine = AddEngineLayer(rig, engine.Loaded, volume: 0f, pitch: 1f);
+        bike.bikeAudio.PlayWhenEnabled = bike.thirdEngine.PlayWhenEnabled = true;
+        rig.SwingArm.Entity.Add(new BikeSpringFaceTo { target = rig.Wheels[1].Mesh });
+
+        Entity stand = rig.Stand;
+        WireBoarding(
+            new RidingBike
+            {
+                bike = bike,
+                vehicle_rb = body,
+                bikeCamTarget = rig.Root.Anchor("Rider's Camera Target", new Vector3(0f, 3.3f, 0f)),
+                camHeight = 1.6f,
+                camDistance = 8f,
+                btnIcon = Icons.Bike,
+                headlightAudio = AddSwitchClick(rig),
+                headlightSounds = VehicleSounds.LightSwitch,
+                onVehicleEnterEvent = () => stand.Active = false,
+                onVehicleExitEvent = () => stand.Active = true,
+            },
+            rig,
+            Vector3.Up * 0.6f,
+            reach: 2.8f);
+    }
+}

@@ -1,0 +1,80 @@
+using Marigold.Content.Player;
+
+namespace Marigold.Content.Vehicles;
+
+public static partial class Drivetrain
+{
+    static void FitCar(CarRig rig, Handling handling, RigidBody body)
+    {
+        // Light about the vertical, so that it turns in keenly.
+        body.Inertia = RigidBody.BoxInertia(handling.Mass, rig.Bounds.Size) * new Vector3(0.8f, 0.7f, 1f);
+        float centreHeight = handling.Lean * MathF.Abs(rig.Wheels[0].Centre.X) / (handling.Grip * (1f + handling.RearGrip) / 2f);
+
+        FourWheeler car = Wire(handling.Entry is null ? Everyday(rig, handling) : Newer(rig), rig, handling, centreHeight, handBrakeStiffness: 0.1f);
+        car.projectedHeadlight = rig.HeadlightPools;
+        car.reverseLFlare = Lamps(rig.ReverseLamps, 0.5f);
+        car.headlightSounds = VehicleSounds.LightSwitch;
+
+        if (car is CarControl everyday)
+        {
+            WireCabin(new RidingCar { _car = everyday, frontGlass = rig.Windscreen?.Get<GlassGlobal>() }, rig);
+            AddFork(rig, everyday);
+        }
+        else
+        {
+            WireCabin(new RidingCarNext { _car = (CarNextController)car, enterType = handling.Entry!.Value }, rig);
+        }
+
+        if (rig.ExtraWheels is [var left, var right])
+            rig.Root.Add(new ExtraWheels { targetRearLeft = car.tireMeshes[2], targetRearRight = car.tireMeshes[3], rearLeftList = [left], rearRightList = [right] });
+    }
+
+    static FourWheeler Everyday(CarRig rig, Handling handling) => new CarControl
+    {
+        gears = GearSpeeds(handling),
+        handel = rig.SteeringWheel,
+        steeringRotMultiplier = rig.Fork is null ? 1.1f : 0.5f,
+        engineLoop = AddEngineLayer(rig, rig.Model.Engine.Running, volume: 0.22f, pitch: 0.4f),
+        engineLoad = AddEngineLayer(rig, rig.Model.Engine.Loaded, volume: 0f, pitch: 0.4f),
+        headlightAudio = AddSwitchClick(rig),
+    };
+
+    static FourWheeler Newer(CarRig rig) => new CarNextController
+    {
+        handleModel = rig.SteeringWheel,
+        engineIdleSfx = rig.Model.Engine.Idle,
+        engineHighSfx = rig.Model.Engine.Running,
+        minEngineSoundPitch = 0.25f,
+        maxEngineSoundPitch = 1.3f,
+        idleEngineSoundVolume = 0.4f,
+        maxEngineSoundVolume = 0.8f,
+    };
+
+    static void WireCabin<TCar>(CarBoarding<TCar> boarding, CarRig rig)
+        where TCar : FourWheeler
+    {
+        boarding.doorPos = rig.DoorStand;
+        boarding.camTarget = rig.CameraTarget;
+        boarding.camDistance = 6f + rig.Bounds.Size.Z * 0.7f;
+        boarding.doorsHings = [.. rig.Doors.Select(door => door.Get<HingeJoint>()).OfType<HingeJoint>()];
+        boarding.isPoliceCar = rig.Model == Cars.Police;
+        boarding.playerDistanceDetect = MathF.Max(4f, Vector3.Distance(rig.Seat.LocalPosition, rig.DoorStand.LocalPosition) + 1.5f);
+        boarding.interiorCam = InteriorCamera(rig);
+        WireBoarding(boarding, rig, rig.Seat.LocalPosition, boarding.playerDistanceDetect - 0.4f);
+    }
+
+    static Entity InteriorCamera(CarRig rig)
+    {
+        Entity mount = rig.Eye.Entity.AddChild("Interior Camera", new Vector3(0f, 0f, 0.22f), new Vector3(9f, 0f, 0f));
+        mount.Active = false;
+        Camera view = CameraRig.AddView(mount, "Interior view");
+        (view.FieldOfView, view.NearClip) = (66f, 0.2f);
+        return mount;
+    }
+
+    static void AddFork(CarRig rig, CarControl car)
+    {
+        if (rig is { Fork: { } fork, ForkWheel: { } wheel })
+            rig.Root.Add(new AutoRicksawExtraManager { frontAxle = fork, targetRearLeft = car.tireMeshes[2], rearLeftList = wheel, ricksawControl = car });
+    }
+}

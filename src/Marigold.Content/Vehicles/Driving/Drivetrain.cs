@@ -1,0 +1,107 @@
+using Marigold.Content.Effects;
+
+namespace Marigold.Content.Vehicles;
+
+/// <summary>Makes a rig drivable: gives it its weight, wheels, controller, engine sound and a way aboard.</summary>
+public static partial class Drivetrain
+{
+    const float Gravity = 9.81f;
+
+    /// <summary>The share of the pull that the air has taken by top speed.</summary>
+    const float AirResistance = 0.72f;
+
+    /// <summary>More than the foot brake can overcome: the controllers take a locked front wheel for a vehicle that has stopped.</summary>
+    const float BrakingGrip = 7f;
+
+    // A front tyre that builds its grip slowly is what makes steering by keys smooth.
+    const float FrontPeakSlip = 0.16f;
+    const float RearPeakSlip = 0.07f;
+
+    const float WheelMassShare = 0.02f;
+
+    public static void Fit(VehicleRig rig)
+    {
+        Handling handling = Handlings.Of(rig.Model);
+        RigidBody body = rig.Root.Get<RigidBody>() ?? rig.Root.Add(new RigidBody());
+        body.Mass = handling.Mass;
+        body.Drag = AirResistance * handling.Pull / (handling.TopSpeed / RoadVehicle.KmhPerUnit);
+
+        if (rig is CarRig car)
+            FitCar(car, handling, body);
+        else
+            FitBike((BikeRig)rig, handling, body);
+    }
+
+    /// <param name="handBrakeStiffness">What the controller sets the rear tyres' sideways stiffness to under the hand brake.</param>
+    static T Wire<T>(T controller, VehicleRig rig, Handling handling, float centreHeight, float handBrakeStiffness)
+        where T : RoadVehicle
+    {
+        int axle = rig.Wheels.Length / 2;
+        RigWheel front = rig.Wheels[0], rear = rig.Wheels[axle];
+        float stiffness = handBrakeStiffness / handling.HandBrakeGrip;
+
+        controller.m_rigidBody = rig.Root.Require<RigidBody>();
+        controller.centerOfMass = rig.Root.Anchor("Centre of Mass", new Vector3(0f, centreHeight, (front.Centre.Z + rear.Centre.Z) / 2f));
+        controller.m_rigidBody.CenterOfMass = controller.centerOfMass.LocalPosition;
+        controller.topSpeed = handling.TopSpeed;
+        controller.reverseSpeed = rig is BikeRig ? 15f : 45f;
+        controller.maxTorque = handling.Pull * handling.Mass * rear.Radius / axle;
+        controller.wheelColliders = [.. rig.Wheels.Select((wheel, index) => AddWheel(rig, wheel, handling, driven: index >= axle, stiffness))];
+        controller.tireMeshes = [.. rig.Wheels.Select(wheel => wheel.Mesh)];
+        controller.rpmSpeedometer = rig.RevNeedle;
+        controller.speedSpeedometer = rig.SpeedNeedle;
+        controller.exhaustSmokes = [.. rig.Exhausts.Select(pipe => pipe.Entity.Add(Fx.Exhaust()))];
+        controller.hornClip = rig.Model.Horn;
+        controller.projectedShadow = rig.Shadow;
+        controller.headlightFlare = Lamps(rig.Headlamps, 1.25f);
+        controller.brakeFlare = Lamps(rig.BrakeLamps, 0.7f);
+        controller.indicator_Left_Flare = Lamps(rig.LeftIndicators, 0.7f);
+        controller.indicator_Right_Flare = Lamps(rig.RightIndicators, 0.7f);
+        return rig.Root.Add(controller);
+    }
+
+    static WheelCollider AddWheel(VehicleRig rig, RigWheel wheel, Handling handling, bool driven, float stiffness)
+    {
+        float sideways = handling.Grip * (driven ? handling.RearGrip : 1f) / stiffness;
+        float forward = driven ? MathF.Max(2.4f, handling.Pull / Gravity * 2.8f) : BrakingGrip;
+        Entity mount = rig.Root.AddChild("Wheel Collider", wheel.Centre + Vector3.Up * handling.Travel / 2f);
+        var collider = mount.Add(new WheelCollider
+        {
+            Radius = wheel.Radius,
+            SuspensionDistance = handling.Travel,
+            SpringRate = handling.SpringRate,
+            Mass = handling.Mass * WheelMassShare,
+            ForwardFriction = new FrictionCurve(0.1f, forward, 0.9f, forward * 0.7f),
+            SidewaysFriction = new FrictionCurve(driven ? RearPeakSlip : FrontPeakSlip, sideways, 0.9f, sideways * 0.9f, stiffness),
+        });
+
+        Entity patch = mount.AddChild("Tyre Smoke", new Vector3(0f, -wheel.Radius * 0.7f - handling.Travel / 2f, -wheel.Radius / 2f), new Vector3(15f, 0f, 0f));
+        mount.Add(new WheelControl { wheelCollider = collider, wheelSmoke = patch.Add(Fx.TyreSmoke()) });
+        return collider;
+    }
+
+    static LensFlaresControl[] Lamps(Lamp[] lamps, float brightness) =>
+    [
+        .. lamps.Select(lamp => lamp.Flare.Entity.Add(
+            new LensFlaresControl { Enabled = false, lensFlare = lamp.Flare, lens = lamp.Lens, defaultFlareBrightness = brightness })),
+    ];
+
+    static int[] GearSpeeds(Handling handling) =>
+        [.. Enumerable.Range(1, handling.Gears).Select(gear => (int)((handling.TopSpeed + 1f) * MathF.Pow((float)gear / handling.Gears, 0.95f)))];
+
+    static SoundSource AddEngineLayer(VehicleRig rig, SoundClip clip, float volume, float pitch) => rig.Root.AddChild("Engine").Add(new SoundSource
+    {
+        Clip = clip, Volume = volume, Pitch = pitch, Loop = true, Spatial = 1f, NearDistance = 9f, FarDistance = 100f, Doppler = 0.3f,
+    });
+
+    static SoundSource AddSwitchClick(VehicleRig rig) => rig.Root.AddChild("Light Switch").Add(new SoundSource { Spatial = 1f, Volume = 0.6f });
+
+    /// <param name="reach">The player must enter it while still near enough not to be forgotten at once.</param>
+    static T WireBoarding<T>(T boarding, VehicleRig rig, Vector3 centre, float reach)
+        where T : Boarding
+    {
+        (boarding.sitPos, boarding.leftHand, boarding.rightHand) = (rig.Seat, rig.LeftHand, rig.RightHand);
+        rig.Root.Add(new SphereCollider { IsTrigger = true, Center = centre, Radius = reach, Senses = LayerMask.Of(Layers.Player) });
+        return rig.Root.Add(boarding);
+    }
+}
