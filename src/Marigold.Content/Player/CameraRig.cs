@@ -86,7 +86,7 @@ public static class CameraRig
         return mount;
     }
 
-    static Camera AddView(Entity mount, string name)
+    public static Camera AddView(Entity mount, string name)
     {
         Entity view = mount.AddChild(name);
         Camera camera = view.Add(new Camera { FieldOfView = 55f, Layers = LayerMask.All.Without(Layers.Map) });

@@ -22,6 +22,7 @@ public static class WorldScene
     {
         SkyDome.AddTo(world.Scene);
         PlayerAssembly.AddTo(world);
+        Speedometers.Add(world.Hud.Panels.Dials, world.Player);
         world.Screens = WorldScreens.Add(world);
     }
 

@@ -32,7 +32,7 @@ public static class Speedometers
         dial.Box("Face", Place.Fill(4f), Theme.Glass, Theme.Round);
         dial.Picture(Band, Place.Fill(), Color.Grey(1f, 0.16f));
         Image band = dial.Element("Revs", Place.Fill()).Add(
-            new Image { Picture = Band, Color = Theme.Accent, FillKind = FillKind.Radial, Arc = (DialStart + 90f, DialSweep) });
+            new Image { Picture = Band, Color = Theme.Accent, FillKind = FillKind.Clockwise, Arc = (DialStart + 90f, DialSweep) });
         var speedometer = new SpeedometerUIManager { needleImg = band, needleType = SpeedometerNeedleType.ImageFill };
         return AddReadout(dial, speedometer, Place.Share(0.18f, 0.3f, 0.82f, 0.66f), 58f, Place.Share(0.3f, 0.66f, 0.7f, 0.82f));
     }

@@ -18,9 +18,9 @@ public static partial class Drivetrain
         bike.handel = rig.Steering;
         bike.handleXoffset = rig.Rake;
         bike.projectedHeadlight = rig.HeadlightPools[0];
-        bike.bikeAudio = AddEngineLayer(rig, engine.Idle, volume: 0.22f, pitch: 1f);
+        bike.bikeAudio = AddEngineLayer(rig, engine.Slow.Running, volume: 0.3f, pitch: 1f);
         bike.secEngine = AddEngineLayer(rig, engine.Running, volume: 0.05f, pitch: 0.5f);
-        bike.thirdEngine = AddEngineLayer(rig, engine.Loaded, volume: 0f, pitch: 1f);
+        bike.thirdEngine = AddEngineLayer(rig, engine.Slow.Loaded, volume: 0f, pitch: 1f);
         bike.bikeAudio.PlayWhenEnabled = bike.thirdEngine.PlayWhenEnabled = true;
         rig.SwingArm.Entity.Add(new BikeSpringFaceTo { target = rig.Wheels[1].Mesh });
 

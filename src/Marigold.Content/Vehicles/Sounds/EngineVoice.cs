@@ -12,6 +12,7 @@ public sealed class EngineVoice
     readonly float pipe;
     readonly float rasp;
     readonly float knock;
+    readonly Lazy<EngineVoice> slow;
 
     /// <param name="cycles">Turns of the camshaft a second; whole, so that the loop closes on a beat.</param>
     /// <param name="firing">When each cylinder fires within a turn. Uneven spacing gives the burble.</param>
@@ -19,6 +20,7 @@ public sealed class EngineVoice
     public EngineVoice(string name, int cycles, float[] firing, float pipe, float rasp, float knock = 0f)
     {
         (this.cycles, this.firing, this.pipe, this.rasp, this.knock) = (cycles, firing, pipe, rasp, knock);
+        slow = new(() => new EngineVoice($"Slow {name}", cycles / 2, firing, pipe * 0.6f, rasp, knock));
         Running = Sound.Loop($"{name} engine", LoopSeconds, sound => Compose(sound, load: 0.6f));
         Idle = Sound.Loop($"{name} engine idle", LoopSeconds, sound => Compose(sound, load: 0.1f), peak: 0.45f);
         Loaded = Sound.Loop($"{name} engine under load", LoopSeconds, sound => Compose(sound, load: 1f), peak: 0.6f);
@@ -27,6 +29,9 @@ public sealed class EngineVoice
     public SoundClip Running { get; }
     public SoundClip Idle { get; }
     public SoundClip Loaded { get; }
+
+    /// <summary>The same engine at half the revs, for layers that are played from pitch 1 upwards.</summary>
+    public EngineVoice Slow => slow.Value;
 
     void Compose(Sound sound, float load)
     {
