@@ -48,7 +48,7 @@ public static class SkyDome
     static void AddClouds(Entity parent, int queue, int count, Spread fromZenith, Spread size, float drift)
     {
         Entity layer = parent.AddChild("Layer", localEulerAngles: new Vector3(-90f, 0f, 0f));
-        layer.Add(new CloudDrift { speed = drift });
+        layer.Add(new WindTurned { speed = drift });
         ParticleSystem clouds = layer.Add(Fixture(Sprite.Cloud, queue, count, size));
         (clouds.ConeAngle, clouds.ShellRadius, clouds.Aspect) = (fromZenith, CloudDistance, 0.55f);
     }

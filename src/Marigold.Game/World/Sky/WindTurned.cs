@@ -1,7 +1,7 @@
 namespace Marigold.Game.World;
 
-/// <summary>Turns a ring of clouds slowly round the sky, faster in a wind.</summary>
-public sealed class CloudDrift : Component
+/// <summary>Turns its entity about the upright, faster in a wind.</summary>
+public sealed class WindTurned : Component
 {
     /// <summary>Degrees a second in a gale.</summary>
     public float speed = 1f;
