@@ -106,7 +106,7 @@ public static class HourlySights
         b.Paint(Palette.White, Finish.Backlit);
         b.Around(2, () =>
         {
-            using (b.At(0f, 1.65f, -1.12f))
+            using (b.At(0f, 1.65f, 1.12f))
                 b.Lettering(sign, 0.5f, maxWidth: 3.8f);
         });
         return b.ToMesh();

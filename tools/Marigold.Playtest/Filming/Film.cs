@@ -21,6 +21,8 @@ sealed class Film(string name, string outFolder, Studio studio) : IDisposable
     /// <summary>How many triangles the last picture drew.</summary>
     public int Triangles => studio.Triangles;
 
+    public SKImage LastPicture => frames[^1].Picture;
+
     /// <summary>Adds a picture made some other way, and takes it over.</summary>
     public void Add(string caption, SKImage picture)
     {

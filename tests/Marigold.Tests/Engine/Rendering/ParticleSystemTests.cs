@@ -1,4 +1,4 @@
-namespace Marigold.Tests.Engine.Rendering;
+namespace Marigold.Tests.Engine;
 
 public class ParticleSystemTests
 {

@@ -1,6 +1,6 @@
 using Marigold.Content.Kit;
 
-namespace Marigold.Tests.Engine.Rendering;
+namespace Marigold.Tests.Engine;
 
 public class StageTests
 {

@@ -2,7 +2,7 @@ using Marigold.Content.Skies;
 using Marigold.Game.World;
 using SkiaSharp;
 
-namespace Marigold.Tests.Game.World;
+namespace Marigold.Tests.Game;
 
 public class CameraEffectTests
 {

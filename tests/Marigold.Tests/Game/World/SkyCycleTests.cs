@@ -1,7 +1,7 @@
 using Marigold.Content.Skies;
 using Marigold.Game.World;
 
-namespace Marigold.Tests.Game.World;
+namespace Marigold.Tests.Game;
 
 public sealed class SkyCycleTests : IDisposable
 {

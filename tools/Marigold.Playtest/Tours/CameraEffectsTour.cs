@@ -1,0 +1,68 @@
+using Marigold.Content.City;
+using Marigold.Content.Skies;
+using Marigold.Game.World;
+using Marigold.Playtest.Filming;
+using Marigold.Playtest.Harness;
+
+namespace Marigold.Playtest.Tours;
+
+/// <summary>The plaza through each camera effect and at each level of shader quality.</summary>
+sealed class CameraEffectsTour : ITour
+{
+    public string Name => "camera-effects";
+
+    public void Play(Film film)
+    {
+        using var game = TestGame.InWorld();
+        QualitySettings quality = game.Runtime.Graphics.Quality;
+        (quality.Bloom, quality.AmbientOcclusion) = (false, false);
+        Entity camera = game.ViewFrom(new Vector3(8f, 5f, -4f), Places.Clock.Offset(4f, 8f, 0f)).Entity;
+        ColorGradeEffect grade = CameraEffects.AddTo(camera);
+        game.RunFrame();
+        PictureMeasures plain = Shoot("plain");
+
+        grade.saturation = 0f;
+        game.Expect(Shoot("saturation 0").Colourfulness < 0.02f);
+        (grade.saturation, grade.exposure) = (1f, 0.4f);
+        game.Expect(Shoot("exposure 0.4").Brightness < plain.Brightness * 0.8f);
+        grade.exposure = 1f;
+
+        BrightnessEffect brightness = camera.Require<BrightnessEffect>();
+        brightness.SetContrast(1.5f);
+        game.Expect(Shoot("contrast 1.5").Detail > plain.Detail);
+        brightness.SetContrast(1f);
+
+        camera.Require<BoxBlur>().Enabled = true;
+        game.Expect(Shoot("blur").Detail < plain.Detail * 0.6f);
+        camera.Require<BoxBlur>().Enabled = false;
+
+        quality.AmbientOcclusion = true;
+        game.Expect(Shoot("ambient occlusion").Brightness < plain.Brightness);
+        quality.AmbientOcclusion = false;
+
+        for (int level = 0; level < ShaderKeywords.QualityLevels.Count; level++)
+        {
+            game.Runtime.Graphics.Globals.QualityLevel = level;
+            Shoot($"shader quality {level}");
+        }
+
+        game.Scene.Find<SkyCycle>()!.SetTime(6, isPM: true);
+        game.RunFrame();
+        game.Scene.Find<SkyCycle>()!.SetTime(7, isPM: true);
+        game.Run(0.2f);
+        PictureMeasures night = Shoot("night");
+        quality.Bloom = true;
+        PictureMeasures bloomed = Shoot("bloom");
+        game.Expect(bloomed.Brightness > night.Brightness);
+
+        game.Press(Key.C);
+        game.Run(0.6f);
+        game.Expect(Shoot("scan wave").Brightness > bloomed.Brightness);
+
+        PictureMeasures Shoot(string caption)
+        {
+            film.Shoot(game, caption);
+            return PictureMeasures.Of(film.LastPicture);
+        }
+    }
+}
