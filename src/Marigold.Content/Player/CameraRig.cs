@@ -1,3 +1,4 @@
+using Marigold.Content.Skies;
 using Marigold.Content.Scenes;
 
 namespace Marigold.Content.Player;
@@ -52,7 +53,7 @@ public static class CameraRig
 
         (player.tpsCam, player.smoothFollowClip, player.playerGun.smoothFollowClip) = (camera, follow, follow);
         player.playerGun.SeeThrough(camera);
-        player.playerDeath.grayScale = camera.Entity.Add(new ColorGradeEffect());
+        player.playerDeath.grayScale = camera.Entity.Require<ColorGradeEffect>();
         player.playerDeath.blur = camera.Entity.Require<BoxBlur>();
         player.fpsCamera = AddFirstPerson(player, body, settings);
         return follow;
@@ -91,7 +92,7 @@ public static class CameraRig
         Entity view = mount.AddChild(name);
         Camera camera = view.Add(new Camera { FieldOfView = 55f, Layers = LayerMask.All.Without(Layers.Map) });
         view.Add(new SoundListener());
-        view.Add(new BoxBlur { Enabled = false });
+        CameraEffects.AddTo(view);
         view.Add(new PlayerCamAnim { _camAnim = view.Add(new Animator(CameraMotions.Graph, view.Transform)) });
         return camera;
     }

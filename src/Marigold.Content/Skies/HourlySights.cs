@@ -10,7 +10,7 @@ public static class HourlySights
     const int AwningStripes = 8;
     const float BeamLength = 420f;
 
-    static readonly Lazy<Mesh> IceCream = new(() => Cart("ICE CREAM", Palette.Mint, Palette.Rose, lanterns: false));
+    static readonly Lazy<Mesh> IceCream = new(() => Cart("ICE CREAM", Palette.Teal, Palette.Coral, lanterns: false));
     static readonly Lazy<Mesh> Noodles = new(() => Cart("NOODLES", Palette.Wine, Palette.Marigold, lanterns: true));
     static readonly Lazy<Mesh> Beam = new(BuildBeam);
 

@@ -29,7 +29,7 @@ sealed class CameraEffectsTour : ITour
 
         BrightnessEffect brightness = camera.Require<BrightnessEffect>();
         brightness.SetContrast(1.5f);
-        game.Expect(Shoot("contrast 1.5").Detail > plain.Detail);
+        game.Expect(Shoot("contrast 1.5").Colourfulness > plain.Colourfulness);
         brightness.SetContrast(1f);
 
         camera.Require<BoxBlur>().Enabled = true;
@@ -46,9 +46,10 @@ sealed class CameraEffectsTour : ITour
             Shoot($"shader quality {level}");
         }
 
-        game.Scene.Find<SkyCycle>()!.SetTime(6, isPM: true);
+        SkyCycle sky = game.Scene.Find<SkyCycle>()!;
+        sky.SetTime(6, isPM: true);
         game.RunFrame();
-        game.Scene.Find<SkyCycle>()!.SetTime(7, isPM: true);
+        sky.SetTime(7, isPM: true);
         game.Run(0.2f);
         PictureMeasures night = Shoot("night");
         quality.Bloom = true;
