@@ -9,10 +9,12 @@ namespace Marigold.Content.Player;
 /// <summary>Puts the player together, with the cameras and the HUD that belong to them.</summary>
 public static class PlayerAssembly
 {
+    /// <summary>Arms and legs take this much before they hurt. Were every slap of a limb counted, a fall off a wall would kill.</summary>
+    const float LimbToughness = 14f;
+
     static readonly LayerMask Underfoot = LayerMask.Of(Layers.Default, Layers.Car, Layers.Props);
     static readonly LayerMask People = LayerMask.Of(Layers.Npc);
 
-    /// <summary>Only knocks to these hurt. Were every limb counted, a tumble down the stairs would kill.</summary>
     static readonly HumanBone[] Vitals = [HumanBone.Hips, HumanBone.Spine, HumanBone.Head];
 
     public static void AddTo(WorldBuild world)
@@ -76,15 +78,17 @@ public static class PlayerAssembly
 
         // The hips stand in for the capsule while the player is down, so that a blast or a zone counts the player once.
         player.hips.Entity.Tag = Tags.Player;
-        foreach (HumanBone bone in Vitals)
+        foreach (HumanBone bone in Ragdoll.Bones)
         {
-            rig[bone].Entity.Add(new PlayerImpactCheck
+            var check = rig[bone].Entity.Add(new PlayerImpactCheck
             {
-                BloodSplatter = true,
+                BloodSplatter = Vitals.Contains(bone),
                 bloodFx = Knocks.BloodStain,
                 bloodParticle = Knocks.BloodSpray,
                 bodySounds = BodySounds.Falls,
             });
+            if (!Vitals.Contains(bone))
+                check.hurtingSpeed = LimbToughness;
         }
     }
 

@@ -3,11 +3,11 @@ namespace Marigold.Game.Player;
 /// <summary>On a part of the player's body: a hard knock against the world hurts, floors the player and may leave blood.</summary>
 public sealed class PlayerImpactCheck : Component
 {
-    const float HurtingSpeed = 3f;
     const float BleedingSpeed = 4f;
     const float EffectLifetime = 2f;
 
     public PlayerControl player;
+    public float hurtingSpeed = 3f;
     public bool BloodSplatter;
     public Template bloodFx;
     public Template bloodParticle;
@@ -22,7 +22,7 @@ public sealed class PlayerImpactCheck : Component
             return;
 
         float speed = contact.Speed;
-        if (speed > HurtingSpeed && other.Root.HasTag(Tags.Untagged))
+        if (speed > hurtingSpeed && other.Root.HasTag(Tags.Untagged))
         {
             if (!player.died && !player.vocal.IsPlaying)
                 player.Cry(player.hitSounds, volume: 0.3f);
