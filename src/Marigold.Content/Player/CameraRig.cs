@@ -1,5 +1,6 @@
 using Marigold.Content.Skies;
 using Marigold.Content.Scenes;
+using Marigold.Content.Skies;
 
 namespace Marigold.Content.Player;
 
@@ -9,13 +10,13 @@ public static class CameraRig
     // With this pitch and roll the orbit lies straight behind the player, and swings out over the right shoulder to aim.
     const float OrbitPitch = 60f;
     const float OrbitRoll = 8f;
-    const float OrbitDistance = 3.9f;
+    const float OrbitDistance = 4.2f;
 
     /// <summary>Stretches the rise and fall of the point that is looked at, and with it how far up and down the player can see.</summary>
     const float PitchRange = 1.9f;
 
     static readonly Vector3 Followed = new(0f, 3.25f, -0.4f);
-    static readonly Vector3 LookedAt = new(0.65f, 2.85f, 4f);
+    static readonly Vector3 LookedAt = new(0.85f, 2.95f, 4f);
 
     public static SmoothFollowClip AddTo(WorldBuild world, HumanRig body)
     {

@@ -22,7 +22,6 @@ public static class PlayerAssembly
         Entity root = world.Scene.Add(new Entity("Player") { Tag = Tags.Player, Layer = Layers.Player });
         Person body = Person.Hero(root, Looks.Player);
         HumanRig rig = body.Rig;
-        root.AddChild("Shadow", Vector3.Up * 0.02f).Add(Decal.RoundShadow(2f));
 
         var player = root.Add(new PlayerControl
         {
@@ -66,6 +65,8 @@ public static class PlayerAssembly
         PlayerDeath death = player.playerDeath;
         (death.skinMaterials, death.normalTextures, death.bloodyTextures) = ([skin], [null], [Knocks.Wounds.Value]);
         body.Face.Entity.Add(new PlayerFace(player, body.Face));
+        Entity shadow = player.Entity.AddChild("Shadow");
+        shadow.Add(new GroundShadow(player.hips, shadow.Add(Decal.RoundShadow(2f))));
     }
 
     static void AddRagdoll(PlayerControl player, HumanRig rig)

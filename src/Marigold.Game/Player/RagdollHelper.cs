@@ -11,6 +11,7 @@ public enum RagdollState
 public sealed class RagdollHelper : Component
 {
     const float GroundReach = 4f;
+    const float KneeBuckle = 6f;
 
     /// <summary>What a person can get up from.</summary>
     public LayerMask layer = LayerMask.Of(Layers.Default, Layers.Car, Layers.Props);
@@ -79,7 +80,13 @@ public sealed class RagdollHelper : Component
         setKinematic(false);
         anim.Enabled = false;
         state = RagdollState.ragdolled;
+        Buckle(HumanBone.LeftLowerLeg, KneeBuckle);
+        Buckle(HumanBone.RightLowerLeg, KneeBuckle * 0.6f);
     }
+
+    // Straight legs would balance a standing body for seconds before it toppled.
+    void Buckle(HumanBone shin, float speed) =>
+        anim.Bone(shin).Entity.Get<RigidBody>()?.AddForce(Hips.Forward * speed, ForceKind.VelocityChange);
 
     void BeginGettingUp()
     {

@@ -21,7 +21,7 @@ public sealed class Announcements
         death.vigg = Off(Tints.Picture(Vignette, Place.Fill(), Blood.WithAlpha(0f)));
         death.vigg1 = Off(Tints.Picture(Vignette, Place.Fill(), Theme.Ink.WithAlpha(0.45f)));
 
-        death.deathPicture = Off(Band("Death caption", y: 0f, height: 150f));
+        death.deathPicture = Off(Band("Death caption", y: 190f, height: 140f));
         death.deathPicture.Entity.HudText("LIGHTS OUT", Place.Fill(), Headline with { Size = 84f, Tracking = 0.1f }, Elements.Centred, Theme.Bad);
 
         death.missionStatus = Off(Band("Mission banner", BannerRise, height: 148f));

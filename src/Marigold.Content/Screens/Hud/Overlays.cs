@@ -10,21 +10,25 @@ static class Overlays
     public static readonly Picture ScopeRim = new Stretched(DrawScopeRim);
     public static readonly Picture Reticle = new Stretched(DrawReticle);
 
-    static readonly (Fade Fade, float From, float To)[] Halves =
-    [
-        (Fade.Linear(solid: new(0.55f, 0f), clear: new(0f, 0f)), 0f, 0.5f),
-        (Fade.Linear(solid: new(0.45f, 0f), clear: new(1f, 0f)), 0.5f, 1f),
-    ];
+    static readonly Fade Glow = Fade.Radial(centreAlpha: 1f, rimAlpha: 0f);
 
     /// <summary>A dark strip between two marigold rules, all thinning away toward both ends.</summary>
     static void DrawRibbon(Brush brush, SKRect box, Color tint)
     {
-        foreach ((Fade fade, float from, float to) in Halves)
+        const float Rule = 2f;
+
+        Strip(box, Theme.Ink.WithAlpha(0.7f));
+        Strip(box, Theme.Ink.WithAlpha(0.6f));
+        Strip(box with { Bottom = box.Top + Rule }, Theme.Accent);
+        Strip(box with { Top = box.Bottom - Rule }, Theme.Accent);
+
+        // A slice through the middle of a very tall glow fades sideways only.
+        void Strip(SKRect strip, Color color)
         {
-            SKRect half = box with { Left = box.Left + box.Width * from, Right = box.Left + box.Width * to };
-            fade.Draw(brush, half, Theme.Ink.WithAlpha(0.85f * tint.A));
-            fade.Draw(brush, half with { Bottom = half.Top + 2f }, Theme.Accent.WithAlpha(tint.A));
-            fade.Draw(brush, half with { Top = half.Bottom - 2f }, Theme.Accent.WithAlpha(tint.A));
+            brush.Canvas.Save();
+            brush.Canvas.ClipRect(strip);
+            Glow.Draw(brush, SKRect.Inflate(strip, 0f, strip.Width * 10f), color * tint);
+            brush.Canvas.Restore();
         }
     }
 

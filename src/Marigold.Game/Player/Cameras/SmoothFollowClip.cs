@@ -110,14 +110,23 @@ public sealed class SmoothFollowClip : Component
     void ChoosePosition(Vector3 pivot)
     {
         camPosition = camMask = Orbit(pivot);
-        if (Physics.Linecast(pivot, camMask, out RayHit wall, CamOcclusion))
-            camPosition = (wall.Point + wall.Normal * WallClearance) with { Y = camPosition.Y };
+        if (!Physics.Linecast(pivot, camMask, out RayHit wall, CamOcclusion))
+            return;
+
+        // Walls leave the height alone, but under the top of a terrace the camera would be buried.
+        Vector3 clear = wall.Point + wall.Normal * WallClearance;
+        camPosition = wall.Normal.Y > 0.5f ? clear : clear with { Y = camPosition.Y };
     }
 
     void WatchBody(Vector3 hips)
     {
         speed = speed.Blend(Vector3.Distance(Transform.Position, hips) < WatchingDistance ? 0f : 2f, 5f * Clock.Delta);
-        Transform.Position = Transform.Position.Blend(hips, speed * Clock.Delta);
+
+        // With the edge that the body fell from in the way, go out over the body before following it down.
+        Vector3 position = Transform.Position;
+        Transform.Position = Physics.Linecast(hips + Vector3.Up * WallClearance, position, out _, CamOcclusion)
+            ? position.Blend(hips with { Y = position.Y }, 3f * Clock.Delta)
+            : position.Blend(hips, speed * Clock.Delta);
         TurnToward(hips, (playerDeath.died ? 5f : 2f) * Clock.Delta);
     }
 
