@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Marigold.Content.Screens;
+
+/// <summary>A picture that the game took of itself. The playtest tool's "postcards" verb takes them all again.</summary>
+public sealed class Postcard
+{
+    readonly Lazy<SKImage?> image;
+
+    public Postcard(string name, string title = "")
+    {
+        (Name, Title) = (name, title);
+        image = new Lazy<SKImage?>(Decode);
+        Picture = new Photo(() => image.Value);
+    }
+
+    public string Name { get; }
+    public string Title { get; }
+    public Picture Picture { get; }
+    public string FileName => $"{Name}.webp";
+    public bool Exists => image.Value is not null;
+
+    /// <summary>Decodes it in the background, so that its first showing causes no hitch.</summary>
+    public void Prepare() => Task.Run(() => image.Value);
+
+    SKImage? Decode()
+    {
+        using Stream? file = typeof(Postcard).Assembly.GetManifestResourceStream(FileName);
+        using SKImage? encoded = file is null ? null : SKImage.FromEncodedData(file);
+        return encoded?.ToRasterImage(ensurePixelData: true);
+    }
+}
+
+/// <summary>The pictures of the menu and the loading screen.</summary>
+public static class Postcards
+{
+    public static readonly Postcard Bay = new("bay", "The Bay");
+    public static readonly Postcard OldTown = new("old-town", "Old Town");
+    public static readonly Postcard Harbour = new("harbour", "The Harbour");
+    public static readonly Postcard Centre = new("centre", "The Centre");
+    public static readonly Postcard Suburb = new("suburb", "The Villas");
+    public static readonly Postcard Night = new("night", "Downtown after dark");
+
+    public static readonly IReadOnlyList<Postcard> Views = [Bay, OldTown, Harbour, Centre, Suburb, Night];
+
+    /// <summary>Figures with nothing behind them, one to stand before each view.</summary>
+    public static readonly IReadOnlyList<Postcard> Figures = [.. Views.Select(view => new Postcard($"{view.Name}-figure"))];
+
+    public static readonly Postcard FreeRoam = new("free-roam");
+    public static readonly IReadOnlyList<Postcard> Crowds = [.. People.Looks.Sets.Select((_, index) => new Postcard($"crowd-{index}"))];
+}
