@@ -5,6 +5,8 @@ public static class GameScenes
 {
     public static readonly IReadOnlyList<SceneDefinition> All =
     [
+        new(SceneNames.Menu, FrontEndScenes.BuildMenu),
+        new(SceneNames.Loading, FrontEndScenes.BuildLoading),
         new(SceneNames.World, WorldScene.Build),
     ];
 }

@@ -1,4 +1,5 @@
 using Marigold.Playtest.Filming;
+using Marigold.Playtest.Harness;
 
 namespace Marigold.Playtest.Tours;
 
