@@ -1,5 +1,3 @@
-using Marigold.Game.Frontend;
-
 namespace Marigold.Content.Screens;
 
 /// <summary>The three cards that list the controls, by key and by gamepad.</summary>

@@ -48,8 +48,9 @@ public sealed class UiSystem
     public void Draw(SKCanvas target)
     {
         LayOut();
-        foreach (UiCanvas canvas in canvases)
-            painter.Draw(target, canvas.Rect);
+        UiCanvas? lowest = layout.Panels.FindLast(static panel => panel.HidesLowerCanvases)?.Entity.GetAbove<UiCanvas>();
+        for (int i = lowest is null ? 0 : canvases.IndexOf(lowest); i < canvases.Count; i++)
+            painter.Draw(target, canvases[i].Rect);
         foreach (WorldPanel panel in WorldPanels)
             panel.RepaintIfDue(painter);
     }

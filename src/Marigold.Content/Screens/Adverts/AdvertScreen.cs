@@ -10,7 +10,7 @@ public static class AdvertScreen
     {
         var root = new Entity("Adverts");
         Entity canvas = root.AddChild(Canvases.Create("Advert", Canvases.Curtain));
-        canvas.AsModal();
+        canvas.AsModal().HidesLowerCanvases = true;
         canvas.Box("Cover", Place.Fill(), Theme.Ink.WithAlpha(0.9f)).Rect.Solid = true;
         Entity frame = canvas.Element("Frame", Place.Centre(0f, -26f, ShopPosters.Width, ShopPosters.Height));
         frame.Add(new UiMask(Theme.PanelRadius));

@@ -1,5 +1,3 @@
-using Marigold.Game.Frontend;
-
 namespace Marigold.Content.Screens;
 
 /// <summary>Pieces of a screen whose text follows the player's language.</summary>

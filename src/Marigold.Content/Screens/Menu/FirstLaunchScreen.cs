@@ -64,7 +64,7 @@ static class FirstLaunchScreen
         Entity screen = canvas.Box(name, Place.Fill(), Theme.Ink.WithAlpha(0.3f)).Entity;
         screen.Active = false;
         UiRect.Of(screen).Solid = true;
-        screen.AsModal();
+        screen.AsModal().HidesLowerCanvases = true;
         Entity card = screen.Panel("Card", Place.Centre(0f, 0f, Width, height));
         card.Require<Image>().Alpha = 0.94f;
         card.Add(new Entrance(new Vector2(0f, 24f)));

@@ -1,5 +1,4 @@
 using Marigold.Content.Sounds;
-using Marigold.Game.Frontend;
 using SkiaSharp;
 
 namespace Marigold.Content.Screens;

@@ -1,11 +1,10 @@
-using Marigold.Game.Frontend;
-
 namespace Marigold.Content.Screens;
 
 /// <summary>The pause menu: a bar of tabs over one of three pages.</summary>
 static class PauseScreen
 {
     public const float PageWidth = 1200f;
+    public const float PageHeight = 590f;
 
     const float BarHeight = 50f;
     const float PageTop = 2f * Theme.Margin + BarHeight;
@@ -14,16 +13,16 @@ static class PauseScreen
     {
         GameUIManager manager = screens.Manager;
         GameLanguageStrings strings = manager.langStrs;
-        Entity panel = manager.pausePanel = canvas.Box("Paused", Place.Fill(), Theme.Ink.WithAlpha(0.3f)).Entity;
+        Entity panel = manager.pausePanel = canvas.Box("Paused", Place.Fill(), Color.Clear).Entity;
         UiRect.Of(panel).Solid = true;
-        panel.AsModal();
-        panel.Picture(Fade.Linear(Vector2.Zero, Vector2.UnitY), Place.Row(260f), Theme.Ink.WithAlpha(0.85f));
+        panel.AsModal().HidesLowerCanvases = true;
+        panel.Picture(Fade.Linear(Vector2.Zero, Vector2.UnitY), Place.Row(200f), Theme.Ink.WithAlpha(0.7f));
 
         manager.tabsList =
         [
             panel.Panel("Map page", Place.Fill(40f, PageTop, 40f, Theme.Margin + 8f)),
-            PauseSettingsPage.Add(panel.Element("Settings page", Place.Top(0f, PageTop, PageWidth, 590f)), screens),
-            AddGamePage(panel.Element("Game page", Place.Top(0f, PageTop, PageWidth, 590f)), manager),
+            PauseSettingsPage.Add(panel.Element("Settings page", Place.Top(0f, PageTop, PageWidth, PageHeight)), screens),
+            AddGamePage(panel.Element("Game page", Place.Top(0f, PageTop, PageWidth, PageHeight)), manager),
         ];
         foreach (Entity page in manager.tabsList)
             page.Add(new Entrance(new Vector2(0f, 18f)));

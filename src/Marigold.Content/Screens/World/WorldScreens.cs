@@ -1,5 +1,6 @@
 using Marigold.Content.Scenes;
-using Marigold.Game.Frontend;
+using Marigold.Content.Skies;
+using Marigold.Content.Vehicles;
 
 namespace Marigold.Content.Screens;
 
@@ -8,19 +9,33 @@ public sealed class WorldScreens
 {
     public static readonly Place MinimapPlace = Place.TopLeft(84f, Theme.Margin, 270f, 170f);
 
+    internal static readonly (float Hue, float Saturation, float Value) FirstPaint = (0.09f, 0.88f, 0.96f);
+
     const int SettingsTab = 1;
 
-    WorldScreens(Entity root)
+    WorldScreens(WorldBuild world)
     {
-        Root = root;
+        Entity root = Root = world.Scene.Add("Screens");
         Manager = root.Add(new GameUIManager { langStrs = root.Add(new GameLanguageStrings()) });
         Cheats = root.Add(new CellPhoneCheats());
         Performance = root.Add(new TestUIManger());
+        Look = root.Add(new GameMenuManager
+        {
+            sky = world.Sky,
+            postEffects = world.Player.tpsCam.Entity.Require<ColorGradeEffect>(),
+            postEffectsFpsCam = world.Player.fpsCamera.GetBelow<ColorGradeEffect>(includeInactive: true)!,
+            contastLut = CameraEffects.Ramps.Contrast,
+            noContastLut = CameraEffects.Ramps.Flat,
+            carPaintMat = VehicleMaterials.PaintOf(Color.Hsv(FirstPaint.Hue, FirstPaint.Saturation, FirstPaint.Value)).Copy(),
+        });
     }
 
     public Entity Root { get; }
     public GameUIManager Manager { get; }
     public CellPhoneCheats Cheats { get; }
+
+    /// <summary>The player's own car is to wear its paint material.</summary>
+    public GameMenuManager Look { get; }
 
     /// <summary>Whoever parks vehicles at the player's home adds them to its list.</summary>
     public TestUIManger Performance { get; }
@@ -33,11 +48,12 @@ public sealed class WorldScreens
 
     public static WorldScreens Add(WorldBuild world)
     {
-        var screens = new WorldScreens(world.Scene.Add("Screens"));
+        var screens = new WorldScreens(world);
         InterfaceVoice.AddTo(screens.Root);
         screens.AddCorner(screens.Root.AddChild(Canvases.Create("Corner", Canvases.Hud)));
         MessageScreens.Add(screens.Root.AddChild(Canvases.Create("Messages", Canvases.Messages)), screens.Manager, screens.Cheats);
         PauseScreen.Add(screens.Root.AddChild(Canvases.Create("Pause menu", Canvases.Pause)), screens);
+        screens.Look.pauseMenu = screens.Manager.pausePanel;
         return screens;
     }
 

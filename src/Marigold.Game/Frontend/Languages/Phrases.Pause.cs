@@ -74,9 +74,13 @@ public static partial class Phrases
 
     public static readonly Phrase Sunset = new("Sunset | Pôr do sol | Atardecer | Senja | Crépuscule | सूर्यास्त | Залазак | Gün batımı | Закат | Avond | Abendrot");
 
+    public static readonly Phrase Changing = new("""
+        Changing | Variável | Cambiante | Berubah | Changeant | बदलिँदो | Променљиво | Değişken | Меняется | Wisselend | Wechselnd
+        """);
+
     public static readonly Phrase Performance = new("""
-        Performance | Desempenho | Rendimiento | Performa | Performances | कार्यक्षमता |
-        Перформансе | Performans | Производительность | Prestaties | Leistung
+        PERFORMANCE | DESEMPENHO | RENDIMIENTO | PERFORMA | PERFORMANCES | कार्यक्षमता |
+        ПЕРФОРМАНСЕ | PERFORMANS | ПРОИЗВОДИТЕЛЬНОСТЬ | PRESTATIES | LEISTUNG
         """);
 
     public static readonly Phrase ViewScale = new("""

@@ -15,14 +15,14 @@ public sealed partial class SkyCycle
         PaintClouds(cloud1Material!, profile.particleCloudsLayer1, clouds1Settings);
         PaintClouds(cloud2Material!, profile.particleCloudsLayer2, clouds2Settings);
 
-        mainLight.Color = InWeather(profile.LightColor.At(solarTime), weatherLightColor);
-        mainLight.Intensity = profile.sunIntensity.At(solarTime);
+        mainLight.Color = SunTinted(InWeather(Preset?.sunColor ?? profile.LightColor.At(solarTime), weatherLightColor));
+        mainLight.Intensity = Preset?.sunIntensity ?? profile.sunIntensity.At(solarTime);
         Globals.Set(ShaderValues.SunColor, mainLight.Color);
         Globals.Set(ShaderValues.EmissionStrength, profile.cityLights.At(solarTime));
 
         Atmosphere air = Runtime.Graphics.Atmosphere;
         float ambient = profile.ambientIntensity.At(solarTime);
-        air.AmbientSky = InWeather(profile.ambientSkyColor.At(solarTime), weatherLightColor) * Color.Grey(ambient, ambient);
+        air.AmbientSky = Preset?.ambientColor ?? InWeather(profile.ambientSkyColor.At(solarTime), weatherLightColor) * Color.Grey(ambient, ambient);
         air.FogColor = InWeather(profile.fogColor.At(solarTime), weatherFogColor);
     }
 

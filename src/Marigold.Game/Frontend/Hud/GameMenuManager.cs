@@ -1,0 +1,107 @@
+namespace Marigold.Game.Frontend;
+
+/// <summary>The pause menu's settings for the picture. The sky repaints the light in every frame, so they reach it through the sky.</summary>
+public sealed class GameMenuManager : Component
+{
+    const int DayPreset = 0, NightPreset = 1;
+    const float FarDetailReach = 1.5f;
+
+    public Entity pauseMenu;
+    public SkyCycle sky;
+    public List<WeatherItem> weathers = [];
+    public List<StreetLightManager> streetLights = [];
+
+    public ColorGradeEffect postEffects;
+    public ColorGradeEffect postEffectsFpsCam;
+    public ColorGradeEffect? postEffectsCarCam;
+    public ColorGradeEffect? postEffectsCameraAppCam;
+    public Texture contastLut;
+    public Texture noContastLut;
+    public int currentLutIndex = -1;
+    public int shaderQuality;
+
+    public Slider postFx_Exposure_Slider;
+    public Slider postFx_Saturation_Slider;
+    public Label postFx_Exposure_Value_Text;
+    public Label postFx_Saturation_Value_Text;
+
+    public Material carPaintMat;
+    public Slider hueSlider;
+    public Slider saturationSlider;
+    public Slider visibilitySlider;
+
+    public void ChangeWeather(int index)
+    {
+        sky.Hold(weathers[index]);
+        if (index is DayPreset or NightPreset)
+            LightState(index == NightPreset);
+    }
+
+    public void OnCameraLutChange(int index)
+    {
+        currentLutIndex = index;
+        if (index is < 0 or > 3)
+            return;
+
+        ChangeLut(index < 2 ? contastLut : noContastLut);
+        mainLight_Saturaction(index % 2);
+    }
+
+    public void OnPostFx_Exposure_Change(float value)
+    {
+        postFx_Exposure_Value_Text.Text = $"{value:0.00}";
+        postEffects.exposure = postEffectsFpsCam.exposure = value;
+        Preferences.SetFloat(PreferenceKeys.Exposure, value);
+    }
+
+    public void OnPostFx_Saturation_Change(float value)
+    {
+        postFx_Saturation_Value_Text.Text = $"{value:0.00}";
+        postEffects.saturation = postEffectsFpsCam.saturation = value;
+        Preferences.SetFloat(PreferenceKeys.Saturation, value);
+    }
+
+    public void OnResolutionScaleChange(float value) => Runtime.Graphics.Quality.SceneResolutionScale = value;
+
+    /// <summary>The higher of the two tiers keeps detail for longer with distance.</summary>
+    public void ShaderQuality()
+    {
+        shaderQuality = 1 - shaderQuality;
+        Runtime.Graphics.Quality.DetailReach = shaderQuality == 1 ? FarDetailReach : 1f;
+    }
+
+    public void PaintHue() => carPaintMat.Color = Color.Hsv(hueSlider.Value, saturationSlider.Value, visibilitySlider.Value);
+
+    public void OnPauseMenuStateChange() => pauseMenu.Active = !pauseMenu.Active;
+
+    protected override void OnStart()
+    {
+        streetLights = Scene.FindAll<StreetLightManager>();
+        LightState(false);
+        postFx_Exposure_Slider.SetQuietly(Preferences.GetFloat(PreferenceKeys.Exposure, postEffects.exposure));
+        OnPostFx_Exposure_Change(postFx_Exposure_Slider.Value);
+        postFx_Saturation_Slider.SetQuietly(Preferences.GetFloat(PreferenceKeys.Saturation, postEffects.saturation));
+        OnPostFx_Saturation_Change(postFx_Saturation_Slider.Value);
+    }
+
+    protected override void OnDestroyed() => Runtime.Graphics.Quality.DetailReach = 1f;
+
+    void ChangeLut(Texture lut)
+    {
+        postEffects.textureRamp = postEffectsFpsCam.textureRamp = lut;
+        postEffectsCarCam?.textureRamp = lut;
+        postEffectsCameraAppCam?.textureRamp = lut;
+    }
+
+    /// <summary>0 gives a grey sun, and 1 the colour it has at this hour.</summary>
+    void mainLight_Saturaction(float saturation) => sky.sunSaturation = saturation;
+
+    void LightState(bool state)
+    {
+        foreach (StreetLightManager lamp in streetLights)
+        {
+            if (lamp.Exists())
+                lamp.LightState(state);
+        }
+    }
+}

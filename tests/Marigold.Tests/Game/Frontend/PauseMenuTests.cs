@@ -1,0 +1,115 @@
+namespace Marigold.Tests.Game;
+
+public class PauseMenuTests
+{
+    static void OpenTab(TestGame game, string tab)
+    {
+        game.Press(Key.Escape);
+        game.OpenPage(tab);
+    }
+
+    [Fact]
+    public void A_pause_holds_against_slow_motion_and_the_keys()
+    {
+        using var game = TestGame.InYard();
+        game.Run(1f);
+        game.Press(Key.T);
+        game.Run(0.1f);
+
+        game.Press(Key.Escape);
+        (float time, Vector3 position) = (game.Runtime.Clock.Time, game.Player.Transform.Position);
+        game.Hold([Key.W, Key.Tab], seconds: 0.5f);
+        game.Run(0.5f);
+        Assert.Equal((time, position, false), (game.Runtime.Clock.Time, game.Player.Transform.Position, game.Runtime.Input.PointerCaptured));
+
+        game.Press(Key.Escape);
+        Assert.True(game.Runtime.Clock.Time > time && game.Runtime.Input.PointerCaptured);
+    }
+
+    [Fact]
+    public void Presets_and_grading_reach_the_light_and_stay()
+    {
+        using var game = TestGame.InYard();
+        Stage stage = game.Runtime.Graphics;
+        OpenTab(game, "SETTINGS");
+
+        game.Click("Night");
+        game.Click("RESUME");
+        game.Run(1f);
+        Assert.Equal(1f, stage.Globals.GetFloat(ShaderValues.EmissionStrength), 0.01f);
+
+        game.Press(Key.Escape);
+        game.OpenPage("Day");
+        Assert.Equal(0f, stage.Globals.GetFloat(ShaderValues.EmissionStrength), 0.01f);
+        Color warm = stage.Sun!.Color;
+        game.OpenPage("Cool HDR");
+        Assert.Equal(stage.Sun.Color.R, stage.Sun.Color.B);
+        game.OpenPage("Warm HDR");
+        Assert.True(warm.R > warm.B && Math.Abs(warm.B - stage.Sun.Color.B) < 0.01f);
+    }
+
+    [Fact]
+    public void Brightness_and_the_minimap_switch_are_kept()
+    {
+        using var game = TestGame.InYard();
+        OpenTab(game, "SETTINGS");
+        game.Click(game.PointOn("Brightness", across: 0.99f));
+        game.OpenPage("GAME");
+        game.Click("DISABLE MINIMAP");
+
+        game.Restart();
+
+        GameUIManager hud = game.Scene.Find<GameUIManager>()!;
+        GameMenuManager look = game.Scene.Find<GameMenuManager>()!;
+        Assert.Equal((false, true, "ENABLE MINIMAP"), (hud.minimapGo.Active, hud.settingBtnGo.Active, hud.minimapStateText.Text));
+        Assert.Equal((2f, 2f, "2.00"), (look.postEffects.exposure, look.postEffectsFpsCam.exposure, look.postFx_Exposure_Value_Text.Text));
+    }
+
+    [Fact]
+    public void Only_the_latest_offer_is_accepted_and_not_from_behind_the_pause_menu()
+    {
+        using var game = TestGame.InYard();
+        GameUIManager hud = game.Scene.Find<GameUIManager>()!;
+        List<string> accepted = [];
+        hud.SetupNotePanel("First", () => accepted.Add("first"));
+        hud.SetupNotePanel("Second", () => accepted.Add("second"));
+
+        foreach (Key key in new[] { Key.Escape, Key.Enter, Key.Escape, Key.Enter })
+            game.Press(key);
+
+        Assert.Equal(["second"], accepted);
+    }
+
+    [Fact]
+    public void Each_pop_up_stands_for_ten_seconds_and_fades_for_one()
+    {
+        using var game = TestGame.InYard();
+        CellPhoneCheats cards = game.Scene.Find<CellPhoneCheats>()!;
+
+        cards.SpawnNotification("Early", "");
+        game.Run(2f);
+        cards.SpawnNotification("", "Late");
+        game.Run(7.9f);
+        Assert.True(game.Sees("Early") && game.Sees("Late"));
+        game.Run(1.3f);
+
+        Assert.Equal("Late", Assert.Single(game.Scene.FindAll<CheatsNotification>()).description.Text);
+    }
+
+    [Fact]
+    public void Every_text_of_the_pause_menu_fits_in_every_language()
+    {
+        using var game = TestGame.InYard();
+        for (int language = 0; language < Phrase.LanguageCount; language++)
+        {
+            game.Runtime.Preferences.SetInt(PreferenceKeys.Language, language);
+            game.Runtime.Scenes.Open(SceneNames.World);
+            OpenTab(game, "SETTINGS");
+            MenuTests.AssertTextsFit(game);
+            game.OpenPage("GAME");
+            MenuTests.AssertTextsFit(game);
+            Assert.True(game.Sees(Phrases.GoToMenu[(Language)language]));
+            game.Press(Key.Escape);
+        }
+    }
+}
