@@ -16,6 +16,8 @@ public sealed class WorldBuild(SceneBuild scene)
 
     public float PlayerStartYaw { get; set; }
 
+    public SkyCycle Sky { get; set; }
+
     public PlayerControl Player { get; set; }
 
     public PlayerHud Hud { get; set; }

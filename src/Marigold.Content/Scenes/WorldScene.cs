@@ -20,7 +20,7 @@ public static class WorldScene
     /// <summary>What play needs on any ground: sky, player, cameras, HUD and managers.</summary>
     public static void AddEssentials(WorldBuild world)
     {
-        SkyDome.AddTo(world.Scene);
+        world.Sky = SkyDome.AddTo(world.Scene);
         PlayerAssembly.AddTo(world);
         Speedometers.Add(world.Hud.Panels.Dials, world.Player);
         world.Screens = WorldScreens.Add(world);
