@@ -1,6 +1,5 @@
 using Marigold.Content.Skies;
 using Marigold.Content.Scenes;
-using Marigold.Content.Skies;
 
 namespace Marigold.Content.Player;
 

@@ -20,7 +20,7 @@ public sealed class SceneLoader
     public string ActiveName { get; private set; } = "";
 
     /// <summary>The active scene's position in the game's list of scenes.</summary>
-    public int ActiveIndex => definitions.FindIndex(scene => scene.Name == ActiveName);
+    public int ActiveIndex { get; private set; } = -1;
 
     /// <summary>How many scenes have been loaded so far.</summary>
     public int LoadCount { get; private set; }
@@ -47,7 +47,7 @@ public sealed class SceneLoader
         Entity[] roots = load.Finish();
         runtime.Scene.Clear(includingKept: false);
         Unloaded?.Invoke();
-        ActiveName = load.Definition.Name;
+        (ActiveName, ActiveIndex) = (load.Definition.Name, definitions.IndexOf(load.Definition));
         LoadCount++;
         runtime.Scene.SpawnTogether(roots);
 

@@ -35,7 +35,7 @@ public sealed class LoadingScreen : Component
         Every(swapDelay, SwapPage, firstAfter: swapDelay);
     }
 
-    protected override void OnFrame()
+    protected override void OnAfterFrame()
     {
         if (loadingCircle is not null)
         {
@@ -69,8 +69,9 @@ public sealed class LoadingScreen : Component
         load.AllowActivation = false;
         while (!load.IsDone)
         {
-            loadProgress = load.Progress >= NearlyLoaded ? Math.Min(loadProgress + 1, 100) : (int)(load.Progress * 100f);
+            // A frame after reaching a hundred, so that this is the picture which stays up while the world wakes.
             load.AllowActivation = loadProgress == 100;
+            loadProgress = load.Progress >= NearlyLoaded ? Math.Min(loadProgress + 1, 100) : (int)(load.Progress * 100f);
             yield return Wait.NextFrame;
         }
     }

@@ -101,7 +101,7 @@ public class MenuTests
         game.OpenPage("PLAY");
         game.Click("Free Roam");
 
-        game.RunUntil(() => game.Sees("Wird geladen  99%"), seconds: 5f);
+        game.RunUntil(() => game.Sees("Wird geladen  100%"), seconds: 5f);
         LoadingScreen screen = game.Scene.Find<LoadingScreen>()!;
         Assert.Equal([true, false, true], screen.bgs.Take(3).Select(stock => stock.Enabled));
         Assert.True(music._musicSource.IsPlaying);
