@@ -3,9 +3,6 @@ namespace Marigold.Game.Riding;
 /// <summary>What every vehicle does to take the player aboard and let him go again.</summary>
 public abstract partial class Boarding : Component
 {
-    /// <summary>The HUD object whose children are the enter buttons: for bikes, then for cars.</summary>
-    public const string EnterButtons = "EnteringVehicle";
-
     const float ThrowLift = 9f;
     const float ThrowPush = 500f;
 
@@ -61,16 +58,7 @@ public abstract partial class Boarding : Component
 
     protected override void OnDisabled() => ShowButton(false);
 
-    /// <summary>Looked for among inactive entities too, since the player may have hidden the HUD.</summary>
-    protected Entity? FindEnterButton(int child)
-    {
-        foreach (Entity root in Scene.Roots)
-        {
-            if (root.Get<UiCanvas>() is not null && root.FindBelow(EnterButtons, includeInactive: true) is { } buttons)
-                return buttons.Transform.Children[child].Entity;
-        }
-        return null;
-    }
+    protected Entity? FindEnterButton(int child) => Scene.FindByName(ObjectNames.EnterButtons)?.Transform.Children[child].Entity;
 
     /// <summary>Shows the enter button if this is the vehicle it would act on, and tells whether it is.</summary>
     protected bool OfferButton(float reach)

@@ -115,7 +115,7 @@ public sealed partial class RidingBike : Boarding
     void ServeRider()
     {
         if (btnIcon is not null)
-            EnterButton?.Get<Image>()?.Picture = btnIcon;
+            EnterButton?.Transform.Children[0].Entity.Get<Image>()?.Picture = btnIcon;
         if (!HasPlayer)
             ChooseSide();
         if (Input.Pressed(Buttons.Enter) && canIntract && !IsBetweenPlaces)
