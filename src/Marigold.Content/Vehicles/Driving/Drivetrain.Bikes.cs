@@ -4,7 +4,7 @@ namespace Marigold.Content.Vehicles;
 
 public static partial class Drivetrain
 {
-    const float BikeCentreHeight = 0.42f;
+    const float BikeCentreHeight = 0.28f;
 
     /// <summary>Chosen for the controller's fixed torques: steady about the length, and light enough to turn against the drag.</summary>
     static readonly Vector3 BikeInertia = new(900f, 220f, 520f);
@@ -13,7 +13,7 @@ public static partial class Drivetrain
     {
         body.Inertia = BikeInertia;
         EngineVoice engine = rig.Model.Engine;
-        var bike = Wire(new BikeControl(), rig, handling with { HandBrakeGrip = 0.7f }, BikeCentreHeight, handBrakeStiffness: 0.05f);
+        var bike = Wire(new BikeControl(), rig, handling with { RearGrip = 1.8f, HandBrakeGrip = 0.5f }, BikeCentreHeight, handBrakeStiffness: 0.05f);
         bike.gearRatio = GearSpeeds(handling);
         bike.handel = rig.Steering;
         bike.handleXoffset = rig.Rake;

@@ -8,7 +8,7 @@ public static partial class Drivetrain
     const float Gravity = 9.81f;
 
     /// <summary>The share of the pull that the air has taken by top speed.</summary>
-    const float AirResistance = 0.72f;
+    const float AirResistance = 0.66f;
 
     /// <summary>More than the foot brake can overcome: the controllers take a locked front wheel for a vehicle that has stopped.</summary>
     const float BrakingGrip = 7f;
@@ -71,7 +71,8 @@ public static partial class Drivetrain
             SuspensionDistance = handling.Travel,
             SpringRate = handling.SpringRate,
             Mass = handling.Mass * WheelMassShare,
-            ForwardFriction = new FrictionCurve(0.1f, forward, 0.9f, forward * 0.7f),
+            LockedGrip = driven ? 0.4f : 1f,
+            ForwardFriction = new FrictionCurve(0.1f, forward, 0.9f, forward * 0.8f),
             SidewaysFriction = new FrictionCurve(driven ? RearPeakSlip : FrontPeakSlip, sideways, 0.9f, sideways * 0.9f, stiffness),
         });
 

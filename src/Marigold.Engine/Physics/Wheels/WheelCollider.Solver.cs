@@ -19,7 +19,7 @@ public sealed partial class WheelCollider
     const float SidewaysSlipScale = 1.5f;
 
     Line support, along, across;
-    float springImpulse, stopImpulse, springPreload, springSoftness, stopSpeed;
+    float restingImpulse, springImpulse, stopImpulse, springPreload, springSoftness, stopSpeed;
     float freeSpin, brakeImpulse, rollingSpeed, forwardGrip, sidewaysGrip;
 
     float SpinInertia => Mass * Radius * Radius / 2;
@@ -91,7 +91,7 @@ public sealed partial class WheelCollider
         across = new Line(body, arm, Vector3.Cross(ground.Normal, forward), groundVelocity);
 
         rollingSpeed = MathF.Abs(along.Speed(body.Velocity, body.AngularVelocity));
-        forwardGrip = ForwardFriction.Limit(hit.ForwardSlip);
+        forwardGrip = ForwardFriction.Limit(hit.ForwardSlip) * (spin == 0 && rollingSpeed > SlipFloor ? LockedGrip : 1);
         sidewaysGrip = SidewaysFriction.Limit(hit.SidewaysSlip);
         brakeImpulse += RollingResistance * hit.Load * Radius * Step;
         hit = hit with { Collider = ground.Collider, Point = ground.Point, Normal = ground.Normal };
@@ -105,7 +105,8 @@ public sealed partial class WheelCollider
         float spring = sprungMass * rate * rate;
         float damper = 2 * sprungMass * rate * Damping;
         float squeeze = (SuspensionDistance * RestingDrop - MathF.Max(length, 0)) * upright;
-        springPreload = (sprungMass * Physics.Gravity.Length() + spring * squeeze) * Step;
+        restingImpulse = sprungMass * Physics.Gravity.Length() * Step;
+        springPreload = restingImpulse + spring * squeeze * Step;
         springSoftness = (damper + spring * Step / 2) * Step;
         stopSpeed = length >= 0 ? -length * upright / Step : MathF.Min(-length * 0.3f / Step, BumpStopSpeed);
     }
@@ -132,6 +133,8 @@ public sealed partial class WheelCollider
         float sidewaysGive = SidewaysFriction.Give * rollingSpeed * SidewaysSlipScale / load;
         across.Set((-sliding / (across.Yield + sidewaysGive)).Clamp(-sidewaysGrip * load, sidewaysGrip * load), ref velocity, ref bodySpin);
 
+        // As with a limited-slip axle, the wheel that a corner has lightened does not spin its drive away.
+        load = MotorTorque != 0 && BrakeTorque == 0 ? MathF.Max(load, restingImpulse) : load;
         float rolling = along.Speed(velocity, bodySpin) - along.Yield * along.Impulse;
         float yield = along.Yield + ForwardFriction.Give * rollingSpeed / load;
         float push = -rolling / yield;

@@ -28,6 +28,9 @@ public sealed partial class WheelCollider : Component
     public FrictionCurve ForwardFriction { get; set; } = new(0.1f, 2f, 0.8f, 1.6f);
     public FrictionCurve SidewaysFriction { get; set; } = new(0.08f, 2f, 0.8f, 1.7f);
 
+    /// <summary>The share of its forward grip that it keeps while it skids along locked.</summary>
+    public float LockedGrip { get; set; } = 1f;
+
     public float MotorTorque { get; set => Change(ref field, value); }
     public float BrakeTorque { get; set => Change(ref field, value); }
 
