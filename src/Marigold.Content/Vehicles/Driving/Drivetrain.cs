@@ -13,11 +13,15 @@ public static partial class Drivetrain
     /// <summary>More than the foot brake can overcome: the controllers take a locked front wheel for a vehicle that has stopped.</summary>
     const float BrakingGrip = 7f;
 
+    /// <summary>Low, so that the hand brake swings the tail round rather than just stopping it.</summary>
+    const float SkidGrip = 1.2f;
+
     // A front tyre that builds its grip slowly is what makes steering by keys smooth.
     const float FrontPeakSlip = 0.16f;
     const float RearPeakSlip = 0.07f;
 
     const float WheelMassShare = 0.02f;
+    const float ShortVehicle = 6.5f;
 
     public static void Fit(VehicleRig rig)
     {
@@ -71,7 +75,8 @@ public static partial class Drivetrain
             SuspensionDistance = handling.Travel,
             SpringRate = handling.SpringRate,
             Mass = handling.Mass * WheelMassShare,
-            LockedGrip = driven ? 0.4f : 1f,
+            LockedGrip = driven ? SkidGrip / forward : 1f,
+            KeepsGripWhenLight = driven && rig.Bounds.Size.Z < ShortVehicle,
             ForwardFriction = new FrictionCurve(0.1f, forward, 0.9f, forward * 0.8f),
             SidewaysFriction = new FrictionCurve(driven ? RearPeakSlip : FrontPeakSlip, sideways, 0.9f, sideways * 0.9f, stiffness),
         });

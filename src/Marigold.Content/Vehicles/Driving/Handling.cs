@@ -10,7 +10,7 @@ public sealed record Handling(float Mass, float TopSpeed, float Pull, float Grip
     public float RearGrip { get; init; } = 1.22f;
 
     /// <summary>The share of that grip left under the hand brake.</summary>
-    public float HandBrakeGrip { get; init; } = 0.42f;
+    public float HandBrakeGrip { get; init; } = 0.26f;
 
     /// <summary>How near hard cornering takes it to lifting its inner wheels; it sets the height of the centre of mass.</summary>
     public float Lean { get; init; } = 0.72f;

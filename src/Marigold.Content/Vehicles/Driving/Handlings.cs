@@ -17,7 +17,7 @@ public static class Handlings
         [Cars.Police] = new(Mass: 2500, TopSpeed: 235, Pull: 16f, Grip: 3.2f) { SpringRate = 1.5f },
         [Cars.Bus] = new(Mass: 6000, TopSpeed: 115, Pull: 6.5f, Grip: 2f) { SpringRate = 1.1f, Travel = 0.7f, Entry = EnterType.InstantCar },
         [Cars.Lorry] = new(Mass: 5500, TopSpeed: 125, Pull: 7.5f, Grip: 2.1f) { SpringRate = 1.2f, Travel = 0.7f, Entry = EnterType.CarAnimate },
-        [Rickshaw.Model] = new(Mass: 1700, TopSpeed: 95, Pull: 8.5f, Grip: 2.2f) { Lean = 0.76f, SpringRate = 1.6f, Travel = 0.5f, Gears = 4 },
+        [Rickshaw.Model] = new(Mass: 1700, TopSpeed: 95, Pull: 8.5f, Grip: 2.2f) { Lean = 0.68f, HandBrakeGrip = 0.35f, SpringRate = 1.6f, Travel = 0.5f, Gears = 4 },
         [Bikes.Scooter] = new(Mass: 700, TopSpeed: 110, Pull: 10f, Grip: 2.9f) { SpringRate = 1.7f, Gears = 2 },
         [Bikes.Commuter] = new(Mass: 650, TopSpeed: 150, Pull: 13f, Grip: 3.1f) { SpringRate = 1.6f, Gears = 4 },
         [Bikes.Sports] = new(Mass: 650, TopSpeed: 270, Pull: 21f, Grip: 4f) { SpringRate = 1.9f, Gears = 6 },

@@ -81,7 +81,7 @@ public sealed partial class RigidBody
 
     void Push(ref Vector3 quantity, Vector3 change)
     {
-        if (IsKinematic || IsLatched || change == Vector3.Zero || !change.IsFinite())
+        if (IsKinematic || IsLatched || change.LengthSquared() == 0 || !change.IsFinite())
             return;
 
         quantity += change;

@@ -105,7 +105,7 @@ public sealed partial class WheelCollider
         float spring = sprungMass * rate * rate;
         float damper = 2 * sprungMass * rate * Damping;
         float squeeze = (SuspensionDistance * RestingDrop - MathF.Max(length, 0)) * upright;
-        restingImpulse = sprungMass * Physics.Gravity.Length() * Step;
+        restingImpulse = sprungMass * MathF.Max(Physics.Gravity.Length(), 0.01f) * Step;
         springPreload = restingImpulse + spring * squeeze * Step;
         springSoftness = (damper + spring * Step / 2) * Step;
         stopSpeed = length >= 0 ? -length * upright / Step : MathF.Min(-length * 0.3f / Step, BumpStopSpeed);
@@ -128,7 +128,7 @@ public sealed partial class WheelCollider
             return;
 
         // The jolt of a bump stop is no grip to turn on: it would trip the vehicle over.
-        float load = MathF.Max(springImpulse, 1e-4f);
+        float load = MathF.Max(springImpulse, KeepsGripWhenLight ? restingImpulse : 1e-4f);
         float sliding = across.Speed(velocity, bodySpin) - across.Yield * across.Impulse;
         float sidewaysGive = SidewaysFriction.Give * rollingSpeed * SidewaysSlipScale / load;
         across.Set((-sliding / (across.Yield + sidewaysGive)).Clamp(-sidewaysGrip * load, sidewaysGrip * load), ref velocity, ref bodySpin);

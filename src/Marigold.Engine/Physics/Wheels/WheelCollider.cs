@@ -31,6 +31,9 @@ public sealed partial class WheelCollider : Component
     /// <summary>The share of its forward grip that it keeps while it skids along locked.</summary>
     public float LockedGrip { get; set; } = 1f;
 
+    /// <summary>Grips as under its resting load however little is on it, so that braking into a turn does not spin a short vehicle.</summary>
+    public bool KeepsGripWhenLight { get; set; }
+
     public float MotorTorque { get; set => Change(ref field, value); }
     public float BrakeTorque { get; set => Change(ref field, value); }
 
