@@ -1,6 +1,4 @@
 using Marigold.Engine.Animation;
-using Marigold.Game.Core;
-using Marigold.Game.Population;
 using static Marigold.Game.Core.AnimStates;
 
 namespace Marigold.Content.Animations;
@@ -9,7 +7,7 @@ namespace Marigold.Content.Animations;
 public static class CrowdAnimations
 {
     static readonly Gait Walk = Locomotion.Walk;
-    static readonly AnimationClip Waiting = Figure.Standing.Waiting();
+    static readonly AnimationClip Waiting = Posture.Standing.Waiting();
 
     static readonly Gait Swaying = Walk with
     {
@@ -69,13 +67,13 @@ public static class CrowdAnimations
         Weight = 1,
     };
 
-    static AnimationClip Braced() => (Figure.Standing with
+    static AnimationClip Braced() => (Posture.Standing with
     {
         Hips = new(0, 1.82f, 0), LeftLeg = new(-0.36f, 0, 0.2f, yaw: -4), RightLeg = new(0.38f, 0, -0.25f, yaw: 22),
-        RightArm = Figure.Standing.RightArm with { Curl = Arm.Gripping },
+        RightArm = Posture.Standing.RightArm with { Curl = Arm.Gripping },
     }).Waiting(sway: 0.5f);
 
-    static AnimationClip Seated() => new Figure { Hips = new(0, 1.12f, -0.05f), Pelvis = new(-10, 0, 0), Torso = new(14, 0, 0), Head = new(4, 0, 0) }
+    static AnimationClip Seated() => new Posture { Hips = new(0, 1.12f, -0.05f), Pelvis = new(-10, 0, 0), Torso = new(14, 0, 0), Head = new(4, 0, 0) }
         .WithArms(Arm.Reaching(0.32f, 1.28f, 0.7f, curl: 0.6f, twist: 70, flare: 0.6f))
         .WithLegs(new Leg(0.3f, 0, 0.85f, yaw: 10))
         .Waiting(sway: 0);

@@ -1,5 +1,4 @@
 using Marigold.Engine.Animation;
-using Marigold.Game.Core;
 using static Marigold.Game.Core.AnimStates;
 
 namespace Marigold.Content.Animations;
@@ -63,7 +62,7 @@ public static class PlayerAnimations
         new AnimationState(NoAction) { Length = Boxing.AttackSeconds },
         Attack(PunchHead, Boxing.Jab),
         Attack(PunchHeadRight, Boxing.StraightRight),
-        Attack(CrossPunch, Boxing.Hook),
+        Attack(CrossPunch, Boxing.Haymaker),
         Attack(Uppercut, Boxing.Uppercut),
         Attack(Kicking, Boxing.FrontKick),
         Attack(KickingLow, Boxing.LowKick),

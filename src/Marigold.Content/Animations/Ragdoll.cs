@@ -1,5 +1,4 @@
 using Marigold.Engine.Animation;
-using Marigold.Game.Player;
 
 namespace Marigold.Content.Animations;
 

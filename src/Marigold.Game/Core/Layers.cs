@@ -22,4 +22,7 @@ public static class Layers
 
     /// <summary>Drawn by the map camera alone.</summary>
     public const int Map = 14;
+
+    /// <summary>The limbs of street brawlers.</summary>
+    public const int OtherRagdoll = 20;
 }

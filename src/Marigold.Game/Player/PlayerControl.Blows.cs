@@ -118,7 +118,7 @@ public sealed partial class PlayerControl
         var blow = Blow.WithId(_attackID);
         Vector3 limb = _animator.Bone(blow.Limb).Position;
         _theNpc.targetToFight = this;
-        _theNpc.GetPunchMessage(_theNpc.anim.Bone(HumanBone.Head).Position - limb, _attackID);
+        _theNpc.GetPunchMessage(_theNpc._anim.Bone(HumanBone.Head).Position - limb, _attackID);
 
         var sound = Scene.Spawn(meleeSounds, limb).Require<MeleeSound>();
         sound.PlayAndGo(blow == Blow.Cross ? sound.punchFaceClip : blow.IsKick ? sound.kickClip : sound.punchClip);

@@ -1,5 +1,4 @@
 using Marigold.Engine.Animation;
-using Marigold.Game.Core;
 
 namespace Marigold.Content.Animations;
 
@@ -10,30 +9,30 @@ public static class BikeSeats
     const float SideStep = 1f;
     const float SlideRate = 3f;
 
-    static readonly Figure Astride = new Figure { Hips = new(0, 1.83f, -0.08f), Pelvis = new(8, 0, 0), Torso = new(12, 0, 0), Head = new(-16, 0, 0) }
+    static readonly Posture Astride = new Posture { Hips = new(0, 1.83f, -0.08f), Pelvis = new(8, 0, 0), Torso = new(12, 0, 0), Head = new(-16, 0, 0) }
         .WithArms(Arm.Holding(new(0.62f, 2.3f, 1), new(10, 0, 90), flare: 0.7f))
         .WithLegs(new Leg(0.46f, 0.62f, 0, pitch: 12, yaw: 8, kneeYaw: 12));
 
-    static readonly Figure FootDown = Astride with
+    static readonly Posture FootDown = Astride with
     {
         Hips = new(-0.08f, 1.82f, -0.08f), Pelvis = new(2, 0, 5), Torso = new(10, 0, -6), Head = new(-10, 0, 0),
         LeftLeg = new(-0.72f, 0, 0.1f, pitch: 16, yaw: -14),
     };
 
-    static readonly Figure Beside = Figure.Standing.Moved(new(-SideStep, 0, 0));
+    static readonly Posture Beside = Posture.Standing.Moved(new(-SideStep, 0, 0));
 
-    static readonly Figure LeaningIn = Astride with
+    static readonly Posture LeaningIn = Astride with
     {
         Hips = new(-0.85f, 1.85f, -0.1f), Pelvis = new(25, 14, 0), LeftLeg = new(-0.85f, 0, 0.1f, yaw: 5), RightLeg = new(-0.65f, 0.45f, -0.9f, pitch: 60),
     };
 
-    static readonly Figure LegOver = LeaningIn with
+    static readonly Posture LegOver = LeaningIn with
     {
         Hips = new(-0.55f, 1.95f, -0.1f), Pelvis = new(48, 14, 24), Torso = new(0, -14, -16), Head = new(-30, 0, 0),
         LeftLeg = LeaningIn.LeftLeg with { Pitch = 20 }, RightLeg = new(0.15f, 1.8f, -1.75f, pitch: 90, kneeYaw: 45),
     };
 
-    static readonly Figure LegAcross = LegOver with
+    static readonly Posture LegAcross = LegOver with
     {
         Hips = new(-0.25f, 1.93f, -0.1f), Pelvis = new(24, 8, 14), Torso = new(6, -6, -12), RightLeg = new(0.85f, 1.05f, -0.7f, pitch: 50, kneeYaw: 35),
     };
@@ -70,12 +69,12 @@ public static class BikeSeats
 
     static AnimationClip Heave()
     {
-        var squatting = new Figure { Hips = new(0, 1.05f, -0.5f), Pelvis = new(38, 0, 0), Torso = new(24, 0, 0), Head = new(-25, 0, 0) }
+        var squatting = new Posture { Hips = new(0, 1.05f, -0.5f), Pelvis = new(38, 0, 0), Torso = new(24, 0, 0), Head = new(-25, 0, 0) }
             .WithArms(Arm.Reaching(0.5f, 0.6f, 0.8f, Arm.Gripping, twist: -40))
             .WithLegs(new Leg(0.4f, 0, -0.1f, yaw: 20));
         var straining = (squatting with { Hips = new(0, 1.45f, -0.45f), Pelvis = new(22, 0, 0), Torso = new(10, 0, 0), Head = new(-30, 0, 0) })
             .WithArms(squatting.RightArm with { At = new(0.5f, 1.3f, 0.7f) });
-        var upright = Figure.Standing.WithArms(Arm.Reaching(0.5f, 2.05f, 0.85f, Arm.Gripping, twist: 50));
-        return new Timeline((0, Figure.Standing), (0.35f, squatting), (0.45f, squatting), (0.9f, straining), (1.3f, upright), (1.4f, upright)).Once();
+        var upright = Posture.Standing.WithArms(Arm.Reaching(0.5f, 2.05f, 0.85f, Arm.Gripping, twist: 50));
+        return new Timeline((0, Posture.Standing), (0.35f, squatting), (0.45f, squatting), (0.9f, straining), (1.3f, upright), (1.4f, upright)).Once();
     }
 }

@@ -5,7 +5,7 @@ namespace Marigold.Content.Animations;
 /// <summary>Being hit: reeling from a blow, and going down under one.</summary>
 public static class Blows
 {
-    static readonly Figure Guard = Boxing.Guard;
+    static readonly Posture Guard = Boxing.Guard;
 
     /// <summary>A left hand throws the head to its owner's left.</summary>
     public static readonly AnimationClip HeadHitLeft = Reel(-1);
@@ -30,7 +30,7 @@ public static class Blows
     });
 
     /// <summary>The rules slide whoever is hit backwards, so the feet scramble under the recoil.</summary>
-    static AnimationClip Stagger(Figure struck)
+    static AnimationClip Stagger(Posture struck)
     {
         var stumbling = struck with { Head = struck.Head * 0.5f, LeftLeg = new(-0.3f, 0, -0.45f, pitch: 20), RightLeg = new(0.3f, 0, 0.15f, yaw: 25) };
         return new Timeline((0, Guard), (0.09f, struck), (0.26f, stumbling), (0.5f, Guard), (0.55f, Guard)).Once();
@@ -66,7 +66,7 @@ public static class Blows
 
     static AnimationClip FoldUp()
     {
-        var jolted = new Figure { Hips = new(0, 1.85f, -0.35f), Pelvis = new(22, 0, 0), Torso = new(14, 0, 0), Head = new(-35, 0, 0) }
+        var jolted = new Posture { Hips = new(0, 1.85f, -0.35f), Pelvis = new(22, 0, 0), Torso = new(14, 0, 0), Head = new(-35, 0, 0) }
             .WithArms(Arm.Reaching(0.12f, 1.7f, 0.05f, flare: 0.8f))
             .WithLegs(new Leg(0.32f, 0, -0.1f, pitch: 30, yaw: -8, kneeYaw: -12));
         var doubled = (jolted with { Hips = new(0, 1.5f, -0.45f), Pelvis = new(32, 0, 0), Torso = new(28, 0, 0), Head = new(5, 12, 0) })

@@ -1,5 +1,4 @@
 using Marigold.Engine.Animation;
-using Marigold.Game.Core;
 
 namespace Marigold.Content.Animations;
 
@@ -12,7 +11,7 @@ public static class Boxing
     /// <summary>Late enough for the fade into the attack to be over.</summary>
     public const float StrikeTime = 0.3f;
 
-    public static readonly Figure Guard = new()
+    public static readonly Posture Guard = new()
     {
         Hips = new(0, 1.74f, 0), Pelvis = new(4, 28, 0), Torso = new(8, -8, 0), Head = new(0, -20, 0),
         LeftArm = Arm.Fist(-0.4f, 3f, 0.68f, flare: 0.15f), RightArm = Arm.Fist(0.17f, 3.02f, 0.52f, flare: 0.15f),
@@ -26,7 +25,7 @@ public static class Boxing
         strike: Guard with
         {
             Hips = new(0, 1.74f, 0.3f), Pelvis = new(8, 40, 0), Torso = new(6, 16, -5), Head = new(0, -52, 0),
-            LeftArm = Arm.Reaching(-0.02f, 3.08f, 1.8f, Arm.Clenched, twist: 85, flare: 0.5f),
+            LeftArm = Arm.Reaching(-0.02f, 3.08f, 1.72f, Arm.Clenched, twist: 85, flare: 0.5f),
             LeftLeg = Guard.LeftLeg with { At = new(-0.25f, 0, 0.62f) }, RightLeg = Guard.RightLeg with { Pitch = 32 },
         });
 
@@ -35,23 +34,23 @@ public static class Boxing
         strike: Guard with
         {
             Hips = new(-0.06f, 1.72f, 0.32f), Pelvis = new(10, -14, 0), Torso = new(8, -30, 6), Head = new(-6, 42, 0),
-            RightArm = Arm.Reaching(0.02f, 3.08f, 1.8f, Arm.Clenched, twist: 85, flare: 0.5f), LeftArm = Arm.Fist(-0.25f, 2.95f, 0.42f),
+            RightArm = Arm.Reaching(0.02f, 3.08f, 1.72f, Arm.Clenched, twist: 85, flare: 0.5f), LeftArm = Arm.Fist(-0.25f, 2.95f, 0.42f),
             RightLeg = Guard.RightLeg with { Pitch = 48, Yaw = 8 },
         });
 
-    public static readonly AnimationClip Hook = Attack(
+    public static readonly AnimationClip Haymaker = Attack(
         windUp: Guard with
         {
-            Hips = new(-0.14f, 1.62f, 0.05f), Pelvis = new(6, 0, 0), Torso = new(12, -32, 6), Head = new(-8, 30, 0),
-            LeftArm = Arm.Fist(-0.95f, 2.8f, 0.4f, flare: 1.2f),
+            Hips = new(0.12f, 1.66f, -0.15f), Pelvis = new(0, 44, 0), Torso = new(2, 26, -6), Head = new(0, -62, 0),
+            RightArm = Arm.Fist(0.95f, 2.95f, 0.2f, flare: 1.5f),
         },
         strike: Guard with
         {
-            Hips = new(0.04f, 1.74f, 0.38f), Pelvis = new(8, 42, 0), Torso = new(8, 20, -6), Head = new(0, -52, 0),
-            LeftArm = Arm.Reaching(-0.05f, 3.08f, 1.66f, Arm.Clenched, twist: 70, flare: 2.5f),
-            LeftLeg = new(-0.25f, 0, 0.66f, pitch: 16, yaw: 40), RightLeg = Guard.RightLeg with { Pitch = 30 },
+            Hips = new(-0.08f, 1.7f, 0.34f), Pelvis = new(10, -16, 0), Torso = new(8, -26, 8), Head = new(-6, 40, 0),
+            RightArm = Arm.Reaching(0.05f, 3.08f, 1.64f, Arm.Clenched, twist: 70, flare: 2.5f), LeftArm = Arm.Fist(-0.3f, 2.7f, 0.4f),
+            RightLeg = Guard.RightLeg with { Pitch = 50, Yaw = 0 },
         },
-        followThrough: strike => strike with { Torso = new(14, 42, -8), LeftArm = strike.LeftArm with { At = new(0.7f, 2.85f, 1.25f) } });
+        followThrough: strike => strike with { Torso = new(18, -50, 10), RightArm = strike.RightArm with { At = new(-0.75f, 2.7f, 1.25f) } });
 
     public static readonly AnimationClip Uppercut = Attack(
         windUp: Guard with
@@ -95,7 +94,7 @@ public static class Boxing
         });
 
     /// <summary>Bounces on the spot, or shuffles without ever crossing the feet.</summary>
-    public static Motion FootworkIn(Figure stance)
+    public static Motion FootworkIn(Posture stance)
     {
         var dipped = stance with { Hips = stance.Hips + new Vector3(0, -0.07f, 0.03f), Torso = stance.Torso + new Vector3(2, 3, 0) };
         var rocked = dipped with { Hips = dipped.Hips + new Vector3(0.03f, 0, -0.08f), Torso = stance.Torso + new Vector3(0, -3, 0) };
@@ -109,7 +108,7 @@ public static class Boxing
     }
 
     /// <summary>A slow wind-up, a fast strike, a moment at full stretch and an easy return.</summary>
-    public static AnimationClip Attack(Figure windUp, Figure strike, Func<Figure, Figure>? followThrough = null, Figure? stance = null) =>
+    public static AnimationClip Attack(Posture windUp, Posture strike, Func<Posture, Posture>? followThrough = null, Posture? stance = null) =>
         new Timeline(
             (0, stance ?? Guard),
             (StrikeTime - 0.14f, windUp),
@@ -118,7 +117,7 @@ public static class Boxing
             (AttackSeconds - 0.08f, stance ?? Guard),
             (AttackSeconds, stance ?? Guard)).Once(new Cue(AnimCues.Strike, StrikeTime));
 
-    static AnimationClip Kick(Figure chambered, Figure strike) =>
+    static AnimationClip Kick(Posture chambered, Posture strike) =>
         new Timeline((0, Guard), (0.17f, chambered), (StrikeTime, strike), (0.38f, strike), (0.55f, chambered), (AttackSeconds, Guard))
             .Once(new Cue(AnimCues.Strike, StrikeTime));
 }

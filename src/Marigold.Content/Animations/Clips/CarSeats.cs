@@ -9,27 +9,27 @@ public static class CarSeats
 
     static readonly Vector3 DoorPoint = new(-2.3f, Road, -0.3f);
 
-    static readonly Figure Driving = new Figure { Hips = new(0, 0.55f, -0.05f), Pelvis = new(-20, 0, 0), Torso = new(16, 0, 0), Head = new(3, 0, 0) }
+    static readonly Posture Driving = new Posture { Hips = new(0, 0.55f, -0.05f), Pelvis = new(-20, 0, 0), Torso = new(16, 0, 0), Head = new(3, 0, 0) }
         .WithArms(Arm.Holding(new(0.36f, 1.3f, 1), new(-10, 0, 0)))
         .WithLegs(new Leg(0.27f, 0, 1.5f, pitch: -35, yaw: 6));
 
     /// <summary>Outside, behind the sweep of the door.</summary>
-    static readonly Figure BesideDoor = Figure.Standing.Moved(new(-1.9f, Road, -1.25f)) with { Pelvis = new(0, 20, 0), Head = new(12, 10, 0) };
+    static readonly Posture BesideDoor = Posture.Standing.Moved(new(-1.9f, Road, -1.25f)) with { Pelvis = new(0, 20, 0), Head = new(12, 10, 0) };
 
-    static readonly Figure Ducking = new()
+    static readonly Posture Ducking = new()
     {
         Hips = new(-1.35f, 0.85f, -0.5f), Pelvis = new(28, -12, 0), Torso = new(24, 14, -10), Head = new(-15, 20, 0),
         LeftArm = Arm.Reaching(-1.75f, 1.45f, 0.65f, Arm.Gripping), RightArm = Arm.Reaching(-0.35f, 1.3f, 0.75f, Arm.Gripping),
         LeftLeg = new(-1.65f, Road, -0.15f, yaw: -15), RightLeg = new(-0.45f, 0.05f, 0.6f, pitch: -10, yaw: 10),
     };
 
-    static readonly Figure Perching = Driving with
+    static readonly Posture Perching = Driving with
     {
         Hips = new(-0.4f, 0.58f, -0.1f), Pelvis = new(-4, -28, 0), Torso = new(24, 12, -6), LeftArm = Arm.Reaching(-1.2f, 1.15f, 0.6f),
         LeftLeg = new(-1.45f, Road, 0.35f, pitch: 20, yaw: -35), RightLeg = new(0.05f, 0, 1.1f, pitch: -20),
     };
 
-    static readonly Figure HandOnDoor = Driving with
+    static readonly Posture HandOnDoor = Driving with
     {
         Torso = new(20, -18, 16), Head = new(0, -30, -8), LeftArm = Arm.Reaching(-1.6f, 1.15f, 0.5f, Arm.Gripping, twist: 60),
     };
@@ -74,7 +74,7 @@ public static class CarSeats
             LeftArm = Arm.Reaching(-2.6f, 1.45f, 0, twist: 50),
         };
         var shutting = BesideDoor with { Torso = new(12, 26, 0), LeftArm = Arm.Reaching(-1.2f, 1.35f, -0.35f, Arm.Open, twist: 70) };
-        var done = Figure.Standing.Moved(DoorPoint);
+        var done = Posture.Standing.Moved(DoorPoint);
         var leaving = done with { Hips = new(-2.15f, 1.28f, -0.75f), RightLeg = BesideDoor.RightLeg with { Pitch = 25 } };
         return new Timeline(
             (0, Driving), (0.4f, HandOnDoor), (0.68f, legOut), (0.98f, Perching), (1.35f, rising), (1.75f, clear), (2.25f, shutting),

@@ -5,12 +5,12 @@ namespace Marigold.Content.Animations;
 /// <summary>Fighting with a club that stands out of the right fist on the thumb's side.</summary>
 public static class ClubFighting
 {
-    static readonly Figure Ready = Boxing.Guard with
+    static readonly Posture Ready = Boxing.Guard with
     {
         RightArm = Arm.Holding(new(0.62f, 2.6f, 0.35f), new(-25, 10, -15)), LeftArm = Arm.Free(-0.45f, 2.6f, 0.7f, curl: 0.7f),
     };
 
-    static readonly Figure Lunging = Ready with
+    static readonly Posture Lunging = Ready with
     {
         Hips = new(-0.05f, 1.68f, 0.25f), Pelvis = new(8, -10, 0), Torso = new(10, -18, 0), Head = new(-8, 26, 0),
         LeftArm = Arm.Fist(-0.62f, 2.25f, 0.1f), RightLeg = Ready.RightLeg with { Pitch = 45, Yaw = 10 },

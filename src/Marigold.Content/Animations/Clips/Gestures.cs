@@ -8,7 +8,7 @@ public static class Gestures
     /// <summary>Every gesture lasts this long, since the rules time them all by the state that they leave.</summary>
     public const float Seconds = 2f;
 
-    static readonly Figure Standing = Figure.Standing;
+    static readonly Posture Standing = Posture.Standing;
 
     /// <summary>The right hand at the side of the head, where it holds a helmet that is being worn.</summary>
     public static readonly Arm AtHelmet = Arm.Free(0.36f, 3.38f, 0.05f, curl: 0.3f, flare: 1.2f) with { Turned = 1, Turn = new(-90, 0, 0) };
@@ -41,6 +41,6 @@ public static class Gestures
         (2.4f, Standing)).Once();
 
     /// <summary>Makes the same point twice.</summary>
-    static AnimationClip Beats(Figure raised, Figure stressed) =>
+    static AnimationClip Beats(Posture raised, Posture stressed) =>
         new Timeline((0, Standing), (0.4f, raised), (0.7f, stressed), (1, raised), (1.25f, stressed), (1.5f, stressed), (Seconds, Standing)).Once();
 }

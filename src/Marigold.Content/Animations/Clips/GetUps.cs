@@ -3,15 +3,15 @@ namespace Marigold.Content.Animations;
 /// <summary>Lying on the ground, and getting off it.</summary>
 public static class GetUps
 {
-    public static readonly Figure OnBack = new Figure { Hips = new(0, 0.25f, -0.6f), Pelvis = new(-88, 0, 0), Head = new(4, 18, 0) }
+    public static readonly Posture OnBack = new Posture { Hips = new(0, 0.25f, -0.6f), Pelvis = new(-88, 0, 0), Head = new(4, 18, 0) }
         .WithArms(Arm.Reaching(0.85f, 0.1f, -0.4f, twist: 60, flare: 3))
         .WithLegs(new Leg(0.34f, 0, 1.28f, pitch: -60, yaw: 10));
 
-    public static readonly Figure OnBelly = new Figure { Hips = new(0, 0.25f, 0.6f), Pelvis = new(88, 0, 0), Head = new(-8, 55, 0) }
+    public static readonly Posture OnBelly = new Posture { Hips = new(0, 0.25f, 0.6f), Pelvis = new(88, 0, 0), Head = new(-8, 55, 0) }
         .WithArms(Arm.Pressing(0.8f, 0.03f, 1.75f, flare: 3))
         .WithLegs(new Leg(0.26f, 0, -1.44f, pitch: 85));
 
-    static readonly Figure Upright = Figure.Standing with { Torso = new(8, 0, 0), Head = new(8, 0, 0) };
+    static readonly Posture Upright = Posture.Standing with { Torso = new(8, 0, 0), Head = new(8, 0, 0) };
 
     public static readonly Timeline FromBack = RollUp();
     public static readonly Timeline FromBelly = PushUp();
@@ -23,9 +23,9 @@ public static class GetUps
         return getUp.Then(
             (0.3f, rubbing),
             (0.5f, rubbing with { Head = new(12, -16, -4) }),
-            (0.7f, Figure.Standing with { Head = new(2, 10, 0), RightArm = Arm.Free(0.6f, 2.3f, 0.55f) }),
-            (1, Figure.Standing),
-            (1.25f, Figure.Standing));
+            (0.7f, Posture.Standing with { Head = new(2, 10, 0), RightArm = Arm.Free(0.6f, 2.3f, 0.55f) }),
+            (1, Posture.Standing),
+            (1.25f, Posture.Standing));
     }
 
     static Timeline RollUp()
@@ -64,7 +64,7 @@ public static class GetUps
     }
 
     /// <summary>From a crouch over the right foot to standing, pushing on the knee.</summary>
-    static Timeline Rise(Figure crouch, Timeline sofar)
+    static Timeline Rise(Posture crouch, Timeline sofar)
     {
         var halfWay = crouch with
         {

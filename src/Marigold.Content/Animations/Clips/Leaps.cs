@@ -15,28 +15,28 @@ public static class Leaps
 
     const float LongestFlight = 6f;
 
-    static readonly Figure Pushing = new()
+    static readonly Posture Pushing = new()
     {
         Hips = new(0, 1.8f, 0), Pelvis = new(14, 0, 0), Torso = new(6, 0, 0), Head = new(-14, 0, 0),
         LeftArm = Arm.Fist(-0.5f, 2.2f, 0.55f), RightArm = Arm.Fist(0.58f, 2f, -0.3f),
         LeftLeg = new(-0.17f, 0, -0.6f, pitch: 45), RightLeg = new(0.17f, 0.35f, 0.2f, pitch: 25),
     };
 
-    static readonly Figure Soaring = new()
+    static readonly Posture Soaring = new()
     {
         Hips = new(0, 2f, 0), Pelvis = new(6, -12, 0), Torso = new(2, 26, 0), Head = new(-4, -14, 0),
         LeftArm = Arm.Fist(-0.45f, 3f, 0.7f), RightArm = Arm.Free(0.8f, 2.25f, -0.7f, curl: 0.7f),
         LeftLeg = new(-0.18f, 0.6f, -1.35f, pitch: 95), RightLeg = new(0.2f, 0.85f, 0.55f, pitch: 15),
     };
 
-    static readonly Figure Dropping = new()
+    static readonly Posture Dropping = new()
     {
         Hips = new(0, 1.92f, 0), Pelvis = new(2, 0, 0), Torso = new(10, 6, 0), Head = new(2, -6, 0),
         LeftArm = Arm.Free(-1.05f, 2.5f, 0.5f, curl: 0.6f, twist: 40), RightArm = Arm.Free(1.1f, 2.4f, 0.1f, curl: 0.6f, twist: 40),
         LeftLeg = new(-0.2f, 0.35f, -0.4f, pitch: 45), RightLeg = new(0.2f, 0.18f, 0.45f, pitch: 5),
     };
 
-    static readonly Figure Absorbing = (Dropping with { Hips = new(0, 1.35f, -0.1f), Pelvis = new(22, 0, 0), Head = new(-18, 0, 0) })
+    static readonly Posture Absorbing = (Dropping with { Hips = new(0, 1.35f, -0.1f), Pelvis = new(22, 0, 0), Head = new(-18, 0, 0) })
         .WithArms(Arm.Free(0.75f, 2f, 0.6f, curl: 0.6f)) with
     {
         LeftLeg = new(-0.22f, 0, -0.3f, pitch: 20), RightLeg = new(0.22f, 0, 0.25f),
@@ -48,7 +48,7 @@ public static class Leaps
         .Once();
 
     /// <summary>The knees give on landing. It ends on the pose for stepping off an edge, which shows when its layer next has weight.</summary>
-    public static readonly AnimationClip Landing = new Timeline((0, Absorbing), (0.15f, Absorbing), (0.45f, Figure.Standing), (0.9f, Dropping)).Once();
+    public static readonly AnimationClip Landing = new Timeline((0, Absorbing), (0.15f, Absorbing), (0.45f, Posture.Standing), (0.9f, Dropping)).Once();
 
     public static readonly AnimationClip ClimbUp = Climb().Carrying(time => new Vector3(
         0, (LedgeHeight + Clearance) * time.FractionBetween(0.6f, 2.4f).Smooth(), 1.35f * time.FractionBetween(1.6f, 2.8f).Smooth()));
@@ -59,7 +59,7 @@ public static class Leaps
     static Timeline Climb()
     {
         var grip = Arm.Pressing(0.52f, LedgeHeight + 0.02f, LedgeFace + 0.2f, yaw: -10, flare: 0.9f);
-        var hanging = new Figure
+        var hanging = new Posture
         {
             Hips = new(0, 1.62f, -0.18f), Pelvis = new(-6, 0, 0), Torso = new(12, 0, 0), Head = new(-32, 0, 0),
             LeftLeg = new(-0.24f, 0.12f, -0.05f, pitch: 20, kneeYaw: -25), RightLeg = new(0.28f, 0.42f, 0.02f, pitch: 5, kneeYaw: 45),
@@ -91,7 +91,7 @@ public static class Leaps
             LeftArm = Arm.Reaching(-0.65f, 4.25f, 1.2f), RightArm = Arm.Reaching(0.7f, 4.4f, 1.2f),
             LeftLeg = new(-0.22f, LedgeHeight + 0.25f, 0.25f, pitch: 50),
         };
-        var onTop = Figure.Standing.WithArms(Arm.Reaching(0.54f, 1.62f, 0.1f)).Moved(new(0, LedgeHeight, 1.35f));
+        var onTop = Posture.Standing.WithArms(Arm.Reaching(0.54f, 1.62f, 0.1f)).Moved(new(0, LedgeHeight, 1.35f));
         var arriving = onTop with { Hips = new(0, 5.1f, 1.2f), Torso = new(10, 0, 0), RightLeg = footUp.RightLeg with { Pitch = 20 } };
         return new Timeline(
             (0, catching), (0.45f, hanging), (1, chinning), (1.45f, pressing), (1.75f, hooking), (2, footUp), (2.35f, rising),
@@ -109,9 +109,9 @@ public static class Leaps
         var lifting = planting with
         {
             Hips = new(0.05f, 2.55f, 0.25f), Pelvis = new(14, 0, 0), LeftLeg = new(-0.2f, StepHeight + 0.2f, -0.35f, pitch: 50),
-            LeftArm = Figure.Standing.LeftArm, RightArm = Arm.Fist(0.5f, 2f, 0.45f),
+            LeftArm = Posture.Standing.LeftArm, RightArm = Arm.Fist(0.5f, 2f, 0.45f),
         };
-        var onTop = Figure.Standing.Moved(new(0, StepHeight, 0.75f));
+        var onTop = Posture.Standing.Moved(new(0, StepHeight, 0.75f));
         return new Timeline((0, Pushing), (0.14f, gathering), (0.28f, planting), (0.42f, lifting), (0.6f, onTop), (0.66f, onTop));
     }
 }

@@ -1,5 +1,4 @@
 using Marigold.Engine.Animation;
-using Marigold.Game.Core;
 
 namespace Marigold.Content.Animations;
 
@@ -8,7 +7,7 @@ public static class Locomotion
 {
     public static readonly Gait Walk = new()
     {
-        Carriage = (Figure.Standing with { Hips = new(0, 1.835f, 0), Pelvis = new(2, 0, 0), Head = new(-2, 0, 0) })
+        Carriage = (Posture.Standing with { Hips = new(0, 1.835f, 0), Pelvis = new(2, 0, 0), Head = new(-2, 0, 0) })
             .WithArms(Arm.Free(0.55f, 1.62f, 0.1f))
             .WithLegs(new Leg(0.16f, 0, 0, yaw: 5)),
         Stride = 2.7f,
@@ -17,7 +16,7 @@ public static class Locomotion
 
     public static readonly Gait Run = new()
     {
-        Carriage = new Figure { Hips = new(0, 1.79f, 0.08f), Pelvis = new(10, 0, 0), Torso = new(4, 0, 0), Head = new(-9, 0, 0) }
+        Carriage = new Posture { Hips = new(0, 1.79f, 0.08f), Pelvis = new(10, 0, 0), Torso = new(4, 0, 0), Head = new(-9, 0, 0) }
             .WithArms(Arm.Free(0.52f, 2.14f, 0.42f, curl: 0.9f, flare: 0.35f))
             .WithLegs(new Leg(0.13f, 0, 0, yaw: 3)),
         Stride = 5.4f,
@@ -49,9 +48,9 @@ public static class Locomotion
     /// <summary>Walks any way while facing ahead. <paramref name="curl"/> closes the hands, for those who carry things.</summary>
     public static Motion Walking(float curl)
     {
-        return EightWays(Curled(Figure.Standing).Waiting(), heading => Toward(Walk with { Carriage = Curled(Walk.Carriage) }, heading).ToClip());
+        return EightWays(Curled(Posture.Standing).Waiting(), heading => Toward(Walk with { Carriage = Curled(Walk.Carriage) }, heading).ToClip());
 
-        Figure Curled(Figure figure) => figure.WithArms(figure.RightArm with { Curl = curl });
+        Posture Curled(Posture posture) => posture.WithArms(posture.RightArm with { Curl = curl });
     }
 
     /// <summary>The hips turn part of the way toward the line of travel, so that the legs pass each other.</summary>
@@ -60,15 +59,15 @@ public static class Locomotion
         var backward = MathF.Abs(heading) > 100;
         var sideways = MathF.Abs(MathF.Sin(heading * Scalar.ToRadians));
         var turn = (backward ? heading - MathF.CopySign(180, heading) : heading) * 0.62f;
-        var figure = gait.Carriage;
-        figure.Pelvis.Y += turn * 0.8f;
-        figure.Torso.Y -= turn * 0.6f;
-        figure.Head.Y -= turn * 0.2f;
-        figure.LeftLeg = Turned(figure.LeftLeg);
-        figure.RightLeg = Turned(figure.RightLeg);
+        var posture = gait.Carriage;
+        posture.Pelvis.Y += turn * 0.8f;
+        posture.Torso.Y -= turn * 0.6f;
+        posture.Head.Y -= turn * 0.2f;
+        posture.LeftLeg = Turned(posture.LeftLeg);
+        posture.RightLeg = Turned(posture.RightLeg);
         return gait with
         {
-            Carriage = figure,
+            Carriage = posture,
             Heading = heading,
             Stride = gait.Stride * (backward ? 0.85f : 1 - 0.14f * sideways * sideways),
             Lead = backward ? 0.56f : gait.Lead,
@@ -79,10 +78,10 @@ public static class Locomotion
 
     static AnimationClip Banked(float side)
     {
-        var figure = Run.Carriage;
-        figure.Hips.X += 0.16f * side;
-        figure.Pelvis.Z -= 9 * side;
-        figure.Head += new Vector3(0, 10 * side, 6 * side);
-        return (Run with { Carriage = figure }).ToClip();
+        var posture = Run.Carriage;
+        posture.Hips.X += 0.16f * side;
+        posture.Pelvis.Z -= 9 * side;
+        posture.Head += new Vector3(0, 10 * side, 6 * side);
+        return (Run with { Carriage = posture }).ToClip();
     }
 }

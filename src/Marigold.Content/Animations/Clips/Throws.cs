@@ -5,14 +5,14 @@ namespace Marigold.Content.Animations;
 /// <summary>Throwing a charge and setting one off, each for a given pitch of aim.</summary>
 public static class Throws
 {
-    public static readonly AnimationClip Carrying = (Figure.Standing with { RightArm = Arm.Free(0.55f, 2.05f, 0.55f, Arm.Gripping) }).Breathing();
+    public static readonly AnimationClip Carrying = (Posture.Standing with { RightArm = Arm.Free(0.55f, 2.05f, 0.55f, Arm.Gripping) }).Breathing();
 
     public static Motion Cocked(float pitch) => DrawnBack(pitch).Breathing();
 
     /// <summary>The charge leaves as the state begins, so the arm whips through at once and takes its time coming back.</summary>
     public static Motion Throw(float pitch)
     {
-        var release = Figure.Standing with
+        var release = Posture.Standing with
         {
             Torso = new(8 + pitch * 0.4f, -14, 4), Head = new(pitch * 0.4f - 8, 14, 0),
             RightArm = Arm.Free(0.55f, 3.55f, 0.95f, Arm.Open, twist: 70), LeftArm = Arm.Free(-0.65f, 2.35f, 0.4f),
@@ -22,7 +22,7 @@ public static class Throws
             Torso = new(18 + pitch * 0.3f, -34, 4), Head = new(-14, 32, 0),
             RightArm = Arm.Free(0.1f, 2.2f, 0.95f, twist: 70), LeftArm = Arm.Free(-0.65f, 2.05f, -0.2f),
         };
-        var fetching = Figure.Standing with { RightArm = Arm.Free(0.6f, 2.2f, 0.35f, Arm.Gripping) };
+        var fetching = Posture.Standing with { RightArm = Arm.Free(0.6f, 2.2f, 0.35f, Arm.Gripping) };
         return new Timeline((0, DrawnBack(pitch)), (0.09f, release), (0.25f, spent), (0.5f, fetching), (0.8f, DrawnBack(pitch))).Once();
     }
 
@@ -31,14 +31,14 @@ public static class Throws
     public static Motion Detonate(float pitch) =>
         new Timeline((0, Presenting(pitch, 0)), (0.07f, Presenting(pitch, 1)), (0.4f, Presenting(pitch, 0))).Once();
 
-    static Figure DrawnBack(float pitch) => Figure.Standing with
+    static Posture DrawnBack(float pitch) => Posture.Standing with
     {
         Torso = new(pitch * 0.4f - 4, 34, 0), Head = new(pitch * 0.5f, -34, 0),
         RightArm = Arm.Free(0.82f, 3.3f, -0.12f, Arm.Gripping, twist: 40, flare: 1.6f),
         LeftArm = Arm.Reaching(-0.25f, 2.85f - pitch * 0.018f, 1.3f, 0.2f, twist: 70),
     };
 
-    static Figure Presenting(float pitch, float press) => Figure.Standing with
+    static Posture Presenting(float pitch, float press) => Posture.Standing with
     {
         Torso = new(pitch * 0.3f + 3 * press, -8, 0), Head = new(pitch * 0.5f + 6 * press, 8, 0),
         RightArm = Arm.Holding(new(0.42f, 2.72f - 0.1f * press, 0.85f), new(14 * press - 8, 0, 0)) with { Curl = 0.8f + 0.2f * press },

@@ -1,5 +1,4 @@
 using Marigold.Engine.Animation;
-using Marigold.Game.Core;
 
 namespace Marigold.Content.Animations;
 
@@ -60,7 +59,7 @@ public sealed record WeaponHold(WeaponPoses States)
     public Vector3 CarriedTurn { get; init; }
 
     public AnimationClip Carrying() =>
-        Holding(Figure.Standing with { Torso = new(4, Blade * 0.4f, 0), Head = new(-2, -Blade * 0.4f, 0) }, Carried, CarriedTurn).Breathing();
+        Holding(Posture.Standing with { Torso = new(4, Blade * 0.4f, 0), Head = new(-2, -Blade * 0.4f, 0) }, Carried, CarriedTurn).Breathing();
 
     public Motion Aiming() => OverAimRange(pitch => AimingAt(pitch, 0).Breathing());
 
@@ -69,21 +68,21 @@ public sealed record WeaponHold(WeaponPoses States)
     public static Motion OverAimRange(Func<float, Motion> atPitch) =>
         new BlendLine(AnimParams.AimAngle, (-AimRange, atPitch(-AimRange)), (0, atPitch(0)), (AimRange, atPitch(AimRange)));
 
-    Figure AimingAt(float pitch, float recoil)
+    Posture AimingAt(float pitch, float recoil)
     {
         // The bend is about the line of fire, not about the turned chest.
         var bend = Quaternion.Euler(5 + pitch * 0.55f - recoil * Kick * 25, 0, 0);
         var chest = bend * Quaternion.Yaw(Blade);
         var head = chest.Inverted() * Quaternion.Euler(pitch + Cheek * 0.5f, 0, -Cheek);
-        var figure = Figure.Standing with { Torso = Signed(chest), Head = Signed(head) };
+        var posture = Posture.Standing with { Torso = Signed(chest), Head = Signed(head) };
         var grip = AimPivot + Quaternion.Euler(pitch, 0, 0) * (Aimed - AimPivot + new Vector3(0, 0.3f, -1) * Kick * recoil);
-        return Holding(figure, grip + Vector3.Forward * (pitch * 0.005f), new(pitch - Climb * recoil, 0, 0));
+        return Holding(posture, grip + Vector3.Forward * (pitch * 0.005f), new(pitch - Climb * recoil, 0, 0));
     }
 
-    Figure Holding(Figure figure, Vector3 grip, Vector3 turn)
+    Posture Holding(Posture posture, Vector3 grip, Vector3 turn)
     {
         var weapon = Quaternion.Euler(turn);
-        return figure with
+        return posture with
         {
             RightArm = Arm.Holding(grip, turn, flare: 0.55f),
             LeftArm = Arm.Holding(grip + weapon * Support, Signed(weapon * Quaternion.Euler(SupportTurn))) with { Curl = 0.7f },

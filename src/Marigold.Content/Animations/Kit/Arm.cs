@@ -1,6 +1,6 @@
 namespace Marigold.Content.Animations;
 
-/// <summary>Where a <see cref="Figure"/> has one hand, and what the hand is doing.</summary>
+/// <summary>Where a <see cref="Posture"/> has one hand, and what the hand is doing.</summary>
 public record struct Arm
 {
     public const float Open = 0.05f;
@@ -13,7 +13,7 @@ public record struct Arm
     /// <summary>The centre of the fist.</summary>
     public Vector3 At;
 
-    /// <summary>At 1 the hand stays where it is put. At 0 it is placed on an upright figure and then carried along by the chest.</summary>
+    /// <summary>At 1 the hand stays where it is put. At 0 it is placed on an upright posture and then carried along by the chest.</summary>
     public float Planted;
 
     /// <summary>At 1 the grip is turned by <see cref="Turn"/>. At 0 the hand follows the forearm, rolled by <see cref="Twist"/>.</summary>
@@ -45,5 +45,5 @@ public record struct Arm
     public static Arm Pressing(float x, float y, float z, float yaw = 0, float flare = UsualFlare) =>
         Holding(new(x, y, z), new(0, yaw, 90), flare) with { Curl = Open };
 
-    public readonly Arm Mirrored() => this with { At = At with { X = -At.X }, Turn = Figure.MirrorTurn(Turn) };
+    public readonly Arm Mirrored() => this with { At = At with { X = -At.X }, Turn = Posture.MirrorTurn(Turn) };
 }

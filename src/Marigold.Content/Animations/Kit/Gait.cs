@@ -7,7 +7,7 @@ namespace Marigold.Content.Animations;
 public sealed record Gait
 {
     /// <summary>The pose that the gait swings about.</summary>
-    public required Figure Carriage { get; init; }
+    public required Posture Carriage { get; init; }
 
     /// <summary>The ground covered by two steps.</summary>
     public required float Stride { get; init; }
@@ -48,26 +48,26 @@ public sealed record Gait
 
     Vector3 Direction => Quaternion.Yaw(Heading) * Vector3.Forward;
 
-    public Figure At(float phase)
+    public Posture At(float phase)
     {
         // Both are 1 for the left leg: when it is furthest forward, and when the body is over it.
         var leftForward = Wave(phase + (Flies ? 0.1f : 0.02f)) * Direction.Z;
         var leftBearing = Wave(phase - Contact / 2);
         var rise = Wave(2 * (phase - Contact / 2 + (Flies ? 0 : 0.03f))) * (Flies ? -1 : 1);
 
-        var figure = Carriage;
-        figure.Hips += new Vector3(-Sway * leftBearing, Bob * rise, 0);
-        figure.Pelvis += new Vector3(0, HipTwist * leftForward, -HipDrop * leftBearing);
-        figure.Torso += new Vector3(-rise * Bob * 22, -(HipTwist + ChestTwist) * leftForward, HipDrop * 1.3f * leftBearing);
-        figure.Head += new Vector3(rise * Bob * 22, ChestTwist * leftForward, -HipDrop * 0.3f * leftBearing);
-        figure.LeftLeg = Step(Carriage.LeftLeg, phase.Wrap(1));
-        figure.RightLeg = Step(Carriage.RightLeg, (phase + 0.5f).Wrap(1));
+        var posture = Carriage;
+        posture.Hips += new Vector3(-Sway * leftBearing, Bob * rise, 0);
+        posture.Pelvis += new Vector3(0, HipTwist * leftForward, -HipDrop * leftBearing);
+        posture.Torso += new Vector3(-rise * Bob * 22, -(HipTwist + ChestTwist) * leftForward, HipDrop * 1.3f * leftBearing);
+        posture.Head += new Vector3(rise * Bob * 22, ChestTwist * leftForward, -HipDrop * 0.3f * leftBearing);
+        posture.LeftLeg = Step(Carriage.LeftLeg, phase.Wrap(1));
+        posture.RightLeg = Step(Carriage.RightLeg, (phase + 0.5f).Wrap(1));
 
         // The arms trail the legs a little.
         var swing = Wave(phase + (Flies ? 0.06f : -0.03f)) * Direction.Z;
-        figure.LeftArm = Swing(Carriage.LeftArm, -LeftSwing * swing);
-        figure.RightArm = Swing(Carriage.RightArm, RightSwing * swing);
-        return figure;
+        posture.LeftArm = Swing(Carriage.LeftArm, -LeftSwing * swing);
+        posture.RightArm = Swing(Carriage.RightArm, RightSwing * swing);
+        return posture;
     }
 
     Leg Step(Leg leg, float phase)

@@ -10,18 +10,18 @@ public static class Idles
 
     static readonly Curve Glance = new((0.12f, 0), (0.18f, -1), (0.3f, -1), (0.36f, 0), (0.62f, 0), (0.68f, 0.8f), (0.78f, 0.8f), (0.85f, 0));
 
-    public static AnimationClip Breathing(this Figure figure) =>
-        new(BreathSeconds, time => Breathe(figure, time).ToPose()) { Loops = true };
+    public static AnimationClip Breathing(this Posture posture) =>
+        new(BreathSeconds, time => Breathe(posture, time).ToPose()) { Loops = true };
 
     /// <summary>Breathes, shifts the weight from side to side and now and then looks about.</summary>
-    public static AnimationClip Waiting(this Figure figure, float sway = 1, float glance = 32)
+    public static AnimationClip Waiting(this Posture posture, float sway = 1, float glance = 32)
     {
         const float Length = BreathSeconds * BreathsPerLoop;
         return new AnimationClip(Length, PoseAt) { Loops = true };
 
         Pose PoseAt(float time)
         {
-            var alive = Breathe(figure, time);
+            var alive = Breathe(posture, time);
             var weight = sway * MathF.Tanh(2.5f * MathF.Sin(time / Length * MathF.Tau));
             var look = Glance.At(time / Length);
             look = MathF.CopySign(MathF.Abs(look).Smooth(), look) * glance;
@@ -33,13 +33,13 @@ public static class Idles
         }
     }
 
-    static Figure Breathe(Figure figure, float time)
+    static Posture Breathe(Posture posture, float time)
     {
         var breath = MathF.Sin(time / BreathSeconds * MathF.Tau);
-        figure.Torso.X -= 1.3f * breath;
-        figure.Head.X += breath;
-        figure.LeftArm.At.Y += 0.012f * breath;
-        figure.RightArm.At.Y += 0.012f * breath;
-        return figure;
+        posture.Torso.X -= 1.3f * breath;
+        posture.Head.X += breath;
+        posture.LeftArm.At.Y += 0.012f * breath;
+        posture.RightArm.At.Y += 0.012f * breath;
+        return posture;
     }
 }

@@ -1,6 +1,6 @@
 namespace Marigold.Content.Animations;
 
-/// <summary>Where a <see cref="Figure"/> has one foot.</summary>
+/// <summary>Where a <see cref="Posture"/> has one foot.</summary>
 public record struct Leg
 {
     /// <summary>The point of the sole under the ankle, were the foot flat.</summary>

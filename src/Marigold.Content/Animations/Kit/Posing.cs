@@ -2,7 +2,7 @@ using Marigold.Engine.Animation;
 
 namespace Marigold.Content.Animations;
 
-/// <summary>Turns a <see cref="Figure"/> into the rotations of the skeleton's bones.</summary>
+/// <summary>Turns a <see cref="Posture"/> into the rotations of the skeleton's bones.</summary>
 public static class Posing
 {
     const float ShoulderLift = 16f;
@@ -14,25 +14,25 @@ public static class Posing
 
     static readonly Vector3 RestingChest = Skeleton.BindPosition(HumanBone.Chest);
 
-    public static Pose ToPose(this Figure figure)
+    public static Pose ToPose(this Posture posture)
     {
         var pose = Pose.Rest;
-        var pelvis = Quaternion.Euler(figure.Pelvis);
-        var halfTorso = Quaternion.Euler(figure.Torso / 2);
-        var neck = Quaternion.Euler(figure.Head * 0.4f);
-        pose.Shift = figure.Hips - Skeleton.Offset(HumanBone.Hips);
+        var pelvis = Quaternion.Euler(posture.Pelvis);
+        var halfTorso = Quaternion.Euler(posture.Torso / 2);
+        var neck = Quaternion.Euler(posture.Head * 0.4f);
+        pose.Shift = posture.Hips - Skeleton.Offset(HumanBone.Hips);
         pose.Rotations[(int)HumanBone.Hips] = pelvis;
         pose.Rotations[(int)HumanBone.Spine] = halfTorso;
-        pose.Rotations[(int)HumanBone.Chest] = halfTorso.Inverted() * Quaternion.Euler(figure.Torso);
+        pose.Rotations[(int)HumanBone.Chest] = halfTorso.Inverted() * Quaternion.Euler(posture.Torso);
         pose.Rotations[(int)HumanBone.Neck] = neck;
-        pose.Rotations[(int)HumanBone.Head] = neck.Inverted() * Quaternion.Euler(figure.Head);
+        pose.Rotations[(int)HumanBone.Head] = neck.Inverted() * Quaternion.Euler(posture.Head);
 
-        var chestAt = figure.Hips + pelvis * (Skeleton.Offset(HumanBone.Spine) + halfTorso * Skeleton.Offset(HumanBone.Chest));
-        var chest = pelvis * Quaternion.Euler(figure.Torso);
-        PoseArm(ref pose, figure.LeftArm, HumanBone.LeftShoulder, chestAt, chest);
-        PoseArm(ref pose, figure.RightArm, HumanBone.RightShoulder, chestAt, chest);
-        PoseLeg(ref pose, figure.LeftLeg, HumanBone.LeftUpperLeg, figure.Hips, pelvis);
-        PoseLeg(ref pose, figure.RightLeg, HumanBone.RightUpperLeg, figure.Hips, pelvis);
+        var chestAt = posture.Hips + pelvis * (Skeleton.Offset(HumanBone.Spine) + halfTorso * Skeleton.Offset(HumanBone.Chest));
+        var chest = pelvis * Quaternion.Euler(posture.Torso);
+        PoseArm(ref pose, posture.LeftArm, HumanBone.LeftShoulder, chestAt, chest);
+        PoseArm(ref pose, posture.RightArm, HumanBone.RightShoulder, chestAt, chest);
+        PoseLeg(ref pose, posture.LeftLeg, HumanBone.LeftUpperLeg, posture.Hips, pelvis);
+        PoseLeg(ref pose, posture.RightLeg, HumanBone.RightUpperLeg, posture.Hips, pelvis);
         return pose;
     }
 

@@ -4,28 +4,28 @@ using Marigold.Engine.Animation;
 namespace Marigold.Content.Animations;
 
 /// <summary>Key poses over time. A value eases to a stop where it turns round or is held, and flows through the other keys.</summary>
-public sealed class Timeline(params (float Time, Figure Figure)[] keys)
+public sealed class Timeline(params (float Time, Posture Posture)[] keys)
 {
     const float StepLiftPerUnit = 0.3f;
     const float HighestStep = 0.2f;
 
     public float Length => keys[^1].Time;
 
-    public Figure At(float time)
+    public Posture At(float time)
     {
         var next = 1;
         while (next < keys.Length - 1 && keys[next].Time < time)
             next++;
 
         var along = time.FractionBetween(keys[next - 1].Time, keys[next].Time);
-        var figure = keys[next].Figure;
-        var values = MemoryMarshal.Cast<Figure, float>(new Span<Figure>(ref figure));
+        var posture = keys[next].Posture;
+        var values = MemoryMarshal.Cast<Posture, float>(new Span<Posture>(ref posture));
         for (var channel = 0; channel < values.Length; channel++)
             values[channel] = Ease(next, channel, along);
 
-        figure.LeftLeg.At.Y += StepLift(keys[next - 1].Figure.LeftLeg, keys[next].Figure.LeftLeg, along);
-        figure.RightLeg.At.Y += StepLift(keys[next - 1].Figure.RightLeg, keys[next].Figure.RightLeg, along);
-        return figure;
+        posture.LeftLeg.At.Y += StepLift(keys[next - 1].Posture.LeftLeg, keys[next].Posture.LeftLeg, along);
+        posture.RightLeg.At.Y += StepLift(keys[next - 1].Posture.RightLeg, keys[next].Posture.RightLeg, along);
+        return posture;
     }
 
     public AnimationClip Once(params Cue[] cues) => new(Length, time => At(time).ToPose()) { Cues = cues };
@@ -39,12 +39,12 @@ public sealed class Timeline(params (float Time, Figure Figure)[] keys)
     public AnimationClip CarriedAlong(Func<float, (Vector3 At, float Yaw)> path) =>
         new(Length, time => At(time).ToPose().SeenFrom(path(time).At, path(time).Yaw));
 
-    public Timeline Mirrored() => new([.. keys.Select(key => (key.Time, key.Figure.Mirrored()))]);
+    public Timeline Mirrored() => new([.. keys.Select(key => (key.Time, key.Posture.Mirrored()))]);
 
-    public Timeline Lasting(float seconds) => new([.. keys.Select(key => (key.Time * seconds / Length, key.Figure))]);
+    public Timeline Lasting(float seconds) => new([.. keys.Select(key => (key.Time * seconds / Length, key.Posture))]);
 
     /// <summary>Continues with further keys, timed from the end of these.</summary>
-    public Timeline Then(params (float Time, Figure Figure)[] more) => new([.. keys, .. more.Select(key => (Length + key.Time, key.Figure))]);
+    public Timeline Then(params (float Time, Posture Posture)[] more) => new([.. keys, .. more.Select(key => (Length + key.Time, key.Posture))]);
 
     /// <summary>A foot that goes from one place on the ground to another is picked up on the way.</summary>
     static float StepLift(Leg from, Leg to, float along)
@@ -71,5 +71,5 @@ public sealed class Timeline(params (float Time, Figure Figure)[] keys)
         return before * after > 0 ? 2 * before * after / (before + after) : 0;
     }
 
-    float Value(int key, int channel) => MemoryMarshal.Cast<Figure, float>(new Span<Figure>(ref keys[key].Figure))[channel];
+    float Value(int key, int channel) => MemoryMarshal.Cast<Posture, float>(new Span<Posture>(ref keys[key].Posture))[channel];
 }

@@ -2,10 +2,10 @@ namespace Marigold.Content.Animations;
 
 /// <summary>A pose as an animator thinks of it: where the hips, hands and feet are. Angles are pitch, yaw and roll in degrees.</summary>
 /// <remarks>It holds nothing but floats, so that a <see cref="Timeline"/> can ease every one of them alike.</remarks>
-public record struct Figure
+public record struct Posture
 {
     /// <summary>Upright and at ease.</summary>
-    public static readonly Figure Standing = new Figure { Hips = new(0, 1.885f, 0), Torso = new(1, 0, 0) }
+    public static readonly Posture Standing = new Posture { Hips = new(0, 1.885f, 0), Torso = new(1, 0, 0) }
         .WithArms(Arm.Free(0.54f, 1.62f, 0.1f))
         .WithLegs(new Leg(0.23f, 0, 0, yaw: 7));
 
@@ -24,12 +24,12 @@ public record struct Figure
     public Leg RightLeg;
 
     /// <summary>The given right arm, and its mirror image on the left.</summary>
-    public readonly Figure WithArms(Arm right) => this with { RightArm = right, LeftArm = right.Mirrored() };
+    public readonly Posture WithArms(Arm right) => this with { RightArm = right, LeftArm = right.Mirrored() };
 
-    public readonly Figure WithLegs(Leg right) => this with { RightLeg = right, LeftLeg = right.Mirrored() };
+    public readonly Posture WithLegs(Leg right) => this with { RightLeg = right, LeftLeg = right.Mirrored() };
 
-    /// <summary>The whole figure elsewhere, with whatever it has planted.</summary>
-    public readonly Figure Moved(Vector3 by) => this with
+    /// <summary>The whole posture elsewhere, with whatever it has planted.</summary>
+    public readonly Posture Moved(Vector3 by) => this with
     {
         Hips = Hips + by,
         LeftArm = LeftArm with { At = LeftArm.At + by * LeftArm.Planted },
@@ -38,7 +38,7 @@ public record struct Figure
         RightLeg = RightLeg with { At = RightLeg.At + by },
     };
 
-    public readonly Figure Mirrored() => new()
+    public readonly Posture Mirrored() => new()
     {
         Hips = Hips with { X = -Hips.X },
         Pelvis = MirrorTurn(Pelvis),
