@@ -11,20 +11,20 @@ public static class CrowdAnimations
 
     static readonly Gait Swaying = Walk with
     {
-        Carriage = Walk.Carriage.WithLegs(new Leg(0.11f, 0, 0, yaw: 3)).WithArms(Arm.Free(0.6f, 1.63f, 0.05f)),
+        Carriage = Walk.Carriage.WithLegs(new Leg(0.11f, 0, 0, yaw: 3)).WithArms(Arm.Free(0.62f, 1.6f, 0.1f)),
         Stride = 2.45f, Sway = 0.055f, HipDrop = 5, HipTwist = 9, ChestTwist = 3, LeftSwing = 16, RightSwing = 16,
     };
 
     static readonly Gait Striding = Walk with
     {
         Carriage = (Walk.Carriage with { Torso = new(-4, 0, 0), Head = new(0, 0, 0) })
-            .WithLegs(new Leg(0.2f, 0, 0, yaw: 10)).WithArms(Arm.Free(0.64f, 1.72f, 0.15f, curl: 0.75f, flare: 0.6f)),
-        Stride = 2.85f, Bob = 0.048f, ChestTwist = 10, LeftSwing = 26, RightSwing = 26,
+            .WithLegs(new Leg(0.2f, 0, 0, yaw: 10)).WithArms(Arm.Free(0.66f, 1.66f, 0.2f, curl: 0.75f, flare: 0.6f)),
+        Stride = 2.8f, Bob = 0.042f, ChestTwist = 10, LeftSwing = 26, RightSwing = 26,
     };
 
     static readonly Gait Trudging = Walk with
     {
-        Carriage = (Walk.Carriage with { Hips = new(0, 1.83f, -0.04f), Torso = new(11, 0, 0), Head = new(0, 0, 0) })
+        Carriage = (Walk.Carriage with { Hips = new(0, 1.85f, -0.04f), Torso = new(11, 0, 0), Head = new(0, 0, 0) })
             .WithArms(Arm.Free(0.52f, 1.66f, 0.3f)),
         Stride = 2.3f, Bob = 0.025f, FootLift = 0.08f, HeelStrike = 12, LeftSwing = 10, RightSwing = 10,
     };

@@ -47,10 +47,10 @@ public sealed record Ragdoll(HumanRig Rig, RigidBody[] Bodies)
     }
 
     /// <summary>Adds an unseen second skeleton with its own animator, for the ragdoll to be drawn toward.</summary>
-    public Animator AddTargetRig(AnimationGraph graph)
+    public Animator AddTargetRig(AnimationGraph graph, bool isCrowd = false)
     {
         var holder = Rig.Entity.AddChild("Ragdoll target");
-        return holder.Add(new Animator(graph, Skeleton.Build(holder)));
+        return holder.Add(new Animator(graph, Skeleton.Build(holder)) { IsCrowd = isCrowd });
     }
 
     /// <summary>Lets the ragdoll duck and flail as it falls. Returns the animator whose layers the fall rules weigh.</summary>

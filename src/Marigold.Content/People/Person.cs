@@ -14,6 +14,8 @@ public sealed record Person(HumanRig Rig, SkinnedRenderer Face, IReadOnlyList<Me
     /// <summary>A hat that is an entity of its own under the head, where it was asked for.</summary>
     public Entity? Hat { get; private init; }
 
+    public SkinnedRenderer? Top { get; private init; }
+
     /// <summary>The player: the finest detail, and each piece its own child of the root, named as in <see cref="Piece"/>.</summary>
     public static Person Hero(Entity root, Look look)
     {
@@ -28,7 +30,8 @@ public sealed record Person(HumanRig Rig, SkinnedRenderer Face, IReadOnlyList<Me
 
     /// <summary>Anyone else: one draw, in less detail with distance.</summary>
     /// <param name="looseHat">Makes the hat an entity of its own, so that it can come off.</param>
-    public static Person Build(Entity root, Look look, bool looseHat = false)
+    /// <param name="ownTop">Gives the top a renderer of its own, so that a material can dye it.</param>
+    public static Person Build(Entity root, Look look, bool looseHat = false, bool ownTop = false)
     {
         HumanRig rig = Skeleton.Build(root);
         LodGroup group = root.Add(new LodGroup { Anchor = rig[HumanBone.Hips] });
@@ -36,12 +39,19 @@ public sealed record Person(HumanRig Rig, SkinnedRenderer Face, IReadOnlyList<Me
         foreach (var (detail, reach) in Levels)
         {
             PersonMeshes meshes = PersonMeshes.Of(look, detail);
-            renderers.Add(Skin(root, detail.ToString(), looseHat ? meshes.Hatless : meshes.Whole, rig));
+            renderers.Add(Skin(root, detail.ToString(), meshes.Without(looseHat, ownTop), rig));
             group.AddLevel(reach, renderers[^1]);
         }
 
+        SkinnedRenderer? top = ownTop ? Skin(root, nameof(Piece.Top), PersonMeshes.Of(look, Detail.Near).Only(Piece.Top)!, rig) : null;
+        if (top is not null)
+        {
+            top.MaxDistance = Levels[^1].Reach;
+            renderers.Add(top);
+        }
+
         Entity? hat = looseHat && look.Hat is not null ? PutOn(rig, look.Hat) : null;
-        return new Person(rig, (SkinnedRenderer)renderers[0], [.. renderers, .. hat?.GetAllBelow<MeshRenderer>() ?? []]) { Hat = hat };
+        return new Person(rig, (SkinnedRenderer)renderers[0], [.. renderers, .. hat?.GetAllBelow<MeshRenderer>() ?? []]) { Hat = hat, Top = top };
     }
 
     /// <summary>Adds a hat or helmet as a rigid child of the head, with its origin at the centre of the skull.</summary>

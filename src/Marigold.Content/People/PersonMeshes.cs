@@ -37,13 +37,13 @@ public sealed class PersonMeshes
     /// <summary>The whole person in one mesh.</summary>
     public Mesh Whole => selections[~0]!;
 
-    /// <summary>All but the hat, which may then be knocked off.</summary>
-    public Mesh Hatless => selections[~Bit(Piece.Hat)]!;
-
     public static PersonMeshes Of(Look look, Detail detail) => Modelled[(look, detail)];
 
     /// <summary>Null for a piece that this look does without.</summary>
     public Mesh? Only(Piece piece) => selections[Bit(piece)];
+
+    /// <summary>All but a hat that may be knocked off, or a top that may be dyed.</summary>
+    public Mesh Without(bool hat, bool top) => selections[~((hat ? Bit(Piece.Hat) : 0) | (top ? Bit(Piece.Top) : 0))]!;
 
     static int Bit(Piece piece) => 1 << (int)piece;
 

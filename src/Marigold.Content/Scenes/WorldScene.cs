@@ -1,4 +1,5 @@
 using Marigold.Content.Player;
+using Marigold.Content.Population;
 using Marigold.Content.Screens;
 using Marigold.Content.Skies;
 
@@ -35,5 +36,6 @@ public static class WorldScene
     {
         PlazaClock.AddTo(world.Scene);
         HourlySights.AddTo(world.Scene);
+        Brawlers.AddTo(world);
     }
 }

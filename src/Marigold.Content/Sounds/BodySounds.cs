@@ -16,6 +16,11 @@ public static class BodySounds
             sound.Layer(Footstep, sound.Between(0.8f, 1f), step * StepSeconds + 0.1f, 0.3f);
     }, peak: 1f);
 
+    /// <summary>Slower than <see cref="Footsteps"/>, since a brawler plays his half as fast again.</summary>
+    public static readonly SoundClip HeavyFootsteps = Sound.Cycle("Heavy footsteps", 1.5f, 0.3f, sound => sound
+        .Layer(Footstep, 1f, 0.1f, 0.3f)
+        .Layer(Footstep, 0.85f, 0.85f, 0.3f), peak: 1f);
+
     public static readonly SoundClip[] Swings = Sound.Takes("Swing", 4, 0.3f, sound => sound
         .Noise(NoiseColour.Pink, Contour.Swell(0.28f, 0.14f, 0.14f))
         .BandPass(Contour.Through((0f, 300f), (0.15f, sound.Between(1100f, 1600f)), (0.3f, 450f)), 2f), peak: 0.4f);

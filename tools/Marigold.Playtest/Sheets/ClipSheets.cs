@@ -17,7 +17,7 @@ sealed class ClipSheets : ISheets
             Moving(Walking, 90, 2.7f, 0.8f) with { ViewYaw = 10 }, Moving(Walking, 180, 2.7f, 0.8f)),
         ClipStrip.Sheet("run", Moving(Running, 0, 8f, 0.6f), Moving(Running, 0, 8f, 0.6f) with { ViewYaw = 170 }, new(Player, Walking, 11f) { ViewYaw = 20 }),
         ClipStrip.Sheet("jump", Leap()),
-        ClipStrip.Sheet("climb", Climb(ClimbUp, 3f, top: 3.3f, face: 0.5f), Climb(StepUp, 0.6f, top: 0.93f, face: 0f)),
+        ClipStrip.Sheet("climb", Climb(ClimbUp, 3f, top: 3.3f, face: 0.5f), Step()),
         ClipStrip.Sheet("punches", Attacks(PunchHead, PunchHeadRight, CrossPunch, Uppercut)),
         ClipStrip.Sheet("kicks", Attacks(Kicking, KickingLow, ClubSwing, ClubOverhead)),
         ClipStrip.Sheet("get-ups", [.. new[] { StandBack, StandFront }.SelectMany(state => Twice(new(Player, state, 3.3f) { ViewHeight = 5.4f }, 25, 80))]),
@@ -59,6 +59,12 @@ sealed class ClipSheets : ISheets
     {
         ViewYaw = 80f,
         EachFrame = (animator, time, _) => animator.Set(AnimParams.Airborne, time < 0.6f),
+    };
+
+    static ClipStrip Step() => Climb(StepUp, 0.6f, top: 0.93f, face: 0f) with
+    {
+        Start = new(0, 1, -1.75f),
+        EachFrame = (animator, time, step) => animator.Transform.Position += Vector3.Forward * (time < 0.26f ? 7f * step : 0f),
     };
 
     static ClipStrip Climb(string state, float seconds, float top, float face) => new(Player, state, seconds)

@@ -17,7 +17,7 @@ public static class Blows
         LeftArm = Arm.Free(-0.4f, 1.85f, 0.55f), RightArm = Arm.Free(0.8f, 2.5f, 0.5f), LeftLeg = new(-0.35f, 0.3f, 0.05f, pitch: 35),
     });
 
-    /// <summary>The knock-outs end just short of the ground, where the ragdoll takes over.</summary>
+    /// <summary>The knock-outs end on or just short of the ground, where the ragdoll takes over.</summary>
     public static readonly AnimationClip Uppercut = LiftedOffTheFeet();
     public static readonly AnimationClip KnockedOut = Crumple();
     public static readonly AnimationClip KickedGroin = FoldUp();
@@ -44,10 +44,14 @@ public static class Blows
             .WithArms(Arm.Free(1.15f, 3f, 0.7f, Arm.Open)) with { LeftLeg = new(-0.3f, 0.65f, 0.35f, pitch: 5), RightLeg = new(0.3f, 0.4f, -0.2f, pitch: 25) };
         var landing = flying with
         {
-            Hips = new(0, 0.55f, -1.9f), Pelvis = new(-78, 0, 0), Torso = new(4, 0, 0), Head = new(10, 20, 0),
+            Hips = new(0, 0.36f, -1.8f), Pelvis = new(-84, 0, 0), Torso = new(4, 0, 0), Head = new(10, 20, 0),
             LeftLeg = new(-0.35f, 0.9f, -0.3f, pitch: -50), RightLeg = new(0.35f, 0.45f, -0.35f, pitch: -40),
         };
-        return new Timeline((0, Guard), (0.14f, snapped), (0.48f, flying), (1.05f, landing)).Once();
+        var bouncing = landing with
+        {
+            Hips = new(0, 0.46f, -2.1f), LeftLeg = new(-0.35f, 1.3f, -0.7f, pitch: -80), RightLeg = new(0.35f, 0.9f, -0.4f, pitch: -70),
+        };
+        return new Timeline((0, Guard), (0.12f, snapped), (0.38f, flying), (0.8f, landing), (1.05f, bouncing)).Once();
     }
 
     static AnimationClip Crumple()

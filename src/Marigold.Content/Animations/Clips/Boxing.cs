@@ -13,7 +13,7 @@ public static class Boxing
 
     public static readonly Posture Guard = new()
     {
-        Hips = new(0, 1.74f, 0), Pelvis = new(4, 28, 0), Torso = new(8, -8, 0), Head = new(0, -20, 0),
+        Hips = new(0, 1.77f, 0), Pelvis = new(4, 28, 0), Torso = new(8, -8, 0), Head = new(0, -20, 0),
         LeftArm = Arm.Fist(-0.4f, 3f, 0.68f, flare: 0.15f), RightArm = Arm.Fist(0.17f, 3.02f, 0.52f, flare: 0.15f),
         LeftLeg = new(-0.27f, 0, 0.4f, yaw: 10), RightLeg = new(0.3f, 0, -0.45f, pitch: 14, yaw: 38),
     };
@@ -24,8 +24,8 @@ public static class Boxing
         windUp: Guard with { Hips = new(0, 1.7f, -0.08f), Torso = new(6, -18, 0), Head = new(0, -10, 0) },
         strike: Guard with
         {
-            Hips = new(0, 1.74f, 0.3f), Pelvis = new(8, 40, 0), Torso = new(6, 16, -5), Head = new(0, -52, 0),
-            LeftArm = Arm.Reaching(-0.02f, 3.08f, 1.72f, Arm.Clenched, twist: 85, flare: 0.5f),
+            Hips = new(0, 1.8f, 0.08f), Pelvis = new(3, 36, 0), Torso = new(2, 12, -4), Head = new(4, -46, 0),
+            LeftArm = Arm.Reaching(-0.02f, 3.05f, 1.88f, Arm.Clenched, twist: 85, flare: 0.5f),
             LeftLeg = Guard.LeftLeg with { At = new(-0.25f, 0, 0.62f) }, RightLeg = Guard.RightLeg with { Pitch = 32 },
         });
 
@@ -33,8 +33,8 @@ public static class Boxing
         windUp: Guard with { Hips = new(0.06f, 1.68f, -0.14f), Pelvis = new(2, 38, 0), Torso = new(6, 8, 0), Head = new(0, -44, 0) },
         strike: Guard with
         {
-            Hips = new(-0.06f, 1.72f, 0.32f), Pelvis = new(10, -14, 0), Torso = new(8, -30, 6), Head = new(-6, 42, 0),
-            RightArm = Arm.Reaching(0.02f, 3.08f, 1.72f, Arm.Clenched, twist: 85, flare: 0.5f), LeftArm = Arm.Fist(-0.25f, 2.95f, 0.42f),
+            Hips = new(-0.06f, 1.8f, 0.05f), Pelvis = new(5, -12, 0), Torso = new(3, -28, 4), Head = new(-6, 42, 0),
+            RightArm = Arm.Reaching(0.02f, 3.05f, 1.88f, Arm.Clenched, twist: 85, flare: 0.5f), LeftArm = Arm.Fist(-0.25f, 2.95f, 0.42f),
             RightLeg = Guard.RightLeg with { Pitch = 48, Yaw = 8 },
         });
 
@@ -46,8 +46,8 @@ public static class Boxing
         },
         strike: Guard with
         {
-            Hips = new(-0.08f, 1.7f, 0.34f), Pelvis = new(10, -16, 0), Torso = new(8, -26, 8), Head = new(-6, 40, 0),
-            RightArm = Arm.Reaching(0.05f, 3.08f, 1.64f, Arm.Clenched, twist: 70, flare: 2.5f), LeftArm = Arm.Fist(-0.3f, 2.7f, 0.4f),
+            Hips = new(-0.08f, 1.76f, 0.16f), Pelvis = new(7, -16, 0), Torso = new(5, -26, 6), Head = new(-6, 40, 0),
+            RightArm = Arm.Reaching(0.05f, 3.08f, 1.74f, Arm.Clenched, twist: 70, flare: 2.5f), LeftArm = Arm.Fist(-0.3f, 2.7f, 0.4f),
             RightLeg = Guard.RightLeg with { Pitch = 50, Yaw = 0 },
         },
         followThrough: strike => strike with { Torso = new(18, -50, 10), RightArm = strike.RightArm with { At = new(-0.75f, 2.7f, 1.25f) } });
@@ -77,7 +77,7 @@ public static class Boxing
         strike: Guard with
         {
             Hips = new(-0.12f, 1.82f, 0.2f), Pelvis = new(-24, -14, 0), Torso = new(12, 22, 0), Head = new(18, -8, 0),
-            RightLeg = new(0.03f, 1.5f, 1.85f, pitch: -35), RightArm = Arm.Fist(0.75f, 2.1f, -0.2f), LeftArm = Arm.Fist(-0.3f, 2.9f, 0.6f),
+            RightLeg = new(0.03f, 1.55f, 2f, pitch: -50), RightArm = Arm.Fist(0.75f, 1.85f, -0.1f), LeftArm = Arm.Fist(-0.3f, 2.9f, 0.6f),
         });
 
     public static readonly AnimationClip LowKick = Kick(

@@ -18,14 +18,14 @@ public static class Leaps
     static readonly Posture Pushing = new()
     {
         Hips = new(0, 1.8f, 0), Pelvis = new(14, 0, 0), Torso = new(6, 0, 0), Head = new(-14, 0, 0),
-        LeftArm = Arm.Fist(-0.5f, 2.2f, 0.55f), RightArm = Arm.Fist(0.58f, 2f, -0.3f),
+        LeftArm = Arm.Fist(-0.5f, 2.2f, 0.55f), RightArm = Arm.Fist(0.62f, 1.8f, -0.15f),
         LeftLeg = new(-0.17f, 0, -0.6f, pitch: 45), RightLeg = new(0.17f, 0.35f, 0.2f, pitch: 25),
     };
 
     static readonly Posture Soaring = new()
     {
         Hips = new(0, 2f, 0), Pelvis = new(6, -12, 0), Torso = new(2, 26, 0), Head = new(-4, -14, 0),
-        LeftArm = Arm.Fist(-0.45f, 3f, 0.7f), RightArm = Arm.Free(0.8f, 2.25f, -0.7f, curl: 0.7f),
+        LeftArm = Arm.Fist(-0.45f, 3f, 0.7f), RightArm = Arm.Free(0.85f, 1.9f, -0.5f, curl: 0.7f),
         LeftLeg = new(-0.18f, 0.6f, -1.35f, pitch: 95), RightLeg = new(0.2f, 0.85f, 0.55f, pitch: 15),
     };
 

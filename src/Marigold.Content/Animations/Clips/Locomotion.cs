@@ -7,8 +7,8 @@ public static class Locomotion
 {
     public static readonly Gait Walk = new()
     {
-        Carriage = (Posture.Standing with { Hips = new(0, 1.835f, 0), Pelvis = new(2, 0, 0), Head = new(-2, 0, 0) })
-            .WithArms(Arm.Free(0.55f, 1.62f, 0.1f))
+        Carriage = (Posture.Standing with { Hips = new(0, 1.856f, 0), Pelvis = new(2, 0, 0), Head = new(-2, 0, 0) })
+            .WithArms(Arm.Free(0.58f, 1.59f, 0.16f))
             .WithLegs(new Leg(0.16f, 0, 0, yaw: 5)),
         Stride = 2.7f,
         Seconds = 1,
@@ -17,7 +17,7 @@ public static class Locomotion
     public static readonly Gait Run = new()
     {
         Carriage = new Posture { Hips = new(0, 1.79f, 0.08f), Pelvis = new(10, 0, 0), Torso = new(4, 0, 0), Head = new(-9, 0, 0) }
-            .WithArms(Arm.Free(0.52f, 2.14f, 0.42f, curl: 0.9f, flare: 0.35f))
+            .WithArms(Arm.Free(0.56f, 2.12f, 0.52f, curl: 0.9f, flare: 0.35f))
             .WithLegs(new Leg(0.13f, 0, 0, yaw: 3)),
         Stride = 5.4f,
         Seconds = 0.68f,
@@ -29,8 +29,8 @@ public static class Locomotion
         Sway = 0.02f,
         HipTwist = 8,
         ChestTwist = 13,
-        LeftSwing = 42,
-        RightSwing = 42,
+        LeftSwing = 44,
+        RightSwing = 44,
     };
 
     public static readonly AnimationClip Running = Run.ToClip();
@@ -60,6 +60,7 @@ public static class Locomotion
         var sideways = MathF.Abs(MathF.Sin(heading * Scalar.ToRadians));
         var turn = (backward ? heading - MathF.CopySign(180, heading) : heading) * 0.62f;
         var posture = gait.Carriage;
+        posture.Hips.Y -= 0.035f * sideways;
         posture.Pelvis.Y += turn * 0.8f;
         posture.Torso.Y -= turn * 0.6f;
         posture.Head.Y -= turn * 0.2f;

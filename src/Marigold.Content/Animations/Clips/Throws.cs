@@ -23,7 +23,8 @@ public static class Throws
             RightArm = Arm.Free(0.1f, 2.2f, 0.95f, twist: 70), LeftArm = Arm.Free(-0.65f, 2.05f, -0.2f),
         };
         var fetching = Posture.Standing with { RightArm = Arm.Free(0.6f, 2.2f, 0.35f, Arm.Gripping) };
-        return new Timeline((0, DrawnBack(pitch)), (0.09f, release), (0.25f, spent), (0.5f, fetching), (0.8f, DrawnBack(pitch))).Once();
+        var raising = DrawnBack(pitch) with { RightArm = Arm.Free(0.85f, 2.9f, 0.6f, Arm.Gripping, flare: 0.6f) };
+        return new Timeline((0, DrawnBack(pitch)), (0.09f, release), (0.25f, spent), (0.45f, fetching), (0.62f, raising), (0.8f, DrawnBack(pitch))).Once();
     }
 
     public static Motion DetonatorRaised(float pitch) => Presenting(pitch, 0).Breathing();
@@ -34,7 +35,7 @@ public static class Throws
     static Posture DrawnBack(float pitch) => Posture.Standing with
     {
         Torso = new(pitch * 0.4f - 4, 34, 0), Head = new(pitch * 0.5f, -34, 0),
-        RightArm = Arm.Free(0.82f, 3.3f, -0.12f, Arm.Gripping, twist: 40, flare: 1.6f),
+        RightArm = Arm.Free(0.88f, 3.38f, 0.05f, Arm.Gripping, twist: 40, flare: 1.2f),
         LeftArm = Arm.Reaching(-0.25f, 2.85f - pitch * 0.018f, 1.3f, 0.2f, twist: 70),
     };
 

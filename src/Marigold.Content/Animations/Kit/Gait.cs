@@ -19,7 +19,7 @@ public sealed record Gait
     public float Contact { get; init; } = 0.6f;
 
     /// <summary>The share of its travel that a foot lands ahead of its place in the carriage.</summary>
-    public float Lead { get; init; } = 0.42f;
+    public float Lead { get; init; } = 0.44f;
 
     /// <summary>The direction of travel, in degrees to the right of straight ahead.</summary>
     public float Heading { get; init; }
@@ -27,15 +27,15 @@ public sealed record Gait
     public float FootLift { get; init; } = 0.12f;
     public float HeelStrike { get; init; } = 20;
     public float ToeOff { get; init; } = 55;
-    public float Bob { get; init; } = 0.04f;
+    public float Bob { get; init; } = 0.038f;
     public float Sway { get; init; } = 0.035f;
     public float HipTwist { get; init; } = 6;
     public float HipDrop { get; init; } = 2.5f;
     public float ChestTwist { get; init; } = 6;
 
     /// <summary>Degrees that each arm swings to and fro about its shoulder.</summary>
-    public float LeftSwing { get; init; } = 20;
-    public float RightSwing { get; init; } = 20;
+    public float LeftSwing { get; init; } = 22;
+    public float RightSwing { get; init; } = 22;
 
     bool Flies => Contact < 0.5f;
 

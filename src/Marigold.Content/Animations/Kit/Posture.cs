@@ -5,8 +5,8 @@ namespace Marigold.Content.Animations;
 public record struct Posture
 {
     /// <summary>Upright and at ease.</summary>
-    public static readonly Posture Standing = new Posture { Hips = new(0, 1.885f, 0), Torso = new(1, 0, 0) }
-        .WithArms(Arm.Free(0.54f, 1.62f, 0.1f))
+    public static readonly Posture Standing = new Posture { Hips = new(0, 1.895f, 0), Torso = new(1, 0, 0) }
+        .WithArms(Arm.Free(0.56f, 1.59f, 0.1f))
         .WithLegs(new Leg(0.23f, 0, 0, yaw: 7));
 
     public Vector3 Hips;
