@@ -10,7 +10,7 @@ public abstract partial class Component
 
     internal void AskForIk()
     {
-        if (IsLive && HasStarted)
+        if (IsLive && (ListedIn & Phase.Start) == 0)
             Guard(static c => c.OnIk());
     }
 }

@@ -2,28 +2,36 @@ namespace Marigold.Playtest.Harness;
 
 public sealed partial class TestGame
 {
-    const float PixelsPerDegreeOff = 2.4f;
-
-    /// <summary>Turns with the mouse until the player faces a point.</summary>
-    public void TurnToward(Vector3 point)
+    /// <summary>Walks up to a brawler, brings him into the centre of the view and presses the talk key.</summary>
+    public void TalkTo(VodaviNPC brawler)
     {
-        for (int attempt = 0; attempt < 40; attempt++)
+        WalkUpTo(brawler, within: 4.5f);
+        for (int nudges = 0; nudges < 60; nudges++)
         {
-            float off = Player.slideX.AngleTo((point - Player.Transform.Position).Heading());
-            if (MathF.Abs(off) < 2f || Player.isPunching)
-                return;
-            Look(new Vector2(off * PixelsPerDegreeOff, 0f), seconds: 0.03f);
+            Vector3 onScreen = Runtime.Graphics.MainCamera!.WorldToViewport(brawler.Transform.Position + Vector3.Up * 2.4f);
+            Vector2 off = new Vector2(onScreen.X, onScreen.Y) - new Vector2(0.5f);
+            if (MathF.Abs(off.X) < 0.01f && MathF.Abs(off.Y) < 0.06f)
+                break;
+            Look(off * 40f, seconds: 0.1f);
         }
+        Press(Key.G);
     }
 
     /// <summary>Walks up to a brawler and presses the attack button, as soon as the last attack allows.</summary>
     public void AttackBrawler(VodaviNPC brawler)
     {
         RunUntil(() => Player._animator.IsIn(PlayerLayers.Action, AnimStates.NoAction) && !Player.knocksTargetOut, seconds: 3f);
-        TurnToward(brawler.Transform.Position);
-        SetKey(Key.W, true);
-        RunUntil(() => Vector3.Distance(Player.Transform.Position, brawler.Transform.Position) < 3.2f, seconds: 8f);
-        SetKey(Key.W, false);
+        WalkUpTo(brawler, within: 3f);
         Press(Key.MouseLeft);
+    }
+
+    void WalkUpTo(VodaviNPC brawler, float within)
+    {
+        SetKey(Key.W, true);
+        RunUntil(() => Toward().Length() < within, seconds: 15f, Steer);
+        SetKey(Key.W, false);
+
+        Vector3 Toward() => brawler.Transform.Position - Player.Transform.Position;
+        void Steer() => Runtime.Input.Feed.MoveMouse(Runtime.Input.Mouse.Position, Vector2.UnitX * Player.slideX.AngleTo(Toward().Heading()));
     }
 }

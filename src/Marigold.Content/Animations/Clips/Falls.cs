@@ -28,9 +28,9 @@ public static class Falls
     public static readonly AnimationClip Rightward = Topple(OnRightSide(), 1.1f);
     public static readonly AnimationClip Leftward = Topple(OnRightSide().Mirrored(), 1.1f);
 
-    static Posture OnRightSide() => Loose.WithArms(Arm.Free(0.3f, 2.6f, 0.9f)) with
+    static Posture OnRightSide() => Loose.WithArms(Arm.Free(0.1f, 2.6f, 1f, flare: 0)) with
     {
-        Hips = new(1.3f, 0.36f, 0), Pelvis = new(0, 0, -85), LeftLeg = new(-0.2f, 0.2f, 0.3f), RightLeg = new(-0.1f, 0, -0.1f),
+        Hips = new(1.3f, 0.45f, 0), Pelvis = new(0, 0, -76), LeftLeg = new(-0.2f, 0.3f, 0.3f), RightLeg = new(-0.35f, 0, -0.1f),
     };
 
     static AnimationClip Topple(Posture lying, float seconds)

@@ -19,12 +19,13 @@ public static class GetUps
     /// <summary>Goes on to rub a sore head and shake it clear, for one more second.</summary>
     public static Timeline ThenRecovering(this Timeline getUp)
     {
-        var rubbing = Upright with { Head = new(16, 14, 6), RightArm = Arm.Free(0.3f, 3.3f, -0.02f, flare: 1.6f) };
+        var rubbing = Upright with { Head = new(16, 14, 6), RightArm = Arm.Free(0.28f, 3.42f, 0.12f, flare: 1) };
         return getUp.Then(
-            (0.3f, rubbing),
-            (0.5f, rubbing with { Head = new(12, -16, -4) }),
-            (0.7f, Posture.Standing with { Head = new(2, 10, 0), RightArm = Arm.Free(0.6f, 2.3f, 0.55f) }),
-            (1, Posture.Standing),
+            (0.18f, Upright with { RightArm = Arm.Free(0.6f, 2.7f, 0.8f) }),
+            (0.36f, rubbing),
+            (0.55f, rubbing with { Head = new(12, -16, -4) }),
+            (0.76f, Posture.Standing with { Head = new(2, 10, 0), RightArm = Arm.Free(0.6f, 2.6f, 0.8f) }),
+            (1.05f, Posture.Standing),
             (1.25f, Posture.Standing));
     }
 

@@ -1,6 +1,6 @@
 namespace Marigold.Game.Population;
 
-/// <summary>Floors a brawler just before a vehicle reaches him. Animated limbs cannot be pushed, and would stop it like a post.</summary>
+/// <summary>Floors a brawler just before a vehicle reaches him. Standing, he cannot be pushed, and would stop it like a post.</summary>
 public sealed class VehicleWatch : Component
 {
     /// <summary>Nearer than he ever walks to a parked car.</summary>
