@@ -14,6 +14,7 @@ public static class CameraRig
     /// <summary>Stretches the rise and fall of the point that is looked at, and with it how far up and down the player can see.</summary>
     const float PitchRange = 1.9f;
 
+    static readonly LayerMask Walls = LayerMask.Of(Layers.Default);
     static readonly Vector3 Followed = new(0f, 3.25f, -0.4f);
     static readonly Vector3 LookedAt = new(0.85f, 2.95f, 4f);
 
@@ -34,7 +35,7 @@ public static class CameraRig
             target = player.camFollow,
             faceTo = player.aimPoint,
             cam = camera,
-            CamOcclusion = LayerMask.Of(Layers.Default),
+            CamOcclusion = Walls,
             cameraHeight = OrbitPitch,
             cameraPan = OrbitRoll,
             camDistanceNormal = OrbitDistance,
@@ -48,13 +49,14 @@ public static class CameraRig
             DefaultFOV = 58f,
             slideXSensivity = 7f,
             rotate = true,
+            occlusion = Walls,
         });
         follow.Settle();
 
         (player.tpsCam, player.smoothFollowClip, player.playerGun.smoothFollowClip) = (camera, follow, follow);
         player.playerGun.SeeThrough(camera);
         player.playerDeath.grayScale = camera.Entity.Require<ColorGradeEffect>();
-        player.playerDeath.blur = camera.Entity.Require<BoxBlur>();
+        player.playerDeath.blur = camera.Entity.Add(new BoxBlur { Iterations = 1, DownRes = 1, Enabled = false });
         player.fpsCamera = AddFirstPerson(player, body, settings);
         return follow;
     }

@@ -115,7 +115,7 @@ public static class PlayerAssembly
         (player.hitSounds, player.punchPainSound) = (PlayerVoice.Grunts, PlayerVoice.Pains);
         (player.fallSounds, player.getUpSounds) = (PlayerVoice.Screams, PlayerVoice.Groans);
         player.footStep = Source(player.Entity, "Footsteps", BodySounds.Footsteps);
-        (player.footStep.Loop, player.clips, player.footOffset) = (true, [BodySounds.Footsteps], 0.1f);
+        (player.footStep.Loop, player.clips, player.footOffset) = (true, [BodySounds.Footsteps], BodySounds.FootstepPitchOffset);
         player.Entity.Add(new PlayerVocal
         {
             playerControl = player,

@@ -5,15 +5,17 @@ namespace Marigold.Content.Sounds;
 /// <summary>The sounds of a body: steps, swings, blows and falls.</summary>
 public static class BodySounds
 {
-    /// <summary>Between two steps of the footstep loop, at a pitch of 1.</summary>
-    public const float StepSeconds = 0.45f;
+    /// <summary>With this added to its pitch, the footstep loop keeps time with both the walk and the run.</summary>
+    public const float FootstepPitchOffset = 0.94f;
 
+    const float StepSeconds = 0.825f;
     const int StepsInLoop = 6;
 
-    public static readonly SoundClip Footsteps = Sound.Cycle("Footsteps", StepSeconds * StepsInLoop, 0.3f, sound =>
+    /// <summary>It is played at about twice this speed, so it is made an octave low.</summary>
+    public static readonly SoundClip Footsteps = Sound.Cycle("Footsteps", StepSeconds * StepsInLoop, 0.5f, sound =>
     {
         for (int step = 0; step < StepsInLoop; step++)
-            sound.Layer(Footstep, sound.Between(0.8f, 1f), step * StepSeconds + 0.1f, 0.3f);
+            sound.Layer(Footstep, sound.Between(0.8f, 1f), step * StepSeconds + 0.3f, 0.5f);
     }, peak: 1f);
 
     /// <summary>Slower than <see cref="Footsteps"/>, since a brawler plays his half as fast again.</summary>
@@ -42,10 +44,10 @@ public static class BodySounds
         .Drive(1.5f));
 
     static void Footstep(Sound sound) => sound
-        .Thump(sound.Between(95f, 125f), 0.09f, 0.8f)
-        .Burst(sound.Between(700f, 1000f), 0.07f, 0.7f)
-        .Burst(sound.Between(1800f, 2600f), 0.08f, 0.4f, sound.Between(0.045f, 0.065f), attack: 0.004f)
-        .Burst(5200f, 0.12f, 0.1f, 0.05f, attack: 0.02f)
+        .Thump(sound.Between(52f, 66f), 0.17f, 0.7f)
+        .Burst(sound.Between(380f, 520f), 0.14f, 0.8f)
+        .Burst(sound.Between(950f, 1350f), 0.16f, 0.45f, sound.Between(0.09f, 0.12f), attack: 0.008f)
+        .Burst(2600f, 0.24f, 0.12f, 0.1f, attack: 0.04f)
         .Drive(2f);
 
     static void Blow(Sound sound, float weight, float slap) => sound

@@ -14,8 +14,6 @@ public static class ControlMaps
         .Axis(Axes.Horizontal, PadAxis.LeftX)
         .Axis(Axes.Vertical, Key.Down, Key.Up)
         .Axis(Axes.Vertical, PadAxis.LeftY)
-        .MouseAxis(Axes.MouseX, new Vector2(MouseUnitsPerPixel, 0f))
-        .MouseAxis(Axes.MouseY, new Vector2(0f, -MouseUnitsPerPixel * 0.6f))
         .Button(Buttons.Enter, Key.F, Key.PadNorth)
         .Button(Buttons.Jump, Key.Space, Key.PadWest)
         .Button(Buttons.Camera, Key.V, Key.PadBack)
@@ -23,6 +21,8 @@ public static class ControlMaps
 
     public static readonly ControlMap OnFoot = Everywhere
         .Axis(Axes.Vertical, Key.S, Key.W)
+        .MouseAxis(Axes.MouseX, new Vector2(MouseUnitsPerPixel, 0f))
+        .MouseAxis(Axes.MouseY, new Vector2(0f, -MouseUnitsPerPixel * 0.6f))
         .Axis(Axes.PadLookX, PadAxis.RightX, PadTurnOnFoot)
         .Axis(Axes.PadLookY, PadAxis.RightY, -PadTurnOnFoot * 0.7f)
         .Button(Buttons.Run, Key.Shift, Key.PadSouth)
@@ -38,6 +38,7 @@ public static class ControlMaps
         .Button(Buttons.PadRightStick, Key.PadRightStick);
 
     static readonly ControlMap Aboard = Everywhere
+        .MouseAxis(Axes.MouseX, new Vector2(MouseUnitsPerPixel / 2f, 0f))
         .Axis(Axes.PadLookX, PadAxis.RightX)
         .Button(Buttons.SlowMotion, Key.T, Key.PadRightStick);
 

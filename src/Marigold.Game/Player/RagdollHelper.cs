@@ -12,6 +12,7 @@ public sealed class RagdollHelper : Component
 {
     const float GroundReach = 4f;
     const float KneeBuckle = 6f;
+    const float Lurch = 2.2f;
 
     /// <summary>What a person can get up from.</summary>
     public LayerMask layer = LayerMask.Of(Layers.Default, Layers.Car, Layers.Props);
@@ -82,11 +83,12 @@ public sealed class RagdollHelper : Component
         state = RagdollState.ragdolled;
         Buckle(HumanBone.LeftLowerLeg, KneeBuckle);
         Buckle(HumanBone.RightLowerLeg, KneeBuckle * 0.6f);
+        Buckle(HumanBone.Spine, -Lurch);
     }
 
     // Straight legs would balance a standing body for seconds before it toppled.
-    void Buckle(HumanBone shin, float speed) =>
-        anim.Bone(shin).Entity.Get<RigidBody>()?.AddForce(Hips.Forward * speed, ForceKind.VelocityChange);
+    void Buckle(HumanBone bone, float speed) =>
+        anim.Bone(bone).Entity.Get<RigidBody>()?.AddForce(Hips.Forward * speed, ForceKind.VelocityChange);
 
     void BeginGettingUp()
     {

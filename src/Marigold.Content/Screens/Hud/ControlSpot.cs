@@ -37,6 +37,14 @@ static class ControlSpots
         return button;
     }
 
+    /// <summary>A small button in the row beside the minimap, for a choice about the HUD itself.</summary>
+    public static void Option(this Entity parent, string name, Picture icon, int slot, Key shortcut, Action chosen)
+    {
+        Button button = parent.IconButton(name, icon, Place.TopLeft(364f + slot * 44f, Theme.Margin, 36f, 36f), chosen);
+        button.Shortcuts = [shortcut];
+        button.ShowKey();
+    }
+
     /// <summary>A square place by its centre, measured from the bottom right corner.</summary>
     public static Place Thumb(float x, float y, float size) => Place.BottomRight(x - size / 2f, y - size / 2f, size, size);
 }

@@ -27,7 +27,7 @@ public sealed class PlayerHud
 
         player.butts = [stick.Entity, AddOnFootButtons(controls.Entity)];
         player.fadableCanvasGroups = [gauges, stick, controls];
-        Group.Entity.IconButton("HUD opacity", Icons.Eye, Place.TopLeft(364f, Theme.Margin, 36f, 36f), player.ChangeCanvasFade);
+        Group.Entity.Option("HUD opacity", Icons.Eye, slot: 0, Key.U, player.ChangeCanvasFade);
     }
 
     public Entity Root { get; } = Canvases.Create("HUD", Canvases.Hud);

@@ -52,7 +52,7 @@ public sealed class VehiclePanels
         Driving.Control(Buttons.IndicateLeft, Icons.IndicateLeft, Place.BottomLeft(56f, 268f, 52f, 52f), hintSlot: 6);
         Driving.Control(Buttons.IndicateRight, Icons.IndicateRight, Place.BottomLeft(194f, 268f, 52f, 52f), hintSlot: 7);
         Driving.Control(Buttons.Hazards, Icons.Hazard, Place.BottomLeft(125f, 268f, 52f, 52f), hintSlot: 8);
-        Driving.IconButton("Speedometer style", Icons.Clock, Place.TopLeft(408f, Theme.Margin, 36f, 36f), player.ChangeSpeedometerUI);
+        Driving.Option("Speedometer style", Icons.Clock, slot: 1, Key.N, player.ChangeSpeedometerUI);
 
         player.steeringWheelUI = Driving.SteeringWheel(Place.BottomLeft(48f, 36f, 206f, 206f)).Entity;
         player.bikeSteerButts =

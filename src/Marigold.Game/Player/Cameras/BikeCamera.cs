@@ -7,6 +7,8 @@ public sealed class BikeCamera : Component
     const float ReversingSpeed = 2f;
     const float RecentringSpeed = 5f;
     const float RecentringRate = 80f;
+    const float WallClearance = 0.6f;
+    const float NearestDistance = 3f;
 
     /// <summary>Degrees for each unit of mouse or stick, in each physics step of a game at sixty frames a second.</summary>
     const float OrbitPerStep = 3f;
@@ -36,6 +38,11 @@ public sealed class BikeCamera : Component
     public RigidBody? bikeRigid;
     public float slideXSensivity = 150f;
     public float fovPunchSensivity = 1f;
+
+    /// <summary>What the camera keeps out of.</summary>
+    public LayerMask occlusion;
+
+    float pulledIn;
 
     protected override void OnCreated() => camM = camerai.Require<Camera>();
 
@@ -78,8 +85,19 @@ public sealed class BikeCamera : Component
 
         float yaw = Transform.EulerAngles.Y.BlendAngle(rotationVector.Y + targetHeight, rotationDamping * Clock.Delta);
         float level = Transform.Position.Y.Blend(bike.Position.Y + height, heightDamping * Clock.Delta);
-        Transform.Position = (bike.Position - Quaternion.Yaw(yaw) * Vector3.Forward * distance * distanceMultiplier) with { Y = level };
+        Vector3 above = bike.Position with { Y = level }, back = Quaternion.Yaw(yaw) * Vector3.Back;
+        Transform.Position = above + back * ClearDistance(bike.Position with { Y = MathF.Max(level, bike.Position.Y) }, back);
         Transform.LookAt(bike.Position);
+    }
+
+    /// <summary>Ducks quickly in front of a wall and backs out slowly, so that a passing tree hardly moves the view.</summary>
+    float ClearDistance(Vector3 from, Vector3 back)
+    {
+        float full = distance * distanceMultiplier;
+        bool blocked = Physics.Raycast(from, back, full, out RayHit wall, occlusion);
+        float wanted = blocked ? MathF.Min(full - wall.Distance + WallClearance, full - NearestDistance) : 0f;
+        pulledIn = pulledIn.Blend(wanted, (wanted > pulledIn ? 14f : 3f) * Clock.Delta);
+        return full - pulledIn;
     }
 
     void Orbit(float degrees) => targetHeight = 0f.AngleTo(targetHeight + degrees);

@@ -1,0 +1,117 @@
+using Marigold.Content.Screens;
+
+namespace Marigold.Tests.Game.Player;
+
+public sealed class RidingServicesTests
+{
+    [Theory]
+    [InlineData(null, true, false, true)]
+    [InlineData(0, false, true, false)]
+    [InlineData(1, true, false, false)]
+    [InlineData(2, false, false, true)]
+    public void The_steering_setting_chooses_the_controls_and_walking_brings_the_stick_back(int? setting, bool stick, bool arrows, bool wheel)
+    {
+        using var game = TestGame.InYard();
+        PlayerControl player = game.Player;
+        if (setting is { } stored)
+            game.Runtime.Preferences.SetInt(PreferenceKeys.SteerControl, stored);
+        TakeControls(game, ControlUIType.BikeCar);
+        Assert.Equal((stick, arrows, wheel), (player.butts[0].Active, player.bikeSteerButts[0].Active, player.steeringWheelUI.Active));
+        Assert.Equal([1f, 0f, 0f, 0f, 0f, 0f], player.controlGroupList.Select(panel => panel.Alpha));
+
+        player.controlable = true;
+        game.Run(0.5f);
+        Assert.True(player.butts[0].Active && !player.handsOnHandle);
+        Assert.All(player.controlGroupList, panel => Assert.Equal((0f, false), (panel.Alpha, panel.Interactable)));
+    }
+
+    [Theory]
+    [InlineData(ControlUIType.BikeCar, true, 0f)]
+    [InlineData(ControlUIType.HelicopterNPlane, true, 0f)]
+    [InlineData(ControlUIType.Animal, false, 1f)]
+    public void The_panel_decides_whether_w_is_the_throttle_or_the_stick(ControlUIType panel, bool throttle, float stick)
+    {
+        using var game = TestGame.InYard();
+        TakeControls(game, panel);
+        game.SetKey(Key.W, down: true);
+        game.RunFrame();
+
+        Assert.Equal((throttle, stick), (game.Runtime.Input.Held(Buttons.Throttle), game.Runtime.Input.Axis(Axes.Vertical)));
+    }
+
+    [Fact]
+    public void Every_extra_key_has_a_slot_of_its_own_and_presses_the_name_it_gave()
+    {
+        using var game = TestGame.InYard();
+        ExtraKeysEnum[] keys = Enum.GetValues<ExtraKeysEnum>()[1..];
+        Assert.Equal(ExtraKeys.SlotCount, keys.Select(game.Player.GetExtraKeyFromEnum).Distinct().Count());
+        Assert.Equal("", game.Player.ExtraKeysSetup(new ExtraKeysSetItem()));
+
+        string name = game.Player.ExtraKeysSetup(new ExtraKeysSetItem { key = ExtraKeysEnum.L_Key2, ico = Icons.Up });
+        game.RunFrame();
+        game.SetTouch(game.PointOn(name), down: true);
+        Assert.True(game.Runtime.Input.Held(name));
+    }
+
+    [Fact]
+    public void A_stored_speedometer_that_does_not_exist_shows_the_first()
+    {
+        using var game = TestGame.InYard(stored: preferences => preferences.SetInt(PreferenceKeys.SpeedometerStyle, 99));
+
+        Assert.Equal(0, game.Player.currentSpeedometerUIIndex);
+    }
+
+    [Fact]
+    public void A_helmet_comes_off_after_a_while_on_foot_and_drops_to_the_ground()
+    {
+        using var game = TestGame.InYard();
+        PlayerControl player = game.Player;
+        Entity helmet = player.helmetPos.Entity.AddChild(player.helmetMesh());
+        (player.currentHelmet, player.wearingHelmet) = (helmet, true);
+        game.Run(6.8f);
+        Assert.Same(player.helmetPos, helmet.Transform.Parent);
+
+        game.Run(6f);
+        Assert.Equal((null, Layers.Default), (helmet.Parent, helmet.Layer));
+        Assert.InRange(helmet.Transform.Position.Y, 0f, 0.5f);
+        Assert.True(game.InControl());
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(300)]
+    public void The_vehicle_camera_swings_by_the_same_angle_at_any_frame_rate_and_keeps_out_of_walls(int framesPerSecond)
+    {
+        using var game = TestGame.InYard(Fixtures.Block(20f, ahead: -35f));
+        game.FramesPerSecond = framesPerSecond;
+        TakeControls(game, ControlUIType.BikeCar);
+        var camera = game.Player.smoothFollowClip.Entity.Require<BikeCamera>();
+        (camera.bike, camera.distance) = (game.Player.hips, 12f);
+        (camera.Enabled, game.Player.smoothFollowClip.Enabled) = (true, false);
+        game.Look(new Vector2(200f, 0f), seconds: 0.5f);
+        game.Run(2f);
+
+        Assert.Equal(30f, camera.targetHeight, 0.1f);
+        Assert.InRange(camera.Transform.Position.Z, -5f, -3.5f);
+    }
+
+    [Fact]
+    public void A_shake_moves_the_view_and_dies_away()
+    {
+        using var game = TestGame.InYard();
+        Transform view = game.Player.tpsCam.Transform;
+        float widest = 0f;
+        view.Entity.Require<PlayerCamAnim>().HardShake(0.5f);
+        game.Run(0.7f, () => widest = MathF.Max(widest, view.LocalRotation.AngleTo(Quaternion.Identity)));
+
+        Assert.InRange(widest, 0.5f, 3f);
+        Assert.Equal(Vector3.Zero, view.LocalPosition);
+    }
+
+    static void TakeControls(TestGame game, ControlUIType panel)
+    {
+        game.Player.ChangeControlCanvasGroup(panel);
+        (game.Player.controlable, game.Player.handsOnHandle) = (false, true);
+        game.Run(0.5f);
+    }
+}
