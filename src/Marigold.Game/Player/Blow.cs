@@ -3,7 +3,7 @@ namespace Marigold.Game.Player;
 /// <summary>One of the player's attacks: the number that brawlers know it by, its animation and the limb that lands it.</summary>
 sealed record Blow(int Id, string State, HumanBone Limb)
 {
-    public static readonly Blow Cross = new(5, AnimStates.CrossPunch, HumanBone.RightHand);
+    public static readonly Blow Cross = new(5, AnimStates.CrossPunch, HumanBone.RightHand) { Leading = HumanBone.LeftHand };
 
     static readonly Blow RightHander = new(2, AnimStates.PunchHeadRight, HumanBone.RightHand);
 
@@ -16,6 +16,9 @@ sealed record Blow(int Id, string State, HumanBone Limb)
         Cross,
         new(6, AnimStates.Uppercut, HumanBone.LeftHand),
     ];
+
+    /// <summary>The limb that has to arrive. The cross is thrown with the left, and felt as coming from the right.</summary>
+    public HumanBone Leading { get; private init; } = Limb;
 
     public bool IsKick => Limb is HumanBone.LeftFoot or HumanBone.RightFoot;
 

@@ -96,7 +96,7 @@ public sealed partial class PlayerControl
             return;
 
         var blow = Blow.Of(_animator.State(PlayerLayers.Action));
-        Vector3 limb = _animator.Bone(blow.Limb).Position;
+        Vector3 limb = _animator.Bone(blow.Leading).Position;
         Vector3 origin = Transform.Position with { Y = limb.Y };
         float weaponLength = MathF.Max(0f, meleeDistance - FistDistance);
         float reach = Vector3.Dot(limb - origin, Transform.Forward) + weaponLength + LimbReach;

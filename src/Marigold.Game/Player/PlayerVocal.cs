@@ -6,6 +6,9 @@ public sealed class PlayerVocal : Component
     const float LineVolume = 0.5f;
     const float PauseAfterTalking = 2f;
 
+    /// <summary>The view looks past the player's shoulder, and nothing marks its centre.</summary>
+    const float TalkKeySlack = 0.9f;
+
     static readonly LayerMask InSight = LayerMask.All.Without(Layers.IgnoreCasts, Layers.Player);
 
     public float talkingCoolDown;
@@ -52,7 +55,9 @@ public sealed class PlayerVocal : Component
 
     public void TalkOnTouch()
     {
-        if (!MaySpeak || Tap is not { } tap || BrawlerAt(tap, talkReach) is not { } brawler)
+        if (!MaySpeak || Tap is not { } tap)
+            return;
+        if (BrawlerAt(tap, talkReach, Input.Pressed(Buttons.Talk) ? TalkKeySlack : 0f) is not { } brawler)
             return;
 
         lastTarget = target.Exists() ? target : lastTarget;
@@ -135,11 +140,13 @@ public sealed class PlayerVocal : Component
         playerControl.vocal.Play(line);
     }
 
-    VodaviNPC? BrawlerAt(Vector2 pixel, float reach)
+    VodaviNPC? BrawlerAt(Vector2 pixel, float reach, float slack = 0f)
     {
         if (Runtime.Graphics.MainCamera?.ScreenRay(pixel) is not { } ray)
             return null;
-        bool seen = Physics.Raycast(ray.Origin, ray.Direction, reach, out RayHit hit, InSight);
+        bool seen = slack > 0f
+            ? Physics.SphereCast(ray.Origin, slack, ray.Direction, reach, out RayHit hit, InSight)
+            : Physics.Raycast(ray.Origin, ray.Direction, reach, out hit, InSight);
         return seen && VodaviNPC.Owning(hit.Collider) is { died: false } brawler ? brawler : null;
     }
 }
