@@ -5,9 +5,6 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> bake)
 {
     public const int SampleRate = 48_000;
 
-    /// <summary>A blow or a shot is worth a moment's wait; anything longer joins in when it is ready.</summary>
-    const float LongestWorthWaitingFor = 0.8f;
-
     readonly Lazy<float[]> samples = new(bake);
     Task? baking;
 
@@ -19,14 +16,15 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> bake)
     /// <summary>Bakes the clip on this thread if nobody has yet.</summary>
     public float[] Samples => samples.Value;
 
+    /// <summary>Never holds up a frame: the first time a clip is heard, it joins in a moment late.</summary>
     internal float[]? SamplesIfReady
     {
         get
         {
-            if (samples.IsValueCreated || Length <= LongestWorthWaitingFor)
+            if (samples.IsValueCreated || baking is { IsFaulted: true })
                 return samples.Value;
             Prepare();
-            return baking is { IsFaulted: true } ? samples.Value : null;
+            return null;
         }
     }
 

@@ -10,7 +10,11 @@ public sealed class MixerTests : IDisposable
 
     readonly TestGame game = TestGame.In();
 
-    public MixerTests() => game.Spawn(new SoundListener());
+    public MixerTests()
+    {
+        game.Spawn(new SoundListener());
+        _ = Hum.Samples;
+    }
 
     public void Dispose() => game.Dispose();
 
