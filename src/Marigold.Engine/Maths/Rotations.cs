@@ -42,7 +42,13 @@ public static class Rotations
             return cosine < -0.999999f ? new Quaternion(a.Perpendicular(), 0f) : new Quaternion(Vector3.Cross(a, b), 1f + cosine).Normalized();
         }
 
-        public static Vector3 operator *(Quaternion rotation, Vector3 v) => Vector3.Transform(v, rotation);
+        // Written out because the library's version leaves rounding dust in a zero vector, and dust is enough to wake a body.
+        public static Vector3 operator *(Quaternion rotation, Vector3 v)
+        {
+            Vector3 axis = rotation.AsVector4().AsVector3();
+            Vector3 twice = 2f * Vector3.Cross(axis, v);
+            return v + rotation.W * twice + Vector3.Cross(axis, twice);
+        }
     }
 
     public static Quaternion Normalized(this Quaternion q) => q.LengthSquared() > 1e-12f ? Quaternion.Normalize(q) : Quaternion.Identity;

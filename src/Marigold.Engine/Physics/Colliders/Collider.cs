@@ -3,8 +3,6 @@ namespace Marigold.Engine.Physics;
 /// <summary>A solid shape, or a trigger volume, that follows its transform and belongs to the nearest body at or above it.</summary>
 public abstract class Collider : Component
 {
-    Action? onMoved;
-
     /// <summary>A trigger stops nothing; it tells its entity, and its body's entity, what is inside it.</summary>
     public bool IsTrigger
     {
@@ -82,10 +80,18 @@ public abstract class Collider : Component
             RebindBelow(child.Entity);
     }
 
-    internal void Bind()
+    /// <param name="previous">The collider bound just before; when one entity has thousands, they share one look round it.</param>
+    internal void Bind(Collider? previous)
     {
         NeedsBinding = false;
         BoundBody?.Detach(this);
+        if (IsLive && previous is { IsLive: true } && previous.Entity == Entity && previous.GetType() == GetType())
+        {
+            (BoundBody, Group, Listeners) = (previous.BoundBody, previous.Group, previous.Listeners);
+            BoundBody?.Attach(this);
+            return;
+        }
+
         BoundBody = IsLive ? FindBody() : null;
         BoundBody?.Attach(this);
         if (!IsLive)
@@ -103,15 +109,12 @@ public abstract class Collider : Component
         Rebind();
     }
 
-    protected override void OnEnabled()
-    {
-        Transform.Moved += onMoved ??= Reshape;
-        Rebind();
-    }
+    protected override void OnCreated() => Transform.Moved += Reshape;
+
+    protected override void OnEnabled() => Rebind();
 
     protected override void OnDisabled()
     {
-        Transform.Moved -= onMoved;
         NeedsBinding = true;
         Physics.Colliders.Queue(this);
     }

@@ -37,11 +37,15 @@ internal sealed class ColliderIndex
             return;
 
         bool sensorsLeft = false;
+        Collider? lastBound = null;
         foreach (var collider in queue)
         {
             collider.IsQueued = false;
             if (collider.NeedsBinding)
-                sensorsLeft |= Bind(collider);
+            {
+                sensorsLeft |= Bind(collider, lastBound);
+                lastBound = collider;
+            }
             Place(collider);
         }
         queue.Clear();
@@ -63,10 +67,10 @@ internal sealed class ColliderIndex
     static bool IsSensor(Collider collider) => collider.IsLive && (collider.Listeners & ContactCalls.Triggers) != 0;
 
     /// <summary>True when the collider has stopped being a sensor.</summary>
-    bool Bind(Collider collider)
+    bool Bind(Collider collider, Collider? previous)
     {
         bool wasSensor = collider.Leaf is not null && (collider.Listeners & ContactCalls.Triggers) != 0;
-        collider.Bind();
+        collider.Bind(previous);
         if (IsSensor(collider) && !wasSensor)
             Sensors.Add(collider);
         return wasSensor && !IsSensor(collider);

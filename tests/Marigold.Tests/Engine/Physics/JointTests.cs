@@ -51,7 +51,7 @@ public sealed class JointTests : PhysicsFixture
             chain.Add(Limb(chain[i], Vector3.Down, Bone()));
             chain[^1].Entity.Add(new RagdollJoint { Connected = chain[i] });
         }
-        chain.ForEach(link => link.Velocity = new(8, -40, 3));
+        chain.ForEach(link => (link.Velocity, link.AngularDrag) = (new(8, -40, 3), 3));
 
         Game.RunUntil(() => chain[0].IsSleeping, 10, () => AssertNear(Vector3.Down, chain[3].Transform.LocalPosition, 0.25f));
         Assert.All(chain, link => Assert.InRange(link.Position.Y, 3.9f, 7));
