@@ -22,6 +22,8 @@ public sealed class Arm(Road road, Junction junction, Polyline line)
     /// <summary>Where one gets by following this kerb round the next corner.</summary>
     public Arm Next => Opposite.Junction.LeftOf(Opposite);
 
+    public Arm Previous => Junction.Arms.First(arm => Junction.LeftOf(arm) == this).Opposite;
+
     public bool HasLane => Kind.HasTraffic && (!Kind.OneWay || Road.Forward == this);
 
     /// <summary>The middle of the road between the two junctions' corners.</summary>

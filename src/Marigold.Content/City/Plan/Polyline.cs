@@ -23,6 +23,11 @@ public sealed class Polyline
     }
 
     public Vector2[] Points { get; }
+
+    /// <summary>The lines that this one continues and is continued by, so that strips along them meet without a gap.</summary>
+    public Polyline? Leading { get; init; }
+
+    public Polyline? Trailing { get; init; }
     public float Length => distances[^1];
     public Vector2 Start => Points[0];
     public Vector2 End => Points[^1];
@@ -82,9 +87,9 @@ public sealed class Polyline
     public Vector2 SideAt(int index)
     {
         var last = Points.Length - 2;
-        var before = Direction(index > 0 ? index - 1 : IsClosed ? last : 0).Rightward();
-        var after = Direction(index <= last ? index : IsClosed ? 0 : last).Rightward();
-        return (before + after) / MathF.Max(0.5f, 1 + Vector2.Dot(before, after));
+        var before = index > 0 ? Direction(index - 1) : Leading?.DirectionAt(Leading.Length) ?? Direction(IsClosed ? last : 0);
+        var after = index <= last ? Direction(index) : Trailing?.DirectionAt(0) ?? Direction(IsClosed ? 0 : last);
+        return (before + after).Rightward() / MathF.Max(0.5f, 1 + Vector2.Dot(before, after));
     }
 
     /// <summary>The same line with extra points, so that no segment is longer than asked.</summary>

@@ -1,0 +1,52 @@
+namespace Marigold.Content.City;
+
+/// <summary>The whole island as meshes, solids and placed props. It is built once, in parallel, and shared by every game.</summary>
+public sealed class CityBake
+{
+    const float ChunkSize = 180f;
+
+    static readonly Lazy<CityBake> Baked = new(() => new CityBake(CityPlan.Instance));
+
+    CityBake(CityPlan plan)
+    {
+        var jobs = CityJobs.For(plan).ToArray();
+        var pieces = new CityPiece[jobs.Length];
+        Parallel.For(0, jobs.Length, () => new Worksite(), (i, _, site) =>
+        {
+            pieces[i] = site.Build(jobs[i].Seed, jobs[i].Work);
+            return site;
+        }, _ => { });
+
+        Pieces = pieces;
+        Chunks = [.. ByChunk(pieces.SelectMany(piece => new[] { piece.Ground, piece.Shell })).Select(Merge)];
+        Floors = [.. ByChunk(pieces.Select(piece => piece.Ground)).Select(Merge).Select(ToCollision)];
+        Sea = Ocean.Build();
+        Solids = [.. pieces.SelectMany(piece => piece.Solids)];
+        Props = [.. pieces.SelectMany(piece => piece.Props)];
+    }
+
+    public static CityBake Instance => Baked.Value;
+
+    /// <summary>Every box that blocks the way or can be stood on: buildings, walls, fences, furniture, the ground's own bedrock.</summary>
+    public IReadOnlyList<Solid> Solids { get; }
+
+    public IReadOnlyList<PlacedProp> Props { get; }
+
+    internal IReadOnlyList<CityPiece> Pieces { get; }
+    internal IReadOnlyList<Mesh> Chunks { get; }
+    internal IReadOnlyList<CollisionMesh> Floors { get; }
+    internal IReadOnlyList<Mesh> Sea { get; }
+
+    static ParallelQuery<Mesh[]> ByChunk(IEnumerable<Mesh?> meshes) => meshes.OfType<Mesh>()
+        .GroupBy(mesh => (MathF.Floor(mesh.Bounds.Centre.X / ChunkSize), MathF.Floor(mesh.Bounds.Centre.Z / ChunkSize), mesh.Bounds.Size.Y < 2))
+        .Select(chunk => chunk.ToArray()).ToArray().AsParallel().AsOrdered();
+
+    static Mesh Merge(Mesh[] meshes)
+    {
+        var merged = new MeshBuilder(meshes.Sum(mesh => mesh.Vertices.Length));
+        Array.ForEach(meshes, mesh => merged.Append(mesh));
+        return merged.ToMesh();
+    }
+
+    static CollisionMesh ToCollision(Mesh mesh) => new(Array.ConvertAll(mesh.Vertices.ToArray(), vertex => vertex.Position), mesh.Indices);
+}

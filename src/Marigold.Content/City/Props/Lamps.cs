@@ -1,0 +1,45 @@
+namespace Marigold.Content.City;
+
+/// <summary>Lamp posts. Each reaches out along +z.</summary>
+static class Lamps
+{
+    const float Near = 120f;
+    const float Far = 420f;
+
+    static readonly Color Ironwork = Palette.Forest.Darker(0.45f);
+
+    /// <summary>A tall swan neck over the road, with the town's banner.</summary>
+    public static readonly PropModel Street = new PropModel("Street lamp")
+    {
+        Size = new(0.6f, 14, 0.6f),
+        IsLoose = true,
+        Lamp = Head(new(0, 14.55f, 4.3f), 30, mesh => mesh.Ellipsoid(default, new(0.5f, 0.36f, 0.85f), 5)),
+    }.Within(Near, mesh =>
+    {
+        mesh.Paint(Ironwork, Finish.Satin).Lathe([new(0.5f, 0), new(0.42f, 0.4f), new(0.34f, 2.2f), new(0.2f, 2.6f)], 6);
+        mesh.Tube([new(0, 2.5f, 0), .. Spline.Bend(new(0, 12, 0), new(0, 15.4f, 0), new(0, 15.05f, 3.6f), 4)], t => 0.2f - 0.08f * t, 5);
+        mesh.Taper(new(0, 14.6f, 4.3f), new(1.3f, 2.2f), new(0.5f, 1.4f), 0.55f).Beam(new(0, 11.3f, 0), new(0, 11.3f, 2), 0.1f);
+        mesh.Paint(Palette.Marigold, Finish.Cloth).Slab(Extent.Wide(0.05f), (7.8f, 11.2f), (0.35f, 1.9f), Sides.Left | Sides.Right);
+        mesh.MirrorX(() => mesh.Paint(Palette.White).Disc(new(0.05f, 9.9f, 1.12f), Vector3.Right, 0.48f, 8));
+    }).Within(Far, mesh => mesh.Paint(Ironwork, Finish.Satin).Tube([default, new(0, 13.6f, 0), new(0, 15.1f, 1.6f), new(0, 14.9f, 5)], 0.24f, 3));
+
+    /// <summary>A lantern on a cast post, for the old town, the parks and the promenade.</summary>
+    public static readonly PropModel Lantern = new PropModel("Lantern")
+    {
+        Size = new(0.6f, 9, 0.6f),
+        IsLoose = true,
+        Lamp = Head(new(0, 8.6f, 0), 22, mesh => mesh.Taper(new(0, -0.6f, 0), new(0.55f, 0.55f), new(0.95f, 0.95f), 1.3f)),
+    }.Within(Near, mesh =>
+    {
+        mesh.Paint(Palette.Black, Finish.Satin)
+            .Lathe([new(0.48f, 0), new(0.3f, 0.7f), new(0.28f, 2), new(0.15f, 2.4f), new(0.11f, 7.5f), new(0.38f, 8)], 6)
+            .Taper(new(0, 9.3f, 0), new(1.3f, 1.3f), new(0.12f, 0.12f), 0.8f).Beam(new(-0.8f, 7.1f, 0), new(0.8f, 7.1f, 0), 0.1f);
+    }).Within(Far * 0.7f, mesh => mesh.Paint(Palette.Black, Finish.Satin).Post(0, (0, 8), 0, 0.2f, 3).Cone(new(0, 9.3f, 0), new(0, 10, 0), 0.8f, 0, 4, false));
+
+    static LampHead Head(Vector3 position, float range, Action<MeshBuilder> bulb) => new(
+        position,
+        PropModel.Draw(mesh => bulb(mesh.Paint(Palette.Lamplight, Finish.Lamp))),
+        PropModel.Draw(mesh => mesh.Cone(default, new(0, -position.Y, 0), 0.4f, position.Y * 0.42f, 10, caps: false)
+            .Gradient(0, -position.Y, Color.Black, 0, Palette.Lamplight * 0.2f)),
+        range);
+}

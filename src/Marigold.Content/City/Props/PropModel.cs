@@ -1,0 +1,36 @@
+namespace Marigold.Content.City;
+
+/// <summary>The lit end of a lamp post: its glass, and the faint cone of light under it.</summary>
+public sealed record LampHead(Vector3 Position, Mesh Bulb, Mesh Cone, float Range);
+
+/// <summary>Something that stands about the island many times over, all copies sharing its meshes.</summary>
+public sealed class PropModel(string name)
+{
+    readonly List<(float Reach, Mesh Mesh)> levels = [];
+
+    public string Name => name;
+
+    /// <summary>Ever plainer meshes, each shown out to its reach.</summary>
+    public IReadOnlyList<(float Reach, Mesh Mesh)> Levels => levels;
+
+    /// <summary>The solid box that stands on its origin; zero for what can be walked through.</summary>
+    public Vector3 Size { get; init; }
+
+    /// <summary>Whether a vehicle can knock it over.</summary>
+    public bool IsLoose { get; init; }
+
+    public LampHead? Lamp { get; init; }
+
+    internal static Mesh Draw(Action<MeshBuilder> draw)
+    {
+        var mesh = new MeshBuilder();
+        draw(mesh);
+        return mesh.ToMesh();
+    }
+
+    internal PropModel Within(float reach, Action<MeshBuilder> draw)
+    {
+        levels.Add((reach, Draw(draw)));
+        return this;
+    }
+}
