@@ -1,3 +1,4 @@
+using Marigold.Content.City;
 using Marigold.Content.Screens;
 
 namespace Marigold.Content.Scenes;
@@ -15,6 +16,8 @@ public sealed class WorldBuild(SceneBuild scene)
     public Vector3 PlayerStart { get; set; }
 
     public float PlayerStartYaw { get; set; }
+
+    public CityScene City { get; set; }
 
     public SkyCycle Sky { get; set; }
 

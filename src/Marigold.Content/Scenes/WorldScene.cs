@@ -1,3 +1,4 @@
+using Marigold.Content.City;
 using Marigold.Content.Player;
 using Marigold.Content.Population;
 using Marigold.Content.Screens;
@@ -29,6 +30,9 @@ public static class WorldScene
 
     static void AddIsland(WorldBuild world)
     {
+        world.City = new CityScene(world.Scene);
+        world.PlayerStart = Places.PlayerStart.Position;
+        world.PlayerStartYaw = Places.PlayerStart.Yaw;
     }
 
     /// <summary>What belongs to places on the island: parked vehicles, people, traffic, police and jobs.</summary>

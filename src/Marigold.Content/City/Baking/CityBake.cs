@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The whole island as meshes, solids and placed props. It is built once, in parallel, and shared by every game.</summary>

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>Shapes given the way a builder measures them: from here to there along each axis.</summary>

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The flats and offices of the centre: shops below, storeys above, and a top of their own.</summary>

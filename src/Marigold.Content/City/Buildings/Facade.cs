@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The storeys of a wall: its windows, and whatever is fixed round them.</summary>

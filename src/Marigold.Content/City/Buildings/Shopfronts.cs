@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>Ground floors, built in a wall's frame: shops with their signs and awnings, and house doors.</summary>

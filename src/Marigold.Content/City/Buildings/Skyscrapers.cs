@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The four towers of the centre. Each has an outline of its own, to steer by.</summary>

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The harbour's sheds: brick or steel, with loading doors and a firm's name.</summary>

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>One reach of the canal between two bridges: quay walls, arches, railings and moored boats.</summary>

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The sea's surface: a grid that carries the water's depth, fine along the shore and coarse elsewhere.</summary>

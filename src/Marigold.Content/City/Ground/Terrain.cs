@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The land outside the coast road, as tiles of a height grid, with whatever grows on it.</summary>

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>Doors and panes. Each stands on the middle of its lower edge and lies along x.</summary>

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>Indoor furniture. Each piece is built at a spot on the floor and faces along its yaw.</summary>

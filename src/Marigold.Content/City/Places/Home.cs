@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The player's villa: garden and drive, a furnished living room, and the garage beside it.</summary>

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The old town's market square: stalls round a fountain, café tables and bunting.</summary>

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The suburb's park: a pond and a bandstand among trees, and an open lawn for fireworks.</summary>

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The container port: quays, gantry cranes, stacks and a ship alongside.</summary>

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>A hole in a wall, measured in the wall's frame. A glazed one gets a frame and a pane that can break.</summary>

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>Moored boats, with their bows along +z and their origins on the waterline.</summary>

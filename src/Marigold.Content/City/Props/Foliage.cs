@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The leafy parts that trees, bushes and flower beds are made of.</summary>

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The lit end of a lamp post: its glass, and the faint cone of light under it.</summary>

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The pavement along one side of a road and round its next corner, with its lamps, trees and furniture.</summary>

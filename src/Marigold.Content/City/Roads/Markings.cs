@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>Lines, crossings, arrows and ironwork on the asphalt.</summary>

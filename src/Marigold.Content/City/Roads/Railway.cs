@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The two railway loops round the island: ballast, sleepers and rails.</summary>

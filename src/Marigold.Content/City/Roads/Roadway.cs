@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The surface of roads and junctions, and the avenues' planted medians.</summary>
