@@ -1,4 +1,3 @@
-using Marigold.Content.Skies;
 using Marigold.Content.Scenes;
 
 namespace Marigold.Content.Player;

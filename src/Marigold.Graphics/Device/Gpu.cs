@@ -82,6 +82,14 @@ internal sealed class Gpu : IDisposable
         Gl.BlendEquationSeparate(BlendEquationModeEXT.FuncAdd, adds ? BlendEquationModeEXT.FuncReverseSubtract : BlendEquationModeEXT.FuncAdd);
     }
 
+    /// <summary>Like additive, but alpha also hides some of what is behind.</summary>
+    public void SetGlowingBlend(bool marksForBloom)
+    {
+        SetBlend(Blend.Additive);
+        blend = null;
+        Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, marksForBloom ? BlendingFactor.One : BlendingFactor.Zero, BlendingFactor.One);
+    }
+
     public void SetDepth(bool test, bool write)
     {
         Switch(EnableCap.DepthTest, test);

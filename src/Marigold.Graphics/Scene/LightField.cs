@@ -7,6 +7,7 @@ internal sealed class LightField(Gpu gpu, View view, QuadBatch quads) : IDisposa
     const float StreetLevelWidth = 440f;
     const float FullLamp = 1.5f;
     const float HeadlampStrength = 2.2f;
+    const float ShareByDay = 0.4f;
     const int RoundPool = 0, Beam = 1;
 
     readonly Target target = new(gpu, Size, Size, format: InternalFormat.Rgba16f);
@@ -65,7 +66,7 @@ internal sealed class LightField(Gpu gpu, View view, QuadBatch quads) : IDisposa
     {
         // Pools fade out before they reach the rim, which therefore stays dark for everything beyond it.
         Vector2 reach = Vector2.Abs(position.XZ() - centre) + Vector2.Abs(right.XZ()) + Vector2.Abs(ahead.XZ());
-        strength *= MathF.Max(reach.X, reach.Y).FractionBetween(width * 0.49f, width * 0.43f);
+        strength *= ShareByDay.Blend(1f, view.Uniforms.Lamplight) * MathF.Max(reach.X, reach.Y).FractionBetween(width * 0.49f, width * 0.43f);
         if (strength <= 0f)
             return;
 

@@ -8,6 +8,9 @@ internal sealed class SpritePainter(Gpu gpu, View view, QuadBatch quads)
     /// <summary>The shader's mark for sprites that stand as far off as the sky.</summary>
     const float Distant = -1f;
 
+    /// <summary>A puff is drawn this share of its radius nearer than it is, so that the ground does not slice it in half.</summary>
+    const float ParticleLead = 0.7f;
+
     const float DecalLift = 0.04f;
 
     /// <summary>A flare's half width as a share of its distance, at brightness 1.</summary>
@@ -16,7 +19,7 @@ internal sealed class SpritePainter(Gpu gpu, View view, QuadBatch quads)
     /// <summary>Flares stand this far in front of their lamps, so that the lamp's own glass does not cut them.</summary>
     const float FlareLead = 0.9f;
 
-    (Blend Blend, bool OnSurface)? running;
+    (bool Additive, bool OnSurface)? running;
 
     public void Add(Renderer renderer, Material material)
     {
@@ -51,14 +54,16 @@ internal sealed class SpritePainter(Gpu gpu, View view, QuadBatch quads)
 
     void Begin(bool additive, bool onSurface = false)
     {
-        var wanted = (Blend: additive ? Blend.Additive : Blend.Alpha, onSurface);
-        if (running == wanted)
+        if (running == (additive, onSurface))
             return;
 
         quads.Flush();
-        running = wanted;
+        running = (additive, onSurface);
         gpu.Use(new ProgramKey("Sprite", "Sprite", additive ? Features.Additive : Features.None));
-        gpu.SetBlend(wanted.Blend);
+        if (additive)
+            gpu.SetGlowingBlend(marksForBloom: view.Uniforms.GlowScale > 0f);
+        else
+            gpu.SetBlend(Blend.Alpha);
         gpu.SetDepth(test: true, write: false);
         gpu.SetFaces(cullBack: false, isOverlay: onSurface);
     }
@@ -89,7 +94,8 @@ internal sealed class SpritePainter(Gpu gpu, View view, QuadBatch quads)
                 continue;
 
             int shape = system.Sprite == Sprite.Cloud ? (int)(particle.Seed * (CloudShapes - 0.01f)) : 0;
-            quads.Add(position, right, up, (int)system.Sprite + shape, color, lighting);
+            float kept = inSky || system.Facing != ParticleFacing.Camera ? 1f : 1f - MathF.Min(half * ParticleLead / ray.Length(), 0.5f);
+            quads.Add(view.Uniforms.Eye + ray * kept, right * kept, up * kept, (int)system.Sprite + shape, color, lighting);
         }
     }
 

@@ -7,10 +7,10 @@ public sealed class WorldText : Renderer
 {
     const float LetterPixels = 56f;
     const int LinePixels = 80;
+    const int MarginPixels = 4;
     const int LongestPixels = 2048;
 
     static readonly Material Lettering = new Material { Blend = Blend.Alpha, IsOverlay = true }.Freeze();
-    static readonly SKTypeface Typeface = SKTypeface.FromFamilyName("Noto Sans", SKFontStyle.Bold);
 
     Texture? picture;
     string pictured = "";
@@ -52,10 +52,9 @@ public sealed class WorldText : Renderer
 
     static Texture Paint(string text)
     {
-        using var font = new SKFont(Typeface, LetterPixels);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        int width = Math.Min((int)font.MeasureText(text) + 8, LongestPixels);
-        float baseline = (LinePixels + font.Metrics.CapHeight) / 2f;
-        return Texture.Paint(width, LinePixels, canvas => canvas.DrawText(text, width / 2f, baseline, SKTextAlign.Center, font, paint));
+        var line = TextBlock.Of(text, new TextStyle(LetterPixels, Bold: true));
+        int width = Math.Min((int)line.Size.X + 2 * MarginPixels, LongestPixels);
+        return Texture.Paint(width, LinePixels, canvas => line.Draw(canvas, MarginPixels, (LinePixels - line.Size.Y) / 2f, paint));
     }
 }

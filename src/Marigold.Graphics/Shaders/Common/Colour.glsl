@@ -12,4 +12,10 @@ vec3 toDisplay(vec3 c)
 }
 
 // A gentle toe, so shade keeps its colour, and a long shoulder, so sunlit walls do not clip.
-vec3 filmic(vec3 x) { return 1.03 * x * (x + 0.17) / (x * (x + 0.3) + 0.21); }
+// Half of it is applied to the colour as a whole, which keeps a bright orange from turning yellow.
+vec3 filmic(vec3 light)
+{
+    vec4 x = vec4(light, max(light.r, max(light.g, light.b)));
+    vec4 gain = 1.09 * (x + 0.19) / (x * (x + 0.42) + 0.25);
+    return light * mix(gain.rgb, gain.aaa, 0.45 / (1.0 + x.a * x.a * 0.04));
+}

@@ -23,7 +23,12 @@ vec3 surroundings(vec3 direction, float gloss)
     float skyline = 0.06;
     #endif
     float sky = saturate((direction.y - skyline) * (2.0 + 40.0 * gloss * gloss * gloss) + 0.5);
-    return mix(street + fogColor * 0.22 * saturate(1.0 + direction.y * 4.0), skyToward(direction), sky) * reflectivity;
+    vec3 above = skyToward(direction);
+    #if QUALITY >= 3
+    vec2 wisps = abs(fract(direction.xz * 1.1 + direction.y * vec2(1.7, -1.2)) - 0.5);
+    above = mix(above, fogColor * 1.5, saturate((wisps.x + wisps.y - 0.52) * 5.0) * 0.7 * (1.0 - overcast));
+    #endif
+    return mix(street + fogColor * 0.16 * saturate(1.0 + direction.y * 4.0), above * 1.15, sky) * reflectivity;
 #endif
 }
 
@@ -52,11 +57,11 @@ void main()
     if (vKind.y > 0.0)
         ambient = RoomLight * (0.8 + dot(normal, vec3(0.1, 0.16, -0.06)));
     else if (facing > 0.0)
-        sun = sunLight * (sunVisibility(vPosition.xyz, face) * facing * (1.35 - 0.35 * facing) * (0.35 + 0.65 * open));
+        sun = sunLight * (sunVisibility(vPosition.xyz, face) * facing * (1.12 - 0.12 * facing) * (0.35 + 0.65 * open));
     ambient += lampLight(vPosition.xyz, normal);
 #ifdef SKINNED
     // A little rim of sky keeps people readable against the street.
-    ambient *= 1.12 + 0.9 * edge * edge * edge;
+    ambient *= 1.05 + 0.9 * edge * edge * edge;
 #endif
 
     vec3 light = surface.albedo * (ambient * open + sun) * (1.0 - surface.metal * 0.7);
@@ -73,7 +78,7 @@ void main()
         vec3 mirrored = around * open + sun * highlight(alignment, gloss);
         shine = mirrored * (fresnel + surface.albedo * surface.metal * 0.8);
     #ifdef COATED
-        float coat = clearCoat.x * (0.07 + 0.1 * clearCoat.y + 0.5 * grazing);
+        float coat = clearCoat.x * (0.1 + 0.12 * clearCoat.y + 0.55 * edge * edge * edge);
         shine += (around * open + sun * highlight(alignment, 0.92)) * coat;
         light *= 1.0 - 0.35 * clearCoat.y * edge;
         fresnel = min(fresnel + coat, 0.9);

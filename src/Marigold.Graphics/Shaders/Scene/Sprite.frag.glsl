@@ -1,5 +1,3 @@
-#include "View.glsl"
-
 in vec3 vPlace;
 in vec4 vColour;
 in vec3 vShade;
@@ -14,7 +12,8 @@ void main()
     float alpha = texel.a * vColour.a;
     vec3 colour = mix(vShade, vColour.rgb, texel.r) + texel.g * max(vColour.r, max(vColour.g, vColour.b));
 #ifdef ADDITIVE
-    pixel = vec4(colour, 0.35 * glowScale) * alpha;
+    // It covers a little too, or fire would be white against a bright sky.
+    pixel = vec4(colour, 0.5 * max(colour.r, max(colour.g, colour.b))) * alpha;
 #else
     pixel = vec4(colour, 1.0) * alpha;
 #endif
