@@ -7,6 +7,7 @@ namespace Marigold.Graphics;
 public sealed class GlRenderer : IDisposable
 {
     const float SmallestScale = 0.1f;
+    const int LeastMultisampledQuality = 5;
 
     /// <summary>Forward and up for each face of a cube texture, which is stored upside down.</summary>
     static readonly Quaternion[] CubeFaces =
@@ -20,6 +21,7 @@ public sealed class GlRenderer : IDisposable
     readonly ScenePainter scene;
     readonly PostChain post;
     readonly InterfacePainter screens;
+    readonly IdleCache<(int Width, int Height), MultisampledTarget> multisampled;
     Atmosphere? sceneLastDrawn;
 
     public GlRenderer(Func<string, nint> getProcAddress)
@@ -27,6 +29,7 @@ public sealed class GlRenderer : IDisposable
         gpu = new Gpu(getProcAddress);
         scene = new ScenePainter(gpu);
         post = new PostChain(gpu);
+        multisampled = new(size => new MultisampledTarget(gpu, size.Width, size.Height));
         screens = new InterfacePainter(gpu, getProcAddress);
     }
 
@@ -76,6 +79,7 @@ public sealed class GlRenderer : IDisposable
     {
         screens.Dispose();
         post.Dispose();
+        multisampled.Dispose();
         scene.Dispose();
         gpu.Dispose();
     }
@@ -97,6 +101,7 @@ public sealed class GlRenderer : IDisposable
         gpu.Textures.Age();
         gpu.Meshes.Age();
         post.Age();
+        multisampled.Age();
     }
 
     void DrawWindow(Stage stage, int width, int height)
@@ -110,9 +115,11 @@ public sealed class GlRenderer : IDisposable
 
         float scale = (stage.Quality.ResolutionScale * stage.Quality.SceneResolutionScale).Clamp(SmallestScale, 2f);
         Target picture = post.SceneTarget((int)(width * scale), (int)(height * scale));
-        scene.Draw(camera, camera.Viewpoint, picture, PostChain.Blooms(camera));
+        MultisampledTarget? samples = stage.Globals.QualityLevel >= LeastMultisampledQuality ? multisampled[(picture.Width, picture.Height)] : null;
+        scene.Draw(camera, camera.Viewpoint, samples ?? (IDrawTarget)picture, PostChain.Blooms(camera));
         post.Gather(camera);
-        post.Finish(camera, picture, 0, width, height);
+        samples?.AverageInto(picture, withDepth: post.ReadsDepth(camera));
+        post.Finish(camera, picture, 0, width, height, isSmooth: samples is not null);
     }
 
     void DrawInto(RenderTexture texture, Camera camera)

@@ -1,7 +1,13 @@
 namespace Marigold.Graphics.Device;
 
+/// <summary>Somewhere to draw.</summary>
+internal interface IDrawTarget
+{
+    void Bind();
+}
+
 /// <summary>A picture on the GPU that can be drawn into and read from, with a depth buffer if asked for.</summary>
-internal sealed unsafe class Target : IDisposable
+internal sealed unsafe class Target : IDrawTarget, IDisposable
 {
     const int CubeFaces = 6;
 

@@ -36,15 +36,16 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
         return passes.Count > 0;
     }
 
-    public void Finish(Camera camera, Target scene, uint framebuffer, int width, int height)
+    public bool ReadsDepth(Camera camera) => Occludes(camera) || passes.Exists(static pass => pass.Material?.Shader == Shader.Scanner);
+
+    public void Finish(Camera camera, Target scene, uint framebuffer, int width, int height, bool isSmooth = false)
     {
         Stage stage = camera.Runtime.Graphics;
         gpu.Bind(Slot.Depth, scene.Depth);
-        Features extras = (Blooms(camera) ? DrawBloom(scene) : 0)
-            | (camera.PostProcessing && !camera.Orthographic && stage.Quality.AmbientOcclusion ? DrawOcclusion(camera, scene) : 0);
+        Features extras = (Blooms(camera) ? DrawBloom(scene) : 0) | (Occludes(camera) ? DrawOcclusion(camera, scene) : 0);
 
         // The last pass draws straight into the output, unless the picture still has to be stretched to fit.
-        bool smooths = stage.Globals.QualityLevel >= LeastSmoothedQuality;
+        bool smooths = !isSmooth && stage.Globals.QualityLevel >= LeastSmoothedQuality;
         bool resolves = smooths || extras != Features.None;
         bool fits = (scene.Width, scene.Height) == (width, height) && (passes.Count > 0 ? passes[^1].Halvings == 0 : resolves);
         Target? picture = scene;
@@ -65,6 +66,8 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
     public void Age() => scratch.Age();
 
     public void Dispose() => scratch.Dispose();
+
+    static bool Occludes(Camera camera) => camera.PostProcessing && !camera.Orthographic && camera.Runtime.Graphics.Quality.AmbientOcclusion;
 
     Features DrawBloom(Target scene)
     {

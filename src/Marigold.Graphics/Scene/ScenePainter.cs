@@ -30,7 +30,7 @@ internal sealed class ScenePainter : IDisposable
     }
 
     /// <param name="forBloom">Whether to note in the picture's alpha what is brighter than white.</param>
-    public void Draw(Camera camera, in Viewpoint point, Target target, bool forBloom = false)
+    public void Draw(Camera camera, in Viewpoint point, IDrawTarget target, bool forBloom = false)
     {
         view.Begin(camera.Runtime, point, camera.Layers);
         view.Uniforms.GlowScale = forBloom ? 1f : 0f;
