@@ -18,6 +18,8 @@ public sealed partial class TestGame : Pilot, IDisposable
         this.firstScene = firstScene;
         options = new RuntimeOptions { Scenes = scenes, DataFolder = folder.FullName, Platform = Platform, Log = new Log(Record), Seed = seed };
         runtime = new Runtime(options);
+        if (firstScene == SceneNames.World)
+            StoreFirstLaunchLooks();
         stored?.Invoke(runtime.Preferences);
         Begin();
     }
@@ -83,6 +85,13 @@ public sealed partial class TestGame : Pilot, IDisposable
         runtime.Dispose();
         folder.Delete(recursive: true);
         FailOnErrors();
+    }
+
+    // A game that skips the menu should still look as it does after a first launch.
+    void StoreFirstLaunchLooks()
+    {
+        runtime.Preferences.SetInt(PreferenceKeys.ShaderQuality, 5);
+        runtime.Preferences.SetInt(PreferenceKeys.PostFxQuality, 3);
     }
 
     void Begin()
