@@ -13,6 +13,6 @@ void main()
     colour = vec3(ramp(colour.r, 0), ramp(colour.g, 1), ramp(colour.b, 2));
 #endif
     colour = mix(vec3(luminance(colour)), colour, _Params.y * (1.0 + 0.08 * finishing.x));
-    colour *= 1.0 - finishing.y * 0.3 * smoothstep(_Params.z, _Params.z + 0.5, length(vUv - 0.5));
+    colour *= 1.0 - finishing.y * 0.24 * smoothstep(_Params.z, _Params.z + 0.6, length(vUv - 0.5));
     pixel = vec4(colour, 1.0);
 }

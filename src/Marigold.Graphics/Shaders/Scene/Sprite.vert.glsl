@@ -25,11 +25,11 @@ void main()
         gl_Position.z = gl_Position.w * 0.999999;
         vec3 sky = skyToward(ray / range);
         float haze = saturate(0.75 - ray.y / range * 4.0);
-        vec3 lit = toLinear(colour.rgb) * 1.5 + hazeToward(ray / range) - fogColor;
+        vec3 lit = toLinear(colour.rgb) * 2.0 + hazeToward(ray / range) - fogColor;
         if (place.z >= SPRITE_CLOUD)
             lit = mix(lit, horizon * 1.25, overcast * overcast);
         vColour = vec4(develop(mix(lit, sky, haze)), colour.a * (place.z == SPRITE_MOON ? 1.0 - overcast : 1.0));
-        vShade = develop(mix(lit * 0.2 + mix(zenith, horizon, 0.55) * 0.62, sky, haze));
+        vShade = develop(mix(lit * 0.14 + mix(zenith, horizon, 0.55) * 0.7, sky, haze));
         return;
     }
 
