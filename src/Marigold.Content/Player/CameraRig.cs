@@ -1,3 +1,4 @@
+using Marigold.Content.Skies;
 using Marigold.Content.Scenes;
 
 namespace Marigold.Content.Player;
