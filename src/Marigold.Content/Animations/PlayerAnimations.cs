@@ -9,6 +9,9 @@ public static class PlayerAnimations
     /// <summary>The hands are never quite open, since one of them may hold a pistol or a club.</summary>
     const float HandCurl = 0.7f;
 
+    /// <summary>A line takes half a second more than this. Any longer, and a brawler would have looked away before he took offence.</summary>
+    const float TalkSeconds = 1.4f;
+
     static readonly WeaponHold[] Guns = [WeaponHold.Pistol, WeaponHold.Rifle, WeaponHold.Heavy, WeaponHold.Launcher];
 
     public static readonly AnimationGraph Graph = new(
@@ -83,7 +86,7 @@ public static class PlayerAnimations
         new AnimationState(Helmet, BikeSeats.Helmet).Then(Sitting));
 
     static AnimationLayer GestureLayer() => new(
-        new AnimationState(Nothing) { Length = Gestures.Seconds },
+        new AnimationState(Nothing) { Length = TalkSeconds },
         new AnimationState(HelmetOff, Gestures.HelmetOff).Then(Nothing, 0.3f),
         new AnimationState(TalkLeftArm, Gestures.LeftArm).Then(Nothing, 0.3f),
         new AnimationState(TalkMySkin, Gestures.MySkin).Then(Nothing, 0.3f),

@@ -13,7 +13,7 @@ sealed class GroundShadow(Transform hips, Decal shadow) : Component
     {
         // Aboard a vehicle the player is one of its children, and its own shadow serves.
         RayHit ground = default;
-        shadow.Enabled = Entity.Root.HasTag(Tags.Player)
+        shadow.Enabled = Entity.Parent == Entity.Root
             && Physics.Raycast(hips.Position, Vector3.Down, VanishingHeight, out ground, skip: Entity.Root);
         if (!shadow.Enabled)
             return;

@@ -55,7 +55,8 @@ public static class BrawlerAssembly
         });
         person.Hat?.Layer = Layers.OtherRagdoll;
         person.Hat?.Add(new BoxCollider { Center = new(0f, 0.16f, 0.03f), Size = new(0.46f, 0.22f, 0.55f), Enabled = false });
-        root.AddChild("Shadow", Vector3.Up * 0.02f).Add(Decal.RoundShadow(2f));
+        Entity shadow = root.AddChild("Shadow");
+        shadow.Add(new GroundShadow(person.Rig[HumanBone.Hips], shadow.Add(Decal.RoundShadow(2f))));
         AddRagdoll(brawler, person.Rig);
         return brawler;
     }

@@ -28,7 +28,9 @@ public abstract class BodyImpactCheck : Component
 
     void Bleed(Vector3 point, Vector3 normal, Entity surface)
     {
-        Scene.Spawn(bloodFx, point + normal * 0.01f, Quaternion.Facing(-normal)).Transform.SetParent(surface.Transform);
+        // A flat stain would stand out from a limb like a card.
+        if (surface.Root.Tag is not (Tags.Player or Tags.Npc))
+            Scene.Spawn(bloodFx, point + normal * 0.01f, Quaternion.Facing(-normal)).Transform.SetParent(surface.Transform);
         Scene.Spawn(bloodParticle, point, Quaternion.Facing(normal)).Destroy(EffectLifetime);
 
         Entity thud = Scene.Spawn(new Entity("Body hit").At(point));

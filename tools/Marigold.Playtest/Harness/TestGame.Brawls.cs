@@ -5,16 +5,14 @@ public sealed partial class TestGame
     /// <summary>Walks up to a brawler, brings him into the centre of the view and presses the talk key.</summary>
     public void TalkTo(VodaviNPC brawler)
     {
-        WalkUpTo(brawler, within: 4.5f);
-        for (int nudges = 0; nudges < 60; nudges++)
+        for (int tries = 0; tries < 200 && !Player.isTalking; tries++)
         {
-            Vector3 onScreen = Runtime.Graphics.MainCamera!.WorldToViewport(brawler.Transform.Position + Vector3.Up * 2.4f);
-            Vector2 off = new Vector2(onScreen.X, onScreen.Y) - new Vector2(0.5f);
-            if (MathF.Abs(off.X) < 0.01f && MathF.Abs(off.Y) < 0.06f)
-                break;
-            Look(off * 40f, seconds: 0.1f);
+            WalkUpTo(brawler, within: 5.5f);
+            Vector3 onScreen = Runtime.Graphics.MainCamera!.WorldToViewport(brawler.Transform.Position + Vector3.Up * 2.6f);
+            Look(new Vector2(onScreen.X - 0.5f, onScreen.Y - 0.5f) * 150f, seconds: 0.1f);
+            Press(Key.G);
         }
-        Press(Key.G);
+        Expect(Player.isTalking);
     }
 
     /// <summary>Walks up to a brawler and presses the attack button, as soon as the last attack allows.</summary>

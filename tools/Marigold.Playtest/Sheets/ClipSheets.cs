@@ -25,7 +25,6 @@ sealed class ClipSheets : ISheets
         ClipStrip.Sheet("talk", [.. new[] { TalkLeftArm, TalkMySkin, TalkAskTwoHand, HelmetOff }.Select(state => new ClipStrip(Player, state, 2f) { ViewYaw = 25 })]),
         ClipStrip.Sheet("aim", Aiming(WeaponPoses.Pistol), Aiming(WeaponPoses.Rifle), Aiming(WeaponPoses.Heavy), Aiming(WeaponPoses.Launcher),
             new(Player, WeaponPoses.Thrown.Shoot, 0.7f)),
-        ClipStrip.Sheet("bike", Bike(Riding, 1f), Bike(GetOff, 1.4f), Bike(Helmet, 1.9f), Bike(Lifting, 1.4f)),
         ClipStrip.Sheet("crowd", [.. CrowdAnimations.Pedestrians.Select(Strolling)]),
     ];
 
@@ -34,8 +33,6 @@ sealed class ClipSheets : ISheets
     static ClipStrip[] Attacks(params string[] states) => [.. states.Select(state => new ClipStrip(Player, state, 0.6f) { Focus = new(0, 1.9f, 0.4f) })];
 
     static ClipStrip Felled(string state, float seconds) => new(Brawler, state, seconds) { Focus = new(0, 1.8f, -0.7f), ViewHeight = 6f };
-
-    static ClipStrip Bike(string state, float seconds) => new(Player, state, seconds) { ViewYaw = -50, ViewHeight = 5.2f };
 
     static ClipStrip Aiming(WeaponPoses poses) =>
         new(Player, poses.Aim, 1f) { EachFrame = (animator, time, _) => animator.Set(AnimParams.AimAngle, time * 60f - 30f) };

@@ -32,9 +32,9 @@ sealed class BrawlTour : ITour
 
         for (int insults = 0; insults < 8 && !brawler.combatMode; insults++)
         {
-            game.RunUntil(() => !game.Player.isTalking && !brawler.isTalking, seconds: 8f);
+            game.RunUntil(() => !brawler.isTalking, seconds: 5f);
             game.TalkTo(brawler);
-            game.RunUntil(() => brawler.vocal.IsPlaying, seconds: 6f);
+            game.RunUntil(() => brawler.vocal.IsPlaying, seconds: 5f);
             game.Run(0.4f);
         }
 

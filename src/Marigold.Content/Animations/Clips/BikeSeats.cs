@@ -9,6 +9,9 @@ public static class BikeSeats
     const float SideStep = 1f;
     const float SlideRate = 3f;
 
+    /// <summary>Under a rider the springs give this much, which brings the road nearer.</summary>
+    const float Sag = 0.12f;
+
     static readonly Posture Astride = new Posture { Hips = new(0, 1.83f, -0.08f), Pelvis = new(8, 0, 0), Torso = new(12, 0, 0), Head = new(-16, 0, 0) }
         .WithArms(Arm.Holding(new(0.62f, 2.3f, 1), new(10, 0, 90), flare: 0.7f))
         .WithLegs(new Leg(0.46f, 0.62f, 0, pitch: 12, yaw: 8, kneeYaw: 12));
@@ -16,14 +19,14 @@ public static class BikeSeats
     static readonly Posture FootDown = Astride with
     {
         Hips = new(-0.08f, 1.82f, -0.08f), Pelvis = new(2, 0, 5), Torso = new(10, 0, -6), Head = new(-10, 0, 0),
-        LeftLeg = new(-0.72f, 0, 0.1f, pitch: 16, yaw: -14),
+        LeftLeg = new(-0.76f, Sag, 0.1f, pitch: 10, yaw: -14),
     };
 
     static readonly Posture Beside = Posture.Standing.Moved(new(-SideStep, 0, 0));
 
     static readonly Posture LeaningIn = Astride with
     {
-        Hips = new(-0.85f, 1.85f, -0.1f), Pelvis = new(25, 14, 0), LeftLeg = new(-0.85f, 0, 0.1f, yaw: 5), RightLeg = new(-0.65f, 0.45f, -0.9f, pitch: 60),
+        Hips = new(-0.85f, 1.85f, -0.1f), Pelvis = new(25, 14, 0), LeftLeg = new(-0.85f, Sag / 2, 0.1f, yaw: 5), RightLeg = new(-0.65f, 0.45f, -0.9f, pitch: 60),
     };
 
     static readonly Posture LegOver = LeaningIn with

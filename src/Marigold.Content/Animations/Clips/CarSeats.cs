@@ -129,11 +129,7 @@ public static class CarSeats
         return ((DoorPoint + Vector3.Right / 3) * left, -20 * MathF.Exp(-4 * sliding));
     }
 
-    /// <summary>Leaving eases the root to half a unit above the door point, faster after a second, and drops it at 2.8 s.</summary>
-    static (Vector3 At, float Yaw) SlideOut(float time)
-    {
-        var gone = 1 - MathF.Exp(-0.5f * MathF.Min(time, 1) - 1.5f * MathF.Max(time - 1, 0));
-        var drop = 0.5f * MathF.Pow(time.FractionBetween(2.8f, 3.02f), 2);
-        return ((DoorPoint + Vector3.Up * 0.5f) * gone - Vector3.Up * drop, 0);
-    }
+    /// <summary>Leaving eases the root to the door point, faster after a second.</summary>
+    static (Vector3 At, float Yaw) SlideOut(float time) =>
+        (DoorPoint * (1 - MathF.Exp(-0.5f * MathF.Min(time, 1) - 1.5f * MathF.Max(time - 1, 0))), 0);
 }

@@ -5,8 +5,7 @@ namespace Marigold.Content.Animations;
 /// <summary>What the upper body does in conversation, and with a helmet.</summary>
 public static class Gestures
 {
-    /// <summary>Every gesture lasts this long, since the rules time them all by the state that they leave.</summary>
-    public const float Seconds = 2f;
+    const float Seconds = 2f;
 
     static readonly Posture Standing = Posture.Standing;
 

@@ -32,7 +32,7 @@ public sealed class BrawlerTests
     public void Insulted_enough_he_fights_lands_one_blow_a_punch_and_gives_up_on_a_player_out_of_reach()
     {
         using TestGame game = Facing(out VodaviNPC brawler);
-        for (int talks = 0; talks < 5 && !brawler.combatMode; talks++)
+        for (int talks = 0; talks < brawler.maxMadness + 1 && !brawler.combatMode; talks++)
         {
             game.TalkTo(brawler);
             game.RunUntil(() => brawler.isTalking, seconds: 4f);
