@@ -81,14 +81,14 @@ public sealed class RagdollHelper : Component
         setKinematic(false);
         anim.Enabled = false;
         state = RagdollState.ragdolled;
-        Buckle(HumanBone.LeftLowerLeg, KneeBuckle);
-        Buckle(HumanBone.RightLowerLeg, KneeBuckle * 0.6f);
-        Buckle(HumanBone.Spine, -Lurch);
+
+        // Straight legs would balance a standing body for seconds before it toppled.
+        Nudge(HumanBone.LeftLowerLeg, Hips.Forward * KneeBuckle);
+        Nudge(HumanBone.RightLowerLeg, Hips.Forward * (KneeBuckle * 0.6f));
+        Nudge(HumanBone.Spine, (-Hips.Forward - Hips.Up * 2f) * Lurch);
     }
 
-    // Straight legs would balance a standing body for seconds before it toppled.
-    void Buckle(HumanBone bone, float speed) =>
-        anim.Bone(bone).Entity.Get<RigidBody>()?.AddForce(Hips.Forward * speed, ForceKind.VelocityChange);
+    void Nudge(HumanBone bone, Vector3 velocity) => anim.Bone(bone).Entity.Get<RigidBody>()?.AddForce(velocity, ForceKind.VelocityChange);
 
     void BeginGettingUp()
     {
