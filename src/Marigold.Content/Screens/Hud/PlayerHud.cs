@@ -7,6 +7,7 @@ public sealed class PlayerHud
 {
     const float GaugeLeft = 84f;
     const float GaugeTop = 202f;
+    const float GaugeTopAlone = 40f;
     const float HealthWidth = 172f;
     const float AbilityWidth = 92f;
 
@@ -14,6 +15,7 @@ public sealed class PlayerHud
     {
         Group = Root.Group("Shown in life", Place.Fill());
         UiGroup gauges = Group.Entity.Group("Gauges", Place.Fill());
+        gauges.Entity.Add(new BelowMinimap(GaugeTop - GaugeTopAlone));
         Health = new Gauge(gauges.Entity, "Health", Icons.Heart, Place.TopLeft(GaugeLeft, GaugeTop, HealthWidth, 16f), Theme.Good);
         Ability = new Gauge(
             gauges.Entity, "Ability", Icons.Hourglass, Place.TopLeft(GaugeLeft + HealthWidth + 6f, GaugeTop, AbilityWidth, 16f), Theme.Accent);
