@@ -11,6 +11,9 @@ internal sealed class ContactPair(World solver, ulong id)
     // The solver lets a predicted gap close by this share of it a step, spread over the substeps; this closes it in the first.
     const float GapClosing = PhysicsWorld.SubstepCount * 0.98f;
 
+    // A limb stopped that suddenly makes a spring of its joints, and a fallen body would bounce.
+    const float JointedGapClosing = 0.9f;
+
     readonly List<Arbiter> arbiters = [];
     List<int> pieces = [], earlierPieces = [];
     SolverBody? ownBody, otherBody;
@@ -51,7 +54,7 @@ internal sealed class ContactPair(World solver, ulong id)
         ref var data = ref arbiter.Handle.Data;
         data.Friction = MathF.Sqrt(Contact.Own.Friction * Contact.Other.Friction);
         data.Restitution = Bounciness;
-        data.CcdRelaxationFactor = GapClosing;
+        data.CcdRelaxationFactor = Contact.Own.BoundBody!.Host.Joints.Count > 0 ? JointedGapClosing : GapClosing;
 
         var origin = own.Position;
         CollisionManifold manifold = default;

@@ -51,7 +51,7 @@ public sealed class JointTests : PhysicsFixture
             chain.Add(Limb(chain[i], Vector3.Down, Bone()));
             chain[^1].Entity.Add(new RagdollJoint { Connected = chain[i] });
         }
-        chain.ForEach(link => (link.Velocity, link.AngularDrag) = (new(8, -40, 3), 3));
+        chain.ForEach(link => link.Velocity = new(8, -40, 3));
 
         Game.RunUntil(() => chain[0].IsSleeping, 10, () => AssertNear(Vector3.Down, chain[3].Transform.LocalPosition, 0.25f));
         Assert.All(chain, link => Assert.InRange(link.Position.Y, 3.9f, 7));
@@ -59,7 +59,7 @@ public sealed class JointTests : PhysicsFixture
         chain.ForEach(link => link.IsKinematic = true);
         Assert.All(chain.Skip(1), link => Assert.Equal(Vector3.Down, link.Transform.LocalPosition));
 
-        static CapsuleCollider Bone() => new() { Center = new(0, -0.5f, 0), Radius = 0.2f, Height = 1 };
+        static BoxCollider Bone() => new() { Center = new(0, -0.5f, 0), Size = new(0.4f, 1, 0.4f) };
     }
 
     [Theory]
