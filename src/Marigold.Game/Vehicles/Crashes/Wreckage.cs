@@ -1,0 +1,12 @@
+namespace Marigold.Game.Vehicles;
+
+/// <summary>The burnt look of whatever has blown up.</summary>
+public static class Wreckage
+{
+    /// <summary>Swaps every material: those drawn after <paramref name="glassAfter"/> in the queue for burnt glass, the rest for burnt metal.</summary>
+    public static void Char(IEnumerable<MeshRenderer> renderers, Material burnt, Material burntGlass, int glassAfter)
+    {
+        foreach (MeshRenderer renderer in renderers)
+            renderer.SharedMaterials = Array.ConvertAll(renderer.SharedMaterials, material => material.Queue > glassAfter ? burntGlass : burnt);
+    }
+}
