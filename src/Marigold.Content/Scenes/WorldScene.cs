@@ -38,6 +38,7 @@ public static class WorldScene
     /// <summary>What belongs to places on the island: parked vehicles, people, traffic, police and jobs.</summary>
     static void AddLife(WorldBuild world)
     {
+        ParkedVehicles.AddTo(world);
         PlazaClock.AddTo(world.Scene);
         HourlySights.AddTo(world.Scene);
         Brawlers.AddTo(world);

@@ -11,17 +11,17 @@ static class RigParts
     const float PoolLength = 34f;
 
     /// <summary>A root with its bodywork holder and empty levels of detail.</summary>
-    public static T Begin<T>(VehicleModel model)
+    public static T Begin<T>(VehicleModel model, Color paint)
         where T : VehicleRig, new()
     {
         var root = new Entity(model.Name) { Tag = Tags.Vehicle, Layer = Layers.Car };
         LodGroup lod = root.Add(new LodGroup().AddLevel(NearReach).AddLevel(MiddleReach).AddLevel(FarReach));
-        return new T { Model = model, Root = root, Bodywork = root.AddChild("Bodywork"), Lod = lod };
+        return new T { Model = model, Paint = paint, Root = root, Bodywork = root.AddChild("Bodywork"), Lod = lod };
     }
 
     /// <summary>Draws a mesh of paint and trim at one level of detail.</summary>
     public static MeshRenderer Show(this VehicleRig rig, Entity entity, Mesh mesh, Detail detail = Detail.Near) =>
-        rig.Show(entity, new MeshRenderer(mesh, VehicleMaterials.Body(rig.Model.Paint)[..mesh.PartCount]), detail);
+        rig.Show(entity, new MeshRenderer(mesh, VehicleMaterials.Body(rig.Paint)[..mesh.PartCount]), detail);
 
     public static MeshRenderer Show(this VehicleRig rig, Entity entity, MeshRenderer renderer, Detail detail = Detail.Near)
     {
@@ -38,12 +38,11 @@ static class RigParts
         bool front = kind is LampKind.Head or LampKind.FrontIndicator;
         Color glare = kind switch
         {
-            LampKind.Head => Color.Hex(0xFFF3D6),
             LampKind.Brake => Color.Hex(0xFF2A1C),
-            LampKind.Reverse => Color.White,
+            LampKind.Head or LampKind.Reverse => Color.White,
             _ => Color.Hex(0xFFA21F),
         };
-        Entity lamp = parent.AddChild($"{kind} Light");
+        Entity lamp = parent.AddChild($"{kind} {CarImpactCheck.LightName}");
         var lens = lamp.Add(new MeshRenderer(mesh.Lens) { Enabled = false, CastsShadows = false, MaxDistance = MiddleReach });
         var flare = lamp.AddChild("Flare", mesh.Place, new Vector3(0, front ? 0 : 180, 0)).Add(new LensFlare { Color = glare, Enabled = false });
         return new Lamp(flare, lens);

@@ -3,7 +3,6 @@ namespace Marigold.Content.Vehicles;
 /// <summary>The materials that all vehicles share. Each vehicle takes its own copy of one when it is repainted.</summary>
 public static class VehicleMaterials
 {
-    public static readonly Material Paint = Lacquered(Color.White, metal: 0.2f, gloss: 0.7f);
     public static readonly Material Glass = new Material(Shader.Glass) { Color = Color.Hex(0x1F3442, 0.5f), TwoSided = true }.Freeze();
     public static readonly Material Rim = Lacquered(Coat.Alloy.Color, metal: 0.6f, gloss: 0.6f);
     public static readonly Material Tyre = new Material { Color = Coat.Rubber.Color }.Freeze();

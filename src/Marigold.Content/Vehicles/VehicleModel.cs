@@ -17,7 +17,7 @@ public abstract class VehicleModel(string name)
     public bool Customisable { get; init; }
 
     /// <summary>A fresh tree of its shapes and anchors, with nothing yet to drive it.</summary>
-    public abstract VehicleRig BuildRig();
+    public abstract VehicleRig BuildRig(Color paint);
 
     public override string ToString() => name;
 }

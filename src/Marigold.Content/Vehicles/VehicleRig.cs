@@ -19,6 +19,7 @@ public sealed record RigWheel(Transform Mesh, Vector3 Centre, float Radius);
 public abstract class VehicleRig
 {
     public VehicleModel Model { get; init; }
+    public Color Paint { get; init; }
     public Entity Root { get; init; }
 
     /// <summary>Round the whole vehicle, in the root's space.</summary>
@@ -85,6 +86,7 @@ public sealed class CarRig : VehicleRig
     public Entity? Bonnet { get; set; }
     public Entity? Boot { get; set; }
     public Entity? Windscreen { get; set; }
+    public Entity? RearScreen { get; set; }
 
     /// <summary>A carried axle's wheels, left then right, which copy the driven ones.</summary>
     public Transform[] ExtraWheels { get; set; } = [];

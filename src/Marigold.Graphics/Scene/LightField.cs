@@ -59,7 +59,7 @@ internal sealed class LightField(Gpu gpu, View view, QuadBatch quads) : IDisposa
         Color color = pool.Color * SpritePainter.TintOf(pool.SharedMaterial);
         Vector2 half = pool.Size * 0.5f;
         int shape = pool.Sprite == Sprite.Beam ? Beam : RoundPool;
-        Paint(pose.Translation, pose.X.AsVector3() * half.X, pose.Z.AsVector3() * half.Y, shape, color, color.A * HeadlampStrength);
+        Paint(pose.Translation, pose.X.AsVector3() * half.X, pose.Z.AsVector3() * half.Y, shape, color, pool.Color.A * HeadlampStrength);
     }
 
     void Paint(Vector3 position, Vector3 right, Vector3 ahead, int shape, Color color, float strength)

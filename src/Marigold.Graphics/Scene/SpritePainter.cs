@@ -49,8 +49,11 @@ internal sealed class SpritePainter(Gpu gpu, View view, QuadBatch quads)
 
     public static Color TintOf(Material material) => !material.HasValues
         ? material.Color
-        : material.Color * material.GetColor(ShaderValues.TintColor, Color.White) * material.GetColor(ShaderValues.EmisColor, Color.White)
+        : material.Color * material.GetColor(ShaderValues.TintColor, Color.White) * Dye(material.GetColor(ShaderValues.EmisColor))
             * material.GetColor(ShaderValues.CloudsColor, Color.White);
+
+    /// <summary>A colour whose alpha says how strongly it takes, so that a clear one leaves smoke as it is.</summary>
+    static Color Dye(Color color) => Color.White.Blend(color.WithAlpha(1f), color.A);
 
     void Begin(bool additive, bool onSurface = false)
     {

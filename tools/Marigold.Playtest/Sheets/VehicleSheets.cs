@@ -7,11 +7,9 @@ namespace Marigold.Playtest.Sheets;
 /// <summary>Every vehicle from six sides, and all of them side by side at each level of detail.</summary>
 sealed class VehicleSheets : ISheets
 {
-    static readonly VehicleModel[] Models = [.. Cars.All, Rickshaw.Model, .. Bikes.All];
-
     public IEnumerable<Sheet> Sheets =>
     [
-        .. Models.Select(model => ModelSheet.Of($"vehicle-{model.Name.ToLowerInvariant().Replace(' ', '-')}", () => model.BuildRig().Root)),
+        .. Catalogue.Models.Select(model => ModelSheet.Of($"vehicle-{model.Name.ToLowerInvariant().Replace(' ', '-')}", Catalogue.Template(model))),
         new("vehicles-front", film => Portraits(film, yaw: 40f, Detail.Near)),
         new("vehicles-rear", film => Portraits(film, yaw: -138f, Detail.Near)),
         new("vehicles-middle", film => Portraits(film, yaw: 55f, Detail.Middle)),
@@ -22,9 +20,9 @@ sealed class VehicleSheets : ISheets
     {
         using var game = TestGame.OnBackdrop();
         film.Columns = 3;
-        foreach (VehicleModel model in Models)
+        foreach (VehicleModel model in Catalogue.Models)
         {
-            VehicleRig rig = model.BuildRig();
+            VehicleRig rig = model.BuildRig(model.Paint);
             game.Scene.Spawn(rig.Root);
             float distance = rig.Bounds.Size.Length() * 1.35f + 1.5f;
             game.Runtime.Graphics.Quality.DetailReach = distance / (detail switch { Detail.Near => 10f, Detail.Middle => 100f, _ => 300f });

@@ -12,10 +12,10 @@ static class BikeAssembly
     static readonly Lazy<Mesh> Stand = new(() => new MeshBuilder().Paint(Coat.Iron)
         .Cylinder(new(-0.2f, 0.45f, 0f), new(-0.55f, 0.06f, -0.12f), 0.03f, sides: 4).Box(new(-0.57f, 0.05f, -0.12f), new(0.14f, 0.03f, 0.12f)).ToMesh());
 
-    public static BikeRig Build(BikeModel model)
+    public static BikeRig Build(BikeModel model, Color paint)
     {
         BikeMeshes meshes = Baked[model];
-        BikeRig rig = RigParts.Begin<BikeRig>(model);
+        BikeRig rig = RigParts.Begin<BikeRig>(model, paint);
         Entity root = rig.Root;
         rig.Bounds = new Bounds(new(-HalfWidth, 0f, model.RearAxle - model.WheelRadius), new(HalfWidth, model.HeadHeight, model.FrontAxle + model.WheelRadius));
         rig.Rake = -model.Rake;

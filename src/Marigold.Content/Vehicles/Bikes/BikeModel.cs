@@ -35,5 +35,5 @@ public sealed class BikeModel(string name) : VehicleModel(name)
     public Vector3 ArmPivot => new(0f, WheelRadius + 0.1f, RearAxle + WheelRadius + 0.4f);
     public Vector3 Dials => Head + new Vector3(0f, 0.32f, 0.16f);
 
-    public override BikeRig BuildRig() => BikeAssembly.Build(this);
+    public override BikeRig BuildRig(Color paint) => BikeAssembly.Build(this, paint);
 }

@@ -16,14 +16,14 @@ public sealed class Rickshaw() : VehicleModel("Auto-rickshaw")
 
     static readonly Lazy<Meshes> Baked = new(() => new Meshes(new RickshawBody(Detail.Near, Model.Registration)));
 
-    public override CarRig BuildRig()
+    public override CarRig BuildRig(Color paint)
     {
         Meshes meshes = Baked.Value;
-        CarRig rig = RigParts.Begin<CarRig>(this);
+        CarRig rig = RigParts.Begin<CarRig>(this, paint);
         Entity root = rig.Root;
         Footprint plan = RickshawBody.Plan;
         rig.Bounds = new Bounds(new(-plan.HalfWidth, 0f, plan.Rear), new(plan.HalfWidth, RickshawBody.RoofHeight, plan.Front + 0.3f));
-        rig.Body = rig.Show(rig.Bodywork.AddChild("MainBody"), meshes.Body);
+        rig.Body = rig.Show(rig.Bodywork.AddChild(CarImpactCheck.BodyName), meshes.Body);
         rig.Lod.AddToLevel((int)Detail.Far, rig.Show(rig.Bodywork.AddChild("Distant Body"), meshes.Distant, Detail.Middle));
         rig.OpeningParts = rig.Bodywork.AddChild("Opening Parts");
         rig.ShutParts = rig.Bodywork.AddChild("Shut Parts");

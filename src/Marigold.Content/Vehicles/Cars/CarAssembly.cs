@@ -1,14 +1,14 @@
 namespace Marigold.Content.Vehicles;
 
 /// <summary>Puts a car's shared meshes together into a fresh tree.</summary>
-static partial class CarAssembly
+static class CarAssembly
 {
     const float DoorStandGap = 1.15f;
 
-    public static CarRig Build(CarModel model)
+    public static CarRig Build(CarModel model, Color paint)
     {
         CarMeshes meshes = CarMeshes.Of(model);
-        CarRig rig = RigParts.Begin<CarRig>(model);
+        CarRig rig = RigParts.Begin<CarRig>(model, paint);
         BodyShape shape = model.Body;
         rig.Bounds = new Bounds(new(-shape.HalfWidth, 0f, shape.Rear), new(shape.HalfWidth, meshes.Shell.RoofHeight(shape.Seat.Z), shape.Front))
             .Including(model.Cargo ?? default);
@@ -25,14 +25,14 @@ static partial class CarAssembly
 
     static void AddBody(CarRig rig, CarMeshes meshes)
     {
-        rig.Body = rig.Show(rig.Bodywork.AddChild("MainBody"), meshes.Body);
+        rig.Body = rig.Show(rig.Bodywork.AddChild(CarImpactCheck.BodyName), meshes.Body);
         rig.Show(rig.Bodywork.AddChild("Middle Body"), meshes.Middle, Detail.Middle);
         rig.Show(rig.Bodywork.AddChild("Far Body"), meshes.Far, Detail.Far);
         if (meshes.SideGlass.TriangleCount > 0)
             rig.Show(rig.Bodywork.AddChild("Side Glass"), Pane(meshes.SideGlass));
         rig.Windscreen = AddGlass(rig, rig.Bodywork, meshes.Windscreen);
         if (meshes.RearScreen is { } rearScreen)
-            AddGlass(rig, rig.Bodywork, rearScreen);
+            rig.RearScreen = AddGlass(rig, rig.Bodywork, rearScreen);
     }
 
     static void AddOpeningParts(CarRig rig, CarMeshes meshes)
@@ -57,7 +57,7 @@ static partial class CarAssembly
 
     static Entity AddGlass(CarRig rig, Entity parent, GlassMesh glass)
     {
-        Entity pane = parent.AddChild("GlassCollider");
+        Entity pane = parent.AddChild(GlassGlobal.ColliderName);
         rig.Show(pane, Pane(glass.Whole));
         return pane;
     }

@@ -2,13 +2,27 @@ using Marigold.Content.Kit;
 
 namespace Marigold.Content.Vehicles;
 
-/// <summary>A door or a lid, drawn about its hinge.</summary>
-sealed record HingedMesh(Vector3 Hinge, Mesh Panel, GlassMesh? Glass);
+/// <summary>A door or a lid, and the box that it collides as, both about its hinge.</summary>
+sealed record HingedMesh(Vector3 Hinge, Mesh Panel, Bounds Solid, GlassMesh? Glass);
 
 /// <summary>A pane, whole and shattered.</summary>
-sealed record GlassMesh(Mesh Whole, Mesh Broken)
+sealed record GlassMesh(Mesh Whole, Mesh Broken, Vector3[] Hull)
 {
-    public static GlassMesh? Of(MeshBuilder glass) => glass.TriangleCount == 0 ? null : new(glass.ToMesh(), Damage.Shatter(glass));
+    const float Thickness = 0.12f;
+
+    public static GlassMesh? Of(MeshBuilder glass) =>
+        glass.TriangleCount == 0 ? null : new(glass.ToMesh(), Damage.Shatter(glass), Outermost(glass.Vertices.ToArray()));
+
+    static Vector3[] Outermost(Vertex[] pane)
+    {
+        float[] ways = [-1f, 0f, 1f];
+        IEnumerable<Vertex> corners =
+            from x in ways
+            from y in (float[])[-1f, 1f]
+            from z in ways
+            select pane.MaxBy(vertex => Vector3.Dot(vertex.Position, new Vector3(x, y, z)));
+        return [.. corners.Select(vertex => vertex.Position).Distinct(), pane[pane.Length / 4].Position - pane[pane.Length / 4].Normal * Thickness];
+    }
 }
 
 /// <summary>A lamp's glowing lens, and where its flare goes.</summary>
@@ -17,12 +31,16 @@ sealed record LampMesh(Mesh Lens, Vector3 Place);
 /// <summary>Everything baked for one model of car, which all cars of that model share.</summary>
 sealed class CarMeshes
 {
+    /// <summary>To either side of a door's hinge.</summary>
+    const float DoorReach = 0.12f;
+
     static readonly Memo<CarModel, CarMeshes> Baked = new(model => new CarMeshes(model));
 
     CarMeshes(CarModel model)
     {
         var near = new Coachwork(model, Detail.Near);
         Shell = near.Shell;
+        Hulls = new CarHulls(Shell);
         Body = Damage.WithDents(near.Body.ToMesh(), Shell);
         SideGlass = near.Body.Glass.ToMesh();
         Windscreen = GlassMesh.Of(near.Windscreen.Glass)!;
@@ -31,7 +49,10 @@ sealed class CarMeshes
 
         Panelwork left = near.Door.Mirrored().Append(near.DoorSigns[0]);
         Panelwork right = new Panelwork().Append(near.Door).Append(near.DoorSigns[1]);
-        Doors = [Hang(left, near.DoorHinge with { X = -near.DoorHinge.X }), Hang(right, near.DoorHinge)];
+        Vector3 hinge = near.DoorHinge;
+        float height = (model.Body.Deck.At(hinge.Z) - model.Body.Sill) * 0.7f;
+        Bounds slab = new(new(-DoorReach, -height * 0.35f, near.DoorRear - hinge.Z), new(DoorReach, height * 0.65f, 0f));
+        Doors = [Hang(left, hinge with { X = -hinge.X }, slab), Hang(right, hinge, slab)];
         Panelwork shut = new Panelwork().Append(left).Append(right);
         if (near.HasBonnet)
         {
@@ -53,6 +74,7 @@ sealed class CarMeshes
     }
 
     public Shell Shell { get; }
+    public CarHulls Hulls { get; }
     public Mesh Body { get; }
     public Mesh SideGlass { get; }
     public GlassMesh Windscreen { get; }
@@ -77,10 +99,13 @@ sealed class CarMeshes
 
     public Vector3 DeckPoint(float z) => new(0f, Shell.DeckHeight(0f, z), z);
 
-    static HingedMesh Hang(Panelwork piece, Vector3 hinge)
+    static HingedMesh Hang(Panelwork piece, Vector3 hinge, Bounds? solid = null)
     {
         Panelwork local = piece.About(hinge);
-        return new HingedMesh(hinge, local.ToMesh(), GlassMesh.Of(local.Glass));
+        Mesh panel = local.ToMesh();
+
+        // A lid is curved, so the middle of its bounds is the part that it surely fills.
+        return new HingedMesh(hinge, panel, solid ?? Bounds.Around(panel.Bounds.Centre, panel.Bounds.Size * new Vector3(0.85f, 0.4f, 0.7f)), GlassMesh.Of(local.Glass));
     }
 
     static LampMesh Light(Coachwork coachwork, LampKind kind, float side)

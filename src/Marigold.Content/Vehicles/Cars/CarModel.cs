@@ -23,6 +23,7 @@ public sealed class CarModel(string name) : VehicleModel(name)
     public Vector3? Exhaust { get; init; }
 
     public bool TwinExhaust { get; init; }
+    public ExtraPlaces HasRoomFor { get; init; } = ExtraPlaces.Roof;
 
     /// <summary>A load carried behind the body, which needs a collider and lamps of its own.</summary>
     public Bounds? Cargo { get; init; }
@@ -30,5 +31,5 @@ public sealed class CarModel(string name) : VehicleModel(name)
     /// <summary>Adds what this model alone has: signs, racks, wings.</summary>
     internal Action<Coachwork>? Fittings { get; init; }
 
-    public override CarRig BuildRig() => CarAssembly.Build(this);
+    public override CarRig BuildRig(Color paint) => CarAssembly.Build(this, paint);
 }

@@ -15,6 +15,7 @@ public static class Cars
         },
         Back = new() { Lamp = new(0.33f, 0.72f, 0.66f, 0.88f), Vents = [Valance], PlateLevel = 0.58f },
         Engine = EngineVoices.Thrifty, Horn = Horns.Beep, Registration = "MB 412", Customisable = true, Fittings = Fittings.RoofLip,
+        HasRoomFor = ExtraPlaces.Spoiler | ExtraPlaces.Roof,
     };
 
     public static readonly CarModel Saloon = new("Regent")
@@ -27,6 +28,7 @@ public static class Cars
         },
         Back = new() { Lamp = new(0.24f, 0.74f, 0.68f, 0.88f, LowClimb: 0.03f), Vents = [Valance], PlateLevel = 0.62f },
         Engine = EngineVoices.Smooth, Upholstery = Coat.Cloth(0xB8966C), Registration = "MB 1908", TwinExhaust = true, Customisable = true,
+        HasRoomFor = ExtraPlaces.Spoiler | ExtraPlaces.Roof,
     };
 
     public static readonly CarModel Sports = new("Sirocco GT")
@@ -95,6 +97,7 @@ public static class Cars
         Back = new() { Lamp = new(0.32f, 0.56f, 0.52f, 0.78f), Bumper = Coat.Chrome, PlateLevel = 0.58f },
         Stripes = [new(Coat.Piano, 3.1f, -3.1f, 0.77f, 0.91f, Chequers: 2)],
         Engine = EngineVoices.Worn, Upholstery = Coat.Cloth(0x7C2F2A), Registration = "CAB 27", Customisable = true, Fittings = Fittings.TaxiSign,
+        HasRoomFor = ExtraPlaces.Spoiler,
     };
 
     public static readonly CarModel Police = new("Police Car")

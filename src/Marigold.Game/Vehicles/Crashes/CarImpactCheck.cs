@@ -30,6 +30,9 @@ public sealed class CarImpactCheck : Component
     /// <summary>Set from the player's touch until they are clear. Meanwhile the car stands fast, so that it cannot be shoved.</summary>
     public Transform? player;
 
+    /// <summary>Off on a bike, which has to be free to fall beside its rider.</summary>
+    public bool standsFastForPlayer = true;
+
     public Vector3 contactPoint;
     public Vector3 contactDirection;
     public float sparkTimer;
@@ -40,7 +43,7 @@ public sealed class CarImpactCheck : Component
         contactDirection = Transform.PointToLocal(contactPoint);
         float speed = collision.Speed;
         Entity otherRoot = collision.Other.Entity.Root;
-        if (otherRoot.HasTag(Tags.Player) && Enabled)
+        if (otherRoot.HasTag(Tags.Player) && Enabled && standsFastForPlayer)
             HoldStillFor(otherRoot.Transform);
         if (speed > HardHit && contactDirection.Y > 0f && joints.Length > 0)
             Dice.Pick(joints).UnLockJoint();
@@ -48,7 +51,8 @@ public sealed class CarImpactCheck : Component
             SpawnImpact(speed > HardHit ? bodyImpactBig : bodyImpactSmall, collision, ImpactLife);
 
         PlayCrashSound(speed);
-        Break(collision);
+        if (speed > LightHit)
+            Break(collision);
         collision.Other.Entity.Get<VehicleDestructibleEnvProps>()?.TriggerFall(collision);
         SparkContact(collision);
     }

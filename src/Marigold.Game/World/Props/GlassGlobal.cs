@@ -11,6 +11,6 @@ public sealed class GlassGlobal : Component
     public void BreakGlass()
     {
         meshFilter.Mesh = replacedGlass;
-        Entity.Get<BoxCollider>()?.Enabled = false;
+        Entity.Get<Collider>()?.Enabled = false;
     }
 }

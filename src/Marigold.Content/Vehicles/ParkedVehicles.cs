@@ -1,0 +1,55 @@
+using Marigold.Content.City;
+using Marigold.Content.Scenes;
+
+namespace Marigold.Content.Vehicles;
+
+/// <summary>The vehicles that stand at the home, on the showroom's lot, outside the police station and along the kerbs.</summary>
+public static class ParkedVehicles
+{
+    const int Seed = 11;
+
+    static readonly VehicleModel[] OnShow =
+    [
+        Cars.Sports, Cars.OffRoader, Bikes.Sports, Bikes.Cruiser, Bikes.Scooter, Rickshaw.Model,
+        Cars.Hatchback, Cars.Saloon, Cars.Pickup, Cars.Van, Cars.Taxi, Bikes.Commuter,
+    ];
+
+    static readonly VehicleModel[] AboutTown =
+    [
+        Cars.Hatchback, Cars.Hatchback, Cars.Hatchback, Cars.Saloon, Cars.Saloon, Cars.Saloon, Cars.Pickup, Cars.Pickup, Cars.Van, Cars.Taxi,
+        Cars.OffRoader, Cars.OffRoader, Cars.Sports, Rickshaw.Model, Bikes.Scooter, Bikes.Commuter, Bikes.Cruiser,
+    ];
+
+    public static void AddTo(WorldBuild world)
+    {
+        Catalogue.Prepare();
+        Entity Park(VehicleModel model, Spot spot, Color? paint = null) => world.Scene.Add(Catalogue.Build(model, paint).Root.At(spot.Position, spot.Rotation));
+
+        Entity[] atHome =
+        [
+            Park(Cars.Saloon, Parking.HomeCar, Paints.Marigold), Park(Bikes.Commuter, Parking.HomeBike),
+            Park(Cars.Sports, Parking.HomeSpares[0]), Park(Cars.OffRoader, Parking.HomeSpares[1]),
+        ];
+        world.Screens.Performance.mainHouseVehicles = atHome;
+
+        var dice = new Dice(Seed);
+        ParkingPlace Place(VehicleModel model, Spot spot, Color? paint = null) => new(Catalogue.Template(model, paint), spot.Position, spot.Rotation);
+        ParkingPlace AnyOf(Spot spot)
+        {
+            VehicleModel model = dice.Pick(AboutTown);
+            return Place(model, spot, dice.Pick(model.Paints));
+        }
+
+        world.Scene.Add(new Entity("Parked Vehicles")).Add(new ParkingAttendant
+        {
+            player = world.Player.Transform,
+            places =
+            [
+                .. OnShow.Zip(Parking.Showroom, (model, spot) => Place(model, spot)),
+                Place(Cars.Bus, Parking.ShowroomLong[0]), Place(Cars.Lorry, Parking.ShowroomLong[1]),
+                .. Parking.Police.Select(spot => Place(Cars.Police, spot)),
+                .. CityPlan.Instance.KerbsideParking.Select(AnyOf),
+            ],
+        });
+    }
+}
