@@ -25,12 +25,11 @@ public static class ParkedVehicles
         Catalogue.Prepare();
         Entity Park(VehicleModel model, Spot spot, Color? paint = null) => world.Scene.Add(Catalogue.Build(model, paint).Root.At(spot.Position, spot.Rotation));
 
-        Entity[] atHome =
-        [
-            Park(Cars.Saloon, Parking.HomeCar, Paints.Marigold), Park(Bikes.Commuter, Parking.HomeBike),
-            Park(Cars.Sports, Parking.HomeSpares[0]), Park(Cars.OffRoader, Parking.HomeSpares[1]),
-        ];
-        world.Screens.Performance.mainHouseVehicles = atHome;
+        Material pickedPaint = world.Screens.Look.carPaintMat;
+        Entity ownCar = Park(Cars.Saloon, Parking.HomeCar, pickedPaint.Color);
+        SharePaint(ownCar, pickedPaint);
+        world.Screens.Performance.mainHouseVehicles =
+            [ownCar, Park(Bikes.Commuter, Parking.HomeBike), Park(Cars.Sports, Parking.HomeSpares[0]), Park(Cars.OffRoader, Parking.HomeSpares[1])];
 
         var dice = new Dice(Seed);
         ParkingPlace Place(VehicleModel model, Spot spot, Color? paint = null) => new(Catalogue.Template(model, paint), spot.Position, spot.Rotation);
@@ -51,5 +50,12 @@ public static class ParkedVehicles
                 .. CityPlan.Instance.KerbsideParking.Select(AnyOf),
             ],
         });
+    }
+
+    /// <summary>The pause menu's colour picker writes to this material, and so repaints the car on the drive.</summary>
+    static void SharePaint(Entity car, Material paint)
+    {
+        foreach (MeshRenderer part in car.GetAllBelow<MeshRenderer>(includeInactive: true).Where(part => part.SharedMaterial.Shader == paint.Shader))
+            part.SharedMaterial = paint;
     }
 }

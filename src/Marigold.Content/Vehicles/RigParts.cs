@@ -29,6 +29,8 @@ static class RigParts
         return renderer;
     }
 
+    public static Entity Holding(this Entity entity, Component component) => entity.Add(component).Entity;
+
     public static Transform Anchor(this Entity parent, string name, Vector3 position, Vector3 angles = default) =>
         parent.AddChild(name, position, angles).Transform;
 

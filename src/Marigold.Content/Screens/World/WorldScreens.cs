@@ -17,7 +17,7 @@ public sealed class WorldScreens
     {
         Entity root = Root = world.Scene.Add("Screens");
         Manager = root.Add(new GameUIManager { langStrs = root.Add(new GameLanguageStrings()) });
-        Cheats = root.Add(new CellPhoneCheats());
+        Cheats = root.Add(new CellPhoneCheats { cheatsList = Catalogue.CheatsList() });
         Performance = root.Add(new TestUIManger());
         Look = root.Add(new GameMenuManager
         {

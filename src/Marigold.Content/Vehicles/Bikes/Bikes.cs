@@ -29,6 +29,4 @@ public static class Bikes
         Seat = new(0, -0.18f, -0.55f), Grip = new(0.68f, 2.55f, 0.95f), Exhausts = [new(0.44f, 0.5f, -2f), new(0.44f, 0.72f, -1.8f)], Draw = BikeBodies.Cruiser,
         Paint = Paints.Wine, Paints = Paints.Sober, Engine = EngineVoices.Rumbler, Horn = Horns.Deep, Registration = "MB 66", Customisable = true,
     };
-
-    public static readonly BikeModel[] All = [Scooter, Commuter, Sports, Cruiser];
 }

@@ -142,6 +142,4 @@ public static class Cars
         Back = new() { Lamp = new(0.5f, 0.95f, 0.5f, 0.8f), PlateLevel = 0.65f },
         Engine = EngineVoices.Hauler, Horn = Horns.Air, Registration = "MB 6X6", Exhaust = new(1.9f, 6.4f, 3.25f), Fittings = Fittings.LorryBack,
     };
-
-    public static readonly CarModel[] All = [Hatchback, Saloon, Sports, OffRoader, Pickup, Van, Taxi, Police, Bus, Lorry];
 }

@@ -85,7 +85,7 @@ static class ExtraParts
         });
         return () =>
         {
-            Entity part = new Entity("Extra Part").With(new MeshRenderer(meshes.Value.Painted, material));
+            Entity part = new Entity("Extra Part").Holding(new MeshRenderer(meshes.Value.Painted, material));
             if (meshes.Value.Plain.TriangleCount > 0)
                 part.AddChild("Fittings").Add(new MeshRenderer(meshes.Value.Plain));
             return part;

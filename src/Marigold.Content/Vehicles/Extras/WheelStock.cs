@@ -27,6 +27,6 @@ static class WheelStock
         });
 
         // A wheel's root is turned half round from its built-in model.
-        return () => new Entity(name).At(Vector3.Zero, Quaternion.Yaw(180f)).With(new MeshRenderer(mesh.Value, material, Material.Standard));
+        return () => new Entity(name).At(Vector3.Zero, Quaternion.Yaw(180f)).Holding(new MeshRenderer(mesh.Value, material, Material.Standard));
     }
 }

@@ -42,7 +42,7 @@ static class ModCatalogue
         vehicle.numberPlateTrans = [rig.Root.Anchor("Front Plate", meshes.Plates[0]), rig.Root.Anchor("Rear Plate", meshes.Plates[1], new Vector3(0, 180, 0))];
         vehicle.numberPlateFrontList = vehicle.numberPlateRearList = NumberPlates.Stock(model.Registration);
 
-        vehicle.textDecalPrefab = () => new Entity("Glass Text").With(new WorldText { Height = 0.42f, MaxWidth = 1.7f, Glow = 0.2f });
+        vehicle.textDecalPrefab = () => new Entity("Glass Text").Holding(new WorldText { Height = 0.42f, MaxWidth = 1.7f, Glow = 0.2f });
         vehicle.textDecalTrans =
         [
             OnGlass(rig.Root, meshes.Shell, Footprint.Nose, 0.72f),

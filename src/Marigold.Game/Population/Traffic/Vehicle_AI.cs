@@ -4,4 +4,6 @@ namespace Marigold.Game.Population;
 public sealed class Vehicle_AI : Component
 {
     public void OnRideCar() => DestroyComponent();
+
+    public void VehicleDestroyed() => Enabled = false;
 }
