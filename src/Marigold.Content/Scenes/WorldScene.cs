@@ -3,6 +3,7 @@ using Marigold.Content.Player;
 using Marigold.Content.Population;
 using Marigold.Content.Screens;
 using Marigold.Content.Skies;
+using Marigold.Content.Vehicles;
 
 namespace Marigold.Content.Scenes;
 

@@ -19,5 +19,7 @@ public abstract class VehicleModel(string name)
     /// <summary>A fresh tree of its shapes and anchors, with nothing yet to drive it.</summary>
     public abstract VehicleRig BuildRig(Color paint);
 
+    public VehicleRig BuildRig() => BuildRig(Paint);
+
     public override string ToString() => name;
 }

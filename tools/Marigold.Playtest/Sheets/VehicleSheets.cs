@@ -22,7 +22,7 @@ sealed class VehicleSheets : ISheets
         film.Columns = 3;
         foreach (VehicleModel model in Catalogue.Models)
         {
-            VehicleRig rig = model.BuildRig(model.Paint);
+            VehicleRig rig = model.BuildRig();
             game.Scene.Spawn(rig.Root);
             float distance = rig.Bounds.Size.Length() * 1.35f + 1.5f;
             game.Runtime.Graphics.Quality.DetailReach = distance / (detail switch { Detail.Near => 10f, Detail.Middle => 100f, _ => 300f });

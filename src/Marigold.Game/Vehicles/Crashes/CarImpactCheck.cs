@@ -124,7 +124,7 @@ public sealed class CarImpactCheck : Component
         if (clips.Length == 0 || crashSound is not { IsPlaying: false })
             return;
 
-        crashSound.Pitch = Dice.Range(0.85f, 0.95f) * (Clock.TimeScale + 0.1f);
+        crashSound.Pitch = Dice.Range(0.85f, 0.95f) * (Clock.Scale + 0.1f);
         crashSound.Play(Dice.Pick(clips));
     }
 
