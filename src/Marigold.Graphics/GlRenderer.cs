@@ -115,7 +115,8 @@ public sealed class GlRenderer : IDisposable
 
         float scale = (stage.Quality.ResolutionScale * stage.Quality.SceneResolutionScale).Clamp(SmallestScale, 2f);
         Target picture = post.SceneTarget((int)(width * scale), (int)(height * scale));
-        MultisampledTarget? samples = stage.Globals.QualityLevel >= LeastMultisampledQuality ? multisampled[(picture.Width, picture.Height)] : null;
+        bool multisamples = stage.Globals.QualityLevel >= LeastMultisampledQuality && !gpu.IsSoftware;
+        MultisampledTarget? samples = multisamples ? multisampled[(picture.Width, picture.Height)] : null;
         scene.Draw(camera, camera.Viewpoint, samples ?? (IDrawTarget)picture, PostChain.Blooms(camera));
         post.Gather(camera);
         samples?.AverageInto(picture, withDepth: post.ReadsDepth(camera));

@@ -3,6 +3,8 @@ namespace Marigold.Graphics.Device;
 /// <summary>The OpenGL context, with the little state that is worth not setting twice.</summary>
 internal sealed class Gpu : IDisposable
 {
+    static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "software", "basic render"];
+
     public FrameStats Stats;
 
     readonly uint emptyVertexArray;
@@ -13,6 +15,8 @@ internal sealed class Gpu : IDisposable
     public Gpu(Func<string, nint> getProcAddress)
     {
         Gl = GL.GetApi(getProcAddress);
+        string device = Gl.GetStringS(StringName.Renderer);
+        IsSoftware = SoftwareDevices.Any(name => device.Contains(name, StringComparison.OrdinalIgnoreCase));
         emptyVertexArray = Gl.GenVertexArray();
         Shaders = new ShaderLibrary(Gl);
         Meshes = new MeshStore(Gl);
@@ -20,6 +24,10 @@ internal sealed class Gpu : IDisposable
     }
 
     public GL Gl { get; }
+
+    /// <summary>The processor does the drawing, and multisampling would triple the cost of a frame.</summary>
+    public bool IsSoftware { get; }
+
     public ShaderLibrary Shaders { get; }
     public MeshStore Meshes { get; }
     public TextureStore Textures { get; }
