@@ -55,8 +55,8 @@ public sealed class KeyHint(Widget widget) : Graphic
         Key.PadRightShoulder => "RB",
         Key.PadLeftTrigger => "LT",
         Key.PadRightTrigger => "RT",
-        Key.PadLeftStick => "LS",
-        Key.PadRightStick => "RS",
+        Key.PadLeftStick => "L3",
+        Key.PadRightStick => "R3",
         _ => key.ToString().Replace("Digit", "").Replace("Pad", "").ToUpperInvariant(),
     };
 }
