@@ -22,4 +22,7 @@ dotnet test -c Release --no-build -nologo
 step "Tours"
 playtest tour --out out
 
+step "The real window"
+xvfb-run -a -s "-screen 0 1280x720x24" tools/window-check.sh
+
 step "All passed"

@@ -26,6 +26,7 @@ static class MainLoop
         });
 
         var events = new EventPump(window, runtime);
+        var milestones = new Milestones(runtime);
         var pacer = new FramePacer();
         runtime.ScreenSize = window.PixelSize;
         runtime.Scenes.Open(GameScenes.All[0].Name);
@@ -47,8 +48,11 @@ static class MainLoop
             {
                 renderer.Draw(runtime, (int)runtime.ScreenSize.X, (int)runtime.ScreenSize.Y);
                 window.Present();
+                milestones.PictureShown();
             }
         }
+
+        milestones.Quitting();
     }
 
     /// <summary>Sleeps off what is left of this picture's share of a second, and gives the time since the last.</summary>

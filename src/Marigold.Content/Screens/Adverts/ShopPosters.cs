@@ -35,9 +35,9 @@ static class ShopPosters
 
     public static readonly IReadOnlyList<Poster> All =
     [
-        Make("Gull & Cone", "ICE CREAM", "Three scoops. Guard them with your life.", ContentRating.G, 0x2BB5C8, IceCream),
-        Make("Café Marisol", "COFFEE AND BUNS", "Strong enough to get you up the hill road.", ContentRating.G, 0xE2763C, Cup),
-        Make("The Low Tide", "COCKTAIL BAR", "Open from sunset. Leave the car at home.", ContentRating.MA, 0x6A4BB0, Cocktail),
+        Make("Gelato Luna", "ICE CREAM", "Three scoops. Guard them with your life.", ContentRating.G, 0x2BB5C8, IceCream),
+        Make("Café Solana", "COFFEE AND BUNS", "Strong enough to get you up the hill road.", ContentRating.G, 0xE2763C, Cup),
+        Make("The Tin Gull", "COCKTAIL BAR", "Open from sunset. Leave the car at home.", ContentRating.MA, 0x6A4BB0, Cocktail),
     ];
 
     static Poster Make(string shop, string trade, string promise, ContentRating rating, uint color, (string Path, uint Color)[] emblem) =>
