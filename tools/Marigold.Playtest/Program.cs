@@ -1,10 +1,12 @@
 using Marigold.Desktop;
 using Marigold.Playtest.Filming;
+using Marigold.Playtest.Photography;
 
 const string Usage = """
     Usage: Marigold.Playtest VERB
       tour [NAME...] [--out DIR]     play the named tours, or all, and write their pictures
       sheet [NAME...] [--out DIR]    lay out a model, clip or sound; without a name, list them
+      postcards [--out DIR]          take the menu's and loading screen's pictures again, by default into the source tree
     """;
 
 try
@@ -15,6 +17,7 @@ try
     {
         ["tour", .. var names] => Screening.Tours(names, outFolder),
         ["sheet", .. var names] => Screening.Sheets(names, outFolder),
+        ["postcards"] => PostcardShoot.TakeAll(line.Option("--out") ?? "src/Marigold.Content/Screens/Art/Postcards"),
         _ => throw new UsageException("Name a verb."),
     };
     return allWell ? 0 : 1;
