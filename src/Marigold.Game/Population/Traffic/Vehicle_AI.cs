@@ -1,9 +1,168 @@
+using Marigold.Game.Riding;
+using Marigold.Game.Vehicles;
+
 namespace Marigold.Game.Population;
 
-/// <summary>The driver of a traffic car.</summary>
-public sealed class Vehicle_AI : Component
+/// <summary>The driver of a traffic car. It glides along the lanes, and is an ordinary parked car while the player is near.</summary>
+public sealed partial class Vehicle_AI : Component
 {
-    public void OnRideCar() => DestroyComponent();
+    const float CruisingPitch = 0.4f;
+    const float CruisingVolume = 0.22f;
+    const float UprightEnough = 0.85f;
+    const float HoldTime = 0.15f;
 
-    public void VehicleDestroyed() => Enabled = false;
+    public Entity carContent;
+    public Entity aiContent;
+    public Entity carDoorRoot;
+    public TrafficSystemManager trafficSystemManager;
+    public RigidBody[] interpolatedRbs = [];
+    public Template driverPrefab;
+    public Transform driverRoot;
+    public Animator? driverAnim;
+    public CarControl carControl;
+    public SoundSource hornAudioSource;
+    public CarImpactCheck carImpactCheck;
+    public RidingCar ridingCar;
+    public VehicleExtended vehicleExtended;
+    public Collider[] colliders = [];
+    public Renderer mainRenderer;
+
+    /// <summary>The trigger round the car that notices the player; it sleeps with the car.</summary>
+    public Collider? playerDetector;
+
+    public bool isDriveCarComponentState = true;
+    public bool isVehicleOptimized;
+    public float hornTimer = 1f;
+
+    RigidBody body;
+    float heldUntil;
+    bool retired;
+
+    /// <summary>Not while the player is in its trigger, and not from its side or roof.</summary>
+    public bool CanDriveOn => Clock.Time >= heldUntil && Transform.Up.Y > UprightEnough;
+
+    /// <summary>True is an ordinary car under physics; false is traffic.</summary>
+    public void DriveCarComponentState(bool state)
+    {
+        if (state == isDriveCarComponentState || retired)
+            return;
+
+        carControl.Enabled = carImpactCheck.Enabled = ridingCar.Enabled = state;
+        vehicleExtended.Enabled = state || vehicleExtended.IsBurning;
+        carContent.Active = state;
+        aiContent.Active = !state;
+        Enabled = !state;
+        carDoorRoot.Get<SoundSource>()?.Enabled = state;
+        carDoorRoot.Get<CarJointControl>()?.Enabled = state;
+        SetSolid(state);
+
+        if (carControl.projectedShadow is { Enabled: false } shadow)
+        {
+            carControl.ProjectedShadowState(true);
+            shadow.Transform.LocalRotation = Quaternion.Identity;
+        }
+        if (!state)
+            (carControl.engineLoop.Pitch, carControl.engineLoop.Volume) = (CruisingPitch, CruisingVolume);
+    }
+
+    /// <summary>Keeps the car under physics for the moment. For a player who is driving, it rolls on instead of stopping dead in the way.</summary>
+    public void YieldToPlayer(bool keepsRolling)
+    {
+        heldUntil = Clock.Time + HoldTime;
+        if (isDriveCarComponentState || retired)
+            return;
+
+        DriveCarComponentState(true);
+        if (keepsRolling)
+            body.Velocity = Transform.Forward * speed * pace;
+        else
+            pace = 0f;
+    }
+
+    public void DriveOnIfAble()
+    {
+        heldUntil = 0f;
+        if (CanDriveOn)
+            DriveCarComponentState(false);
+    }
+
+    /// <summary>True puts it to sleep.</summary>
+    public void OptimizationState(bool state)
+    {
+        if (state == isVehicleOptimized)
+            return;
+
+        isVehicleOptimized = state;
+        hornAudioSource.Enabled = carControl.engineLoop.Enabled = !state;
+        driverAnim?.Enabled = !state;
+        playerDetector?.Enabled = !state;
+        if (!state)
+            carControl.engineLoop.Play();
+    }
+
+    /// <summary>The player takes the car: the driver is pulled out, and it is never traffic again.</summary>
+    public void OnRideCar()
+    {
+        foreach (RigidBody part in interpolatedRbs)
+            part.Interpolate = true;
+
+        OptimizationState(false);
+        DriveCarComponentState(true);
+        Retire();
+        driverAnim?.Set(AnimParams.IsJackee, true);
+        DestroyComponent();
+    }
+
+    public void VehicleDestroyed()
+    {
+        Retire();
+        Enabled = aiContent.Active = false;
+        driverAnim?.Entity.Active = false;
+        SetSolid(true);
+    }
+
+    public void DoHorn(float speed)
+    {
+        hornTimer += Clock.Delta * speed;
+        if (hornTimer <= 1f)
+            return;
+
+        hornTimer = 0f;
+        hornAudioSource.Play();
+    }
+
+    protected override void OnCreated()
+    {
+        body = Entity.Require<RigidBody>();
+        carImpactCheck = Entity.Require<CarImpactCheck>();
+        ridingCar = Entity.Require<RidingCar>();
+        vehicleExtended = Entity.Require<VehicleExtended>();
+        colliders = [.. Entity.Components.ToArray().OfType<Collider>()];
+    }
+
+    protected override void OnStart()
+    {
+        nextNode ??= currentNode.Onward(reverse);
+        driverAnim = driverRoot.Entity.AddChild(driverPrefab()).Require<Animator>();
+        driverAnim.Enabled = !isVehicleOptimized;
+        if (!isVehicleOptimized)
+            carControl.engineLoop.Play();
+    }
+
+    protected override void OnDestroyed() => Retire();
+
+    void SetSolid(bool solid)
+    {
+        isDriveCarComponentState = solid;
+        body.IsKinematic = !solid;
+        foreach (Collider collider in colliders)
+            collider.Enabled = solid;
+    }
+
+    void Retire()
+    {
+        retired = true;
+        playerDetector?.Enabled = false;
+        trafficSystemManager?.RemoveCarFromList(this);
+    }
 }

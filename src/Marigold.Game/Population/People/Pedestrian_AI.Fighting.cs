@@ -1,0 +1,60 @@
+using Marigold.Game.Player;
+
+namespace Marigold.Game.Population;
+
+public sealed partial class Pedestrian_AI
+{
+    const int PunchDamage = 2;
+    const float PunchRadius = 1f;
+    const float PunchHeight = 2f;
+    const float PaceRate = 5f;
+
+    public float runSpeed = 5f;
+    public float attackDistance = 1f;
+    public float attackDelay = 1f;
+    public float attackTimer;
+    public float forwardAmount;
+    public float meleeMaxDistance = 1.5f;
+    public LayerMask meleeHitLayerMask = LayerMask.All;
+    public bool playHitSound;
+    public SoundClip[] impactSound = [];
+    public bool canAttackWhenNearPlayer;
+    public float playerNearDistance = 2f;
+
+    void Attack()
+    {
+        anim.Set(AnimParams.ForwardAmount, forwardAmount);
+        Vector3 toTarget = ToPlayer;
+        Face(toTarget);
+
+        bool outOfReach = toTarget.Length() > attackDistance;
+        forwardAmount = forwardAmount.Blend(outOfReach ? 1f : 0f, Clock.Delta * PaceRate);
+        if (outOfReach)
+            Advance(runSpeed);
+        else if ((attackTimer += Clock.Delta) >= attackDelay)
+            Punch();
+    }
+
+    void Punch()
+    {
+        attackTimer = 0f;
+        bool left = Dice.Range(0, 2) == 1;
+        anim.Trigger(left ? AnimParams.PunchLeft : AnimParams.PunchRight);
+
+        Vector3 shoulder = Transform.Position + Vector3.Up * PunchHeight;
+        if (!Physics.SphereCast(shoulder, PunchRadius, Transform.Forward, meleeMaxDistance, out RayHit hit, meleeHitLayerMask, skip: Entity))
+            return;
+
+        var player = hit.Collider.Entity.Root.Get<PlayerControl>();
+        var victim = hit.Collider.Entity.Root.Get<IDamagable>();
+        player?.PunchDamage(PunchDamage, left, Vector3.Zero);
+        victim?.Damage(PunchDamage, Transform);
+
+        playHitSound = player is not null || victim is not null;
+        if (playHitSound && impactSound.Length > 0)
+        {
+            voice.Pitch = Dice.Range(0.95f, 1.05f);
+            voice.PlayOnce(Dice.Pick(impactSound), Dice.Range(0.5f, 0.6f));
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace Marigold.Game.Population;
+
+/// <summary>An officer on foot: runs at the player, stops at close range and shoots.</summary>
+public sealed class Police_AI : Officer
+{
+    const float SpeedSpread = 0.2f;
+    const float PaceRate = 5f;
+
+    public CharacterController controller;
+    public float moveSpeed = 20f;
+    public float attackDistance = 2f;
+    public float forwardAmount;
+    public float gravityValue = -9.81f;
+    public Renderer mainRenderer;
+    public bool spawnInPoliceCar;
+    public Vector3 defaultLocalScale;
+
+    protected override Collider StandingCollider => controller;
+
+    public override void Respawn(Vector3 position)
+    {
+        base.Respawn(position);
+        Transform.LocalScale = defaultLocalScale;
+        if (!spawnInPoliceCar && wantedManager.footPolice_Unactive_List.Remove(this))
+            wantedManager.footPolice_Active_List.Add(this);
+    }
+
+    public void StartExitVehicle(int value) { }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        controller = Entity.Require<CharacterController>();
+        defaultLocalScale = Transform.LocalScale;
+    }
+
+    protected override void OnStart() => moveSpeed += Dice.Value() * moveSpeed * SpeedSpread;
+
+    protected override void Act()
+    {
+        anim.Set(AnimParams.ForwardAmount, forwardAmount);
+        FacePlayer();
+
+        bool inRange = ToPlayer.Length() <= attackDistance;
+        forwardAmount = forwardAmount.Blend(inRange ? 0f : 1f, Clock.Delta * PaceRate);
+        anim.Set(AnimParams.PistolShoot, inRange);
+        if (inRange)
+            gun.FireWhenReady(playerTrans);
+        else
+            controller.Move((Transform.Forward * moveSpeed + Vector3.Up * gravityValue) * Clock.Delta);
+
+        if (wantedManager.stars <= 0 && !mainRenderer.IsVisible)
+            LeaveDuty();
+    }
+
+    protected override void LeaveDuty()
+    {
+        base.LeaveDuty();
+        if (wantedManager.footPolice_Active_List.Remove(this))
+            wantedManager.footPolice_Unactive_List.Add(this);
+    }
+}

@@ -1,0 +1,67 @@
+using Marigold.Game.Frontend;
+
+namespace Marigold.Game.Population;
+
+public sealed partial class TrafficSystemManager
+{
+    /// <summary>The game modes from this one on each fill the streets with one of <see cref="otherPedsPrefabs"/>.</summary>
+    public const int FirstCrowdMode = 500;
+
+    const int NoDensity = 0, LowDensity = 1, HighDensity = 2;
+
+    public Transform[] spawnPoints1 = [], spawnPoints2 = [], spawnPoints3 = [], spawnPoints4 = [];
+    public Transform[] inBetweenNpcPoints = [];
+    public Transform[] spawnPointsInBetweenLowSetting = [];
+    public Template[] prefabs = [];
+    public Template[] otherPedsPrefabs = [];
+
+    public Transform[] trafficCarSpawnPoints1 = [], trafficCarSpawnPoints2 = [], trafficCarSpawnPoints3 = [];
+    public Transform[] trafficCarSpawnPointsLowSetting = [];
+    public Template[] trafficCarsPrefab = [];
+
+    public int gameModeIndex;
+
+    public Transform[] AllSpawnPoints() => [.. spawnPoints1, .. spawnPoints2, .. spawnPoints3, .. spawnPoints4];
+
+    void Populate()
+    {
+        if (PersistentAdsManager.Instance(Runtime) is { } persistent)
+            gameModeIndex = persistent.gameModeIndex;
+
+        int people = Preferences.GetInt(PreferenceKeys.TrafficNpcDensity, LowDensity);
+        if (people == HighDensity)
+        {
+            foreach (Waypoint node in NodesOf(AllSpawnPoints()))
+                SpawnPedestrian(node, node.position);
+        }
+        foreach (Waypoint node in NodesOf(people == HighDensity ? inBetweenNpcPoints : people == LowDensity ? spawnPointsInBetweenLowSetting : []))
+            SpawnPedestrian(node.Onward(), node.position.Blend(node.Onward().position, 0.5f));
+        isNpcActive = true;
+
+        int cars = Preferences.GetInt(PreferenceKeys.TrafficVehicleDensity, LowDensity);
+        foreach (Waypoint node in NodesOf(cars == HighDensity ? trafficCarSpawnPoints2 : cars == NoDensity ? [] : trafficCarSpawnPointsLowSetting))
+            SpawnCar(node);
+    }
+
+    void SpawnPedestrian(Waypoint heading, Vector3 position)
+    {
+        Template template = otherPedsPrefabs.ElementAtOrDefault(gameModeIndex - FirstCrowdMode) ?? Dice.Pick(prefabs);
+        Vector3 ahead = (heading.position == position ? heading.nextWaypoint[0] : heading).position - position;
+        var npc = Scene.Spawn(template, position, Quaternion.Facing(ahead.Flat())).Require<Pedestrian_AI>();
+        npc.currentNode = heading;
+        npcList.Add(npc);
+    }
+
+    void SpawnCar(Waypoint node)
+    {
+        var car = Scene.Spawn(Dice.Pick(trafficCarsPrefab), node.position).Require<Vehicle_AI>();
+        car.trafficSystemManager = this;
+        car.currentNode = node.Onward();
+        car.SetPos(node.position.Blend(node.Onward().position, Dice.Range(0.25f, 0.75f)));
+        trafficCarsList.Add(car);
+        car.ResetRotation();
+        car.vehicleExtended.PaintAtRandom();
+    }
+
+    static IEnumerable<Waypoint> NodesOf(Transform[] points) => points.Select(point => point.Entity.Require<Waypoint>());
+}

@@ -1,0 +1,106 @@
+namespace Marigold.Game.Population;
+
+public sealed partial class Vehicle_AI
+{
+    /// <summary>A sleeping car is too far off for anyone to see that it moves in longer hops.</summary>
+    const float SleepingHop = 0.07f;
+
+    const float LookInterval = 0.12f;
+    const float LookRadius = 1.6f;
+    const float PullAway = 0.6f;
+    const float Braking = 2.8f;
+    const float Settling = 3f;
+
+    static readonly LayerMask Cars = LayerMask.Of(Layers.Car);
+
+    public Waypoint currentNode;
+    public Waypoint? nextNode;
+    public bool reverse;
+    public float speed = 5f;
+    public float squaredMinNodeDistance = 1f;
+    public float trafficMoveHeightOffset;
+    public float wheelRotation;
+    public float wheelRotationSpeed = 5f;
+
+    /// <summary>How far ahead of its middle it waits for another vehicle, instead of shoving it along the street. Zero never waits.</summary>
+    public float queueDistance;
+
+    readonly List<Collider> ahead = [];
+    float pace = 1f;
+    float undrivenTime;
+    float nextLook;
+    bool blocked;
+
+    public Vector3 GetPos() => Transform.Position;
+
+    public void SetPos(Vector3 pos) => Transform.Position = pos + Transform.Up * trafficMoveHeightOffset;
+
+    public void SetRot(Vector3 lookRot) => Transform.Rotation = Quaternion.Facing(lookRot);
+
+    public void ResetRotation()
+    {
+        nextNode ??= currentNode.Onward(reverse);
+        SetRot(nextNode.position - GetPos());
+    }
+
+    public Waypoint GetNextNode(Waypoint node) => node.Onward();
+
+    public Waypoint GetPreviousNode(Waypoint node) => node.Onward(reverse: true);
+
+    protected override void OnFrame()
+    {
+        undrivenTime += Clock.Delta;
+        if (isDriveCarComponentState || undrivenTime <= (isVehicleOptimized ? SleepingHop : 0f))
+            return;
+
+        Drive(undrivenTime);
+        undrivenTime = 0f;
+    }
+
+    void Drive(float seconds)
+    {
+        if (Clock.Time >= nextLook)
+            (blocked, nextLook) = (queueDistance > 0f && !isVehicleOptimized && IsBehindSomeone(), Clock.Time + LookInterval);
+        pace = blocked ? pace.MoveToward(0f, Braking * seconds) : pace.MoveToward(1f, PullAway * seconds);
+        float travelTime = seconds * pace;
+
+        // A knock may have left it on a kerb or off the ground, so it also settles back to the height of its lane.
+        Vector3 forward = Transform.Forward;
+        Vector3 position = GetPos() + forward * (speed * travelTime);
+        position.Y = position.Y.MoveToward(currentNode.position.Y + trafficMoveHeightOffset, Settling * seconds);
+
+        Vector3 offset = currentNode.position - position;
+        if (Steering.HasReached(offset, forward, squaredMinNodeDistance, speed / Steering.UsualTurnRate))
+            (currentNode, nextNode) = (nextNode!, nextNode!.Onward(reverse));
+
+        body.MoveTo(position);
+        body.TurnTo(body.Rotation.TurnedToward(offset, travelTime * Steering.UsualTurnRate));
+        if (!isVehicleOptimized)
+            SpinWheels(travelTime);
+    }
+
+    void SpinWheels(float seconds)
+    {
+        wheelRotation = (wheelRotation + seconds * wheelRotationSpeed).Wrap(360f);
+        Quaternion roll = Quaternion.Euler(wheelRotation, 0f, 0f);
+        foreach (Transform tyre in carControl.tireMeshes)
+            tyre.LocalRotation = roll;
+    }
+
+    bool IsBehindSomeone()
+    {
+        Vector3 middle = GetPos() + Transform.Forward * (queueDistance * 0.5f) + Vector3.Up * LookRadius;
+        Physics.OverlapBox(middle, new Vector3(LookRadius * 2f, LookRadius, queueDistance), Transform.Rotation, ahead, Cars);
+        foreach (Collider collider in ahead)
+        {
+            if (collider.Entity.Root is var other && other != Entity && MustWaitFor(other))
+                return true;
+        }
+        return false;
+    }
+
+    // Of two traffic cars that see each other where lanes merge, exactly one must go first.
+    bool MustWaitFor(Entity other) =>
+        other.Get<Vehicle_AI>() is not { isDriveCarComponentState: false }
+        || Vector3.Dot(other.Transform.Position - GetPos(), Transform.Forward + other.Transform.Forward) > 0f;
+}
