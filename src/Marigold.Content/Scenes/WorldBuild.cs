@@ -13,6 +13,13 @@ public sealed class WorldBuild(SceneBuild scene)
     /// <summary>The pause menu, the mission lines and the pop-ups.</summary>
     public WorldScreens Screens { get; set; }
 
+    public TrafficSystemManager Traffic { get; set; }
+
+    public WantedManager Wanted { get; set; }
+
+    /// <summary>Multiplies the number of people and cars, for measuring how the game scales.</summary>
+    public int Crowding { get; init; } = 1;
+
     public Vector3 PlayerStart { get; set; }
 
     public float PlayerStartYaw { get; set; }

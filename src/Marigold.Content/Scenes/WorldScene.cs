@@ -10,9 +10,11 @@ namespace Marigold.Content.Scenes;
 /// <summary>The scene that the game is played in.</summary>
 public static class WorldScene
 {
-    public static void Build(SceneBuild scene)
+    public static void Build(SceneBuild scene) => Build(scene, crowding: 1);
+
+    public static void Build(SceneBuild scene, int crowding)
     {
-        var world = new WorldBuild(scene);
+        var world = new WorldBuild(scene) { Crowding = crowding };
         AddIsland(world);
         scene.Progress = 0.5f;
         AddEssentials(world);
@@ -27,6 +29,8 @@ public static class WorldScene
         PlayerAssembly.AddTo(world);
         Speedometers.Add(world.Hud.Panels.Dials, world.Player);
         world.Screens = WorldScreens.Add(world);
+        StreetLife.AddManager(world);
+        PoliceForce.AddManager(world);
     }
 
     static void AddIsland(WorldBuild world)
@@ -40,6 +44,8 @@ public static class WorldScene
     static void AddLife(WorldBuild world)
     {
         ParkedVehicles.AddTo(world);
+        StreetLife.FillStreets(world);
+        PoliceForce.AddPosts(world);
         PlazaClock.AddTo(world.Scene);
         HourlySights.AddTo(world.Scene);
         Brawlers.AddTo(world);

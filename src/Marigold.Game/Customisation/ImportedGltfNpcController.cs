@@ -3,6 +3,9 @@ namespace Marigold.Game.Customisation;
 /// <summary>A companion, as far as riding along goes: it takes the seat it is given and steps out beside it.</summary>
 public sealed class ImportedGltfNpcController : Component
 {
+    public Transform? attackerTrans;
+    public NpcWalkMode walkMode;
+
     VehicleSeat? seat;
 
     public void AssignVehicleSeat(VehicleType type, VehicleSeat seat)

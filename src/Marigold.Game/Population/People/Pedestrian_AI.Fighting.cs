@@ -1,5 +1,3 @@
-using Marigold.Game.Player;
-
 namespace Marigold.Game.Population;
 
 public sealed partial class Pedestrian_AI

@@ -1,5 +1,3 @@
-using Marigold.Game.Player;
-
 namespace Marigold.Game.Population;
 
 /// <summary>What pedestrians and police share: one way to be hurt, to burn and to fall dead.</summary>
@@ -41,10 +39,6 @@ public abstract class Townsperson : Component, IDamagable
         isUnderFire = true;
         ShowFlames();
     }
-
-    public void Focused() { }
-
-    public void UnFocused() { }
 
     public void RagdollState(bool state)
     {

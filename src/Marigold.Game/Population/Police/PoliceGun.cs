@@ -1,5 +1,3 @@
-using Marigold.Game.Player;
-
 namespace Marigold.Game.Population;
 
 /// <summary>The gun of an officer or a helicopter: a shot at the player every so often, with a tracer that shows for a moment.</summary>

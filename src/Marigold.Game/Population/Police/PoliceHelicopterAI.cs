@@ -1,6 +1,3 @@
-using Marigold.Game.Player;
-using Marigold.Game.Vehicles;
-
 namespace Marigold.Game.Population;
 
 /// <summary>Flies to the player, then circles side-on and shoots. It leaves once the stars are gone and nobody is looking.</summary>

@@ -1,6 +1,3 @@
-using Marigold.Game.Riding;
-using Marigold.Game.Vehicles;
-
 namespace Marigold.Game.Population;
 
 public sealed partial class PoliceVehicleAI

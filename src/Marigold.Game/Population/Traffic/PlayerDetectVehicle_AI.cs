@@ -1,5 +1,3 @@
-using Marigold.Game.Player;
-
 namespace Marigold.Game.Population;
 
 /// <summary>A trigger round a traffic car that makes it solid before the player, on foot or at the wheel, can touch it.</summary>

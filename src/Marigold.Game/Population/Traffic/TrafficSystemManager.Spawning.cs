@@ -1,5 +1,3 @@
-using Marigold.Game.Frontend;
-
 namespace Marigold.Game.Population;
 
 public sealed partial class TrafficSystemManager

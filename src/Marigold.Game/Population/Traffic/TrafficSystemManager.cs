@@ -1,6 +1,3 @@
-using Marigold.Game.Vehicles;
-using Marigold.Game.World;
-
 namespace Marigold.Game.Population;
 
 public enum OptimizationType
@@ -70,7 +67,7 @@ public sealed partial class TrafficSystemManager : Component
 
     public void OptimizeTrafficCarsState() => optimizeTrafficCars = !optimizeTrafficCars;
 
-    protected override void OnCreated() => playerTrans = Scene.RequireByTag<Player.PlayerControl>(Tags.Player).Transform;
+    protected override void OnCreated() => playerTrans = Scene.RequireByTag<PlayerControl>(Tags.Player).Transform;
 
     protected override void OnStart()
     {

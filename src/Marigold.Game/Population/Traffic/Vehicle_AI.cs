@@ -1,6 +1,3 @@
-using Marigold.Game.Riding;
-using Marigold.Game.Vehicles;
-
 namespace Marigold.Game.Population;
 
 /// <summary>The driver of a traffic car. It glides along the lanes, and is an ordinary parked car while the player is near.</summary>
@@ -10,10 +7,11 @@ public sealed partial class Vehicle_AI : Component
     const float CruisingVolume = 0.22f;
     const float UprightEnough = 0.85f;
     const float HoldTime = 0.15f;
+    const float DriverLingers = 6f;
 
     public Entity carContent;
     public Entity aiContent;
-    public Entity carDoorRoot;
+    public Entity? carDoorRoot;
     public TrafficSystemManager trafficSystemManager;
     public RigidBody[] interpolatedRbs = [];
     public Template driverPrefab;
@@ -28,7 +26,7 @@ public sealed partial class Vehicle_AI : Component
     public Renderer mainRenderer;
 
     /// <summary>The trigger round the car that notices the player; it sleeps with the car.</summary>
-    public Collider? playerDetector;
+    public Collider playerDetector;
 
     public bool isDriveCarComponentState = true;
     public bool isVehicleOptimized;
@@ -41,6 +39,19 @@ public sealed partial class Vehicle_AI : Component
     /// <summary>Not while the player is in its trigger, and not from its side or roof.</summary>
     public bool CanDriveOn => Clock.Time >= heldUntil && Transform.Up.Y > UprightEnough;
 
+    /// <summary>For whoever builds the car: finds its parts, and puts it into traffic before it is spawned.</summary>
+    public void JoinTraffic(PlayerDetectVehicle_AI detector)
+    {
+        body = Entity.Require<RigidBody>();
+        carImpactCheck = Entity.Require<CarImpactCheck>();
+        ridingCar = Entity.Require<RidingCar>();
+        vehicleExtended = Entity.Require<VehicleExtended>();
+        colliders = [.. Entity.Components.ToArray().OfType<Collider>()];
+        playerDetector = detector.Entity.Require<Collider>();
+        detector.vehicle_AI = this;
+        DriveCarComponentState(false);
+    }
+
     /// <summary>True is an ordinary car under physics; false is traffic.</summary>
     public void DriveCarComponentState(bool state)
     {
@@ -52,8 +63,8 @@ public sealed partial class Vehicle_AI : Component
         carContent.Active = state;
         aiContent.Active = !state;
         Enabled = !state;
-        carDoorRoot.Get<SoundSource>()?.Enabled = state;
-        carDoorRoot.Get<CarJointControl>()?.Enabled = state;
+        carDoorRoot?.Get<SoundSource>()?.Enabled = state;
+        carDoorRoot?.Get<CarJointControl>()?.Enabled = state;
         SetSolid(state);
 
         if (carControl.projectedShadow is { Enabled: false } shadow)
@@ -95,7 +106,7 @@ public sealed partial class Vehicle_AI : Component
         isVehicleOptimized = state;
         hornAudioSource.Enabled = carControl.engineLoop.Enabled = !state;
         driverAnim?.Enabled = !state;
-        playerDetector?.Enabled = !state;
+        playerDetector.Enabled = !state;
         if (!state)
             carControl.engineLoop.Play();
     }
@@ -109,8 +120,14 @@ public sealed partial class Vehicle_AI : Component
         OptimizationState(false);
         DriveCarComponentState(true);
         Retire();
-        driverAnim?.Set(AnimParams.IsJackee, true);
         DestroyComponent();
+        if (driverAnim is null)
+            return;
+
+        // The driver is left in the street, however soon the car pulls away.
+        driverAnim.Set(AnimParams.IsJackee, true);
+        driverAnim.Transform.SetParent(null);
+        driverAnim.Entity.Destroy(DriverLingers);
     }
 
     public void VehicleDestroyed()
@@ -129,15 +146,6 @@ public sealed partial class Vehicle_AI : Component
 
         hornTimer = 0f;
         hornAudioSource.Play();
-    }
-
-    protected override void OnCreated()
-    {
-        body = Entity.Require<RigidBody>();
-        carImpactCheck = Entity.Require<CarImpactCheck>();
-        ridingCar = Entity.Require<RidingCar>();
-        vehicleExtended = Entity.Require<VehicleExtended>();
-        colliders = [.. Entity.Components.ToArray().OfType<Collider>()];
     }
 
     protected override void OnStart()
@@ -162,7 +170,7 @@ public sealed partial class Vehicle_AI : Component
     void Retire()
     {
         retired = true;
-        playerDetector?.Enabled = false;
+        playerDetector.Enabled = false;
         trafficSystemManager?.RemoveCarFromList(this);
     }
 }

@@ -138,7 +138,7 @@ public abstract partial class RoadVehicle : Component
         }
     }
 
-    protected void PoseTyres()
+    public void PoseTyres()
     {
         for (int i = 0; i < wheelColliders.Length; i++)
         {

@@ -1,0 +1,89 @@
+using Marigold.Content.Effects;
+using Marigold.Content.Kit;
+using Marigold.Content.People;
+using Marigold.Content.Sounds;
+using Marigold.Content.Vehicles;
+
+namespace Marigold.Content.Population;
+
+/// <summary>Builds the cars and helicopters that answer the wanted level.</summary>
+public static class PoliceVehicles
+{
+    public static Entity Car(Template officer)
+    {
+        var rig = (CarRig)Catalogue.Build(Cars.Police);
+        Entity root = rig.Root;
+        var controller = root.Require<CarControl>();
+        controller.Enabled = root.Require<RidingCar>().Enabled = root.Require<CarImpactCheck>().Enabled = false;
+        Beacons.Add(rig);
+
+        root.Add(new PoliceVehicleAI
+        {
+            sirenClip = PoliceSounds.Siren,
+            maxSpeed = 105f,
+            maxTorque = controller.maxTorque,
+            maxBrakeTorque = 40000f,
+            m_SteerSensitivity = 0.035f,
+            rayOffset = rig.Bounds.Max.Z,
+            rayHeight = 1.3f,
+            rayLength = 9f,
+            rayLayerMask = LayerMask.Of(Layers.Default),
+            policePrefab = officer,
+            policeSpawnPosL = rig.DoorStand,
+            policeSpawnPosR = root.AddChild("Right Door Stand", rig.DoorStand.LocalPosition * new Vector3(-1f, 1f, 1f)).Transform,
+            policeSitting_L_Go = rig.Seat.Entity.AddChild(Townsfolk.Driver(Looks.Police[0])),
+            policeSitting_R_Go = rig.PassengerSeats[0].Entity.AddChild(Townsfolk.Driver(Looks.Police[^1])),
+            doorL = rig.Doors[0].Transform,
+            doorR = rig.Doors[1].Transform,
+        });
+        return root;
+    }
+
+    public static Entity Helicopter()
+    {
+        var root = new Entity("Police Helicopter") { Layer = Layers.Npc };
+        root.Add(new RigidBody { Mass = 2500f, IsKinematic = true });
+        root.Add(new CapsuleCollider { Axis = Vector3.Forward, Center = Vector3.Back * 2.5f, Radius = 2.2f, Height = 16f });
+
+        Entity lamp = root.AddChild("Searchlight", HelicopterModel.Lamp, new Vector3(38f, -90f, 0f));
+        lamp.Add(new Light(LightKind.Spot) { Color = Color.Hex(0xDDE8FF), Intensity = 2.5f, Range = 70f, SpotAngle = 30f, OnlyAtNight = true });
+
+        root.Add(new PoliceHelicopterAI
+        {
+            maxHealth = 120,
+            moveSpeed = 32f,
+            orbitDistance = 52f,
+            orbitSpeed = 16f,
+            desiredHeight = 42f,
+            offset2 = 0.9f,
+            forwardRayOffset = 6f,
+            reverseRayOffset = 14f,
+            sphereCastSize = 4f,
+            obstacleRayLength = 6f,
+            obstacleALayerMask = LayerMask.Of(Layers.Default),
+            mainRenderer = root.AddModel("Body", HelicopterModel.Body.Value),
+            mainRotors = [AddRotor(root, HelicopterModel.MainRotor.Value, HelicopterModel.MainHub, roll: 0f)],
+            tailRotors = [AddRotor(root, HelicopterModel.TailRotor.Value, HelicopterModel.TailHub, roll: 90f)],
+            heliSfx = root.Add(new SoundSource
+            {
+                Clip = PoliceSounds.Rotor, Loop = true, PlayWhenEnabled = true, Spatial = 1f, NearDistance = 40f, FarDistance = 450f, Doppler = 0.2f,
+            }),
+            gun = Officers.AddGun(root.AddChild("Door Gun", new Vector3(-2.3f, -0.8f, 0.5f)), shootDelay: 3f),
+            smokeGo = AddUnlit(root, Fx.Smoke(1.3f)),
+            fireGo = AddUnlit(root, Fx.Fire(1.4f)),
+            explosionGo = AddUnlit(root, Fx.Explosion(1.3f)),
+            destroyedMaterial = VehicleMaterials.Wreck,
+            destroyedGlassMaterial = VehicleMaterials.WreckGlass,
+        });
+        return root;
+    }
+
+    static Rotor AddRotor(Entity root, Mesh blades, Vector3 hub, float roll) =>
+        root.AddModel("Rotor", blades).Entity.At(hub, Quaternion.Euler(0f, 0f, roll)).Add(new Rotor());
+
+    static Entity AddUnlit(Entity root, Entity effect)
+    {
+        effect.Active = false;
+        return root.AddChild(effect.At(new Vector3(0f, 2.4f, -2f)));
+    }
+}

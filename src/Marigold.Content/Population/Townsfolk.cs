@@ -1,0 +1,76 @@
+using Marigold.Content.Animations;
+using Marigold.Content.Effects;
+using Marigold.Content.People;
+using Marigold.Content.Sounds;
+
+namespace Marigold.Content.Population;
+
+/// <summary>Builds the people in the street and at the wheel.</summary>
+public static class Townsfolk
+{
+    const float Height = 3.6f;
+    const float Girth = 0.6f;
+
+    static readonly Material Charred = new Material { Color = Color.Hex(0x3A322E) }.Freeze();
+
+    /// <summary>One template for each citizen.</summary>
+    public static Template[] Citizens() => [.. Looks.Citizens.Select((look, index) => (Template)(() => Pedestrian(look, index)))];
+
+    /// <summary>A template that gives the looks in turn, so that a street of one crowd is not a street of twins.</summary>
+    public static Template InTurn(IReadOnlyList<Look> looks, Func<Look, int, Entity> build, int first = 0)
+    {
+        int made = first;
+        return () => build(looks[made % looks.Count], made++);
+    }
+
+    /// <param name="number">Decides the height, the pace and the manner of walking.</param>
+    public static Entity Pedestrian(Look look, int number)
+    {
+        var root = new Entity(look.Name) { Tag = Tags.Npc };
+        root.Transform.LocalScale = new Vector3((look.Female ? 0.92f : 0.97f) + 0.08f * Noise.Hash(number, 0));
+        root.Add(new RigidBody { Mass = 70f, Locks = MotionLocks.Turn });
+        root.Add(Capsule());
+        root.Add(new SoundSource { Spatial = 1f, NearDistance = 12f, FarDistance = 120f });
+
+        var pedestrian = new Pedestrian_AI
+        {
+            moveSpeed = 2.3f + 0.6f * Noise.Hash(number, 1),
+            runSpeed = 6.5f,
+            attackDistance = 2.2f,
+            meleeHitLayerMask = LayerMask.Of(Layers.Player, Layers.Npc),
+            vehicleCollisionDeathVel = 7f,
+            onDeathSound = look.Female ? CrowdSounds.WomanDying : CrowdSounds.ManDying,
+            impactSound = BodySounds.Punches,
+        };
+        Embody(root, pedestrian, look, CrowdAnimations.Pedestrians[look.Female ? number % 2 : number % 3 is 0 ? 0 : number % 3 + 1]);
+        return root;
+    }
+
+    /// <summary>Someone to put on a car's seat.</summary>
+    public static Entity Driver(Look look)
+    {
+        var root = new Entity("Driver");
+        Person person = Person.Build(root, look);
+        root.Add(new Animator(CrowdAnimations.Driver, person.Rig) { IsCrowd = true });
+        foreach (MeshRenderer skin in person.Renderers)
+            (skin.CastsShadows, skin.MaxDistance) = (false, 110f);
+        return root;
+    }
+
+    internal static CapsuleCollider Capsule(float height = Height) => new() { Center = Vector3.Up * height / 2f, Height = height, Radius = Girth };
+
+    /// <summary>Gives someone a body, a shadow, and what it takes to burn and to fall.</summary>
+    internal static Person Embody(Entity root, Townsperson someone, Look look, AnimationGraph graph)
+    {
+        Person person = Person.Build(root, look);
+        root.Add(new Animator(graph, person.Rig) { IsCrowd = true });
+        someone.blobShadow = root.AddChild("Shadow").Add(Decal.RoundShadow(2.4f)).Entity;
+        someone.ragdollRoot = person.Rig[HumanBone.Hips];
+        someone.fitRagdoll = () => Ragdoll.Build(person.Rig, Layers.Npc);
+        someone.fireFx = () => Fx.Fire(0.5f);
+        someone.burnedMaterial = Charred;
+        root.Add(someone);
+        root.SetLayerBelow(Layers.Npc);
+        return person;
+    }
+}
