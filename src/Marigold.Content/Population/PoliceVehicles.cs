@@ -15,9 +15,8 @@ public static class PoliceVehicles
         Entity root = rig.Root;
         var controller = root.Require<CarControl>();
         controller.Enabled = root.Require<RidingCar>().Enabled = root.Require<CarImpactCheck>().Enabled = false;
-        Beacons.Add(rig);
 
-        root.Add(new PoliceVehicleAI
+        var chase = root.Add(new PoliceVehicleAI
         {
             sirenClip = PoliceSounds.Siren,
             maxSpeed = 105f,
@@ -36,6 +35,7 @@ public static class PoliceVehicles
             doorL = rig.Doors[0].Transform,
             doorR = rig.Doors[1].Transform,
         });
+        root.Add(new BeaconFlasher(chase, Beacons.Add(rig)));
         return root;
     }
 
@@ -72,8 +72,8 @@ public static class PoliceVehicles
             smokeGo = AddUnlit(root, Fx.Smoke(1.3f)),
             fireGo = AddUnlit(root, Fx.Fire(1.4f)),
             explosionGo = AddUnlit(root, Fx.Explosion(1.3f)),
-            destroyedMaterial = VehicleMaterials.Wreck,
-            destroyedGlassMaterial = VehicleMaterials.WreckGlass,
+            destroyedMaterial = VehicleMaterials.Burnt,
+            destroyedGlassMaterial = VehicleMaterials.BurntGlass,
         });
         return root;
     }
