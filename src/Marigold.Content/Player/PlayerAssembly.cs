@@ -166,7 +166,6 @@ public static class PlayerAssembly
 
     static void AddServices(PlayerControl player, Entity manager)
     {
-        player.wantedManager = manager.Get<WantedManager>() ?? manager.Add(new WantedManager());
         player.vehicleModification = manager.Add(new VehicleModificationManager());
         SoundSource radio = Source(player.Entity, "Radio");
         player.radioManager = radio.Entity.Add(new RadioManager { audioSource = radio });

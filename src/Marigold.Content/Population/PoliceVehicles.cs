@@ -45,17 +45,17 @@ public static class PoliceVehicles
         root.Add(new RigidBody { Mass = 2500f, IsKinematic = true });
         root.Add(new CapsuleCollider { Axis = Vector3.Forward, Center = Vector3.Back * 2.5f, Radius = 2.2f, Height = 16f });
 
-        Entity lamp = root.AddChild("Searchlight", HelicopterModel.Lamp, new Vector3(38f, -90f, 0f));
-        lamp.Add(new Light(LightKind.Spot) { Color = Color.Hex(0xDDE8FF), Intensity = 2.5f, Range = 70f, SpotAngle = 30f, OnlyAtNight = true });
+        Entity lamp = root.AddChild("Searchlight", HelicopterModel.Lamp, new Vector3(40f, -90f, 0f));
+        lamp.Add(new Light(LightKind.Spot) { Color = Color.Hex(0xDDE8FF), Intensity = 2.5f, Range = 130f, SpotAngle = 18f, OnlyAtNight = true });
 
         root.Add(new PoliceHelicopterAI
         {
-            maxHealth = 120,
+            maxHealth = 100,
             moveSpeed = 32f,
-            orbitDistance = 52f,
-            orbitSpeed = 16f,
-            desiredHeight = 42f,
-            offset2 = 0.9f,
+            orbitDistance = 75f,
+            orbitSpeed = 13f,
+            desiredHeight = 62f,
+            offset2 = 0.95f,
             forwardRayOffset = 6f,
             reverseRayOffset = 14f,
             sphereCastSize = 4f,

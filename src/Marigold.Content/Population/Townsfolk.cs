@@ -37,7 +37,9 @@ public static class Townsfolk
             moveSpeed = 2.3f + 0.6f * Noise.Hash(number, 1),
             runSpeed = 6.5f,
             attackDistance = 2.2f,
-            meleeHitLayerMask = LayerMask.Of(Layers.Player, Layers.Npc),
+
+            // A stray punch on a bystander would be a wanted star, and a riot would keep the level up for ever.
+            meleeHitLayerMask = LayerMask.Of(Layers.Player),
             vehicleCollisionDeathVel = 7f,
             onDeathSound = look.Female ? CrowdSounds.WomanDying : CrowdSounds.ManDying,
             impactSound = BodySounds.Punches,

@@ -1,0 +1,67 @@
+using Marigold.Content.City;
+using Marigold.Playtest.Filming;
+using Marigold.Playtest.Harness;
+
+namespace Marigold.Playtest.Tours;
+
+/// <summary>From one star to five by punching passers-by, and back to none by leaving them alone.</summary>
+sealed class ChaseTour : ITour
+{
+    public string Name => "chase";
+
+    public void Play(Film film)
+    {
+        using var game = TestGame.InWorld(stored: TestGame.StoreHighDensity);
+        WantedManager wanted = game.Wanted;
+        GraphNode kerb = CityPlan.Instance.Pavements.Nearest(new Vector3(-150f, 0f, 14f));
+        game.PlacePlayer(kerb.Position, kerb.Yaw);
+        game.Player.Invincibility = true;
+        game.Run(seconds: 1f);
+
+        Provoke(game);
+        game.Expect(wanted.stars == 1);
+        film.Shoot(game, "One star");
+        game.RunUntil(() => wanted.footPolice_Active_List.Any(officer => officer.anim.GetBool(AnimParams.PistolShoot)), seconds: 18f);
+        Watch(film, game, wanted.footPolice_Active_List[0].Transform, "An officer opens fire");
+
+        while (wanted.stars < WantedManager.MostStars)
+            Provoke(game);
+        film.Shoot(game, "Five stars");
+
+        game.RunUntil(() => wanted.policeCarFootPolice_List.Count > 0, seconds: 20f);
+        Watch(film, game, wanted.policeCar_Active_List.First(car => car.isReached).Transform, "A car has dropped its crew");
+
+        var helicopter = game.Scene.Find<PoliceHelicopterAI>()!;
+        game.RunUntil(() => helicopter.isOrbiting, seconds: 20f);
+        Watch(film, game, helicopter.Transform, "A helicopter circles");
+
+        game.RunUntil(() => wanted.stars == 0, seconds: 200f);
+        film.Shoot(game, "The stars are gone");
+        game.RunUntil(
+            () => wanted.footPolice_Active_List.Count + wanted.policeCar_Active_List.Count + wanted.policeHelicopter_Count == 0,
+            seconds: 30f,
+            () => game.Runtime.Input.Feed.MoveMouse(Vector2.Zero, new Vector2(12f, 0f)));
+        film.Shoot(game, "The police have stood down");
+    }
+
+    /// <summary>Sets the player in the way of the nearest peaceful walker, and throws a punch.</summary>
+    static void Provoke(TestGame game)
+    {
+        Pedestrian_AI victim = game.Traffic.npcList
+            .Where(npc => npc.states == Pedestrian_States.Waypoint)
+            .MinBy(npc => Vector3.Distance(npc.GetPos(), game.PlayerPosition))!;
+        game.RunUntil(() => game.Player.controlable, seconds: 10f);
+        game.PlacePlayer(victim.Transform.PointToWorld(Vector3.Forward * 5f), victim.Transform.EulerAngles.Y + 180f);
+        game.Punch(victim);
+    }
+
+    static void Watch(Film film, TestGame game, Transform subject, string caption)
+    {
+        game.Run(seconds: 0.4f);
+        float size = subject.Entity.GetBelow<MeshRenderer>()!.Mesh.Bounds.Size.Length();
+        Vector3 toPlayer = (game.PlayerPosition - subject.Position).Flat().Normalized();
+        game.ViewFrom(subject.Position + Quaternion.Yaw(25f) * toPlayer * (size + 5f) + Vector3.Up * 4f, subject.Position + Vector3.Up * 2f);
+        film.Shoot(game, caption);
+        game.ViewAsPlayer();
+    }
+}

@@ -1,0 +1,57 @@
+using Marigold.Content.City;
+using Marigold.Playtest.Filming;
+using Marigold.Playtest.Harness;
+
+namespace Marigold.Playtest.Tours;
+
+/// <summary>Crowds and traffic, and what the player can do to the street.</summary>
+sealed class StreetsTour : ITour
+{
+    public string Name => "streets";
+
+    public void Play(Film film)
+    {
+        using var game = TestGame.InWorld(stored: TestGame.StoreHighDensity);
+        var sky = game.Scene.Find<SkyCycle>()!;
+        game.Run(seconds: 3f);
+        film.Shoot(game, "Outside the home");
+
+        foreach (var (hour, time) in new[] { (3, "by day"), (10, "by night") })
+        {
+            sky.SetTime(hour, true);
+            foreach (var (place, near) in new[] { ("The avenue", new Vector3(-120f, 0f, 14f)), ("Old town", new Vector3(560f, 0f, 100f)) })
+            {
+                GraphNode kerb = CityPlan.Instance.Pavements.Nearest(near);
+                game.PlacePlayer(kerb.Position, kerb.Yaw);
+                game.Run(seconds: 3f);
+                film.Shoot(game, $"{place} {time}");
+            }
+        }
+
+        sky.SetTime(3, true);
+        Hijack(film, game);
+    }
+
+    static void Hijack(Film film, TestGame game)
+    {
+        Vehicle_AI car = game.Traffic.trafficCarsList
+            .Where(car => car.carDoorRoot is not null && Vector3.Distance(car.GetPos(), car.currentNode.position) > 20f)
+            .MinBy(car => car.GetPos().LengthSquared())!;
+        game.PlacePlayer(car.Transform.PointToWorld(new Vector3(-3.4f, 0.3f, 20f)), car.Transform.EulerAngles.Y + 170f);
+        game.Run(seconds: 0.5f);
+        film.Shoot(game, "A car comes");
+
+        CarControl stolen = car.carControl;
+        game.StepUpAndHijack(car);
+        game.ViewFrom(stolen.Transform.PointToWorld(new Vector3(-10f, 4.5f, 7f)), stolen.Transform.PointToWorld(new Vector3(-2f, 2f, 0f)));
+        game.Run(seconds: 0.8f);
+        film.Shoot(game, "The door is pulled open");
+        game.Run(seconds: 0.9f);
+        film.Shoot(game, "Out comes the driver");
+        game.ViewAsPlayer();
+        game.RunUntil(() => stolen.controlable, seconds: 4f);
+        game.Hold(Key.W, seconds: 1.2f);
+        game.Expect(stolen.currentSpeed > 20f);
+        film.Shoot(game, "Away in it");
+    }
+}
