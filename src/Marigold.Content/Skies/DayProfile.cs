@@ -13,8 +13,8 @@ public static class DayProfile
     public static readonly SkyCycleProfile Clear = new()
     {
         //                        night     twilight  sunset    golden    late sun  noon
-        LightColor = Through(0x8FA8E8, 0x8FA0E0, 0xFF8E4E, 0xFFBC7C, 0xFFE2B8, 0xFFF0DA),
-        ambientSkyColor = Through(0x4C5A88, 0x666C9E, 0x948CB4, 0x9A9EC4, 0x9AAAD0, 0x9CB0D4),
+        LightColor = Through(0x8FA8E8, 0x8FA0E0, 0xFF8E4E, 0xFFBC7C, 0xFFE4B8, 0xFFF0D6),
+        ambientSkyColor = Through(0x4C5A88, 0x666C9E, 0x9C94B8, 0xA2A6C6, 0xA6B4D4, 0xA6B8D6),
         skyColor = Through(0x0C1634, 0x1E3068, 0x3C5498, 0x4472BC, 0x3A7ED2, 0x347CD6),
         horizonColor = Through(0x222F5A, 0x6A5A94, 0xD890A0, 0xD6BCB8, 0x9CCAEC, 0x96CAF2),
         fogColor = Through(0x2C3860, 0x7C6488, 0xDC9C8C, 0xE8C4A8, 0xCCDCE6, 0xC4DEF0),

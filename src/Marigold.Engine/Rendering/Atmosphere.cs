@@ -23,7 +23,7 @@ public sealed class Atmosphere
     public Color FogColor { get; set; } = Color.Hex(0xCFDFEA);
 
     /// <summary>About half of the picture is haze at one over this distance.</summary>
-    public float FogDensity { get; set; } = 0.0005f;
+    public float FogDensity { get; set; } = 0.00042f;
 
     public float ReflectionIntensity { get; set; } = 1f;
 

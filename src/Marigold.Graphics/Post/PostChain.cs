@@ -55,7 +55,7 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
             EffectPass pass = i >= 0 && i < passes.Count ? passes[i] : default;
             Target? next = isLast ? null : Beside(picture!, scene, pass.Halvings);
             ShaderProgram program = i < 0
-                ? gpu.Use(ProgramKey.Screen("Resolve", extras, smooths ? LeastSmoothedQuality : 0))
+                ? gpu.Use(ProgramKey.Screen("Resolve", extras, smooths ? stage.Globals.QualityLevel : 0))
                 : EffectPrograms.Use(gpu, pass.Material, camera);
             gpu.DrawTo(next?.Framebuffer ?? framebuffer, next?.Width ?? width, next?.Height ?? height);
             Run(program, picture!);

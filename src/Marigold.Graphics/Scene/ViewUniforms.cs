@@ -16,6 +16,9 @@ internal struct ViewUniforms
     /// <summary>How many times thicker the haze is when the clouds come right down.</summary>
     const float MistUnderFullCover = 8f;
 
+    /// <summary>The haze lies low: seen from this high it is half as thick.</summary>
+    const float HazeHeight = 160f;
+
     public Matrix4x4 ViewProjection;
     public Vector3 Eye;
     public float Time;
@@ -52,7 +55,7 @@ internal struct ViewUniforms
         Eye = viewpoint.Position;
         Time = time % TimeWrap;
         FarClip = viewpoint.Orthographic ? float.MaxValue : viewpoint.Far;
-        FogDensity = viewpoint.Orthographic ? 0f : stage.Atmosphere.FogDensity;
+        FogDensity = viewpoint.Orthographic ? 0f : stage.Atmosphere.FogDensity / (1f + MathF.Max(Eye.Y, 0f) / HazeHeight);
         ToneMapping = stage.Globals.IsOn(ShaderKeywords.ToneMapping) ? 1f : 0f;
         Overcast = stage.Atmosphere.Skybox.GetColor(ShaderValues.WeatherSkyColor).A.Clamp01();
         FogDensity *= 1f + MistUnderFullCover * MathF.Pow(Overcast, 12f);

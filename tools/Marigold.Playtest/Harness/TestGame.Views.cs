@@ -27,5 +27,8 @@ public sealed partial class TestGame
         return viewfinder;
     }
 
+    /// <summary>For pictures of scenery.</summary>
+    public void HideInterface() => Scene.FindAll<UiCanvas>().ForEach(canvas => canvas.Enabled = false);
+
     public void ViewAsPlayer() => viewfinder?.Enabled = false;
 }

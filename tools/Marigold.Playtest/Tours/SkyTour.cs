@@ -1,4 +1,3 @@
-using Marigold.Content.City;
 using Marigold.Content.Skies;
 using Marigold.Game.World;
 using Marigold.Playtest.Filming;
@@ -11,15 +10,19 @@ sealed class SkyTour : ITour
 {
     const float GroundFadeSeconds = 6.5f;
 
+    static readonly Vector3 Street = new(13f, 5.5f, -150f);
+
     public string Name => "sky";
 
     public void Play(Film film)
     {
-        using var game = TestGame.InYard();
+        using var game = TestGame.InWorld();
         SkyCycle sky = game.Scene.Find<SkyCycle>()!;
         sky.isProgressSolarTime = false;
         game.FramesPerSecond = 20;
-        CameraEffects.AddTo(game.ViewFrom(new Vector3(0f, 5f, 0f), new Vector3(-100f, 25f, 20f)).Entity);
+        game.HideInterface();
+        game.PlacePlayer(Street with { Y = 0.3f } + new Vector3(-9f, 0f, 12f));
+        CameraEffects.AddTo(game.ViewFrom(Street, Street + new Vector3(-10f, 12f, 100f), fieldOfView: 60f).Entity);
         game.RunFrame();
         film.Shoot(game, "first launch");
         sky.ChangeWeatherInstant(Weathers.Clear);

@@ -12,7 +12,7 @@ public sealed class Camera : Component
     public float FieldOfView { get; set; } = 60f;
 
     public float NearClip { get; set; } = 0.3f;
-    public float FarClip { get; set; } = 3000f;
+    public float FarClip { get; set; } = 4000f;
 
     /// <summary>A plan view, without haze or shadows. What only such a camera sees does not count as visible.</summary>
     public bool Orthographic { get; set; }

@@ -4,30 +4,51 @@
 uniform sampler2D bloom;
 uniform sampler2D occlusion;
 
+#if QUALITY >= 2
+const int Strides = QUALITY >= 4 ? 4 : 2;
+
+// Green stands in for brightness, with a little red so that brick against leaves still counts as an edge.
+float level(vec4 colour) { return colour.g * 0.7 + colour.r * 0.3; }
+
+// Walks both ways along an edge to where it steps to the next row, and blends across it by the share of the pixel it would cover.
 vec3 smoothed()
 {
-    vec3 centre = sourceBeside(ivec2(0)).rgb;
-#if QUALITY >= 2
-    vec2 corner = texel * 0.5;
-    vec4 around = vec4(
-        luminance(sourceAt(vUv - corner).rgb), luminance(sourceAt(vUv + vec2(corner.x, -corner.y)).rgb),
-        luminance(sourceAt(vUv + vec2(-corner.x, corner.y)).rgb), luminance(sourceAt(vUv + corner).rgb));
-    float middle = luminance(centre);
-    float darkest = min(min(min(around.x, around.y), min(around.z, around.w)), middle);
-    float lightest = max(max(max(around.x, around.y), max(around.z, around.w)), middle);
-    if (lightest - darkest > max(0.035, lightest * 0.09))
+    vec4 own = sourceBeside(ivec2(0));
+    float centre = level(own);
+    vec4 sides = vec4(level(sourceBeside(ivec2(-1, 0))), level(sourceBeside(ivec2(1, 0))), level(sourceBeside(ivec2(0, -1))), level(sourceBeside(ivec2(0, 1))));
+    float lightest = max(max(max(sides.x, sides.y), max(sides.z, sides.w)), centre);
+    float contrast = lightest - min(min(min(sides.x, sides.y), min(sides.z, sides.w)), centre);
+    if (contrast < max(0.05, lightest * 0.12))
+        return own.rgb;
+
+    bool lying = abs(sides.z + sides.w - 2.0 * centre) >= abs(sides.x + sides.y - 2.0 * centre);
+    vec2 steps = (lying ? sides.zw : sides.xy) - centre;
+    bool backward = abs(steps.x) > abs(steps.y);
+    float rise = backward ? steps.x : steps.y;
+    vec2 along = lying ? vec2(texel.x, 0.0) : vec2(0.0, texel.y);
+    vec2 across = (texel - along) * (backward ? -1.0 : 1.0);
+
+    vec2 reach = vec2(0.0);
+    vec2 ends = vec2(0.0);
+    vec2 going = vec2(1.0);
+    for (int i = 0; i < Strides; i++)
     {
-        vec2 along = vec2(around.z + around.w - around.x - around.y, around.x + around.z - around.y - around.w);
-        along /= length(along) + 1e-5;
-        vec2 far = clamp(along / (min(abs(along.x), abs(along.y)) * 6.0 + 0.01), -1.6, 1.6) * texel * 1.6;
-        vec3 narrow = (sourceAt(vUv + along * corner).rgb + sourceAt(vUv - along * corner).rgb) * 0.5;
-        vec3 wide = (sourceAt(vUv + far).rgb + sourceAt(vUv - far).rgb) * 0.25 + narrow * 0.5;
-        float wideness = luminance(wide);
-        return wideness < darkest || wideness > lightest ? narrow : wide;
+        reach += going * (1.0 + float(i * i) * 0.75);
+        vec2 start = vUv + across * 0.5;
+        ends = vec2(level(sourceAt(start - along * reach.x)), level(sourceAt(start + along * reach.y))) - centre - rise * 0.5;
+        going *= step(abs(ends), vec2(abs(rise) * 0.25));
+        if (going == vec2(0.0))
+            break;
     }
-#endif
-    return centre;
+
+    float nearer = reach.x < reach.y ? ends.x : ends.y;
+    float cover = nearer * rise > 0.0 ? 0.5 - min(reach.x, reach.y) / (reach.x + reach.y) : 0.0;
+    float speck = smoothstep(0.0, 1.0, abs(dot(sides, vec4(0.25)) - centre) / contrast);
+    return sourceAt(vUv + across * max(cover, speck * speck * 0.6 + speck * 0.2)).rgb;
 }
+#else
+vec3 smoothed() { return sourceBeside(ivec2(0)).rgb; }
+#endif
 
 void main()
 {

@@ -53,7 +53,10 @@ void main()
 
     float facing = dot(normal, toLight);
     vec3 sun = vec3(0.0);
-    vec3 ambient = mix(ambientGround, ambientSky, normal.y * 0.5 + 0.5) * (1.0 + 0.16 * dot(normal.xz, toLight.xz) + 0.05 * normal.z);
+
+    // Shade is warmed by the sunlit fronts across the street, most of all on walls that face them.
+    vec3 ambient = mix(ambientGround, ambientSky, normal.y * 0.5 + 0.5) * (1.0 + 0.06 * normal.z);
+    ambient += sunLight * (0.075 - 0.05 * dot(normal.xz, toLight.xz));
     if (vKind.y > 0.0)
         ambient = RoomLight * (0.8 + dot(normal, vec3(0.1, 0.16, -0.06)));
     else if (facing > 0.0)
