@@ -80,7 +80,7 @@ public static class HourlySights
     {
         var b = new MeshBuilder().Cone(Vector3.Zero, Vector3.Up * BeamLength, 0.3f, 14f, sides: 8, caps: false);
         foreach (ref Vertex vertex in b.Vertices)
-            vertex.Color = Color.Hex(0xCFE0FF, 0.1f * (1f - vertex.Position.Y / BeamLength));
+            vertex.Color = Color.Hex(0xCFE0FF, 0.05f * (1f - vertex.Position.Y / BeamLength));
         return b.ToMesh();
     }
 

@@ -21,9 +21,9 @@ sealed class SkyTour : ITour
         sky.isProgressSolarTime = false;
         game.FramesPerSecond = 20;
         game.HideInterface();
-        game.PlacePlayer(Street with { Y = 0.3f } + new Vector3(-9f, 0f, 12f));
+        game.PlacePlayer(Street with { Y = 0.05f } + new Vector3(-9f, 0f, 12f));
         CameraEffects.AddTo(game.ViewFrom(Street, Street + new Vector3(-10f, 12f, 100f), fieldOfView: 60f).Entity);
-        game.RunFrame();
+        game.Run(0.5f);
         film.Shoot(game, "first launch");
         sky.ChangeWeatherInstant(Weathers.Clear);
         At(6.3f, "dawn");
@@ -32,8 +32,8 @@ sealed class SkyTour : ITour
         At(17.8f, "sunset");
         At(18.3f, "dusk");
         At(22f, "night");
-        In(2, 14f, "cloudy");
         In(Weathers.Rain, 14f, "rain");
+        At(21f, "a wet night");
         In(Weathers.Snow, 14f, "snow");
         In(Weathers.SeaMist, 9f, "sea mist");
         In(Weathers.Storm, 16f, "storm");

@@ -7,6 +7,9 @@ public sealed partial class SkyCycle
 
     ShaderGlobals Globals => Runtime.Graphics.Globals;
 
+    /// <summary>People put their lights on under a dark enough sky.</summary>
+    float Gloom => weatherSkyColor.G.FractionBetween(0.68f, 0.35f) * weatherSkyColor.A.FractionBetween(0.85f, 0.95f);
+
     static Color InWeather(Color clear, Color weather) => clear.Blend(weather, weather.A);
 
     void Paint()
@@ -18,7 +21,7 @@ public sealed partial class SkyCycle
         mainLight.Color = SunTinted(InWeather(Preset?.sunColor ?? profile.LightColor.At(solarTime), weatherLightColor));
         mainLight.Intensity = Preset?.sunIntensity ?? profile.sunIntensity.At(solarTime);
         Globals.Set(ShaderValues.SunColor, mainLight.Color);
-        Globals.Set(ShaderValues.EmissionStrength, profile.cityLights.At(solarTime));
+        Globals.Set(ShaderValues.EmissionStrength, MathF.Max(profile.cityLights.At(solarTime), Gloom));
 
         Atmosphere air = Runtime.Graphics.Atmosphere;
         float ambient = profile.ambientIntensity.At(solarTime);

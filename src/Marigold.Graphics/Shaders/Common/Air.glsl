@@ -22,8 +22,7 @@ vec3 skyToward(vec3 direction)
 float fogAt(float range)
 {
     float depth = range * fogDensity;
-    float clear = 1.0 / (1.0 + depth * (0.35 + depth * (0.9 + depth * depth * 0.5)));
-    return 1.0 - clear * saturate((1.0 - range / farClip) * 5.0);
+    return 1.0 - 1.0 / (1.0 + depth * (0.35 + depth * (0.9 + depth * depth * 0.5)));
 }
 
 vec3 develop(vec3 light) { return toDisplay(mix(light, filmic(light), toneMapping)); }

@@ -48,6 +48,8 @@ vec3 lampLight(vec3 position, vec3 normal)
 
     vec4 field = textureLod(lightField, (position.xz + normal.xz * 1.6 - fieldCorner) * fieldScale, 0.0);
     float above = position.y + field.a * FieldHeight / max(field.r + field.g + field.b, 1e-4);
-    float reach = saturate(1.0 - above * 0.14) * saturate(2.0 + above * 0.07);
-    return field.rgb * (FieldRange * reach * (0.8 + 0.2 * normal.y));
+    float reach = saturate(0.7 - above * 0.1) * saturate(2.0 + above * 0.07);
+
+    // Where many pools overlap they add up to less than their sum, or a shopping street would be as bright as day.
+    return field.rgb * (FieldRange * reach * (0.72 + 0.28 * normal.y) / (1.0 + max(field.r, field.b) * FieldRange * 0.4));
 }

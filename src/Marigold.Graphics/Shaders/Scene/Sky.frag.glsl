@@ -1,5 +1,6 @@
 #include "Air.glsl"
 #include "Hash.glsl"
+#include "Sea.glsl"
 
 in vec2 vUv;
 out vec4 pixel;
@@ -35,6 +36,12 @@ vec3 stars(vec3 direction)
 void main()
 {
     vec3 ray = normalize(rayCentre + rayRight * (vUv.x * 2.0 - 1.0) + rayUp * (vUv.y * 2.0 - 1.0));
+    if (ray.y < 0.0)
+    {
+        pixel = vec4(develop(farSea(ray)), 1.0);
+        return;
+    }
+
     vec3 light = skyToward(ray);
     float lifted = saturate(ray.y * 14.0);
     float clear = (1.0 - overcast) * lifted;
@@ -44,11 +51,11 @@ void main()
 
     float fromSun = length(ray - toSun);
     float disc = saturate((_SunDiskSizeSimple - fromSun) * 300.0) * 9.0 * clear * clear;
-    float halo = (1.1 / (1.0 + fromSun * fromSun * 420.0) + 0.16 / (1.0 + fromSun * fromSun * 14.0)) * (1.0 - 0.85 * overcast);
+    float halo = (1.1 / (1.0 + fromSun * fromSun * 420.0) + 0.16 / (1.0 + fromSun * fromSun * 14.0)) * (1.0 - overcast * overcast);
     light += toLinear(_SunColor.rgb) * (disc + halo * lifted);
 
 #ifdef TEXTURED
-    if (_CloudAlpha > 0.0 && ray.y > 0.0)
+    if (_CloudAlpha > 0.0)
     {
         vec2 place = ray.xz / (ray.y + 0.16) * (_CloudAltitude * 0.02);
         vec2 cloud = texture(_CloudMap, place + _CloudAnimation.xy).rg;

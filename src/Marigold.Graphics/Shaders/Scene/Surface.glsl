@@ -18,30 +18,7 @@ vec2 patternPlace(vec3 position, vec3 normal, float pattern)
     return pattern < PATTERN_PAVING ? (position.xz + position.y * vec2(0.62, 0.78)) / 12.0 : built / 8.0;
 }
 
-void addWindows(inout Surface surface, vec2 place, float pattern)
-{
-    vec4 texel = texture(patterns, vec3(place, pattern), -0.5);
-    vec2 cell = floor(place);
-    vec3 luck = hash3(cell + 0.5);
-    float glass = texel.a;
-    float blind = saturate((fract(place.y) - 1.12 + luck.x * luck.x * 0.65) * 30.0) * step(pattern, PATTERN_WINDOWS);
-
-    vec3 tinted = pattern == PATTERN_PANE || pattern == PATTERN_CURTAINWALL ? surface.albedo * 0.55 : vec3(0.035, 0.06, 0.09);
-    vec3 pane = mix(tinted * (0.55 + luck.y * 0.5), vec3(0.42, 0.38, 0.31), blind * 0.7) * texel.r * 2.0;
-    surface.albedo = mix(surface.albedo * toLinear(texel.rgb) * 4.67, pane, glass);
-    surface.gloss = mix(surface.gloss, 0.93, glass);
-    surface.mirror = mix(surface.mirror, pattern == PATTERN_CURTAINWALL ? 0.3 : 0.2, glass);
-    surface.normal = normalize(surface.normal + (luck - vec3(0.5, 0.1, 0.5)) * (0.07 * glass));
-
-    if (lamplight > 0.0)
-    {
-        // Neighbours share a flat or an office, so they light together, and the runs come on one by one at dusk.
-        vec3 room = hash3(vec2(floor(cell.x / 3.0 + hash(cell.yy)), cell.y) + 17.5);
-        float lit = step(room.x, lamplight * 0.5) * (0.6 + 0.6 * luck.z) + 0.012 * lamplight;
-        vec3 bulb = room.y > 0.82 ? vec3(0.75, 0.85, 0.95) : mix(vec3(1.3, 0.66, 0.22), vec3(1.25, 0.9, 0.48), room.z);
-        surface.emission += bulb * (lit * glass * texel.g * 2.4 * (1.0 - 0.45 * blind));
-    }
-}
+#include "Windows.glsl"
 
 void addWeather(inout Surface surface, vec3 position, float pattern, float grain)
 {
@@ -55,8 +32,8 @@ void addWeather(inout Surface surface, vec3 position, float pattern, float grain
         float damp = wetness * saturate(overcast * 3.0);
         float pool = puddles * hard * saturate((drift.r + (0.5 - grain) * 0.3 - 0.92 + wetness * 0.16 + damp * 0.22) * 16.0);
         surface.albedo *= 1.0 - damp * (0.2 + 0.25 * level) - 0.25 * pool;
-        surface.gloss = max(surface.gloss, max(damp * (0.3 + 0.45 * hard), pool * 0.96));
-        surface.mirror += pool * 0.08;
+        surface.gloss = max(surface.gloss, max(damp * (0.25 + hard * (0.2 + 0.5 * drift.r)), pool * 0.96));
+        surface.mirror += pool * 0.14;
 #if QUALITY >= 4
         vec2 cell = floor(position.xz * 0.8);
         vec3 drop = hash3(cell);
@@ -72,7 +49,10 @@ void addWeather(inout Surface surface, vec3 position, float pattern, float grain
         float trodden = pattern == PATTERN_ASPHALT ? 0.62 : 0.0;
         float depth = snow * (1.25 - trodden) - drift.r * 0.7 - drift.a * 0.35 + (0.5 - grain) * 0.6;
         float cover = saturate(depth * 3.5) * saturate(surface.normal.y * 3.5 - 1.0) * saturate(position.y + 1.6);
-        surface.albedo = mix(surface.albedo, vec3(0.8, 0.84, 0.9) * (0.88 + 0.2 * drift.a), cover);
+
+        // Leaves are lit as if they faced up on both sides, but from below no snow shows.
+        cover *= saturate(dot(eye - position, surface.normal) * 0.5 + 1.0);
+        surface.albedo = mix(surface.albedo, vec3(0.92, 0.95, 1.0) * (0.88 + 0.2 * drift.a), cover);
         surface.gloss *= 1.0 - cover;
         surface.metal *= 1.0 - cover;
     }

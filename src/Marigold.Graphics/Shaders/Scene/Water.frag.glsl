@@ -1,10 +1,7 @@
 #include "Air.glsl"
 #include "Lights.glsl"
 #include "MeshInputs.glsl"
-
-const vec3 Shallows = vec3(0.09, 0.5, 0.44);
-const vec3 Shelf = vec3(0.012, 0.22, 0.3);
-const vec3 Deep = vec3(0.006, 0.085, 0.2);
+#include "Sea.glsl"
 
 void main()
 {
@@ -35,14 +32,11 @@ void main()
     vec3 sun = sunLight * sunVisibility(vPosition.xyz, vec3(0.0, 1.0, 0.0));
     vec3 falling = ambientSky + sun * saturate(dot(normal, toLight) * 0.7 + 0.1) + lampLight(vPosition.xyz, normal);
 
-    vec3 mirrored = reflect(ray, normal);
-    mirrored.y = abs(mirrored.y) + 0.06;
-    float edge = 1.0 - saturate(-dot(normal, ray));
-    float fresnel = 0.03 + 0.6 * edge * edge * edge * edge * edge;
+    float fresnel;
     float miss = 1.0 - saturate(dot(normal, normalize(toLight - ray)));
     vec3 glitter = sun * (3.0 / (1.0 + miss * miss * 1.5e6) + 0.12 / (1.0 + miss * miss * 3e3)) * (1.0 - overcast);
-    vec3 light = mix(mix(body * falling, skyToward(mirrored) * reflectivity, fresnel) + glitter, falling * 0.85, foam);
+    vec3 light = mix(seaLight(body * falling, ray, normal, fresnel) + glitter, falling * 0.85, foam);
 
-    float alpha = saturate(depth * 12.0) * saturate(0.38 + depth * 0.24 + foam + fresnel);
+    float alpha = saturate(depth * 12.0) * saturate(0.38 + depth * 0.24 + foam + fresnel) * saturate((1.0 - range / farClip) * 5.0);
     pixel = vec4(develop(mix(light, hazeToward(ray), fogAt(range))), 1.0) * alpha;
 }
