@@ -53,8 +53,13 @@ public static class BrawlerAssembly
             shirtMats = Dyes,
             cap = person.Hat,
         });
-        person.Hat?.Layer = Layers.OtherRagdoll;
-        person.Hat?.Add(new BoxCollider { Center = new(0f, 0.16f, 0.03f), Size = new(0.46f, 0.22f, 0.55f), Enabled = false });
+        if (person.Hat is { } cap)
+        {
+            Bounds bounds = cap.Require<MeshRenderer>().Mesh.Bounds;
+            cap.Layer = Layers.OtherRagdoll;
+            cap.Add(new BoxCollider { Center = bounds.Centre, Size = bounds.Size * 0.85f, Enabled = false });
+        }
+
         Entity shadow = root.AddChild("Shadow");
         shadow.Add(new GroundShadow(person.Rig[HumanBone.Hips], shadow.Add(Decal.RoundShadow(2f))));
         AddRagdoll(brawler, person.Rig);

@@ -1,5 +1,6 @@
 using Marigold.Content.Animations;
 using Marigold.Content.People;
+using Marigold.Content.Population;
 using Marigold.Content.Vehicles;
 using Marigold.Playtest.Filming;
 using Marigold.Playtest.Harness;
@@ -17,6 +18,7 @@ sealed class PlayedClipSheets : ISheets
         new("clip-bike", film => Board(film, Bikes.Commuter, mounting: 1.6f, leaving: 1.7f)),
         new("clip-carjack", Carjack),
         new("clip-ragdoll", Fall),
+        new("clip-knock-outs", KnockOuts),
     ];
 
     static void Board(Film film, VehicleModel model, float mounting, float leaving)
@@ -60,6 +62,20 @@ sealed class PlayedClipSheets : ISheets
         Strip(film, game, "Falling", 3.6f, pictures: 12, hips, new(9f, 3f, 7f));
         game.RunUntil(() => game.Player.isStanding, seconds: 8f);
         Strip(film, game, "Getting up", 4.4f, pictures: 12, hips, new(9f, 3f, 7f));
+    }
+
+    static void KnockOuts(Film film)
+    {
+        foreach (var (attack, caption, seconds) in new[] { (1, "Finished off", 2.4f), (3, "Kicked", 4.2f), (5, "Cross", 3f), (6, "Uppercut", 1.8f) })
+        {
+            using TestGame game = Stage(film);
+            VodaviNPC brawler = BrawlerAssembly.Build(attack);
+            game.Scene.Spawn(brawler.Entity.At(Vector3.Forward * 2.1f, Quaternion.Yaw(180f)));
+            game.RunFrame();
+            (brawler.health, brawler.targetToFight) = (10, game.Player);
+            brawler.GetPunchMessage(new Vector3(0f, 0.1f, 0.45f), attack);
+            Strip(film, game, caption, seconds, pictures: 6, () => brawler._anim.Bone(HumanBone.Hips).Position, new(13f, 4f, 1f));
+        }
     }
 
     static TestGame Stage(Film film)

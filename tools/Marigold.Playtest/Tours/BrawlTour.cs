@@ -87,7 +87,8 @@ sealed class BrawlTour : ITour
 
         game.Run(0.3f);
         FromTheSide(film, game, brawler, "The last blow");
-        game.RunUntil(() => brawler.dieRoutine, seconds: 15f);
+        game.RunUntil(() => brawler.died, seconds: 3f);
+        game.Run(3f);
         FromTheSide(film, game, brawler, "Out cold");
     }
 
@@ -99,7 +100,8 @@ sealed class BrawlTour : ITour
         (Vector3 player, Vector3 opponent) = (game.Player.hips.Position, brawler._anim.Bone(HumanBone.Hips).Position);
         Vector3 middle = (player + opponent) / 2f;
         Vector3 side = Vector3.Cross(Vector3.Up, opponent - player).Normalized() * 10f;
-        bool blocked = game.Runtime.Physics.Linecast(middle, middle + side + Vector3.Up * 2f, out _, LayerMask.Of(Layers.Default, Layers.Car));
+        Vector3 knees = middle with { Y = brawler.Transform.Position.Y + 1f };
+        bool blocked = game.Runtime.Physics.Linecast(knees, knees + side, out _, LayerMask.Of(Layers.Default, Layers.Car));
         game.ViewFrom(middle + (blocked ? -side : side) + Vector3.Up * 2f, middle, 35f);
         film.Shoot(game, caption);
         game.ViewAsPlayer();

@@ -49,9 +49,10 @@ public static class Blows
         };
         var bouncing = landing with
         {
-            Hips = new(0, 0.46f, -2.1f), LeftLeg = new(-0.35f, 1.3f, -0.7f, pitch: -80), RightLeg = new(0.35f, 0.9f, -0.4f, pitch: -70),
+            Hips = new(0, 0.46f, -2.1f), LeftLeg = new(-0.35f, 1f, -0.5f, pitch: -80), RightLeg = new(0.35f, 0.7f, -0.4f, pitch: -70),
         };
-        return new Timeline((0, Guard), (0.12f, snapped), (0.38f, flying), (0.8f, landing), (1.05f, bouncing)).Once();
+        var flat = GetUps.OnBack.Moved(Vector3.Back * 1.6f).WithArms(Arm.Free(1.4f, 2.7f, 0.1f, Arm.Open, flare: 0));
+        return new Timeline((0, Guard), (0.1f, snapped), (0.3f, flying), (0.66f, landing), (0.8f, bouncing), (1.1f, flat)).Once();
     }
 
     static AnimationClip Crumple()
@@ -65,7 +66,12 @@ public static class Blows
             Hips = new(-0.55f, 0.85f, -0.2f), Pelvis = new(25, -50, 20), Torso = new(22, -10, 14),
             LeftLeg = swaying.LeftLeg with { Pitch = 35 }, RightLeg = swaying.RightLeg with { Pitch = 65, Yaw = -40 },
         };
-        return new Timeline((0, Guard), (0.1f, spun), (0.65f, swaying), (1.25f, buckling)).Once();
+        var keeling = buckling.WithArms(Arm.Free(0.35f, 2f, 0.8f)) with
+        {
+            Hips = new(-1.2f, 0.42f, -0.6f), Pelvis = new(10, -40, 74), Torso = new(14, 0, 4), Head = new(10, 0, 12),
+            LeftLeg = new(-0.2f, 0, -0.3f, pitch: 40, yaw: -50), RightLeg = new(0.1f, 0.15f, -0.1f, pitch: 50, yaw: -50),
+        };
+        return new Timeline((0, Guard), (0.1f, spun), (0.5f, swaying), (0.85f, buckling), (1.3f, keeling)).Once();
     }
 
     static AnimationClip FoldUp()
@@ -78,8 +84,15 @@ public static class Blows
         var kneeling = (doubled with { Hips = new(0, 0.98f, 0.5f), Pelvis = new(8, 0, 0), Torso = new(14, 0, 0), Head = new(-30, 0, 0) })
             .WithArms(Arm.Reaching(0.1f, 0.88f, 0.85f, flare: 0.8f))
             .WithLegs(new Leg(0.28f, 0, -0.4f, pitch: 75));
-        var toppling = kneeling with { Hips = new(0.3f, 0.85f, 0.55f), Pelvis = new(35, 0, -24), Torso = new(30, 0, -12), Head = new(20, 0, 0) };
-        return new Timeline((0, Guard), (0.12f, jolted), (0.5f, doubled), (1, doubled with { Head = new(10, -14, 0) }), (1.5f, kneeling),
-            (1.9f, kneeling with { Torso = new(24, 0, 0) }), (2.55f, toppling)).Once();
+        var toppling = kneeling.WithArms(Arm.Free(0.2f, 1.8f, 0.5f)) with
+        {
+            Hips = new(0.75f, 0.5f, 0.45f), Pelvis = new(0, -20, -68), Torso = new(28, 0, -8), Head = new(20, 0, 0),
+            LeftLeg = new(-0.5f, 0.15f, -0.3f, pitch: 60), RightLeg = new(-0.3f, 0, -0.5f, pitch: 60),
+        };
+        return new Timeline((0, Guard), (0.12f, jolted), (0.5f, Back(doubled)), (1, Back(doubled with { Head = new(10, -14, 0) })),
+            (1.4f, Back(kneeling)), (1.85f, Back(kneeling with { Torso = new(24, 0, 0) })), (2.7f, Back(toppling))).Once();
+
+        // He hops back first, or he would fold up through whoever kicked him.
+        static Posture Back(Posture posture) => posture.Moved(Vector3.Back * 0.9f);
     }
 }

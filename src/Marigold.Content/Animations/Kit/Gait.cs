@@ -102,7 +102,7 @@ public sealed record Gait
         var shoulder = new Vector3(arm.At.X, Skeleton.BindPosition(HumanBone.RightUpperArm).Y, 0);
         var forward = MathF.Max(degrees, 0);
         arm.At = shoulder + Quaternion.Euler(-degrees, 0, 0) * (arm.At - shoulder) * (1 - forward * 0.0035f);
-        arm.At.X *= 1 - forward * 0.008f;
+        arm.At.X *= 1 - forward * forward * 0.00018f;
         return arm;
     }
 

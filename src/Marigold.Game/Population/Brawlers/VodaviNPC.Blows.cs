@@ -14,6 +14,8 @@ public sealed partial class VodaviNPC
     const float SpinTorque = 5_000_000f;
     const float SpinSeconds = 1.5f;
 
+    int struckOnFrame;
+
     /// <summary>A scripted knock-out is playing.</summary>
     public bool deathAnim;
 
@@ -24,6 +26,7 @@ public sealed partial class VodaviNPC
     /// <param name="_forceDir">From the striking limb to his head.</param>
     public void GetPunchMessage(Vector3 _forceDir, int _attackID)
     {
+        struckOnFrame = Clock.Frame;
         Run(HitReaction(_attackID));
         combatMode = true;
         if (_attackID is GroinKick or Cross or Uppercut)

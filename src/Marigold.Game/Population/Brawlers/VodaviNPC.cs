@@ -78,7 +78,8 @@ public sealed partial class VodaviNPC : Component
 
     void FadeTo(string state, float seconds)
     {
-        if (!IsIn(state) && !_anim.IsFading(BrawlerLayers.Base))
+        // The reaction to a blow of the last frame may not have begun yet, and must not be overruled.
+        if (!IsIn(state) && !_anim.IsFading(BrawlerLayers.Base) && Clock.Frame > struckOnFrame + 1)
             _anim.CrossFadeSeconds(state, seconds);
     }
 

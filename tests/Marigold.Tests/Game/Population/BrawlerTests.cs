@@ -1,4 +1,6 @@
+using Marigold.Content.City;
 using Marigold.Content.Population;
+using Marigold.Content.Scenes;
 
 namespace Marigold.Tests.Game.Population;
 
@@ -22,7 +24,7 @@ public sealed class BrawlerTests
 
         game.RunUntil(() => brawler.died, seconds: 3f);
         Assert.False(game.Player.died);
-        game.RunUntil(() => brawler.dieRoutine, seconds: 12f);
+        game.RunUntil(() => brawler.dieRoutine, seconds: 30f);
         Assert.InRange(brawler._anim.Bone(HumanBone.Head).Position.Y, 0.05f, 1.2f);
         game.Run(10.1f);
         Assert.False(brawler.Exists() || cap.Exists());
@@ -106,6 +108,33 @@ public sealed class BrawlerTests
         game.Run(1.6f);
         Assert.Equal((fall, false), (brawler._animPhysicalFall.State(0), brawler.ragdollStability.Enabled));
         Assert.InRange(brawler._anim.Bone(HumanBone.Head).Position.Y, 0.05f, 1.5f);
+    }
+
+    [Fact]
+    public void Left_alone_in_town_every_brawler_wanders_and_keeps_off_the_roads_and_out_of_the_walls()
+    {
+        using var game = TestGame.In(scene =>
+        {
+            var world = new WorldBuild(scene);
+            world.City = new CityScene(scene);
+            Brawlers.AddTo(world);
+        });
+        List<VodaviNPC> brawlers = game.Scene.FindAll<VodaviNPC>();
+        float[] walked = new float[brawlers.Count];
+        game.FramesPerSecond = 20;
+
+        game.Run(180f, () =>
+        {
+            foreach (var (index, brawler) in brawlers.Index())
+                walked[index] += brawler.navAgent.Velocity.Length() / game.FramesPerSecond;
+        });
+
+        Assert.All(brawlers, (brawler, index) =>
+        {
+            Vector3 at = brawler.Transform.Position;
+            Assert.True(walked[index] > 20f && at.Y > 0.2f, $"He walked {walked[index]} and is at {at}.");
+            Assert.False(game.Runtime.Physics.IsBlocked(at + Vector3.Up, at + Vector3.Up * 3f, 0.2f, LayerMask.Of(Layers.Default)));
+        });
     }
 
     static TestGame Facing(out VodaviNPC brawler, int seed = 1)
