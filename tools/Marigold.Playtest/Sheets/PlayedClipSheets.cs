@@ -89,8 +89,7 @@ sealed class PlayedClipSheets : ISheets
 
     static VehicleRig Park(TestGame game, VehicleModel model)
     {
-        VehicleRig rig = model.BuildRig();
-        Drivetrain.Fit(rig);
+        VehicleRig rig = Catalogue.Build(model);
         game.Scene.Spawn(rig.Root.At(new Vector3(20f, 0f, 0f)));
         game.Run(1f);
         game.PlacePlayer(rig.Seat.Position.Flat() + new Vector3(-2.6f, 0f, -0.6f), yaw: 70f);

@@ -63,11 +63,13 @@ public static class Blows
             .WithArms(Arm.Free(0.58f, 1.62f, 0.3f)) with { LeftLeg = new(-0.6f, 0, -0.3f, yaw: -35), RightLeg = Guard.RightLeg with { Yaw = -15 } };
         var buckling = swaying with
         {
+            LeftArm = Arm.Reaching(-1.7f, 0.6f, -0.2f),
             Hips = new(-0.55f, 0.85f, -0.2f), Pelvis = new(25, -50, 20), Torso = new(22, -10, 14),
             LeftLeg = swaying.LeftLeg with { Pitch = 35 }, RightLeg = swaying.RightLeg with { Pitch = 65, Yaw = -40 },
         };
-        var keeling = buckling.WithArms(Arm.Free(0.35f, 2f, 0.8f)) with
+        var keeling = buckling with
         {
+            LeftArm = Arm.Reaching(-2.6f, 0.2f, -0.1f, flare: -0.6f), RightArm = Arm.Reaching(-2f, 0.45f, 0.1f),
             Hips = new(-1.2f, 0.42f, -0.6f), Pelvis = new(10, -40, 74), Torso = new(14, 0, 4), Head = new(10, 0, 12),
             LeftLeg = new(-0.2f, 0, -0.3f, pitch: 40, yaw: -50), RightLeg = new(0.1f, 0.15f, -0.1f, pitch: 50, yaw: -50),
         };
@@ -84,8 +86,9 @@ public static class Blows
         var kneeling = (doubled with { Hips = new(0, 0.98f, 0.5f), Pelvis = new(8, 0, 0), Torso = new(14, 0, 0), Head = new(-30, 0, 0) })
             .WithArms(Arm.Reaching(0.1f, 0.88f, 0.85f, flare: 0.8f))
             .WithLegs(new Leg(0.28f, 0, -0.4f, pitch: 75));
-        var toppling = kneeling.WithArms(Arm.Free(0.2f, 1.8f, 0.5f)) with
+        var toppling = kneeling with
         {
+            LeftArm = Arm.Reaching(0.8f, 0.6f, 0.95f), RightArm = Arm.Reaching(1.2f, 0.25f, 1.6f, flare: -0.6f),
             Hips = new(0.75f, 0.5f, 0.45f), Pelvis = new(0, -20, -68), Torso = new(28, 0, -8), Head = new(20, 0, 0),
             LeftLeg = new(-0.5f, 0.15f, -0.3f, pitch: 60), RightLeg = new(-0.3f, 0, -0.5f, pitch: 60),
         };

@@ -77,7 +77,7 @@ public static class CarSeats
         var done = Posture.Standing.Moved(DoorPoint);
         var leaving = done with { Hips = new(-2.15f, 1.28f, -0.75f), RightLeg = BesideDoor.RightLeg with { Pitch = 25 } };
         return new Timeline(
-            (0, Driving), (0.4f, HandOnDoor), (0.68f, legOut), (0.98f, Perching), (1.35f, rising), (1.75f, clear), (2.25f, shutting),
+            (0, Driving), (0.5f, HandOnDoor), (0.72f, legOut), (0.98f, Perching), (1.35f, rising), (1.75f, clear), (2.25f, shutting),
             (2.55f, leaving), (2.82f, done), (3.05f, done));
     }
 

@@ -31,8 +31,8 @@ public static class Posing
         var chest = pelvis * Quaternion.Euler(posture.Torso);
         PoseArm(ref pose, posture.LeftArm, HumanBone.LeftShoulder, chestAt, chest);
         PoseArm(ref pose, posture.RightArm, HumanBone.RightShoulder, chestAt, chest);
-        PoseLeg(ref pose, posture.LeftLeg, HumanBone.LeftUpperLeg, posture.Hips, pelvis);
-        PoseLeg(ref pose, posture.RightLeg, HumanBone.RightUpperLeg, posture.Hips, pelvis);
+        PoseLeg(ref pose, posture.LeftLeg, HumanBone.LeftUpperLeg, posture.Hips, pelvis, posture.Pelvis.Z);
+        PoseLeg(ref pose, posture.RightLeg, HumanBone.RightUpperLeg, posture.Hips, pelvis, posture.Pelvis.Z);
         return pose;
     }
 
@@ -81,7 +81,7 @@ public static class Posing
         chain.CopyTo(bones);
     }
 
-    static void PoseLeg(ref Pose pose, Leg leg, HumanBone thigh, Vector3 hips, Quaternion pelvis)
+    static void PoseLeg(ref Pose pose, Leg leg, HumanBone thigh, Vector3 hips, Quaternion pelvis, float roll)
     {
         var foot = Quaternion.Euler(leg.Pitch, leg.Yaw, 0);
         var flatAnkle = new Vector3(0, Skeleton.AnkleHeight, 0);
@@ -89,7 +89,9 @@ public static class Posing
         var ankle = leg.At + Quaternion.Yaw(leg.Yaw) * pivot + foot * (flatAnkle - pivot);
 
         var reach = ankle - hips - pelvis * Skeleton.Offset(thigh);
-        var pole = Vector3.Cross(reach, Quaternion.Yaw(leg.Yaw + leg.KneeYaw) * Vector3.UnitX);
+
+        // The knee hinges across the foot, and tips over with a body that lies on its side.
+        var pole = Vector3.Cross(reach, Quaternion.Euler(0, leg.Yaw + leg.KneeYaw, roll) * Vector3.UnitX);
         var (upper, lower) = TwoBoneIk.Solve(reach, pole, Skeleton.ThighLength, Skeleton.ShinLength, isLeg: true);
         var toeBend = leg.Pitch.Clamp(0, MostToeBend) * (1 - leg.At.Y / ToeContactHeight).Clamp01();
 
