@@ -1,4 +1,3 @@
-using Marigold.Engine.Animation;
 using static Marigold.Game.Core.AnimStates;
 
 namespace Marigold.Content.Animations;
@@ -61,7 +60,8 @@ public static class CrowdAnimations
 
     static AnimationLayer PistolLayer() => new(
         new AnimationState(Nothing).Leaving(new Transition(WeaponPoses.Pistol.Aim, 0.2f) { When = AnimParams.PistolShoot }),
-        new AnimationState(WeaponPoses.Pistol.Aim, WeaponHold.Pistol.Aiming()).Leaving(new Transition(Nothing, 0.25f) { Unless = AnimParams.PistolShoot }))
+        new AnimationState(WeaponPoses.Pistol.Aim, WeaponHold.Pistol.Aiming())
+            .Leaving(new Transition(Nothing, 0.25f) { Unless = AnimParams.PistolShoot }))
     {
         Mask = BoneMask.UpperBody,
         Weight = 1,
@@ -73,7 +73,10 @@ public static class CrowdAnimations
         RightArm = Posture.Standing.RightArm with { Curl = Arm.Gripping },
     }).Waiting(sway: 0.5f);
 
-    static AnimationClip Seated() => new Posture { Hips = new(0, 1.12f, -0.05f), Pelvis = new(-10, 0, 0), Torso = new(14, 0, 0), Head = new(4, 0, 0) }
+    static AnimationClip Seated() => new Posture
+    {
+        Hips = new(0, 1.12f, -0.05f), Pelvis = new(-10, 0, 0), Torso = new(14, 0, 0), Head = new(4, 0, 0),
+    }
         .WithArms(Arm.Reaching(0.32f, 1.28f, 0.7f, curl: 0.6f, twist: 70, flare: 0.6f))
         .WithLegs(new Leg(0.3f, 0, 0.85f, yaw: 10))
         .Waiting(sway: 0);

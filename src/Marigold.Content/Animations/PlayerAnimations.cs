@@ -1,4 +1,3 @@
-using Marigold.Engine.Animation;
 using static Marigold.Game.Core.AnimStates;
 
 namespace Marigold.Content.Animations;

@@ -1,5 +1,3 @@
-using Marigold.Engine.Animation;
-
 namespace Marigold.Content.Animations;
 
 /// <summary>The bodies, colliders and joints that let a skeleton fall.</summary>
@@ -114,6 +112,8 @@ public sealed record Ragdoll(HumanRig Rig, RigidBody[] Bodies)
     static RagdollJoint Ball(Vector3 middle, float swing, float twist) =>
         new() { RestRotation = Quaternion.Euler(middle), SwingLimit = swing, MinTwist = -twist, MaxTwist = twist };
 
-    static HingeJoint Hinge(float least, float most) =>
-        new() { RestRotation = Quaternion.Identity, Axis = Vector3.UnitX, UseLimits = true, MinAngle = least, MaxAngle = most, Damper = HingeDamper };
+    static HingeJoint Hinge(float least, float most) => new()
+    {
+        RestRotation = Quaternion.Identity, Axis = Vector3.UnitX, UseLimits = true, MinAngle = least, MaxAngle = most, Damper = HingeDamper,
+    };
 }

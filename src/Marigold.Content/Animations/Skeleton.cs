@@ -1,5 +1,3 @@
-using Marigold.Engine.Animation;
-
 namespace Marigold.Content.Animations;
 
 /// <summary>The one skeleton that every person is built on: its measurements, its bind pose and its transforms.</summary>

@@ -12,13 +12,17 @@ namespace Marigold.Content.Population;
 public static class BrawlerAssembly
 {
     /// <summary>Their tops are modelled white, and dyed by the material that each draws as he starts.</summary>
-    public static readonly Look[] Cast = [.. Looks.Brawlers.Select(look => look with { Top = look.Top with { Color = Palette.White, Trim = Palette.Slate } })];
+    public static readonly Look[] Cast =
+        [.. Looks.Brawlers.Select(look => look with { Top = look.Top with { Color = Palette.White, Trim = Palette.Slate } })];
 
     /// <summary>The finishing blow spins the spine as fast as it may go.</summary>
     const float FastestSpineSpin = 6f;
 
     static readonly Material[] Dyes =
-        [.. new[] { Palette.White, Palette.Red, Palette.Orange, Palette.Olive, Palette.Wine, Palette.Slate }.Select(dye => new Material { Color = dye }.Freeze())];
+    [
+        .. new[] { Palette.White, Palette.Red, Palette.Orange, Palette.Olive, Palette.Wine, Palette.Slate }
+            .Select(dye => new Material { Color = dye }.Freeze()),
+    ];
 
     static readonly LayerMask Solids = LayerMask.Of(Layers.Default, Layers.Car, Layers.Props);
     static readonly HumanBone[] Vitals = [HumanBone.Hips, HumanBone.Spine, HumanBone.Head];

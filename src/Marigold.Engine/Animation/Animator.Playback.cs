@@ -39,6 +39,9 @@ public sealed partial class Animator
         {
             stridePhase = Dice.Value();
             layers[0].Skip(Dice.Range(0, LongestHeadStart));
+
+            // One who is put to sleep before the first frame must not be left standing with arms spread.
+            PoseBones();
         }
     }
 
@@ -62,7 +65,12 @@ public sealed partial class Animator
 
         unposedTime += seconds;
         if (resuming || IsDueForPose())
+        {
             PoseBones();
+            if (rig is not null)
+                SolveIk(rig);
+        }
+
         resuming = false;
     }
 
@@ -106,9 +114,6 @@ public sealed partial class Animator
         bones[0].SetLocalPose(offsets[0] + pose.Shift, baseRotation * pose.Rotations[0]);
         for (var bone = 1; bone < bones.Length; bone++)
             bones[bone].SetLocalPose(offsets[bone], pose.Rotations[bone]);
-
-        if (rig is not null)
-            SolveIk(rig);
     }
 
     /// <summary>Turns the gait over by the ground covered, which is what keeps a planted foot in its place.</summary>

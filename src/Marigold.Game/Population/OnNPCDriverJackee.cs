@@ -1,5 +1,3 @@
-using Marigold.Engine.Animation;
-
 namespace Marigold.Game.Population;
 
 /// <summary>Attached to a driver's carjack state: the driver is gone once the clip has played.</summary>

@@ -1,6 +1,5 @@
 using Marigold.Content.Animations;
 using Marigold.Content.Kit;
-using Marigold.Engine.Animation;
 using static Marigold.Game.Core.AnimStates;
 
 namespace Marigold.Playtest.Sheets;
@@ -15,22 +14,28 @@ sealed class ClipSheets : ISheets
     [
         ClipStrip.Sheet("walk", Moving(Walking, 0, 2.7f, 0.9f), Moving(Walking, 0, 2.7f, 0.9f) with { ViewYaw = 10 },
             Moving(Walking, 90, 2.7f, 0.8f) with { ViewYaw = 10 }, Moving(Walking, 180, 2.7f, 0.8f)),
-        ClipStrip.Sheet("run", Moving(Running, 0, 8f, 0.6f), Moving(Running, 0, 8f, 0.6f) with { ViewYaw = 170 }, new(Player, Walking, 11f) { ViewYaw = 20 }),
+        ClipStrip.Sheet("run", Moving(Running, 0, 8f, 0.6f), Moving(Running, 0, 8f, 0.6f) with { ViewYaw = 170 },
+            new(Player, Walking, 11f) { ViewYaw = 20 }),
         ClipStrip.Sheet("jump", Leap()),
         ClipStrip.Sheet("climb", Climb(ClimbUp, 3f, top: 3.3f, face: 0.5f), Step()),
         ClipStrip.Sheet("punches", Attacks(PunchHead, PunchHeadRight, CrossPunch, Uppercut)),
         ClipStrip.Sheet("kicks", Attacks(Kicking, KickingLow, ClubSwing, ClubOverhead)),
-        ClipStrip.Sheet("get-ups", [.. new[] { StandBack, StandFront }.SelectMany(state => Twice(new(Player, state, 3.3f) { ViewHeight = 5.4f }, 25, 80))]),
-        ClipStrip.Sheet("blows", new(Brawler, HeadHitLeft, 0.5f), new(Brawler, KickingHit, 0.5f), Felled(UppercutHit, 1f), Felled(KnockedOut, 1.2f), Felled(KickedGroin, 2.5f)),
-        ClipStrip.Sheet("talk", [.. new[] { TalkLeftArm, TalkMySkin, TalkAskTwoHand, HelmetOff }.Select(state => new ClipStrip(Player, state, 2f) { ViewYaw = 25 })]),
+        ClipStrip.Sheet("get-ups",
+            [.. new[] { StandBack, StandFront }.SelectMany(state => Twice(new(Player, state, 3.3f) { ViewHeight = 5.4f }, 25, 80))]),
+        ClipStrip.Sheet("blows", new(Brawler, HeadHitLeft, 0.5f), new(Brawler, KickingHit, 0.5f), Felled(UppercutHit, 1f),
+            Felled(KnockedOut, 1.2f), Felled(KickedGroin, 2.5f)),
+        ClipStrip.Sheet("talk", [.. new[] { TalkLeftArm, TalkMySkin, TalkAskTwoHand, HelmetOff }.Select(state =>
+            new ClipStrip(Player, state, 2f) { ViewYaw = 25 })]),
         ClipStrip.Sheet("aim", Aiming(WeaponPoses.Pistol), Aiming(WeaponPoses.Rifle), Aiming(WeaponPoses.Heavy), Aiming(WeaponPoses.Launcher),
             new(Player, WeaponPoses.Thrown.Shoot, 0.7f)),
         ClipStrip.Sheet("crowd", [.. CrowdAnimations.Pedestrians.Select(Strolling)]),
     ];
 
-    static ClipStrip[] Twice(ClipStrip strip, float firstYaw, float secondYaw) => [strip with { ViewYaw = firstYaw }, strip with { ViewYaw = secondYaw }];
+    static ClipStrip[] Twice(ClipStrip strip, float firstYaw, float secondYaw) =>
+        [strip with { ViewYaw = firstYaw }, strip with { ViewYaw = secondYaw }];
 
-    static ClipStrip[] Attacks(params string[] states) => [.. states.Select(state => new ClipStrip(Player, state, 0.6f) { Focus = new(0, 1.9f, 0.4f) })];
+    static ClipStrip[] Attacks(params string[] states) =>
+        [.. states.Select(state => new ClipStrip(Player, state, 0.6f) { Focus = new(0, 1.9f, 0.4f) })];
 
     static ClipStrip Felled(string state, float seconds) => new(Brawler, state, seconds) { Focus = new(0, 1.8f, -0.7f), ViewHeight = 6f };
 

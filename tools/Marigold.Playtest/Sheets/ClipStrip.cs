@@ -1,5 +1,4 @@
 using Marigold.Content.People;
-using Marigold.Engine.Animation;
 using Marigold.Playtest.Filming;
 using Marigold.Playtest.Harness;
 

@@ -66,7 +66,8 @@ sealed class PlayedClipSheets : ISheets
 
     static void KnockOuts(Film film)
     {
-        foreach (var (attack, caption, seconds) in new[] { (1, "Finished off", 2.4f), (3, "Kicked", 4.2f), (5, "Cross", 3f), (6, "Uppercut", 1.8f) })
+        (int, string, float)[] endings = [(1, "Finished off", 2.4f), (3, "Kicked", 4.2f), (5, "Cross", 3f), (6, "Uppercut", 1.8f)];
+        foreach (var (attack, caption, seconds) in endings)
         {
             using TestGame game = Stage(film);
             VodaviNPC brawler = BrawlerAssembly.Build(attack);

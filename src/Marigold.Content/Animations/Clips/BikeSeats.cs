@@ -1,5 +1,3 @@
-using Marigold.Engine.Animation;
-
 namespace Marigold.Content.Animations;
 
 /// <summary>Mounting from the left, riding and dismounting a motorbike. The origin is the road under the saddle.</summary>
@@ -12,7 +10,10 @@ public static class BikeSeats
     /// <summary>Under a rider the springs give this much, which brings the road nearer.</summary>
     const float Sag = 0.12f;
 
-    static readonly Posture Astride = new Posture { Hips = new(0, 1.83f, -0.08f), Pelvis = new(8, 0, 0), Torso = new(12, 0, 0), Head = new(-16, 0, 0) }
+    static readonly Posture Astride = new Posture
+    {
+        Hips = new(0, 1.83f, -0.08f), Pelvis = new(8, 0, 0), Torso = new(12, 0, 0), Head = new(-16, 0, 0),
+    }
         .WithArms(Arm.Holding(new(0.62f, 2.3f, 1), new(10, 0, 90), flare: 0.7f))
         .WithLegs(new Leg(0.46f, 0.62f, 0, pitch: 12, yaw: 8, kneeYaw: 12));
 
@@ -26,7 +27,8 @@ public static class BikeSeats
 
     static readonly Posture LeaningIn = Astride with
     {
-        Hips = new(-0.85f, 1.85f, -0.1f), Pelvis = new(25, 14, 0), LeftLeg = new(-0.85f, Sag / 2, 0.1f, yaw: 5), RightLeg = new(-0.65f, 0.45f, -0.9f, pitch: 60),
+        Hips = new(-0.85f, 1.85f, -0.1f), Pelvis = new(25, 14, 0), LeftLeg = new(-0.85f, Sag / 2, 0.1f, yaw: 5),
+        RightLeg = new(-0.65f, 0.45f, -0.9f, pitch: 60),
     };
 
     static readonly Posture LegOver = LeaningIn with
@@ -37,7 +39,8 @@ public static class BikeSeats
 
     static readonly Posture LegAcross = LegOver with
     {
-        Hips = new(-0.25f, 1.93f, -0.1f), Pelvis = new(24, 8, 14), Torso = new(6, -6, -12), RightLeg = new(0.85f, 1.05f, -0.7f, pitch: 50, kneeYaw: 35),
+        Hips = new(-0.25f, 1.93f, -0.1f), Pelvis = new(24, 8, 14), Torso = new(6, -6, -12),
+        RightLeg = new(0.85f, 1.05f, -0.7f, pitch: 50, kneeYaw: 35),
     };
 
     /// <summary>Puts a foot down at a standstill and leans into the bends.</summary>
@@ -51,7 +54,8 @@ public static class BikeSeats
             .CarriedAlong(time => (Vector3.Left * SideStep * MathF.Exp(-SlideRate * time), 0));
 
     public static readonly AnimationClip Dismounting =
-        new Timeline((0, FootDown), (0.3f, FootDown with { Torso = new(20, 0, 0) }), (0.55f, LegAcross), (0.8f, LegOver), (1.05f, LeaningIn), (1.4f, Beside), (1.6f, Beside))
+        new Timeline((0, FootDown), (0.3f, FootDown with { Torso = new(20, 0, 0) }), (0.55f, LegAcross), (0.8f, LegOver),
+            (1.05f, LeaningIn), (1.4f, Beside), (1.6f, Beside))
             .CarriedAlong(time => (Vector3.Left * SideStep * (1 - MathF.Exp(-SlideRate * MathF.Max(time - 0.5f, 0))), 0));
 
     /// <summary>Facing a fallen bike: squats, takes hold and heaves.</summary>
@@ -62,13 +66,16 @@ public static class BikeSeats
         (0, FootDown),
         (0.3f, FootDown with { Torso = new(10, 24, -10), Head = new(14, 30, 0), RightArm = Arm.Free(0.85f, 1.9f, -0.2f) }),
         (0.7f, (FootDown with { Torso = new(0, 0, -5), Head = new(12, 0, 0) }).WithArms(Arm.Free(0.36f, 2.75f, 0.85f))),
-        (1.1f, (FootDown with { Torso = new(-2, 0, -5), Head = new(14, 0, 0) }).WithArms(Gestures.AtHelmet with { At = new(0.36f, 3.85f, 0.25f) })),
+        (1.1f, (FootDown with { Torso = new(-2, 0, -5), Head = new(14, 0, 0) })
+            .WithArms(Gestures.AtHelmet with { At = new(0.36f, 3.85f, 0.25f) })),
         (1.4f, (FootDown with { Torso = new(0, 0, -5), Head = new(2, 0, 0) }).WithArms(Gestures.AtHelmet)),
         (1.9f, FootDown),
         (2.1f, FootDown)).Once();
 
-    static AnimationClip Leaning(float side) =>
-        (Astride with { Pelvis = new(12, 0, -10 * side), Torso = new(16, 4 * side, -8 * side), Head = new(-22, 14 * side, 14 * side) }).Breathing();
+    static AnimationClip Leaning(float side) => (Astride with
+    {
+        Pelvis = new(12, 0, -10 * side), Torso = new(16, 4 * side, -8 * side), Head = new(-22, 14 * side, 14 * side),
+    }).Breathing();
 
     static AnimationClip Heave()
     {
@@ -78,6 +85,7 @@ public static class BikeSeats
         var straining = (squatting with { Hips = new(0, 1.45f, -0.45f), Pelvis = new(22, 0, 0), Torso = new(10, 0, 0), Head = new(-30, 0, 0) })
             .WithArms(squatting.RightArm with { At = new(0.5f, 1.3f, 0.7f) });
         var upright = Posture.Standing.WithArms(Arm.Reaching(0.5f, 2.05f, 0.85f, Arm.Gripping, twist: 50));
-        return new Timeline((0, Posture.Standing), (0.35f, squatting), (0.45f, squatting), (0.9f, straining), (1.3f, upright), (1.4f, upright)).Once();
+        return new Timeline((0, Posture.Standing), (0.35f, squatting), (0.45f, squatting), (0.9f, straining), (1.3f, upright),
+            (1.4f, upright)).Once();
     }
 }

@@ -1,5 +1,3 @@
-using Marigold.Engine.Animation;
-
 namespace Marigold.Content.Animations;
 
 /// <summary>Being hit: reeling from a blow, and going down under one.</summary>
@@ -32,16 +30,25 @@ public static class Blows
     /// <summary>The rules slide whoever is hit backwards, so the feet scramble under the recoil.</summary>
     static AnimationClip Stagger(Posture struck)
     {
-        var stumbling = struck with { Head = struck.Head * 0.5f, LeftLeg = new(-0.3f, 0, -0.45f, pitch: 20), RightLeg = new(0.3f, 0, 0.15f, yaw: 25) };
+        var stumbling = struck with
+        {
+            Head = struck.Head * 0.5f, LeftLeg = new(-0.3f, 0, -0.45f, pitch: 20), RightLeg = new(0.3f, 0, 0.15f, yaw: 25),
+        };
         return new Timeline((0, Guard), (0.09f, struck), (0.26f, stumbling), (0.5f, Guard), (0.55f, Guard)).Once();
     }
 
     static AnimationClip LiftedOffTheFeet()
     {
         var snapped = (Guard with { Hips = new(0, 1.98f, -0.15f), Pelvis = new(-8, 10, 0), Torso = new(-20, 0, 0), Head = new(-48, 0, 0) })
-            .WithArms(Arm.Free(0.8f, 2.3f, 0.7f)) with { LeftLeg = Guard.LeftLeg with { Pitch = 35 }, RightLeg = Guard.RightLeg with { Pitch = 45 } };
+            .WithArms(Arm.Free(0.8f, 2.3f, 0.7f)) with
+            {
+                LeftLeg = Guard.LeftLeg with { Pitch = 35 }, RightLeg = Guard.RightLeg with { Pitch = 45 },
+            };
         var flying = (snapped with { Hips = new(0, 2.05f, -0.9f), Pelvis = new(-40, 5, 0), Head = new(-30, 10, 0) })
-            .WithArms(Arm.Free(1.15f, 3f, 0.7f, Arm.Open)) with { LeftLeg = new(-0.3f, 0.65f, 0.35f, pitch: 5), RightLeg = new(0.3f, 0.4f, -0.2f, pitch: 25) };
+            .WithArms(Arm.Free(1.15f, 3f, 0.7f, Arm.Open)) with
+            {
+                LeftLeg = new(-0.3f, 0.65f, 0.35f, pitch: 5), RightLeg = new(0.3f, 0.4f, -0.2f, pitch: 25),
+            };
         var landing = flying with
         {
             Hips = new(0, 0.36f, -1.8f), Pelvis = new(-84, 0, 0), Torso = new(4, 0, 0), Head = new(10, 20, 0),
@@ -57,10 +64,15 @@ public static class Blows
 
     static AnimationClip Crumple()
     {
-        var spun = (Guard with { Hips = new(-0.1f, 1.76f, -0.15f), Pelvis = new(-4, -5, 0), Torso = new(-10, -35, 10), Head = new(-18, -50, 18) })
-            .WithArms(Arm.Free(0.85f, 2.2f, 0.5f));
+        var spun = Guard.WithArms(Arm.Free(0.85f, 2.2f, 0.5f)) with
+        {
+            Hips = new(-0.1f, 1.76f, -0.15f), Pelvis = new(-4, -5, 0), Torso = new(-10, -35, 10), Head = new(-18, -50, 18),
+        };
         var swaying = (spun with { Hips = new(-0.3f, 1.6f, -0.3f), Pelvis = new(4, -35, 6), Torso = new(10, -15, 8), Head = new(25, -15, 12) })
-            .WithArms(Arm.Free(0.58f, 1.62f, 0.3f)) with { LeftLeg = new(-0.6f, 0, -0.3f, yaw: -35), RightLeg = Guard.RightLeg with { Yaw = -15 } };
+            .WithArms(Arm.Free(0.58f, 1.62f, 0.3f)) with
+            {
+                LeftLeg = new(-0.6f, 0, -0.3f, yaw: -35), RightLeg = Guard.RightLeg with { Yaw = -15 },
+            };
         var buckling = swaying with
         {
             LeftArm = Arm.Reaching(-1.7f, 0.6f, -0.2f),

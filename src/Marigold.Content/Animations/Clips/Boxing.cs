@@ -1,5 +1,3 @@
-using Marigold.Engine.Animation;
-
 namespace Marigold.Content.Animations;
 
 /// <summary>The fighting stance and its punches and kicks, made for an opponent about two units ahead.</summary>

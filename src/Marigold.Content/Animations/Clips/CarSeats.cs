@@ -1,5 +1,3 @@
-using Marigold.Engine.Animation;
-
 namespace Marigold.Content.Animations;
 
 /// <summary>Getting into, sitting in and getting out of a car. The origin is the floor under the driver's hips; the door is on the left.</summary>
@@ -9,12 +7,18 @@ public static class CarSeats
 
     static readonly Vector3 DoorPoint = new(-2.3f, Road, -0.3f);
 
-    static readonly Posture Driving = new Posture { Hips = new(0, 0.55f, -0.05f), Pelvis = new(-20, 0, 0), Torso = new(16, 0, 0), Head = new(3, 0, 0) }
+    static readonly Posture Driving = new Posture
+    {
+        Hips = new(0, 0.55f, -0.05f), Pelvis = new(-20, 0, 0), Torso = new(16, 0, 0), Head = new(3, 0, 0),
+    }
         .WithArms(Arm.Holding(new(0.36f, 1.3f, 1), new(-10, 0, 0)))
         .WithLegs(new Leg(0.27f, 0, 1.5f, pitch: -35, yaw: 6));
 
     /// <summary>Outside, behind the sweep of the door.</summary>
-    static readonly Posture BesideDoor = Posture.Standing.Moved(new(-1.9f, Road, -1.25f)) with { Pelvis = new(0, 20, 0), Head = new(12, 10, 0) };
+    static readonly Posture BesideDoor = Posture.Standing.Moved(new(-1.9f, Road, -1.25f)) with
+    {
+        Pelvis = new(0, 20, 0), Head = new(12, 10, 0),
+    };
 
     static readonly Posture Ducking = new()
     {
@@ -87,7 +91,8 @@ public static class CarSeats
         const float Length = 3.6f;
         const float FleeingYaw = -155f;
 
-        var startled = (Driving with { Torso = new(10, -22, -12), Head = new(0, -45, 0) }).WithArms(Arm.Free(0.35f, 3.1f, 0.6f, Arm.Open, twist: 80));
+        var startled = (Driving with { Torso = new(10, -22, -12), Head = new(0, -45, 0) })
+            .WithArms(Arm.Free(0.35f, 3.1f, 0.6f, Arm.Open, twist: 80));
         var hauled = startled with
         {
             Hips = new(-0.9f, 0.7f, 0), Pelvis = new(35, -70, 0), Torso = new(20, -10, 0), Head = new(-20, 0, 0),
@@ -105,8 +110,8 @@ public static class CarSeats
             RightLeg = new(-3f, Road, -0.3f, pitch: 60, yaw: -130),
         };
         var tumble = new Timeline(
-            (0, Driving), (0.35f, startled), (0.8f, startled with { Head = new(8, -55, 0) }), (1.15f, startled), (1.45f, hauled), (1.85f, sprawled),
-            (2.1f, sprawled with { Head = new(-30, 30, 0) }), (RunsAt, scrambling));
+            (0, Driving), (0.35f, startled), (0.8f, startled with { Head = new(8, -55, 0) }), (1.15f, startled), (1.45f, hauled),
+            (1.85f, sprawled), (2.1f, sprawled with { Head = new(-30, 30, 0) }), (RunsAt, scrambling));
         return new AnimationClip(Length, PoseAt);
 
         Pose PoseAt(float time)

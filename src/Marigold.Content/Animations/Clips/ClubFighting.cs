@@ -1,5 +1,3 @@
-using Marigold.Engine.Animation;
-
 namespace Marigold.Content.Animations;
 
 /// <summary>Fighting with a club that stands out of the right fist on the thumb's side.</summary>

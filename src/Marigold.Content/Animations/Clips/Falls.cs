@@ -1,5 +1,3 @@
-using Marigold.Engine.Animation;
-
 namespace Marigold.Content.Animations;
 
 /// <summary>What a falling body tries to do. These are played on an unseen skeleton that a ragdoll strains after.</summary>

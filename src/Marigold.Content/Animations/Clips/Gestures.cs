@@ -1,5 +1,3 @@
-using Marigold.Engine.Animation;
-
 namespace Marigold.Content.Animations;
 
 /// <summary>What the upper body does in conversation, and with a helmet.</summary>
@@ -27,7 +25,8 @@ public static class Gestures
 
     public static readonly AnimationClip AskTwoHands = Beats(
         (Standing with { Torso = new(-4, 0, 0), Head = new(-6, 0, 8) }).WithArms(Arm.Free(1.05f, 2.55f, 0.55f, Arm.Open, twist: -75, flare: 0)),
-        (Standing with { Torso = new(8, 0, 0), Head = new(-10, 0, -4) }).WithArms(Arm.Free(0.8f, 2.25f, 0.78f, Arm.Open, twist: -80, flare: 0)));
+        (Standing with { Torso = new(8, 0, 0), Head = new(-10, 0, -4) })
+            .WithArms(Arm.Free(0.8f, 2.25f, 0.78f, Arm.Open, twist: -80, flare: 0)));
 
     /// <summary>The hand has the helmet from 0.8 s and lets it drop at 2 s.</summary>
     public static readonly AnimationClip HelmetOff = new Timeline(
@@ -41,5 +40,6 @@ public static class Gestures
 
     /// <summary>Makes the same point twice.</summary>
     static AnimationClip Beats(Posture raised, Posture stressed) =>
-        new Timeline((0, Standing), (0.4f, raised), (0.7f, stressed), (1, raised), (1.25f, stressed), (1.5f, stressed), (Seconds, Standing)).Once();
+        new Timeline((0, Standing), (0.4f, raised), (0.7f, stressed), (1, raised), (1.25f, stressed), (1.5f, stressed),
+            (Seconds, Standing)).Once();
 }

@@ -1,5 +1,3 @@
-using Marigold.Engine.Animation;
-
 namespace Marigold.Content.Animations;
 
 /// <summary>Jumping, and getting on top of things.</summary>
@@ -48,7 +46,8 @@ public static class Leaps
         .Once();
 
     /// <summary>The knees give on landing. It ends on the pose for stepping off an edge, which shows when its layer next has weight.</summary>
-    public static readonly AnimationClip Landing = new Timeline((0, Absorbing), (0.15f, Absorbing), (0.45f, Posture.Standing), (0.9f, Dropping)).Once();
+    public static readonly AnimationClip Landing =
+        new Timeline((0, Absorbing), (0.15f, Absorbing), (0.45f, Posture.Standing), (0.9f, Dropping)).Once();
 
     public static readonly AnimationClip ClimbUp = Climb().Carrying(time => new Vector3(
         0, (LedgeHeight + Clearance) * time.FractionBetween(0.6f, 2.4f).Smooth(), 1.35f * time.FractionBetween(1.6f, 2.8f).Smooth()));

@@ -1,5 +1,3 @@
-using Marigold.Engine.Animation;
-
 namespace Marigold.Content.Animations;
 
 /// <summary>Standing, walking and running.</summary>
@@ -48,7 +46,8 @@ public static class Locomotion
     /// <summary>Walks any way while facing ahead. <paramref name="curl"/> closes the hands, for those who carry things.</summary>
     public static Motion Walking(float curl)
     {
-        return EightWays(Curled(Posture.Standing).Waiting(), heading => Toward(Walk with { Carriage = Curled(Walk.Carriage) }, heading).ToClip());
+        var walk = Walk with { Carriage = Curled(Walk.Carriage) };
+        return EightWays(Curled(Posture.Standing).Waiting(), heading => Toward(walk, heading).ToClip());
 
         Posture Curled(Posture posture) => posture.WithArms(posture.RightArm with { Curl = curl });
     }

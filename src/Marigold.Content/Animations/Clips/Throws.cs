@@ -1,11 +1,10 @@
-using Marigold.Engine.Animation;
-
 namespace Marigold.Content.Animations;
 
 /// <summary>Throwing a charge and setting one off, each for a given pitch of aim.</summary>
 public static class Throws
 {
-    public static readonly AnimationClip Carrying = (Posture.Standing with { RightArm = Arm.Free(0.55f, 2.05f, 0.55f, Arm.Gripping) }).Breathing();
+    public static readonly AnimationClip Carrying =
+        (Posture.Standing with { RightArm = Arm.Free(0.55f, 2.05f, 0.55f, Arm.Gripping) }).Breathing();
 
     public static Motion Cocked(float pitch) => DrawnBack(pitch).Breathing();
 
@@ -24,7 +23,8 @@ public static class Throws
         };
         var fetching = Posture.Standing with { RightArm = Arm.Free(0.6f, 2.2f, 0.35f, Arm.Gripping) };
         var raising = DrawnBack(pitch) with { RightArm = Arm.Free(0.85f, 2.9f, 0.6f, Arm.Gripping, flare: 0.6f) };
-        return new Timeline((0, DrawnBack(pitch)), (0.09f, release), (0.25f, spent), (0.45f, fetching), (0.62f, raising), (0.8f, DrawnBack(pitch))).Once();
+        return new Timeline((0, DrawnBack(pitch)), (0.09f, release), (0.25f, spent), (0.45f, fetching), (0.62f, raising),
+            (0.8f, DrawnBack(pitch))).Once();
     }
 
     public static Motion DetonatorRaised(float pitch) => Presenting(pitch, 0).Breathing();

@@ -1,5 +1,3 @@
-using Marigold.Engine.Animation;
-
 namespace Marigold.Content.Animations;
 
 /// <summary>How one family of weapons is carried, aimed and fired. The weapon is in the right grip; the left hand supports it.</summary>

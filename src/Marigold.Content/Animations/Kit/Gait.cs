@@ -1,5 +1,3 @@
-using Marigold.Engine.Animation;
-
 namespace Marigold.Content.Animations;
 
 /// <summary>A way of walking or running. While a foot is down it moves back exactly as fast as the ground does.</summary>

@@ -1,5 +1,3 @@
-using Marigold.Engine.Animation;
-
 namespace Marigold.Content.Animations;
 
 /// <summary>Turns a <see cref="Posture"/> into the rotations of the skeleton's bones.</summary>
@@ -95,7 +93,8 @@ public static class Posing
         var (upper, lower) = TwoBoneIk.Solve(reach, pole, Skeleton.ThighLength, Skeleton.ShinLength, isLeg: true);
         var toeBend = leg.Pitch.Clamp(0, MostToeBend) * (1 - leg.At.Y / ToeContactHeight).Clamp01();
 
-        ReadOnlySpan<Quaternion> chain = [pelvis.Inverted() * upper, lower, (upper * lower).Inverted() * foot, Quaternion.Euler(-toeBend, 0, 0)];
+        ReadOnlySpan<Quaternion> chain =
+            [pelvis.Inverted() * upper, lower, (upper * lower).Inverted() * foot, Quaternion.Euler(-toeBend, 0, 0)];
         chain.CopyTo(((Span<Quaternion>)pose.Rotations)[(int)thigh..]);
     }
 }

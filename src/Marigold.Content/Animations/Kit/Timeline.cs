@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Marigold.Engine.Animation;
 
 namespace Marigold.Content.Animations;
 
@@ -39,12 +38,11 @@ public sealed class Timeline(params (float Time, Posture Posture)[] keys)
     public AnimationClip CarriedAlong(Func<float, (Vector3 At, float Yaw)> path) =>
         new(Length, time => At(time).ToPose().SeenFrom(path(time).At, path(time).Yaw));
 
-    public Timeline Mirrored() => new([.. keys.Select(key => (key.Time, key.Posture.Mirrored()))]);
-
     public Timeline Lasting(float seconds) => new([.. keys.Select(key => (key.Time * seconds / Length, key.Posture))]);
 
     /// <summary>Continues with further keys, timed from the end of these.</summary>
-    public Timeline Then(params (float Time, Posture Posture)[] more) => new([.. keys, .. more.Select(key => (Length + key.Time, key.Posture))]);
+    public Timeline Then(params (float Time, Posture Posture)[] more) =>
+        new([.. keys, .. more.Select(key => (Length + key.Time, key.Posture))]);
 
     /// <summary>A foot that goes from one place on the ground to another is picked up on the way.</summary>
     static float StepLift(Leg from, Leg to, float along)

@@ -1,5 +1,3 @@
-using Marigold.Engine.Animation;
-
 namespace Marigold.Game.Player;
 
 /// <summary>A ragdoll's muscles: they tense as far as its animator shows a pose, and are otherwise limp within the joints' limits.</summary>

@@ -41,7 +41,8 @@ public sealed class ClipTests : IDisposable
     public void Every_state_plays_to_its_end_without_a_bone_jumping_or_going_underground()
     {
         AnimationGraph[] graphs =
-            [PlayerAnimations.Graph, PlayerAnimations.RagdollGraph, BrawlerAnimations.Graph, BrawlerAnimations.PhysicalFalls, CrowdAnimations.Driver];
+            [PlayerAnimations.Graph, PlayerAnimations.RagdollGraph, BrawlerAnimations.Graph, BrawlerAnimations.PhysicalFalls,
+                CrowdAnimations.Driver];
         string[] belowTheirRoot = [AnimStates.EnteringCar, AnimStates.ExitingCar, AnimStates.Carjacked, AnimStates.ClimbUp, AnimStates.StepUp];
         List<string> faults = [];
         foreach (AnimationGraph graph in graphs)

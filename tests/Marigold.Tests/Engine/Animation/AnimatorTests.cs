@@ -84,7 +84,8 @@ public sealed class AnimatorTests : IDisposable
         Assert.InRange(end.Rotation.AngleTo(turn), 0f, 0.5f);
     }
 
-    static AnimationState Held(string name, float height) => new(name, AnimationClip.OfTransform(1f, loops: true, _ => (Vector3.Up * height, default)));
+    static AnimationState Held(string name, float height) =>
+        new(name, AnimationClip.OfTransform(1f, loops: true, _ => (Vector3.Up * height, default)));
 
     Animator Moving(params AnimationLayer[] layers)
     {

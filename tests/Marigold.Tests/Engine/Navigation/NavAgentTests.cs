@@ -22,7 +22,8 @@ public sealed class NavAgentTests : IDisposable
         Assert.False(agent.IsPathPartial);
         Assert.InRange(agent.RemainingDistance, 28f, 40f);
 
-        game.Run(9f, () => Assert.False(game.Runtime.Physics.IsBlocked(agent.Transform.Position + Vector3.Up, agent.Transform.Position + Vector3.Up * 3f, 0.3f)));
+        game.Run(9f, () => Assert.False(game.Runtime.Physics.IsBlocked(agent.Transform.Position + Vector3.Up,
+            agent.Transform.Position + Vector3.Up * 3f, 0.3f)));
         Assert.InRange(Vector3.Distance(agent.Transform.Position, goal), 1.7f, 2f);
         Assert.Equal(0.3f, agent.Transform.Position.Y, 0.01f);
         Assert.Equal(Vector3.Zero, agent.Velocity);
