@@ -130,6 +130,7 @@ public static class PlayerAssembly
     {
         player.helmetMesh = Helmet;
         player.helmetPos = rig[HumanBone.Head].Entity.AddChild("Helmet place", Skull.Centre - Skeleton.BindPosition(HumanBone.Head)).Transform;
+        player.helmetPos.Entity.Add(new HelmetHair(player.helmetPos, player.Entity.FindBelow(nameof(Piece.Hair))!.Require<Renderer>()));
         player.helmetHandPos = rig.rightGrip.Entity.AddChild("Helmet in hand", new Vector3(-0.36f, 0f, 0f), new Vector3(90f, 0f, 0f)).Transform;
     }
 

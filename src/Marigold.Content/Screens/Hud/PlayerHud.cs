@@ -50,7 +50,11 @@ public sealed class PlayerHud
     {
         Entity root = Canvases.Create(ObjectNames.EnterButtons, Canvases.Hud);
         foreach (Icon icon in new[] { Icons.Bike, Icons.Door })
-            root.HoldButton(Buttons.Enter, icon, Thumb(56f, 392f, 68f)).Entity.Active = false;
+        {
+            ScreenButton button = root.HoldButton(Buttons.Enter, icon, Thumb(56f, 392f, 68f));
+            (button.Face.BorderColor, button.Face.BorderWidth, button.Entity.Active) = (Theme.Accent, 2.5f, false);
+        }
+
         return root;
     }
 
