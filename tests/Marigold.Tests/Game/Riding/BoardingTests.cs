@@ -1,0 +1,111 @@
+using Marigold.Content.Vehicles;
+using Marigold.Game.Riding;
+
+namespace Marigold.Tests.Game;
+
+public sealed class BoardingTests : IDisposable
+{
+    readonly TestGame game = TestGame.InYard();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Between_two_vehicles_the_nearer_takes_the_player_and_the_other_leaves_him_alone()
+    {
+        var bike = game.ParkBesidePlayer(Bikes.Scooter, new(-5.7f, 0, 0)).Root.Require<RidingBike>();
+        var car = game.ParkBesidePlayer(Cars.Saloon).Root.Require<RidingCar>();
+        Assert.True(bike.playerControl is not null && bike.playerDistance < 3);
+
+        game.Board(car.Entity);
+        game.Hold(Key.W, 1);
+        Assert.False(bike.onTheBike);
+        Assert.False(game.Player.smoothFollowClip.Enabled);
+        Assert.Same(car.leftHand, game.Player.handBikePos[0]);
+        Assert.Equal(1, game.Player._animator.Weight(PlayerLayers.Riding));
+        Assert.Equal(car._car.currentSpeed, game.Player.currentSpeedometerUI().currentSpeed, 2f);
+        Assert.True(car.carEnterButton!.Active);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_a_wall_at_the_door_or_the_car_on_its_roof_the_player_still_gets_out_onto_free_ground(bool overturned)
+    {
+        Entity car = game.ParkBesidePlayer(Cars.Hatchback).Root;
+        game.Board(car);
+        if (overturned)
+            car.Transform.SetPose(Vector3.Up * 3.2f, Quaternion.Euler(0, 0, 180));
+        else
+            game.Spawn(new BoxCollider { Size = new(0.5f, 10, 60) }, new(-2.4f, 5, 0));
+        game.Run(1);
+        game.Alight();
+
+        Transform player = game.Player.Transform;
+        Assert.Equal((0, 1), (MathF.Round(player.Position.Y, 1), MathF.Round(player.Up.Y, 2)));
+        Assert.True(overturned || player.Position.X > -2);
+        Assert.False(game.Runtime.Physics.IsBlocked(player.Position + Vector3.Up, player.Position + Vector3.Up * 3, 0.5f, skip: player.Entity));
+    }
+
+    [Fact]
+    public void Leaving_a_car_at_speed_is_a_fall_from_which_one_can_walk_back_and_drive_on()
+    {
+        var car = game.ParkBesidePlayer(Cars.Sports).Root.Require<RidingCar>();
+        game.Player.Invincibility = true;
+        game.Board(car.Entity);
+        game.Hold(Key.W, 5);
+        game.Press(Key.F);
+        game.RunUntil(() => game.Player.loseControl, seconds: 1.1f);
+        game.Run(0.1f);
+        Assert.True(game.Player.hipsRig.Velocity is { Y: > 5, Z: > 5 });
+
+        game.RunUntil(() => game.Player is { loseControl: false, controlable: true }, seconds: 20);
+        game.PlacePlayer(car.doorPos.Position);
+        game.Board(car.Entity);
+        game.Hold(Key.W, 1);
+        Assert.True(car._car.currentSpeed > 30);
+    }
+
+    [Theory]
+    [InlineData(0.8f)]
+    [InlineData(3.6f)]
+    [InlineData(6.3f)]
+    public void A_rider_thrown_while_lifting_settling_or_fetching_the_helmet_gets_up_and_the_empty_bike_ignores_the_keys(float thrownAfter)
+    {
+        var boarding = game.ParkBesidePlayer(Bikes.Commuter).Root.Require<RidingBike>();
+        game.Player.Invincibility = true;
+        boarding.bike.loseControl = true;
+        game.Run(3);
+        game.Press(Key.F);
+        game.Run(thrownAfter);
+        Assert.True(boarding.HasPlayer);
+        Assert.True(thrownAfter < 1 || boarding.Transform.Up.Y > 0.9f, "it was not picked up");
+
+        game.Player.loseControl = true;
+        game.RunUntil(() => !game.Player.loseControl, seconds: 15, () =>
+        {
+            game.RunFrame();
+            Assert.False(boarding.bike.controlable);
+        });
+        Assert.True(game.Player is { controlable: true, checkHipsStats: true, handsOnHandle: false });
+    }
+
+    [Fact]
+    public void The_speedometer_converts_to_miles_on_every_style_and_remembers()
+    {
+        game.Run(0.1f);
+        game.Player.currentSpeedometerUI().ChangeSpeedType(1);
+        game.Player.ChangeSpeedometerUI();
+        AssertShowsMiles();
+        game.Restart();
+        AssertShowsMiles();
+
+        void AssertShowsMiles()
+        {
+            SpeedometerUIManager speedometer = game.Player.currentSpeedometerUI();
+            speedometer.DoUpdate(100, 0.5f);
+            game.Run(2);
+            Assert.Equal(("62", "M/h"), (speedometer.speedText.Text, speedometer.speedTypeText.Text));
+            Assert.Equal(0.5f, speedometer.needleImg.Fill, 0.01f);
+        }
+    }
+}

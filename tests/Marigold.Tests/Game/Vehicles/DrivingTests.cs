@@ -1,0 +1,141 @@
+using Marigold.Content.Vehicles;
+using Marigold.Game.Vehicles;
+
+namespace Marigold.Tests.Game;
+
+public sealed class DrivingTests : IDisposable
+{
+    const float Kerb = 0.3f;
+
+    readonly TestGame game = TestGame.InYard();
+
+    public static TheoryData<string> Vehicles => [.. Catalogue.Models.Select(model => model.Name)];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Vehicles))]
+    public void It_rests_is_boarded_reaches_speed_corners_mounts_a_kerb_brakes_and_is_left(string name)
+    {
+        Entity vehicle = game.ParkBesidePlayer(Named(name), new(0, 0, -900)).Root;
+        Transform place = vehicle.Transform;
+        var controls = vehicle.Require<RoadVehicle>();
+        var driver = new Chauffeur(game, vehicle);
+        game.Run(3);
+        Vector3 parked = place.Position;
+        game.Run(2);
+        Assert.True(controls.m_rigidBody.IsSleeping && Vector3.Distance(parked, place.Position) < 0.01f, "it creeps");
+
+        game.Board(vehicle);
+        game.SetKey(Key.W, true);
+        game.RunUntil(() => driver.Speed > controls.topSpeed * 0.93f, seconds: 10);
+        Assert.InRange(place.Position.X, -2, 2);
+        driver.LetGo();
+        game.SetKey(Key.S, true);
+        game.RunUntil(() => driver.Speed < 55, seconds: 3);
+
+        Vector3 corner = place.Position;
+        game.RunUntil(() => place.Forward.Heading() > 85, seconds: 4, () =>
+        {
+            driver.HeadFor(place.Position + place.Right * 10, speed: 50);
+            Assert.True(place.Up.Y > 0.85f, "it rolls over");
+        });
+        Assert.InRange(place.Position.Z - corner.Z, 0, 32);
+
+        Vector3 pavement = place.Position.Flat() + new Vector3(130, Kerb / 2, 0);
+        game.Spawn(new BoxCollider { Size = new(200, Kerb, 200) }, pavement);
+        game.RunUntil(() => place.Position.X > pavement.X - 80, seconds: 6, () => driver.HeadFor(pavement, speed: 50));
+        Assert.InRange(driver.Speed, 45, 62);
+
+        Vector3 braked = place.Position;
+        driver.Stop();
+        Assert.InRange(Vector3.Distance(braked, place.Position), 2, 16);
+        Assert.Equal(Kerb, place.Position.Y, 0.12f);
+
+        game.Alight();
+        game.Run(1);
+        Assert.True(game.Player is { loseControl: false, isDrivingVehicle: false, _characterController.IsGrounded: true });
+        Assert.Equal(Kerb, game.Player.Transform.Position.Y, 0.1f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Vehicles))]
+    public void A_thin_wall_stops_it_at_top_speed_and_only_the_fastest_throw_their_driver(string name)
+    {
+        Entity vehicle = game.ParkBesidePlayer(Named(name)).Root;
+        var controls = vehicle.Require<RoadVehicle>();
+        game.Board(vehicle);
+        game.SetKey(Key.W, true);
+        game.RunUntil(() => controls.currentSpeed > controls.topSpeed * 0.93f, seconds: 10);
+
+        float wall = vehicle.Transform.Position.Z + 30;
+        float speed = controls.currentSpeed;
+        game.Spawn(new BoxCollider { Size = new(200, 60, 0.4f) }, new(0, 30, wall));
+        game.Player.Invincibility = true;
+        bool thrown = false;
+        game.Run(2.5f, () =>
+        {
+            thrown |= game.Player.loseControl;
+            Assert.True(vehicle.Transform.Position.Z < wall && game.Player.hips.Position.Z < wall, "through the wall");
+            Assert.InRange(vehicle.Transform.Position.Y, -0.5f, 8);
+        });
+        Assert.Equal(speed > (controls is BikeControl ? 180 : 290), thrown);
+    }
+
+    [Fact]
+    public void A_bike_leans_and_turns_alike_at_60_and_300_frames_a_second()
+    {
+        var (slow, fast) = (Ride(60), Ride(300));
+        Assert.InRange(slow.Lean, 10, 30);
+        Assert.Equal(slow.Lean, fast.Lean, 1.5f);
+        Assert.Equal(slow.Heading, fast.Heading, 5f);
+
+        static (float Lean, float Heading) Ride(int framesPerSecond)
+        {
+            using var game = TestGame.InYard();
+            Transform bike = game.ParkBesidePlayer(Bikes.Commuter).Root.Transform;
+            game.FramesPerSecond = framesPerSecond;
+            game.Board(bike.Entity);
+            game.SetKey(Key.W, true);
+            game.Run(2);
+            game.Hold(Key.D, 1);
+            var turn = (-MathF.Asin(bike.Right.Y) * Scalar.ToDegrees, bike.Forward.Heading());
+            game.Run(1.5f);
+            Assert.True(bike.Up.Y > 0.99f);
+            return turn;
+        }
+    }
+
+    [Fact]
+    public void The_hand_brake_swings_the_tail_out_and_both_pedals_spin_the_wheels_on_the_spot()
+    {
+        Entity car = game.ParkBesidePlayer(Cars.Hatchback).Root;
+        game.Board(car);
+        game.SetKey(Key.W, true);
+        game.Hold(Key.S, 2);
+        Assert.InRange(car.Transform.Position.Z, -0.5f, 1);
+        Assert.Equal([false, false, true, true], car.GetAllBelow<WheelControl>().Select(wheel => wheel.wheelSmoke.IsPlaying));
+
+        game.Run(3);
+        game.SetKey(Key.W, false);
+        game.Hold([Key.Space, Key.D], 1);
+        Assert.InRange(car.Require<RigidBody>().Velocity.SignedAngleTo(car.Transform.Forward, Vector3.Up), 30, 120);
+    }
+
+    [Fact]
+    public void Only_the_car_being_driven_toggles_slow_motion_and_its_engine_drops_but_is_still_heard()
+    {
+        game.ParkBesidePlayer(Cars.Van, new(30, 0, 0));
+        var car = game.ParkBesidePlayer(Cars.Saloon).Root.Require<CarControl>();
+        game.Board(car.Entity);
+        game.Press(Key.T);
+        game.Run(1);
+        Assert.Equal(0.2f, game.Runtime.Clock.Scale);
+        Assert.Equal(0.4f * 0.2f, car.engineLoop.Pitch, 0.01f);
+
+        game.Press(Key.T);
+        Assert.Equal(1f, game.Runtime.Clock.Scale);
+    }
+
+    static VehicleModel Named(string name) => Catalogue.Models.Single(model => model.Name == name);
+}

@@ -1,0 +1,102 @@
+using Marigold.Content.City;
+using Marigold.Game.Riding;
+using Marigold.Game.Vehicles;
+using Marigold.Game.World;
+using Marigold.Playtest.Filming;
+using Marigold.Playtest.Harness;
+
+namespace Marigold.Playtest.Tours;
+
+/// <summary>The car on the drive is taken round the block by day and by night, thrown about, crashed and left to burn.</summary>
+sealed class DrivingTour : ITour
+{
+    public string Name => "driving";
+
+    public void Play(Film film)
+    {
+        using var game = TestGame.InWorld();
+        Entity car = game.Scene.FindAll<RidingCar>().MinBy(found => Vector3.Distance(found.Transform.Position, Parking.HomeCar.Position))!.Entity;
+        var driver = new Chauffeur(game, car);
+        GetIn(film, game, car);
+
+        driver.Cruise(4f, speed: 60f);
+        driver.Cruise(2f, speed: 100f);
+        film.Shoot(game, "down the street");
+        driver.TurnRightThrough(50f, speed: 90f);
+        film.Shoot(game, "round a corner");
+        game.Press(Key.V);
+        driver.TurnRightThrough(80f, speed: 90f);
+        film.Shoot(game, "from the driver's seat");
+        game.Press(Key.V);
+
+        game.Scene.Find<SkyCycle>()!.SetTime(10f, true);
+        game.Press(Key.L);
+        game.Press(Key.O);
+        driver.TurnRightThrough(140f, speed: 90f);
+        driver.Cruise(1.5f, speed: 80f);
+        film.Shoot(game, "by night");
+        driver.LetGo();
+        game.SetKey(Key.S, true);
+        game.Run(0.4f);
+        film.Shoot(game, "braking");
+        driver.Stop();
+
+        game.Scene.Find<SkyCycle>()!.SetTime(3f, true);
+        game.Press(Key.L);
+        game.Press(Key.O);
+        game.SetKey(Key.Alt, true);
+        game.Run(0.1f);
+        game.Click("Speedometer style");
+        game.Click("Speed unit");
+        game.SetKey(Key.Alt, false);
+        ShowOff(film, game, car, driver);
+    }
+
+    static void GetIn(Film film, TestGame game, Entity car)
+    {
+        RidingCar boarding = car.Require<RidingCar>();
+        game.PlacePlayer(boarding.doorPos.Position - car.Transform.Right * 6f, car.Transform.Right.Heading());
+        game.SetKey(Key.W, true);
+        game.RunUntil(() => boarding.carEnterButton is { Active: true }, seconds: 4f);
+        game.SetKey(Key.W, false);
+        film.Shoot(game, "at the door");
+        game.Press(Key.F);
+        game.Run(1.9f);
+        film.Shoot(game, "climbing in");
+        game.RunUntil(() => boarding.ridingCar, seconds: 2f);
+        game.Run(1.5f);
+        film.Shoot(game, "at the wheel");
+    }
+
+    static void ShowOff(Film film, TestGame game, Entity car, Chauffeur driver)
+    {
+        game.SetKey(Key.W, true);
+        game.Hold(Key.S, 1.6f);
+        film.Shoot(game, "a burnout");
+        driver.Cruise(2.2f, speed: 85f);
+        driver.LetGo();
+        game.Hold([Key.Space, Key.A], 0.85f);
+        film.Shoot(game, "a hand-brake turn");
+
+        game.SetKey(Key.W, true);
+        float fastest = 0f;
+        game.RunUntil(() => driver.Speed < fastest - 25f, seconds: 15f, () => fastest = MathF.Max(fastest, driver.Speed));
+        game.Run(0.08f);
+        film.Shoot(game, "the crash");
+        driver.LetGo();
+        game.Hold(Key.S, 1f);
+        driver.Stop();
+
+        // Only weapons and fire wear a vehicle down, so the damage is dealt by hand.
+        VehicleExtended vehicle = car.Require<VehicleExtended>();
+        vehicle.Damage(vehicle.maxHealth * 3 / 10);
+        game.Press(Key.F);
+        game.Run(1.5f);
+        film.Shoot(game, "getting out");
+        game.RunUntil(() => game.Player.controlable, seconds: 2f);
+        vehicle.Damage(vehicle.maxHealth * 3 / 10);
+        game.Hold([Key.S, Key.Shift], 1.5f);
+        game.ViewFrom(car.Transform.PointToWorld(new Vector3(-12f, 6f, -14f)), car.Transform.Position + Vector3.Up * 2f);
+        film.Shoot(game, "left to burn");
+    }
+}
