@@ -29,7 +29,7 @@ sealed class DrivingTour : ITour
         film.Shoot(game, "from the driver's seat");
         game.Press(Key.V);
 
-        game.Scene.Find<SkyCycle>()!.SetTime(10f, true);
+        game.Scene.Find<SkyCycle>()!.SetTime(10, true);
         game.Press(Key.L);
         game.Press(Key.O);
         driver.TurnRightThrough(140f, speed: 90f);
@@ -41,7 +41,7 @@ sealed class DrivingTour : ITour
         film.Shoot(game, "braking");
         driver.Stop();
 
-        game.Scene.Find<SkyCycle>()!.SetTime(3f, true);
+        game.Scene.Find<SkyCycle>()!.SetTime(3, true);
         game.Press(Key.L);
         game.Press(Key.O);
         game.SetKey(Key.Alt, true);

@@ -34,12 +34,12 @@ sealed class RidingTour : ITour
         rider.TurnRightThrough(50f, speed: 90f);
         film.Shoot(game, "leaning into a corner");
 
-        game.Scene.Find<SkyCycle>()!.SetTime(10f, true);
+        game.Scene.Find<SkyCycle>()!.SetTime(10, true);
         game.Press(Key.L);
         rider.TurnRightThrough(220f, speed: 90f);
         rider.Cruise(1.5f, speed: 80f);
         film.Shoot(game, "by night");
-        game.Scene.Find<SkyCycle>()!.SetTime(3f, true);
+        game.Scene.Find<SkyCycle>()!.SetTime(3, true);
 
         rider.Cruise(1.2f, speed: 125f);
         game.Press(Key.F);
