@@ -38,6 +38,9 @@ public sealed class Chauffeur(TestGame game, Entity vehicle)
 
     public void Cruise(float seconds, float speed) => game.Run(seconds, () => FollowLane(speed));
 
+    /// <summary>Follows the lanes until a straight has let it get up to this speed.</summary>
+    public void Reach(float speed) => game.RunUntil(() => Speed > speed, seconds: 40f, () => FollowLane(speed + 10f));
+
     public void LetGo()
     {
         foreach (Key key in (Key[])[Key.W, Key.A, Key.S, Key.D])

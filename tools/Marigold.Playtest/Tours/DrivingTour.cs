@@ -20,7 +20,7 @@ sealed class DrivingTour : ITour
         GetIn(film, game, car);
 
         driver.Cruise(4f, speed: 60f);
-        driver.Cruise(2f, speed: 100f);
+        driver.Reach(85f);
         film.Shoot(game, "down the street");
         driver.TurnRightThrough(50f, speed: 90f);
         film.Shoot(game, "round a corner");
@@ -73,7 +73,7 @@ sealed class DrivingTour : ITour
         game.SetKey(Key.W, true);
         game.Hold(Key.S, 1.6f);
         film.Shoot(game, "a burnout");
-        driver.Cruise(2.2f, speed: 85f);
+        driver.Reach(80f);
         driver.LetGo();
         game.Hold([Key.Space, Key.A], 0.85f);
         film.Shoot(game, "a hand-brake turn");

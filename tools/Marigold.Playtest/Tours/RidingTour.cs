@@ -29,7 +29,7 @@ sealed class RidingTour : ITour
         game.RunUntil(() => boarding.bike.controlable, seconds: 2f);
 
         rider.Cruise(4f, speed: 50f);
-        rider.Cruise(2f, speed: 100f);
+        rider.Reach(85f);
         film.Shoot(game, "down the street");
         rider.TurnRightThrough(50f, speed: 90f);
         film.Shoot(game, "leaning into a corner");
@@ -41,7 +41,7 @@ sealed class RidingTour : ITour
         film.Shoot(game, "by night");
         game.Scene.Find<SkyCycle>()!.SetTime(3, true);
 
-        rider.Cruise(1.2f, speed: 125f);
+        rider.Reach(108f);
         game.Press(Key.F);
         rider.LetGo();
         game.RunUntil(() => game.Player.loseControl, seconds: 1f);

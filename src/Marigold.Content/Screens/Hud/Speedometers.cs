@@ -5,16 +5,17 @@ namespace Marigold.Content.Screens;
 /// <summary>The speedometer styles of the driving panel. Pressing the unit changes it.</summary>
 public static class Speedometers
 {
-    // Dials are drawn on a sheet of 200 by 200. Angles are clockwise from three o'clock.
-    const float Middle = 100f;
+    // Dials are drawn on a square sheet. Angles are clockwise from three o'clock.
+    const float Sheet = 200f;
+    const float Middle = Sheet / 2f;
     const float DialStart = 150f;
     const float DialSweep = 240f;
     const int Revs = 8;
     const int RedLine = 6;
 
-    static readonly Picture DialFace = new Drawing(200f, 200f, (brush, _) => DrawDial(brush));
-    static readonly Picture Needle = new Drawing(200f, 200f, (brush, _) => DrawNeedle(brush));
-    static readonly Picture Band = new Drawing(200f, 200f, DrawBand);
+    static readonly Picture DialFace = new Drawing(Sheet, Sheet, (brush, _) => DrawDial(brush));
+    static readonly Picture Needle = new Drawing(Sheet, Sheet, (brush, _) => DrawNeedle(brush));
+    static readonly Picture Band = new Drawing(Sheet, Sheet, DrawBand);
 
     public static void Add(Entity dials, PlayerControl player) => player.speedometerUIList.AddRange(Analogue(dials), Digital(dials));
 
@@ -22,8 +23,15 @@ public static class Speedometers
     {
         Entity dial = parent.Element("Analogue speedometer", Place.Fill());
         dial.Picture(DialFace, Place.Fill());
+        for (int thousand = 0; thousand <= Revs; thousand++)
+        {
+            SKPoint at = At(DialStart + DialSweep * thousand / Revs, 60f);
+            var place = Place.Share((at.X - 10f) / Sheet, (at.Y - 10f) / Sheet, (at.X + 10f) / Sheet, (at.Y + 10f) / Sheet);
+            dial.Text($"{thousand}", place, Theme.Caption, align: 0.5f, thousand >= RedLine ? Theme.Bad : Theme.Muted);
+        }
+
         var speedometer = new SpeedometerUIManager { needleImg = dial.Picture(Needle, Place.Fill()), maxNeedleRotation = DialSweep };
-        return AddReadout(dial, speedometer, Place.Share(0.2f, 0.6f, 0.8f, 0.8f), 34f, Place.Share(0.3f, 0.79f, 0.7f, 0.92f));
+        return AddReadout(dial, speedometer, Place.Share(0.29f, 0.6f, 0.71f, 0.8f), 32f, Place.Share(0.3f, 0.79f, 0.7f, 0.92f));
     }
 
     static SpeedometerUIManager Digital(Entity parent)
@@ -59,7 +67,6 @@ public static class Speedometers
             float angle = DialStart + DialSweep * mark / (Revs * MarksPerRev);
             brush.Canvas.DrawLine(At(angle, major ? 72f : 81f), At(angle, 87f), brush.Stroke(color, major ? 3.5f : 1.5f));
         }
-        brush.Canvas.DrawArc(Circle(58f), DialStart, DialSweep, false, brush.Stroke(Theme.Edge, 1.5f));
     }
 
     static void DrawNeedle(Brush brush)

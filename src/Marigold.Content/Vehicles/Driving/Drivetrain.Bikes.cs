@@ -24,13 +24,14 @@ public static partial class Drivetrain
         bike.bikeAudio.PlayWhenEnabled = bike.thirdEngine.PlayWhenEnabled = true;
         rig.SwingArm.Entity.Add(new BikeSpringFaceTo { target = rig.Wheels[1].Mesh });
 
+        rig.CameraTarget.LocalPosition = Vector3.Up * 3.5f;
         Entity stand = rig.Stand;
         WireBoarding(
             new RidingBike
             {
                 bike = bike,
                 vehicle_rb = body,
-                bikeCamTarget = rig.Root.Anchor("Rider's Camera Target", new Vector3(0f, 3.3f, 0f)),
+                bikeCamTarget = rig.CameraTarget,
                 camHeight = 1.6f,
                 camDistance = 8f,
                 btnIcon = Icons.Bike,

@@ -4,6 +4,9 @@ namespace Marigold.Content.Vehicles;
 
 public static partial class Drivetrain
 {
+    /// <summary>The camera looks at a point this far above the roof, so that the road ahead is not hidden by the car.</summary>
+    const float ViewOverRoof = 0.9f;
+
     static void FitCar(CarRig rig, Handling handling, RigidBody body)
     {
         // Light about the vertical, so that it turns in keenly.
@@ -55,6 +58,8 @@ public static partial class Drivetrain
     {
         boarding.doorPos = rig.DoorStand;
         boarding.camTarget = rig.CameraTarget;
+        boarding.camTarget.LocalPosition = rig.Bounds.Centre with { Y = rig.Bounds.Max.Y + ViewOverRoof };
+        boarding.carRenderers = [.. rig.Root.GetAllBelow<Renderer>().Where(renderer => renderer.SharedMaterial.Shader == Shader.Glass)];
         boarding.camDistance = 6f + rig.Bounds.Size.Z * 0.7f;
         boarding.doorsHings = [.. rig.Doors.Select(door => door.Get<HingeJoint>()).OfType<HingeJoint>()];
         boarding.isPoliceCar = rig.Model == Cars.Police;
@@ -65,7 +70,7 @@ public static partial class Drivetrain
 
     static Entity InteriorCamera(CarRig rig)
     {
-        Entity mount = rig.Eye.Entity.AddChild("Interior Camera", new Vector3(0f, 0f, 0.22f), new Vector3(9f, 0f, 0f));
+        Entity mount = rig.Eye.Entity.AddChild("Interior Camera", new Vector3(0f, 0f, 0.14f), new Vector3(11f, 0f, 0f));
         mount.Active = false;
         Camera view = CameraRig.AddView(mount, "Interior view");
         (view.FieldOfView, view.NearClip) = (66f, 0.2f);

@@ -58,6 +58,7 @@ public static partial class Drivetrain
         controller.hornClip = rig.Model.Horn;
         controller.projectedShadow = rig.Shadow;
         controller.headlightFlare = Lamps(rig.Headlamps, 1.25f);
+        Array.ForEach(controller.headlightFlare, AddBeam);
         controller.brakeFlare = Lamps(rig.BrakeLamps, 0.7f);
         controller.indicator_Left_Flare = Lamps(rig.LeftIndicators, 0.7f);
         controller.indicator_Right_Flare = Lamps(rig.RightIndicators, 0.7f);
@@ -91,6 +92,9 @@ public static partial class Drivetrain
         .. lamps.Select(lamp => lamp.Flare.Entity.Add(
             new LensFlaresControl { Enabled = false, lensFlare = lamp.Flare, lens = lamp.Lens, defaultFlareBrightness = brightness })),
     ];
+
+    static void AddBeam(LensFlaresControl headlamp) => headlamp.beam = headlamp.Entity.AddChild("Beam", Vector3.Forward * 0.3f, new Vector3(4f, 0f, 0f))
+        .Add(new Light(LightKind.Spot) { Enabled = false, Color = headlamp.lensFlare.Color, Range = 70f, SpotAngle = 62f, Intensity = 1.2f });
 
     static int[] GearSpeeds(Handling handling) =>
         [.. Enumerable.Range(1, handling.Gears).Select(gear => (int)((handling.TopSpeed + 1f) * MathF.Pow((float)gear / handling.Gears, 0.95f)))];

@@ -84,7 +84,9 @@ public sealed partial class RigidBody
         if (IsKinematic || IsLatched || change.LengthSquared() == 0 || !change.IsFinite())
             return;
 
+        // A push that something else holds in balance does not keep a body from settling.
         quantity += change;
-        Wake();
+        if (!awake)
+            Wake();
     }
 }

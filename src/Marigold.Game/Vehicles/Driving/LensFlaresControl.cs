@@ -11,6 +11,9 @@ public sealed class LensFlaresControl : Component
     /// <summary>The glowing lens, drawn while the lamp is lit.</summary>
     public Renderer? lens;
 
+    /// <summary>The light that a headlamp throws on what is ahead.</summary>
+    public Light? beam;
+
     public float defaultFlareBrightness = 1.25f;
     public float maxAngle = 120f;
     public float maxDistance = 8f;
@@ -21,10 +24,15 @@ public sealed class LensFlaresControl : Component
     {
         if (state != Enabled || !state)
             lens?.Enabled = state;
+        beam?.Enabled = state;
         Enabled = lensFlare.Enabled = state;
     }
 
-    public void Color(Color col) => lensFlare.Color = col;
+    public void Color(Color col)
+    {
+        lensFlare.Color = col;
+        beam?.Color = col;
+    }
 
     public void LensFlare(Camera camera, float brightnessMult)
     {
