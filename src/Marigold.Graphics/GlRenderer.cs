@@ -117,10 +117,10 @@ public sealed class GlRenderer : IDisposable
         Target picture = post.SceneTarget((int)(width * scale), (int)(height * scale));
         bool multisamples = stage.Globals.QualityLevel >= LeastMultisampledQuality && !gpu.IsSoftware;
         MultisampledTarget? samples = multisamples ? multisampled[(picture.Width, picture.Height)] : null;
-        scene.Draw(camera, camera.Viewpoint, samples ?? (IDrawTarget)picture, PostChain.Blooms(camera));
+        scene.Draw(camera, camera.Viewpoint, samples ?? (IDrawTarget)picture, PostChain.ExtrasFor(camera));
         post.Gather(camera);
-        samples?.AverageInto(picture, withDepth: post.ReadsDepth(camera));
-        post.Finish(camera, picture, 0, width, height, isSmooth: samples is not null);
+        samples?.AverageInto(picture);
+        post.Finish(camera, picture, new Output(0, width, height), isSmooth: samples is not null);
     }
 
     void DrawInto(RenderTexture texture, Camera camera)
@@ -129,7 +129,7 @@ public sealed class GlRenderer : IDisposable
         Target picture = post.Gather(camera) ? post.SceneTarget(target.Width, target.Height) : target;
         scene.Draw(camera, camera.Viewpoint, picture);
         if (picture != target)
-            post.Finish(camera, picture, target.Framebuffer, target.Width, target.Height);
+            post.Finish(camera, picture, new Output(target.Framebuffer, target.Width, target.Height));
     }
 
     void DrawCubeFaces(Camera camera)

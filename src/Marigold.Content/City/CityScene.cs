@@ -14,6 +14,7 @@ public sealed class CityScene
     const float MidReach = 300f;
     const float FineReach = 85f;
     const float PaintReach = 650f;
+    const float LampHalo = 7f;
     const float ConeReach = 200f;
 
     static readonly Material Water = new Material(Shader.Water).Freeze();
@@ -111,7 +112,9 @@ public sealed class CityScene
         var bulb = head.Add(new MeshRenderer(lamp.Bulb, Material.Standard) { MaxDistance = PaintReach, CastsShadows = false });
         var cone = post.AddChild("Cone", lamp.Position)
             .Add(new MeshRenderer(lamp.Cone, Materials.Glow) { MaxDistance = ConeReach, CastsShadows = false, Enabled = false });
-        return new StreetLamp(post, bulb, cone, head.Add(NightLight(Palette.Lamplight, lamp.Range, 1f)));
+        var light = head.Add(NightLight(Palette.Lamplight, lamp.Range, 1f));
+        light.Halo = LampHalo;
+        return new StreetLamp(post, bulb, cone, light);
     }
 
     static Light NightLight(Color color, float range, float intensity) =>

@@ -26,6 +26,9 @@ public sealed class Light(LightKind kind = LightKind.Point) : Component
     /// <summary>The full width of a spot's cone, in degrees.</summary>
     public float SpotAngle { get; set; } = 60f;
 
+    /// <summary>The width of the glare round a lamp whose bulb can be seen.</summary>
+    public float Halo { get; set; }
+
     public bool CastsShadows { get; set; } = true;
 
     /// <summary>Comes on and goes off with the city's windows.</summary>

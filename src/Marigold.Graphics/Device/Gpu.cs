@@ -3,6 +3,9 @@ namespace Marigold.Graphics.Device;
 /// <summary>The OpenGL context, with the little state that is worth not setting twice.</summary>
 internal sealed class Gpu : IDisposable
 {
+    /// <summary>The alpha that marks a pixel of the picture as a perfect mirror.</summary>
+    public const float MirrorMark = 0.75f;
+
     static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "software", "basic render"];
 
     public FrameStats Stats;
@@ -96,6 +99,15 @@ internal sealed class Gpu : IDisposable
         SetBlend(Blend.Additive);
         blend = null;
         Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, marksForBloom ? BlendingFactor.One : BlendingFactor.Zero, BlendingFactor.One);
+    }
+
+    /// <summary>Like alpha, but marks whatever it covers as a mirror.</summary>
+    public void SetMirroringBlend()
+    {
+        SetBlend(Blend.Alpha);
+        blend = null;
+        Gl.BlendColor(0f, 0f, 0f, MirrorMark);
+        Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.ConstantAlpha);
     }
 
     public void SetDepth(bool test, bool write)

@@ -26,12 +26,12 @@ internal sealed class MultisampledTarget : IDrawTarget, IDisposable
         gpu.Gl.Enable(EnableCap.Multisample);
     }
 
-    public void AverageInto(Target target, bool withDepth)
+    public void AverageInto(Target target)
     {
         target.Bind();
         gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        ClearBufferMask what = ClearBufferMask.ColorBufferBit | (withDepth ? ClearBufferMask.DepthBufferBit : 0);
-        gpu.Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, what, BlitFramebufferFilter.Nearest);
+        const ClearBufferMask Both = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
+        gpu.Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, Both, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

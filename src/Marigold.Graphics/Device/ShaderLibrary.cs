@@ -13,6 +13,7 @@ internal sealed partial class ShaderLibrary(GL gl) : IDisposable
         ("_MainTex", Slot.Main), ("source", Slot.Main), ("patterns", Slot.Patterns), ("sprites", Slot.Sprites),
         ("shadowMap", Slot.ShadowMap), ("lightField", Slot.LightField), (ShaderValues.Cube, Slot.Cube), ("bloom", Slot.Extra),
         (ShaderValues.CloudMap, Slot.Extra), (ShaderValues.RampTexture, Slot.Extra), ("occlusion", Slot.Occlusion), ("depth", Slot.Depth),
+        ("reflections", Slot.Reflections),
     ];
 
     readonly Dictionary<ProgramKey, ShaderProgram> programs = [];
@@ -31,7 +32,7 @@ internal sealed partial class ShaderLibrary(GL gl) : IDisposable
     static string Preamble(ProgramKey key)
     {
         var text = new StringBuilder($"#version 330 core\n#define QUALITY {key.Quality}\n");
-        text.Append($"#define MAX_BONES {SkinnedRenderer.MaxBones}\n#define MAX_GLOW {Surface.MaxGlow:0.0}\n");
+        text.Append($"#define MAX_BONES {SkinnedRenderer.MaxBones}\n#define MAX_GLOW {Surface.MaxGlow:0.0}\n#define MIRROR_MARK {Gpu.MirrorMark}\n");
         foreach (Features feature in Enum.GetValues<Features>().Where(feature => (key.Features & feature) != 0))
             text.Append($"#define {feature.ToString().ToUpperInvariant()}\n");
         foreach (Pattern pattern in Enum.GetValues<Pattern>())

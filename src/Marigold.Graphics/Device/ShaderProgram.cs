@@ -13,8 +13,6 @@ internal sealed unsafe class ShaderProgram(GL gl, ProgramKey key, uint handle)
 
     public void Set(string name, Vector2 value) => gl.Uniform2(Locate(name), value.X, value.Y);
 
-    public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value.X, value.Y, value.Z);
-
     public void Set(string name, Vector4 value)
     {
         int location = Locate(name);

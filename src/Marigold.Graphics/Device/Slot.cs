@@ -11,5 +11,6 @@ internal enum Slot
     Cube,
     Extra,
     Occlusion,
+    Reflections,
     Depth,
 }

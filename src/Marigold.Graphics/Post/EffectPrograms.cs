@@ -8,12 +8,9 @@ internal static class EffectPrograms
         Shader.Blur => gpu.Use(ProgramKey.Screen("Blur")),
         Shader.ColorGrade => UseGrade(gpu, material, camera.Runtime.Graphics.Globals),
         Shader.Brightness => UseBrightness(gpu, material),
-        Shader.Scanner when camera.ProvidesDepth => UseScanner(gpu, material, camera),
+        Shader.Scanner when camera.ProvidesDepth => UseScanner(gpu, material),
         _ => gpu.Use(ProgramKey.Screen("Copy")),
     };
-
-    /// <summary>What a shader needs to turn the depth buffer back into points.</summary>
-    public static Vector4 LensOf(Camera camera) => new(camera.Viewpoint.HalfExtent, camera.NearClip, camera.FarClip);
 
     static ShaderProgram UseGrade(Gpu gpu, Material material, ShaderGlobals globals)
     {
@@ -35,10 +32,9 @@ internal static class EffectPrograms
         return program;
     }
 
-    static ShaderProgram UseScanner(Gpu gpu, Material material, Camera camera)
+    static ShaderProgram UseScanner(Gpu gpu, Material material)
     {
         ShaderProgram program = gpu.Use(ProgramKey.Screen("Scanner"));
-        program.Set("lens", LensOf(camera));
         program.Set("_Color", material.Color.ToLinear());
         program.Set(ShaderValues.ScanDistance, material.GetFloat(ShaderValues.ScanDistance));
         return program;

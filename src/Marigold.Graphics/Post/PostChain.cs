@@ -1,11 +1,12 @@
 namespace Marigold.Graphics.Post;
 
-/// <summary>Takes a camera's finished picture through occlusion, bloom, edge smoothing and the camera's own effects.</summary>
+/// <summary>Takes a camera's finished picture through edge smoothing, reflections, occlusion, bloom and the camera's own effects.</summary>
 internal sealed class PostChain(Gpu gpu) : IDisposable
 {
     const int LeastSmoothedQuality = 2;
+    const int LeastMirroringQuality = 4;
 
-    /// <summary>Scratch pictures by size. Passes of one size take turns between two, and each job has its own.</summary>
+    /// <summary>Scratch pictures by size. Passes of one size take turns between two, and each lasting result has its own.</summary>
     readonly IdleCache<(int Width, int Height, Use Use), Target> scratch = new(key => new Target(gpu, key.Width, key.Height, key.Use == Use.Scene));
 
     readonly List<EffectPass> passes = [];
@@ -17,9 +18,20 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
         Pong,
         Bloom,
         Occlusion,
+        Reflections,
     }
 
-    public static bool Blooms(Camera camera) => camera.PostProcessing && camera.Target is null && camera.Runtime.Graphics.Quality.Bloom;
+    /// <summary>What is laid over the picture of the window's camera at the present settings.</summary>
+    public static Features ExtrasFor(Camera camera)
+    {
+        if (camera.Target is not null || camera.Orthographic)
+            return Features.None;
+
+        Stage stage = camera.Runtime.Graphics;
+        return (camera.PostProcessing && stage.Quality.Bloom ? Features.Bloom : 0)
+            | (camera.PostProcessing && stage.Quality.AmbientOcclusion ? Features.Occlusion : 0)
+            | (stage.Globals.QualityLevel >= LeastMirroringQuality ? Features.Mirrored : 0);
+    }
 
     /// <summary>Where to draw a view that is going to be finished here.</summary>
     public Target SceneTarget(int width, int height) => scratch[(Math.Max(width, 1), Math.Max(height, 1), Use.Scene)];
@@ -36,30 +48,27 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
         return passes.Count > 0;
     }
 
-    public bool ReadsDepth(Camera camera) => Occludes(camera) || passes.Exists(static pass => pass.Material?.Shader == Shader.Scanner);
-
-    public void Finish(Camera camera, Target scene, uint framebuffer, int width, int height, bool isSmooth = false)
+    /// <param name="isSmooth">The picture was multisampled, so its edges need no more.</param>
+    public void Finish(Camera camera, Target scene, in Output output, bool isSmooth = false)
     {
-        Stage stage = camera.Runtime.Graphics;
-        gpu.Bind(Slot.Depth, scene.Depth);
-        Features extras = (Blooms(camera) ? DrawBloom(scene) : 0) | (Occludes(camera) ? DrawOcclusion(camera, scene) : 0);
+        Features extras = ExtrasFor(camera);
+        DrawExtras(scene, extras);
+        int quality = camera.Runtime.Graphics.Globals.QualityLevel;
+        int smoothing = isSmooth || quality < LeastSmoothedQuality ? 0 : quality;
+        bool resolves = smoothing > 0 || extras != Features.None;
 
         // The last pass draws straight into the output, unless the picture still has to be stretched to fit.
-        bool smooths = !isSmooth && stage.Globals.QualityLevel >= LeastSmoothedQuality;
-        bool resolves = smooths || extras != Features.None;
-        bool fits = (scene.Width, scene.Height) == (width, height) && (passes.Count > 0 ? passes[^1].Halvings == 0 : resolves);
-        Target? picture = scene;
-        for (int i = resolves ? -1 : 0; i < passes.Count + (fits ? 0 : 1); i++)
+        bool fits = (scene.Width, scene.Height) == (output.Width, output.Height) && (passes.Count > 0 ? passes[^1].Halvings == 0 : resolves);
+        if (!fits)
+            passes.Add(new EffectPass(null));
+
+        Target picture = scene;
+        if (resolves)
+            picture = Step(gpu.Use(ProgramKey.Screen("Resolve", extras, smoothing)), picture, passes.Count == 0 ? null : Beside(picture, scene, 0), output);
+        for (int i = 0; i < passes.Count; i++)
         {
-            bool isLast = i == passes.Count - (fits ? 1 : 0);
-            EffectPass pass = i >= 0 && i < passes.Count ? passes[i] : default;
-            Target? next = isLast ? null : Beside(picture!, scene, pass.Halvings);
-            ShaderProgram program = i < 0
-                ? gpu.Use(ProgramKey.Screen("Resolve", extras, smooths ? stage.Globals.QualityLevel : 0))
-                : EffectPrograms.Use(gpu, pass.Material, camera);
-            gpu.DrawTo(next?.Framebuffer ?? framebuffer, next?.Width ?? width, next?.Height ?? height);
-            Run(program, picture!);
-            picture = next;
+            Target? next = i == passes.Count - 1 ? null : Beside(picture, scene, passes[i].Halvings);
+            picture = Step(EffectPrograms.Use(gpu, passes[i].Material, camera), picture, next, output);
         }
     }
 
@@ -67,9 +76,18 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
 
     public void Dispose() => scratch.Dispose();
 
-    static bool Occludes(Camera camera) => camera.PostProcessing && !camera.Orthographic && camera.Runtime.Graphics.Quality.AmbientOcclusion;
+    void DrawExtras(Target scene, Features extras)
+    {
+        gpu.Bind(Slot.Depth, scene.Depth);
+        if ((extras & Features.Bloom) != 0)
+            DrawBloom(scene);
+        if ((extras & Features.Occlusion) != 0)
+            gpu.Bind(Slot.Occlusion, Pass("Blur", Pass("Occlusion", scene, Scratch(scene, 1, Use.Ping)), Scratch(scene, 1, Use.Occlusion)).Color);
+        if ((extras & Features.Mirrored) != 0)
+            gpu.Bind(Slot.Reflections, Pass("Reflections", scene, Scratch(scene, 1, Use.Reflections)).Color);
+    }
 
-    Features DrawBloom(Target scene)
+    void DrawBloom(Target scene)
     {
         Target bright = Pass("BloomSource", scene, Scratch(scene, 2, Use.Bloom));
         Target wide = Pass("Blur", bright, Scratch(scene, 3, Use.Ping));
@@ -78,15 +96,6 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
         gpu.Bind(Slot.Extra, wide.Color);
         Target both = Pass("BloomMerge", bright, Scratch(scene, 2, Use.Ping));
         gpu.Bind(Slot.Extra, Pass("Blur", both, bright).Color);
-        return Features.Bloom;
-    }
-
-    Features DrawOcclusion(Camera camera, Target scene)
-    {
-        gpu.Use(ProgramKey.Screen("Occlusion")).Set("lens", EffectPrograms.LensOf(camera));
-        Target speckled = Pass("Occlusion", scene, Scratch(scene, 1, Use.Ping));
-        gpu.Bind(Slot.Occlusion, Pass("Blur", speckled, Scratch(scene, 1, Use.Occlusion)).Color);
-        return Features.Occlusion;
     }
 
     Target Scratch(Target scene, int halvings, Use use) => scratch[(Math.Max(scene.Width >> halvings, 1), Math.Max(scene.Height >> halvings, 1), use)];
@@ -94,17 +103,22 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
     Target Beside(Target taken, Target scene, int halvings) =>
         Scratch(scene, halvings, Use.Ping) is var ping && ping != taken ? ping : Scratch(scene, halvings, Use.Pong);
 
-    Target Pass(string shader, Target source, Target destination)
-    {
-        destination.Bind();
-        Run(gpu.Use(ProgramKey.Screen(shader)), source);
-        return destination;
-    }
+    Target Pass(string shader, Target source, Target destination) => Step(gpu.Use(ProgramKey.Screen(shader)), source, destination, default);
 
-    void Run(ShaderProgram program, Target source)
+    /// <summary>Runs a program from one picture into the next, or into the output when there is no next.</summary>
+    Target Step(ShaderProgram program, Target source, Target? next, in Output output)
     {
+        if (next is null)
+            gpu.DrawTo(output.Framebuffer, output.Width, output.Height);
+        else
+            next.Bind();
+
         gpu.Bind(Slot.Main, source.Color);
         program.Set("texel", new Vector2(1f / source.Width, 1f / source.Height));
         gpu.Cover();
+        return next ?? source;
     }
 }
+
+/// <summary>Where a finished picture goes; framebuffer 0 is the window.</summary>
+internal readonly record struct Output(uint Framebuffer, int Width, int Height);

@@ -57,7 +57,10 @@ internal sealed class MeshPainter(Gpu gpu, View view)
             features |= Features.Textured;
             gpu.Textures.Bind(Slot.Main, texture);
         }
-        gpu.SetBlend(material.Blend);
+        if (material.Shader == Shader.Water && view.Uniforms.MarksMirrors > 0f)
+            gpu.SetMirroringBlend();
+        else
+            gpu.SetBlend(material.Blend);
         gpu.SetDepth(test: true, write: material.Blend is Blend.Opaque or Blend.Cutout || material.Shader == Shader.Water);
 
         if (material.Shader is Shader.Unlit or Shader.Sprite || material.Blend == Blend.Additive)

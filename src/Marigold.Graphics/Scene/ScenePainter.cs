@@ -29,11 +29,12 @@ internal sealed class ScenePainter : IDisposable
         lamps = new LightField(gpu, view, quads);
     }
 
-    /// <param name="forBloom">Whether to note in the picture's alpha what is brighter than white.</param>
-    public void Draw(Camera camera, in Viewpoint point, IDrawTarget target, bool forBloom = false)
+    /// <param name="marks">The later passes that need notes left in the picture's alpha.</param>
+    public void Draw(Camera camera, in Viewpoint point, IDrawTarget target, Features marks = Features.None)
     {
         view.Begin(camera.Runtime, point, camera.Layers);
-        view.Uniforms.GlowScale = forBloom ? 1f : 0f;
+        view.Uniforms.MarksGlow = (marks & Features.Bloom) != 0 ? 1f : 0f;
+        view.Uniforms.MarksMirrors = (marks & Features.Mirrored) != 0 ? 1f : 0f;
         list.Fill(view);
         BindBakedLayers();
         if (camera.Target is null && !point.Orthographic)
@@ -53,6 +54,8 @@ internal sealed class ScenePainter : IDisposable
             if (camera.Background is null || item.Material.Shader != Shader.SkySprite)
                 Draw(item);
         }
+        foreach (Light lamp in point.Orthographic ? [] : view.Stage.Lamps)
+            sprites.AddHalo(lamp);
         sprites.Flush();
         if (camera.Target is null)
             WarmUp(view.Stage.WarmUpRequests);

@@ -16,9 +16,6 @@ internal sealed class SkyPainter(Gpu gpu, View view)
         if (cirrus is not null)
             gpu.Textures.Bind(Slot.Extra, cirrus);
 
-        program.Set("rayCentre", view.Point.Forward);
-        program.Set("rayRight", view.Point.Right * view.Point.HalfExtent.X);
-        program.Set("rayUp", view.Point.Up * view.Point.HalfExtent.Y);
         program.Set(ShaderValues.StarsMatrix, view.Stage.Globals.GetMatrix(ShaderValues.StarsMatrix));
         foreach (string name in Vectors)
             program.Set(name, sky.GetVector(name));

@@ -40,6 +40,17 @@ internal sealed class SpritePainter(Gpu gpu, View view, QuadBatch quads)
         }
     }
 
+    public void AddHalo(Light lamp)
+    {
+        float strength = lamp.OnlyAtNight ? view.Uniforms.Lamplight : 1f;
+        if (lamp.Halo <= 0f || strength <= 0f || !view.Frustum.Touches(Bounds.Around(lamp.Transform.Position, new Vector3(lamp.Halo))))
+            return;
+
+        // It grows a little with distance, so that far lamps still twinkle.
+        float half = lamp.Halo * 0.5f + Vector3.Distance(lamp.Transform.Position, view.Uniforms.Eye) * 0.004f;
+        AddGlare(lamp.Transform.Position, half, lamp.Color.WithAlpha(strength * 0.85f));
+    }
+
     /// <summary>Call it before anything else is drawn.</summary>
     public void Flush()
     {
@@ -64,7 +75,7 @@ internal sealed class SpritePainter(Gpu gpu, View view, QuadBatch quads)
         running = (additive, onSurface);
         gpu.Use(new ProgramKey("Sprite", "Sprite", additive ? Features.Additive : Features.None));
         if (additive)
-            gpu.SetGlowingBlend(marksForBloom: view.Uniforms.GlowScale > 0f);
+            gpu.SetGlowingBlend(marksForBloom: view.Uniforms.MarksGlow > 0f);
         else
             gpu.SetBlend(Blend.Alpha);
         gpu.SetDepth(test: true, write: false);
@@ -127,13 +138,18 @@ internal sealed class SpritePainter(Gpu gpu, View view, QuadBatch quads)
 
     void Add(LensFlare flare)
     {
-        Begin(additive: true);
-        Vector3 toEye = view.Uniforms.Eye - flare.Transform.Position;
         float strength = MathF.Min(flare.Brightness, 1.6f);
-        float half = toEye.Length() * FlareSpread * MathF.Pow(strength, 0.75f);
-        Vector3 centre = flare.Transform.Position + toEye.Normalized() * MathF.Min(FlareLead, toEye.Length() * 0.5f);
+        float half = Vector3.Distance(view.Uniforms.Eye, flare.Transform.Position) * FlareSpread * MathF.Pow(strength, 0.75f);
         float opacity = (strength * 12f).Clamp01() * (0.6f + 0.4f * view.Uniforms.Lamplight);
-        quads.Add(centre, view.Point.Right * half, view.Point.Up * half, (int)Sprite.Flare, flare.Color.WithAlpha(flare.Color.A * opacity));
+        AddGlare(flare.Transform.Position, half, flare.Color.WithAlpha(flare.Color.A * opacity));
+    }
+
+    void AddGlare(Vector3 lamp, float half, Color color)
+    {
+        Begin(additive: true);
+        Vector3 toEye = view.Uniforms.Eye - lamp;
+        Vector3 centre = lamp + toEye.Normalized() * MathF.Min(FlareLead, toEye.Length() * 0.5f);
+        quads.Add(centre, view.Point.Right * half, view.Point.Up * half, (int)Sprite.Flare, color);
     }
 
     // The line's sprite is a disc: its middle row is stretched along each piece, and the whole of it rounds each joint.

@@ -8,7 +8,7 @@ namespace Marigold.Graphics.Scene;
 internal struct ViewUniforms
 {
     /// <summary>The light on a white wall that squarely faces a sun of intensity 1.</summary>
-    const float FullSun = 1.1f;
+    const float FullSun = 1.18f;
 
     /// <summary>Shader time starts again after this many seconds, before single precision makes the waves stutter.</summary>
     const float TimeWrap = 4000f;
@@ -23,7 +23,7 @@ internal struct ViewUniforms
     public Vector3 Eye;
     public float Time;
     public Vector3 ToLight;
-    public float GlowScale;
+    public float MarksGlow;
     public Vector3 SunLight;
     public float Lamplight;
     public Vector3 AmbientSky;
@@ -33,7 +33,7 @@ internal struct ViewUniforms
     public Vector3 Zenith;
     public float Overcast;
     public Vector3 Horizon;
-    public float FarClip;
+    public float MarksMirrors;
     public Vector3 FogColor;
     public float FogDensity;
     public Vector3 ToSun;
@@ -48,13 +48,21 @@ internal struct ViewUniforms
     public float CascadeCount, ShadowTexel, ShadowDepthScale, ShadowDepthOffset;
     public Vector2 FieldCorner;
     public float FieldScale, FieldLit;
+    public Vector3 RayCentre;
+    public float FarClip;
+    public Vector3 RayRight;
+    public float NearClip;
+    public Vector4 RayUp;
 
     public ViewUniforms(Stage stage, in Viewpoint viewpoint, float time)
     {
         ViewProjection = viewpoint.ViewProjection;
         Eye = viewpoint.Position;
         Time = time % TimeWrap;
-        FarClip = viewpoint.Orthographic ? float.MaxValue : viewpoint.Far;
+        (NearClip, FarClip) = (viewpoint.Near, viewpoint.Orthographic ? float.MaxValue : viewpoint.Far);
+        RayCentre = viewpoint.Forward;
+        RayRight = viewpoint.Right * viewpoint.HalfExtent.X;
+        RayUp = new Vector4(viewpoint.Up * viewpoint.HalfExtent.Y, 0f);
         FogDensity = viewpoint.Orthographic ? 0f : stage.Atmosphere.FogDensity / (1f + MathF.Max(Eye.Y, 0f) / HazeHeight);
         ToneMapping = stage.Globals.IsOn(ShaderKeywords.ToneMapping) ? 1f : 0f;
         Overcast = stage.Atmosphere.Skybox.GetColor(ShaderValues.WeatherSkyColor).A.Clamp01();

@@ -9,21 +9,23 @@ uniform float layer;
 vec3 cumulus(vec2 p, float rough)
 {
     float density = 0.0;
-    float light = 0.0;
+    float light = 0.8;
     for (int i = 0; i < 44; i++)
     {
         vec3 luck = hash3(vec2(i, layer) * 7.0 + 3.0);
+        float height = 1.0 - float(i) / 44.0;
         float x = (fract(float(i) * 0.618 + luck.x * 0.1) - 0.5) * 1.5;
         float tall = 1.0 - abs(x) * 1.2;
         float radius = (0.15 + 0.17 * luck.z) * (0.55 + 0.6 * tall);
-        vec2 offset = (p - vec2(x, -0.48 + luck.y * luck.y * tall * (0.45 + 0.55 * hash(vec2(floor(x * 3.0), layer))))) * vec2(1.0, 0.62) / radius;
+        vec2 offset = (p - vec2(x, -0.48 + height * height * tall * (0.35 + 0.3 * luck.y + 0.5 * hash(vec2(floor(x * 3.0), layer))))) * vec2(1.0, 0.62) / radius;
         float puff = saturate(1.0 - length(offset) + rough * 0.75);
-        float weight = puff * puff * puff * (1.5 - luck.y);
-        light += weight * (0.55 + 0.55 * dot(offset, vec2(0.25, 0.9)));
-        density += weight;
+        density += puff * puff * puff;
+
+        // Each puff is laid over those before it, bright on its crown and shaded beneath.
+        light = mix(light, 0.5 + 0.6 * dot(offset, vec2(0.35, 0.85)), smoothstep(0.02, 0.3, puff) * 0.8);
     }
-    float shade = saturate(light / max(density, 1e-5) * 0.65 + (p.y + 0.5) * 0.55 + rough * 0.3);
-    return vec3(shade, 0.0, smoothstep(0.0, 0.07, density) * smoothstep(-0.62, -0.4, p.y + rough * 0.2));
+    float shade = saturate(light * 0.62 + (p.y + 0.5) * 0.7 + rough * 0.25);
+    return vec3(shade, 0.0, smoothstep(0.0, 0.03, density) * smoothstep(-0.62, -0.4, p.y + rough * 0.2));
 }
 
 vec3 shape(vec2 p, float r)

@@ -1,5 +1,6 @@
 #include "View.glsl"
 #include "Colour.glsl"
+#include "Marks.glsl"
 
 // The haze glows on the side of the sun.
 vec3 hazeToward(vec3 direction)
@@ -27,5 +28,8 @@ float fogAt(float range)
 
 vec3 develop(vec3 light) { return toDisplay(mix(light, filmic(light), toneMapping)); }
 
-// The picture is kept in eight bits; what is brighter than white is noted in alpha, for the bloom.
-float glowAlpha(vec3 light) { return 1.0 - glowScale * saturate((max(light.r, max(light.g, light.b)) - 1.25) * 0.35); }
+float markFor(vec3 brilliance, float mirror)
+{
+    float glow = marksGlow * saturate((max(brilliance.r, max(brilliance.g, brilliance.b)) - 1.25) * 0.4);
+    return glow > 0.0 ? Glow * (1.0 - glow) : mix(1.0, Mirror, mirror * marksMirrors);
+}

@@ -3,12 +3,12 @@ layout(std140) uniform View
 {
     mat4 viewProjection;
     vec3 eye;            float time;
-    vec3 toLight;        float glowScale;
+    vec3 toLight;        float marksGlow;
     vec3 sunLight;       float lamplight;
     vec3 ambientSky;     float reflectivity;
     vec3 ambientGround;  float toneMapping;
     vec3 zenith;         float overcast;
-    vec3 horizon;        float farClip;
+    vec3 horizon;        float marksMirrors;
     vec3 fogColor;       float fogDensity;
     vec3 toSun;          float wetness;
     vec3 sunHaze;        float puddles;
@@ -17,4 +17,10 @@ layout(std140) uniform View
     vec4 cascades[4];    // centre across the light, 1 / width, size of a texel
     float cascadeCount;  float shadowTexel;  float shadowDepthScale;  float shadowDepthOffset;
     vec2 fieldCorner;    float fieldScale;   float fieldLit;
+    vec3 rayCentre;      float farClip;
+    vec3 rayRight;       float nearClip;
+    vec3 rayUp;
 };
+
+// From the eye through a point of the picture, one unit deep.
+vec3 rayThrough(vec2 uv) { return rayCentre + rayRight * (uv.x * 2.0 - 1.0) + rayUp * (uv.y * 2.0 - 1.0); }

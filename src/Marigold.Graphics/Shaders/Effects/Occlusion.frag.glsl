@@ -8,7 +8,7 @@ const int Pairs = 4;
 void main()
 {
     float centre = distanceAt(vUv);
-    vec2 reach = min(Radius / centre, 0.12) * 0.5 / lens.xy;
+    vec2 reach = min(Radius / centre, 0.12) * 0.5 / vec2(length(rayRight), length(rayUp));
     float turn = fract(dot(floor(gl_FragCoord.xy), vec2(0.25, 0.5625)));
     vec2 spoke = vec2(cos(turn * 3.1416), sin(turn * 3.1416));
     float shut = 0.0;

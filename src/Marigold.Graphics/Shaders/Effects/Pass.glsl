@@ -1,4 +1,5 @@
 #include "Colour.glsl"
+#include "Marks.glsl"
 
 in vec2 vUv;
 out vec4 pixel;

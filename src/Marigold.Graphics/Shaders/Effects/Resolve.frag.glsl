@@ -1,8 +1,9 @@
 #include "Pass.glsl"
 
-// Smooths edges, then lays occlusion and bloom over the picture.
+// Smooths edges, then lays reflections, occlusion and bloom over the picture.
 uniform sampler2D bloom;
 uniform sampler2D occlusion;
+uniform sampler2D reflections;
 
 #if QUALITY >= 2
 const int Strides = QUALITY >= 4 ? 4 : 2;
@@ -50,9 +51,22 @@ vec3 smoothed()
 vec3 smoothed() { return sourceBeside(ivec2(0)).rgb; }
 #endif
 
+vec4 reflectionAt(vec2 uv) { return textureLod(reflections, uv, 0.0); }
+
 void main()
 {
     vec3 colour = smoothed();
+#ifdef MIRRORED
+    float mirror = mirrorIn(sourceBeside(ivec2(0)).a);
+    if (mirror > 0.0)
+    {
+        // These four taps cancel the two-by-two dither of the reflections exactly.
+        vec2 a = texel * vec2(1.0);
+        vec2 b = vec2(a.x, -a.y);
+        vec4 mirrored = 0.25 * (reflectionAt(vUv + a) + reflectionAt(vUv - a) + reflectionAt(vUv + b) + reflectionAt(vUv - b));
+        colour += (mirrored.rgb - colour * mirrored.a) * min(mirror * 1.3, 1.0);
+    }
+#endif
 #ifdef OCCLUSION
     colour *= mix(vec3(0.42, 0.44, 0.52), vec3(1.0), textureLod(occlusion, vUv, 0.0).r);
 #endif

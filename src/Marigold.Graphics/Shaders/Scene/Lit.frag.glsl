@@ -32,16 +32,6 @@ vec3 surroundings(vec3 direction, float gloss)
 #endif
 }
 
-// On wet ground, the pools that the mirrored line of sight passes over are drawn out into streaks.
-vec3 lampsMirrored(vec3 ray, vec3 normal)
-{
-    if (normal.y < 0.9 || lamplight == 0.0)
-        return vec3(0.0);
-
-    vec3 glow = lampLight(vPosition.xyz + vec3(ray.x, 0.0, ray.z) * min(5.0 / max(-ray.y, 0.01), 45.0), vec3(0.0, 1.0, 0.0));
-    return glow * glow * 2.2;
-}
-
 float highlight(float alignment, float gloss)
 {
     float rough = (1.04 - gloss) * (1.04 - gloss) + 0.02;
@@ -67,7 +57,7 @@ void main()
     // Shade is warmed by the sunlit fronts across the street, most of all on walls that face them.
     vec3 ambient = mix(ambientGround, ambientSky, normal.y * 0.5 + 0.5) * (1.0 + 0.06 * normal.z);
     ambient *= 1.0 - 0.2 * (1.0 - abs(normal.y)) * saturate(1.0 - vPosition.y / 22.0);
-    ambient += sunLight * (0.065 - 0.05 * dot(normal.xz, toLight.xz));
+    ambient += sunLight * (0.055 - 0.03 * normal.y - 0.05 * dot(normal.xz, toLight.xz));
     if (vKind.y > 0.0)
         ambient = RoomLight * (0.8 + dot(normal, vec3(0.1, 0.16, -0.06)));
     else if (facing > 0.0)
@@ -88,9 +78,6 @@ void main()
         float grazing = edge * edge * edge * edge;
         float alignment = saturate(dot(normal, normalize(toLight - ray)));
         vec3 around = vKind.y > 0.0 ? ambient * 0.6 : surroundings(reflect(ray, normal), gloss);
-    #ifdef WEATHER
-        around += lampsMirrored(ray, normal);
-    #endif
         fresnel = (surface.mirror + 0.6 * grazing * gloss) * saturate(gloss * 1.6 - 0.35);
         vec3 mirrored = around * open + sun * highlight(alignment, gloss);
         shine = mirrored * (fresnel + surface.albedo * surface.metal * 0.8);
@@ -114,6 +101,6 @@ void main()
 #else
     // Lights carry further through haze than what they fall on.
     light = mix(light + shine, hazeToward(ray), fog) + glow * (1.0 - fog * fog);
-    pixel = vec4(develop(light), glowAlpha(shine + glow * (1.6 - 1.6 * fog)));
+    pixel = vec4(develop(light), markFor(shine + glow * (1.6 - 1.6 * fog), saturate(surface.wet)));
 #endif
 }

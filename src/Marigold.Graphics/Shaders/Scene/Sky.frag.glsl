@@ -5,10 +5,6 @@
 in vec2 vUv;
 out vec4 pixel;
 
-uniform vec3 rayCentre;
-uniform vec3 rayRight;
-uniform vec3 rayUp;
-
 uniform vec4 _SunColor;
 uniform float _SunDiskSizeSimple;
 uniform float _StarsIntensity;
@@ -35,7 +31,7 @@ vec3 stars(vec3 direction)
 
 void main()
 {
-    vec3 ray = normalize(rayCentre + rayRight * (vUv.x * 2.0 - 1.0) + rayUp * (vUv.y * 2.0 - 1.0));
+    vec3 ray = normalize(rayThrough(vUv));
     if (ray.y < 0.0)
     {
         pixel = vec4(develop(farSea(ray)), 1.0);
@@ -65,5 +61,5 @@ void main()
     }
 #endif
 
-    pixel = vec4(develop(light) + (hash(gl_FragCoord.xy) - 0.5) / 255.0, glowAlpha(light * 0.7));
+    pixel = vec4(develop(light) + (hash(gl_FragCoord.xy) - 0.5) / 255.0, markFor(light * 0.7, 0.0));
 }

@@ -8,6 +8,7 @@ struct Surface
     float gloss;
     float metal;
     float mirror;  // reflectance face on
+    float wet;     // how well it mirrors the street
 };
 
 // Ground patterns run over any slope; built ones lie flat on floors and upright on walls and roofs.
@@ -34,6 +35,7 @@ void addWeather(inout Surface surface, vec3 position, float pattern, float grain
         surface.albedo *= 1.0 - damp * (0.2 + 0.25 * level) - 0.25 * pool;
         surface.gloss = max(surface.gloss, max(damp * (0.25 + hard * (0.2 + 0.5 * drift.r)), pool * 0.96));
         surface.mirror += pool * 0.14;
+        surface.wet = max(damp * hard * (0.1 + 0.7 * drift.r + (0.5 - grain) * 2.0), pool);
 #if QUALITY >= 4
         vec2 cell = floor(position.xz * 0.8);
         vec3 drop = hash3(cell);
@@ -54,13 +56,14 @@ void addWeather(inout Surface surface, vec3 position, float pattern, float grain
         cover *= saturate(dot(eye - position, surface.normal) * 0.5 + 1.0);
         surface.albedo = mix(surface.albedo, vec3(0.92, 0.95, 1.0) * (0.88 + 0.2 * drift.a), cover);
         surface.gloss *= 1.0 - cover;
+        surface.wet *= 1.0 - cover;
         surface.metal *= 1.0 - cover;
     }
 }
 
 Surface surfaceHere(vec3 colour, vec3 normal)
 {
-    Surface surface = Surface(colour, normal, colour * vDetail.w, vNormal.w, vDetail.z, 0.04);
+    Surface surface = Surface(colour, normal, colour * vDetail.w, vNormal.w, vDetail.z, 0.04, 0.0);
 #if !defined(SKINNED) && !defined(COATED)
     float pattern = vKind.x;
     float grain = 0.5;

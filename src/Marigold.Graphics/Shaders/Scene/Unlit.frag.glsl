@@ -8,13 +8,13 @@ void main()
     float range = length(ray);
     float fog = fogAt(range);
 #ifdef ADDITIVE
-    pixel = vec4(toDisplay(colour.rgb), 0.3 * glowScale) * (colour.a * (1.0 - fog));
+    pixel = vec4(toDisplay(colour.rgb), 0.5 * marksGlow) * (colour.a * (1.0 - fog));
 #else
     vec3 shown = mix(toDisplay(colour.rgb), develop(hazeToward(ray / range)), fog);
     #ifdef BLENDED
     pixel = vec4(shown, 1.0) * colour.a;
     #else
-    pixel = vec4(shown, glowAlpha(colour.rgb * (1.0 + vDetail.w)));
+    pixel = vec4(shown, markFor(colour.rgb * (1.0 + vDetail.w), 0.0));
     #endif
 #endif
 }
