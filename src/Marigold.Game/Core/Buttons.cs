@@ -23,9 +23,14 @@ public static class Buttons
     public const string PitchDown = "UpArrow";
     public const string Action = "R";
     public const string Talk = "G";
+    public const string Crawl = "c";
+    public const string PadWheel = "Pad_L1";
     public const string PadLeftStick = "Pad_LS";
     public const string PadRightStick = "Pad_RS";
 
     /// <summary>Names the keys that aim for as long as they are held, for the aim button's hint.</summary>
     public const string AimHeld = "AimHeld";
+
+    /// <summary>Names both keys that open the weapon wheel, for its button's hint.</summary>
+    public const string WheelKeys = "WheelKeys";
 }

@@ -3,6 +3,9 @@ namespace Marigold.Game.Core;
 /// <summary>What the keyboard, mouse and gamepad do, with one table for each control panel.</summary>
 public static class ControlMaps
 {
+    /// <summary>The right stick looks up and down more slowly than it turns.</summary>
+    public const float PadPitchShare = 0.7f;
+
     const float MouseUnitsPerPixel = 0.12f;
 
     /// <summary>The right stick at full tilt turns the view by 150 degrees a second.</summary>
@@ -24,14 +27,17 @@ public static class ControlMaps
         .MouseAxis(Axes.MouseX, new Vector2(MouseUnitsPerPixel, 0f))
         .MouseAxis(Axes.MouseY, new Vector2(0f, -MouseUnitsPerPixel * 0.6f))
         .Axis(Axes.PadLookX, PadAxis.RightX, PadTurnOnFoot)
-        .Axis(Axes.PadLookY, PadAxis.RightY, -PadTurnOnFoot * 0.7f)
+        .Axis(Axes.PadLookY, PadAxis.RightY, -PadTurnOnFoot * PadPitchShare)
         .Button(Buttons.Run, Key.Shift, Key.PadSouth)
         .Button(Buttons.Attack, Key.MouseLeft, Key.PadRightTrigger)
         .Axis(Axes.PadThrottle, PadAxis.RightTrigger)
         .Axis(Axes.PadBrake, PadAxis.LeftTrigger)
         .Axis(Axes.PadBrake, Key.MouseRight)
         .Button(Buttons.AimHeld, Key.MouseRight, Key.PadLeftTrigger)
-        .Button(Buttons.Tab, Key.Tab, Key.PadLeftShoulder)
+        .Button(Buttons.Tab, Key.Tab)
+        .Button(Buttons.PadWheel, Key.PadLeftShoulder)
+        .Button(Buttons.WheelKeys, Key.Tab, Key.PadLeftShoulder)
+        .Button(Buttons.Crawl, Key.C)
         .Button(Buttons.Talk, Key.G, Key.PadRight)
         .Button(Buttons.SlowMotion, Key.T, Key.PadUp)
         .Button(Buttons.PadLeftStick, Key.PadLeftStick)

@@ -23,6 +23,15 @@ public static class Layers
     /// <summary>Drawn by the map camera alone.</summary>
     public const int Map = 14;
 
+    /// <summary>The boards on the shooting range, which a missile can lock onto.</summary>
+    public const int Targets = 24;
+
+    /// <summary>Rockets and charges, which pass through the player and one another.</summary>
+    public const int Ordnance = 25;
+
+    /// <summary>Spent shells, which touch nothing but the ground.</summary>
+    public const int Litter = 26;
+
     /// <summary>The limbs of street brawlers.</summary>
     public const int OtherRagdoll = 20;
 }

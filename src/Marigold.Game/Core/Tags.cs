@@ -10,6 +10,10 @@ public static class Tags
     public const string LoseControl = "LoseControl";
     public const string Explosion = "Explosion";
     public const string Fire = "Fire";
+    public const string Weapon = "Weapon";
+    public const string ExplosiveBarrel = "ExplosiveBarrel";
+    public const string GasTank = "GasTank";
+    public const string Target = "Target";
     public const string GlobalManager = "GlobalManager";
     public const string TrafficManager = "TrafficManager";
 }
