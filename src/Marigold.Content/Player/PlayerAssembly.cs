@@ -98,13 +98,6 @@ public static class PlayerAssembly
         (player.combatMask, player.npcLayer) = (People, People);
         player.meleeHitLayerMask = PhysicsWorld.DefaultCastLayers.Without(Layers.Player);
         player.attackRotationSpeed = 500f;
-        player.meleeAnims =
-        [
-            new(AnimStates.PunchHead, AnimStates.HeadHitLeft),
-            new(AnimStates.PunchHeadRight, AnimStates.HeadHitRight),
-            new(AnimStates.KickingLow, AnimStates.KickingHit),
-        ];
-        (player.idleClips, player.onHitClips) = (BodySounds.Swings, BodySounds.LandedSwings);
         player.hit_AS = Source(player.Entity, "Blows");
         player.meleeSounds = Knocks.BlowSound;
     }

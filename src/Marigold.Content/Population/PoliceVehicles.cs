@@ -3,6 +3,7 @@ using Marigold.Content.Kit;
 using Marigold.Content.People;
 using Marigold.Content.Sounds;
 using Marigold.Content.Vehicles;
+using Marigold.Content.Weapons;
 
 namespace Marigold.Content.Population;
 
@@ -71,7 +72,7 @@ public static class PoliceVehicles
             gun = Officers.AddGun(root.AddChild("Door Gun", new Vector3(-2.3f, -0.8f, 0.5f)), shootDelay: 3f),
             smokeGo = AddUnlit(root, Fx.Smoke(1.3f)),
             fireGo = AddUnlit(root, Fx.Fire(1.4f)),
-            explosionGo = AddUnlit(root, Fx.Explosion(1.3f)),
+            explosionGo = AddUnlit(root, Fx.Explosion(1.3f).WithBlastDamage(radius: 8f)),
             destroyedMaterial = VehicleMaterials.Burnt,
             destroyedGlassMaterial = VehicleMaterials.BurntGlass,
         });

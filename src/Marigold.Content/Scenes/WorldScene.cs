@@ -4,6 +4,7 @@ using Marigold.Content.Population;
 using Marigold.Content.Screens;
 using Marigold.Content.Skies;
 using Marigold.Content.Vehicles;
+using Marigold.Content.Weapons;
 
 namespace Marigold.Content.Scenes;
 
@@ -27,6 +28,7 @@ public static class WorldScene
     {
         world.Sky = SkyDome.AddTo(world.Scene);
         PlayerAssembly.AddTo(world);
+        WeaponAssembly.AddTo(world);
         Speedometers.Add(world.Hud.Panels.Dials, world.Player);
         world.Screens = WorldScreens.Add(world);
         StreetLife.AddManager(world);
@@ -49,5 +51,6 @@ public static class WorldScene
         PlazaClock.AddTo(world.Scene);
         HourlySights.AddTo(world.Scene);
         Brawlers.AddTo(world);
+        ShootingGallery.AddTo(world);
     }
 }

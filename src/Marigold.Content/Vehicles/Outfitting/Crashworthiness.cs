@@ -13,6 +13,7 @@ static class Crashworthiness
 
     /// <summary>Above the spin at which a part tears off, which the usual cap would never let it reach.</summary>
     const float PartTopSpin = 14f;
+    const float BlastCore = 0.4f;
 
     static readonly Vector3 LampSize = new(0.5f, 0.25f, 0.25f);
 
@@ -26,6 +27,8 @@ static class Crashworthiness
         else
             AddBox(rig.Bodywork, new Bounds(new Vector3(-0.38f, Clearance, rig.Bounds.Min.Z + 0.15f), new Vector3(0.38f, 1.7f, rig.Bounds.Max.Z - 0.1f)));
 
+        // Barrels and fireballs hurt and throw a vehicle only through a collider on its root. This one is buried in the bodywork.
+        AddBox(rig.Root, Bounds.Around(rig.Bounds.Centre with { Y = Clearance + BlastCore }, new Vector3(BlastCore)));
         rig.Root.Add(new CarImpactCheck
         {
             standsFastForPlayer = rig is CarRig,
