@@ -31,7 +31,8 @@ sealed class Furniture(Worksite site)
         Mesh.Paint(Palette.Orange).Around(3, () => Mesh.Sphere(new(0.2f, size.Y + 0.36f, 0), 0.18f, 6));
     });
 
-    public void Chair(float x, float z, float yaw, Color color) => Stand(x, z, yaw, new(1.1f, 1, 1.1f), () => Mesh.Paint(color, Polished)
+    /// <param name="solid">False for a chair that someone will be put on.</param>
+    public void Chair(float x, float z, float yaw, Color color, bool solid = true) => Stand(x, z, yaw, solid ? new(1.1f, 1, 1.1f) : default, () => Mesh.Paint(color, Polished)
         .BevelBox(new(0, 0.92f, 0), new(1.1f, 0.16f, 1.1f), 0.05f).BevelBox(new(0, 1.65f, -0.5f), new(1.1f, 0.7f, 0.12f), 0.05f)
         .Paint(Palette.Iron).MirrorX(() => Mesh.Post(0.45f, (0, 0.9f), 0.45f, 0.05f, 4).Post(0.45f, (0, 1.5f), -0.5f, 0.05f, 4)));
 
@@ -146,7 +147,9 @@ sealed class Furniture(Worksite site)
     {
         using var _ = site.At(x, 0, z, yaw);
         var first = Mesh.VertexCount;
-        site.Solid(Extent.Wide(size.X), (0, size.Y), Extent.Wide(size.Z));
+        if (size != default)
+            site.Solid(Extent.Wide(size.X), (0, size.Y), Extent.Wide(size.Z));
+
         draw();
         Mesh.Shade(first, Measures.Kerb, 2, 0.35f);
     }

@@ -41,6 +41,9 @@ public static class Places
     public static readonly Spot Showroom = Sites.Showroom.Spot("Showroom", 0, 4, yaw: 0);
     public static readonly Spot BuildingSite = Sites.BuildingSite.Spot("Building site", 0, 12, yaw: 0);
 
+    /// <summary>The middle of a slick, 10 across, that nobody can keep their feet on.</summary>
+    public static readonly Spot WetConcrete = Sites.BuildingSite.Spot("Wet concrete", 26, 20, yaw: 0);
+
     /// <summary>On the forecourt, 12 short of the door and facing it.</summary>
     public static readonly Spot WorkshopDoor = Sites.Workshop.Spot("Workshop", 0, 24, yaw: 0);
 

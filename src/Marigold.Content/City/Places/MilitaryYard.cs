@@ -1,0 +1,69 @@
+namespace Marigold.Content.City;
+
+/// <summary>The fenced military yard: barracks, hangars, watchtowers and the shooting range's ground.</summary>
+static class MilitaryYard
+{
+    const float Gate = 28f;
+
+    static readonly Color Drab = Palette.Olive.Lighter(0.08f);
+
+    public static void Build(Worksite site, Plot plot)
+    {
+        var (x, z) = (plot.X.Grown(-1), plot.Z.Grown(-1));
+        site.Paint.Paint(Palette.Khaki.Lighter(0.1f), Surfaces.Soil).Patch(x, 0.02f, z);
+        site.Paint.Paint(Palette.Concrete, Surfaces.Concrete).Patch((-130, 60), 0.05f, (60, 120)).Patch(Extent.Wide(Gate), 0.05f, (-1.5f, 60));
+        Yards.Enclose(site, x, z, Gate, Yards.Palisade);
+        Yards.Gantry(site, "FORT BRAMBLE", Gate, Palette.Olive.Darker(0.2f), Palette.Cream);
+        Yards.Office(site, (-130, -50), (16, 40), 2, new Facade(Palette.Khaki, Drab));
+        Yards.Office(site, (20, 32), (8, 18), 1, new Facade(Palette.Khaki, Drab));
+        Yards.Flag(site, -24, 50, Palette.Marigold, height: 24);
+
+        foreach (var along in new[] { -105f, -50f, 5f })
+            Yards.Hangar(site, along, (126, 180), 21, Drab);
+        for (var i = 0; i < 8; i++)
+            site.Put(StreetProps.Crate, 38 + i % 4 * 2.8f, 0, 130 + i / 4 * 3, site.Dice.Range(-6f, 6f));
+        foreach (var along in new[] { -110f, -50f, 10f })
+            site.Put(Lamps.Street, along, 0, 58);
+
+        foreach (var corner in Outline.Rectangle(x.Size - 14, z.Size - 14))
+        {
+            using (site.At(corner + new Vector2(0, z.Middle), 0))
+                Watchtower(site);
+        }
+
+        using (site.At(105, 0, 62))
+            Range(site);
+    }
+
+    static void Watchtower(Worksite site)
+    {
+        const float Deck = 16f;
+        var mesh = site.Shell.Paint(Drab.Darker(0.2f), Finish.Matte);
+        mesh.Around(4, () => mesh.Beam(new(3.6f, 0, 3.6f), new(2.7f, Deck + 6.5f, 2.7f), 0.55f));
+        site.Mid.Paint(mesh.Color, Finish.Matte).Around(4, () => site.Mid.Tube([new(-3.6f, 0, 3.6f), new(3.3f, 8, 3.3f), new(-3, Deck, 3)], 0.2f, 3));
+        mesh.Paint(Drab, Surfaces.Planks).Slab(Extent.Wide(7.4f), (Deck, Deck + 2.6f), Extent.Wide(7.4f));
+        mesh.Paint(Drab.Darker(0.3f), Finish.Satin).Taper(new(0, Deck + 6.4f, 0), new(9), new(0.5f), 2.2f);
+        site.Solid(Extent.Wide(6.6f), (0, Deck + 2.6f), Extent.Wide(6.6f));
+    }
+
+    /// <summary>The firing line at the origin, lanes along +z, and earth banks round them.</summary>
+    static void Range(Worksite site)
+    {
+        site.Paint.Paint(Palette.Sand.Darker(0.05f), Surfaces.Sand).Patch(Extent.Wide(54), 0.05f, (0, 102));
+        site.Paint.Paint(Palette.Concrete, Surfaces.Concrete).Patch(Extent.Wide(54), 0.05f, (-12, 0));
+        site.Paint.Paint(Palette.Red).Patch(Extent.Wide(54), 0.08f, (1, 1.7f));
+        foreach (var lane in Extent.Wide(50).Marks(10))
+            site.Paint.Paint(Palette.White).Patch(Extent.Around(lane, 0.3f), 0.08f, (2, 100));
+
+        Bank(new(0, 0, 111), new(72, 18), 11);
+        Bank(new(-32, 0, 55), new(9, 100), 4.5f);
+        Bank(new(32, 0, 55), new(9, 100), 4.5f);
+
+        void Bank(Vector3 foot, Vector2 size, float height)
+        {
+            var first = site.Shell.VertexCount;
+            site.Shell.Paint(Palette.Grass.Blend(Palette.Khaki, 0.4f), Surfaces.Grass).Taper(foot, size, size - new Vector2(height * 1.4f), height);
+            site.SolidSince(site.Shell, first);
+        }
+    }
+}
