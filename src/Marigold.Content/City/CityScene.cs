@@ -2,20 +2,14 @@ using Marigold.Content.Kit;
 
 namespace Marigold.Content.City;
 
-/// <summary>A lamp post in the scene. It falls as one object.</summary>
-public sealed record StreetLamp(Entity Post, MeshRenderer Bulb, MeshRenderer Cone, Light Light);
-
-/// <summary>A fixture in the scene, with the renderer of its mesh.</summary>
-public sealed record FittedPart(Fixture Fixture, Entity Entity, MeshRenderer Renderer);
-
-/// <summary>The island as objects of one scene, and the parts of it that other systems bring to life.</summary>
-public sealed class CityScene
+/// <summary>The island as objects of one scene.</summary>
+public sealed partial class CityScene
 {
-    const float MidReach = 300f;
-    const float FineReach = 85f;
-    const float PaintReach = 650f;
-    const float LampHalo = 7f;
+    const float MidReach = 380f;
+    const float FineReach = 120f;
+    const float PaintReach = 250f;
     const float ConeReach = 200f;
+    const float LampHalo = 7f;
 
     static readonly Material Water = new Material(Shader.Water).Freeze();
 
@@ -35,15 +29,12 @@ public sealed class CityScene
             scenery.Add(new MeshCollider { Mesh = floor });
         foreach (var piece in bake.Pieces)
             Add(piece);
+
+        AddWetConcrete();
     }
 
-    public List<StreetLamp> Lamps { get; } = [];
-
-    /// <summary>Bins, benches, signs and the like: each a root with one collider, light enough for a car to knock over.</summary>
-    public List<Entity> LooseProps { get; } = [];
-
-    /// <summary>Doors, panes, the lift and the turbines' rotors, each a root at its closed pose.</summary>
-    public List<FittedPart> Fixtures { get; } = [];
+    /// <summary>The door of the vehicle workshop.</summary>
+    public DoorAnimateItem WorkshopDoor { get; private set; }
 
     void Add(CityPiece piece)
     {
@@ -53,7 +44,7 @@ public sealed class CityScene
         if (piece.Fine is { } fine)
             holder.Add(new MeshRenderer(fine, Material.Standard) { MaxDistance = FineReach, CastsShadows = false });
         if (piece.Paint is { } paint)
-            holder.Add(new MeshRenderer(paint, Materials.Overlay) { MaxDistance = PaintReach, CastsShadows = false });
+            holder.Add(new MeshRenderer(paint, Materials.Overlay) { MaxDistance = PaintReach + 3 * paint.Bounds.Size.Length(), CastsShadows = false });
 
         foreach (var solid in piece.Solids)
             holder.AddChild("Solid", solid.Centre, new Vector3(0, solid.Yaw, 0)).Add(new BoxCollider { Size = solid.Size });
@@ -85,36 +76,18 @@ public sealed class CityScene
         }
 
         scene.Add(entity).Layer = Layers.Props;
-        if (model.Lamp is { } lamp)
-            Lamps.Add(Wire(entity, lamp));
-        else
-            LooseProps.Add(entity);
+        entity.Add(model.Lamp is { } lamp ? Wire(entity, lamp) : new VehicleDestructibleEnvProps());
     }
 
-    void Add(Fixture fixture)
+    static StreetLightManager Wire(Entity post, LampHead lamp)
     {
-        var entity = scene.Add(fixture.Name).At(fixture.Position, Quaternion.Yaw(fixture.Yaw));
-        var isGlass = fixture.Kind == FixtureKind.Glass;
-        var reach = fixture.Kind == FixtureKind.Rotor ? float.PositiveInfinity : MidReach * 2;
-        var material = isGlass ? Materials.Glass : Material.Standard;
-        var renderer = entity.Add(new MeshRenderer(fixture.Mesh, material) { CastsShadows = !isGlass, MaxDistance = reach });
-        if (fixture.Glazing is { } glazing)
-            entity.Add(new MeshRenderer(glazing, Materials.Glass) { CastsShadows = false, MaxDistance = reach });
-        if (fixture.Body is { } body)
-            entity.Add(new BoxCollider { Center = body.Centre, Size = body.Size });
-
-        Fixtures.Add(new FittedPart(fixture, entity, renderer));
-    }
-
-    static StreetLamp Wire(Entity post, LampHead lamp)
-    {
-        var head = post.AddChild("Bulb", lamp.Position);
-        var bulb = head.Add(new MeshRenderer(lamp.Bulb, Material.Standard) { MaxDistance = PaintReach, CastsShadows = false });
-        var cone = post.AddChild("Cone", lamp.Position)
-            .Add(new MeshRenderer(lamp.Cone, Materials.Glow) { MaxDistance = ConeReach, CastsShadows = false, Enabled = false });
-        var light = head.Add(NightLight(Palette.Lamplight, lamp.Range, 1f));
-        light.Halo = LampHalo;
-        return new StreetLamp(post, bulb, cone, light);
+        var head = post.AddChild("Lamp", lamp.Position);
+        head.Add(NightLight(Palette.Lamplight, lamp.Range, 1f)).Halo = LampHalo;
+        return new StreetLightManager
+        {
+            lightBob = head.Add(new MeshRenderer(lamp.Bulb, Material.Standard) { MaxDistance = MidReach, CastsShadows = false, Enabled = false }),
+            lightCone = head.Add(new MeshRenderer(lamp.Cone, Materials.Glow) { MaxDistance = ConeReach, CastsShadows = false, Enabled = false }),
+        };
     }
 
     static Light NightLight(Color color, float range, float intensity) =>

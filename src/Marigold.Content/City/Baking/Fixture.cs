@@ -6,12 +6,11 @@ public enum FixtureKind
     /// <summary>Opens for whoever comes near.</summary>
     Door,
 
-    GarageDoor,
     WorkshopDoor,
     Glass,
     Lift,
 
-    /// <summary>Turns about its own z axis.</summary>
+    /// <summary>Turns about its mesh's y axis, which is laid level.</summary>
     Rotor,
 }
 

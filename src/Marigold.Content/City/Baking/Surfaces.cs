@@ -22,10 +22,10 @@ static class Surfaces
 
     public static readonly Surface Pane = new(0.1f, Pattern: Pattern.Pane);
     public static readonly Surface Windows = new(0.1f, Pattern: Pattern.Windows);
-    public static readonly Surface BrickWindows = new(0.08f, Pattern: Pattern.Windows);
+    public static readonly Surface BrickWindows = new(0.08f, Pattern: Pattern.BrickWindows);
     public static readonly Surface Ribbon = new(0.15f, Pattern: Pattern.Ribbon);
     public static readonly Surface CurtainWall = new(0.4f, Pattern: Pattern.CurtainWall);
-    public static readonly Surface ShopWindow = new(0.1f, Pattern: Pattern.Pane);
+    public static readonly Surface ShopWindow = new(0.1f, Pattern: Pattern.Shop);
 
     public static readonly Surface Neon = new(0.5f, Glow: 0.25f, NightGlow: 3.2f);
 

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The airfield: runway, taxiways, apron, hangars and the control tower.</summary>

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The bank: a portico, a banking hall with counters, and an open vault behind them.</summary>

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>What stands on the sand: a row of bathing huts and the lifeguard's tower.</summary>

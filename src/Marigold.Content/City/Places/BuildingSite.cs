@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>A concrete frame going up behind a hoarding, with a tower crane over it.</summary>

@@ -16,9 +16,8 @@ static class Farmland
 
     static readonly Mesh Blades = PropModel.Draw(mesh =>
     {
-        mesh.Paint(Palette.White, Finish.Satin).Ellipsoid(default, new(1.6f, 1.6f, 2.6f), 6);
-        using (mesh.Along(default, Vector3.Forward))
-            mesh.Around(3, () => mesh.Prism([new(-0.5f, 1), new(0.5f, 1), new(2.2f, 6), new(0.3f, 28), new(-0.3f, 28)], -0.25f, 0.25f));
+        mesh.Paint(Palette.White, Finish.Satin).Ellipsoid(default, new(1.6f, 2.6f, 1.6f), 6);
+        mesh.Around(3, () => mesh.Prism([new(-0.5f, 1), new(0.5f, 1), new(2.2f, 6), new(0.3f, 28), new(-0.3f, 28)], -0.25f, 0.25f));
     });
 
     public static void Build(Worksite site, Block block)

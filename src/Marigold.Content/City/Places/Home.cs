@@ -47,7 +47,7 @@ static class Home
         Garage.Build(site, wall =>
         {
             if (wall.IsFront)
-                Fittings.OverheadDoor(site, carDoor, FixtureKind.GarageDoor, Palette.Teal.Lighter(0.15f));
+                Fittings.OverheadDoor(site, carDoor, FixtureKind.Door, Palette.Teal.Lighter(0.15f));
 
             return wall switch
             {

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The hospital: wards over a canopied entrance, and a lower wing with the helipad.</summary>

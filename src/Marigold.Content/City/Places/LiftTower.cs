@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>A brick block with an open lift up its front, to a terrace on the roof.</summary>

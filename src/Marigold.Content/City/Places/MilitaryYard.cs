@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The fenced military yard: barracks, hangars, watchtowers and the shooting range's ground.</summary>

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The police station: a front desk, an office, two cells, and bays for the patrol cars.</summary>

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The old fort's terraces: walls low enough to climb, steps up the middle, and a sheer drop at the back.</summary>

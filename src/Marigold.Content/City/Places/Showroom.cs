@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The car dealer's lot: marked bays under bunting, before a glass pavilion.</summary>

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The railway station: a brick hall on the coast road, and a canopied platform behind it.</summary>

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The fuel depot: storage tanks and their pipes behind a fence, with the middle of the yard left free for barrels.</summary>

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>The vehicle workshop: a forecourt, and a long, bright hall with the bay at its far end.</summary>

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.City;
 
 /// <summary>What open sites have in common: fences, name boards, bays and flags.</summary>

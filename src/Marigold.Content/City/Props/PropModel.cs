@@ -2,7 +2,7 @@ using Marigold.Content.Kit;
 
 namespace Marigold.Content.City;
 
-/// <summary>The lit end of a lamp post: its glass, and the faint cone of light under it.</summary>
+/// <summary>The top of a lamp post, with the bulb and the faint cone of light that show when it is switched on by hand.</summary>
 public sealed record LampHead(Vector3 Position, Mesh Bulb, Mesh Cone, float Range);
 
 /// <summary>Something that stands about the island many times over, all copies sharing its meshes.</summary>

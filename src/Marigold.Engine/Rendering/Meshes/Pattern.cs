@@ -30,6 +30,9 @@ public enum Pattern : byte
     /// <summary>The glass of one modelled window, tinted by the vertex colour. Its uv spans one cell.</summary>
     Pane,
 
+    /// <summary>As <see cref="Windows"/>, in a wall of brick.</summary>
+    BrickWindows,
+
     /// <summary>A wall in the vertex colour with one framed window to the cell.</summary>
     Windows,
 
@@ -38,4 +41,7 @@ public enum Pattern : byte
 
     /// <summary>A wall all of glass, tinted by the vertex colour.</summary>
     CurtainWall,
+
+    /// <summary>Glass with a lit shop behind it, decorated in the vertex colour. Odd and even rows hold different goods.</summary>
+    Shop,
 }

@@ -48,12 +48,14 @@ vec4 windows()
 {
     if (layer == PATTERN_PANE)
         return glazing(vec3(1.0), 1.0, 0.0, 1.0);
-    if (layer == PATTERN_WINDOWS)
+    if (layer <= PATTERN_WINDOWS)
     {
         float glass = box(vec2(0.29, 0.26), vec2(0.71, 0.78)) * (1.0 - box(vec2(0.488, 0.0), vec2(0.512, 1.0)));
         float wall = 1.0 - 0.25 * box(vec2(0.23, 0.16), vec2(0.77, 0.2)) - 0.08 * box(vec2(-1.0), vec2(2.0, 0.025));
         float frame = max(box(vec2(0.25, 0.22), vec2(0.75, 0.82)), box(vec2(0.22, 0.195), vec2(0.78, 0.235)));
-        return glazing(vec3(mix(wall, 1.28, frame)), glass, 0.26, 0.78);
+        vec3 face = wall * (layer == PATTERN_BRICKWINDOWS ? masonry(vec2(6.0, 18.0), 0.5, 0.004, 1.22, 0.22) : vec3(0.96 + 0.08 * clouds(vUv, 4.0)));
+        glass *= 1.0 - box(vec2(0.0, 0.632), vec2(1.0, 0.648));
+        return glazing(mix(face, vec3(1.4), frame), glass, 0.26, 0.78);
     }
     if (layer == PATTERN_RIBBON)
     {
@@ -63,6 +65,40 @@ vec4 windows()
     }
     float spandrel = box(vec2(0.025, 0.02), vec2(0.975, 0.2));
     return glazing(vec3(1.3 - 0.55 * spandrel), box(vec2(0.025, 0.225), vec2(0.975, 0.995)), 0.225, 1.1);
+}
+
+vec3 merchandise(float luck)
+{
+    return 0.56 + 0.4 * cos(6.2832 * (luck + vec3(0.0, 0.3, 0.58))) * vec3(0.9, 0.75, 0.8) + vec3(0.1, 0.02, -0.06);
+}
+
+// The back walls of two shops, one above the other: shelves of goods, and a counter under posters. Alpha marks what keeps its own colour.
+vec4 shopWall()
+{
+    float height = fract(vUv.y * 2.0);
+    if (vUv.y < 0.5)
+    {
+        Block item = blocks(vec2(26.0, 12.0), 0.37);
+        float unit = step(0.07, fract(vUv.x * 2.0)) * step(height, 0.84);
+        float goods = step(0.2, item.luck.z) * step(item.within.y, 0.5 + 0.35 * item.luck.y) * step(0.14, item.within.x);
+        vec3 stock = merchandise(hash(floor(vUv * vec2(9.0, 12.0))) + item.luck.x * 0.15) * (0.8 + 0.25 * item.within.x);
+        vec3 shelf = item.within.y < 0.14 ? vec3(0.85, 0.72, 0.55) : mix(vec3(0.42, 0.32, 0.25) * (1.15 - 0.6 * item.within.y), stock, goods);
+        return mix(vec4(0.9, 0.9, 0.9, 0.0), vec4(shelf, 1.0), unit);
+    }
+
+    Block bay = blocks(vec2(4.0, 2.0), 0.0);
+    Block jar = blocks(vec2(22.0, 2.0), 0.0);
+    vec2 poster = abs(bay.within - vec2(0.5, 0.66)) - vec2(0.24 + 0.1 * bay.luck.x, 0.13);
+    if (height < 0.3)
+        return vec4(height > 0.27 ? vec3(0.92) : vec3(0.6, 0.42, 0.27) * (0.8 + 0.2 * step(0.1, jar.within.x)), 1.0);
+    if (height < 0.33 + 0.1 * jar.luck.x && jar.luck.y > 0.45 && jar.within.x > 0.2)
+        return vec4(merchandise(jar.luck.z), 1.0);
+    if (max(poster.x * 0.35, poster.y) < 0.0)
+    {
+        float emblem = step(length((bay.within - vec2(0.5, 0.67)) * vec2(0.4, 1.0)), 0.06);
+        return vec4(max(poster.x * 0.35, poster.y) > -0.015 ? vec3(0.25) : mix(merchandise(bay.luck.y), vec3(1.0, 0.95, 0.8), emblem), 1.0);
+    }
+    return vec4(vec3(0.78 + 0.22 * height), 0.0);
 }
 
 vec3 ground(float soft, float fine, float grit)
@@ -129,6 +165,8 @@ void main()
         vec2 slope = vec2(clouds(vUv + vec2(0.006, 0.0), 4.0), clouds(vUv + vec2(0.0, 0.006), 4.0)) - soft;
         pixel = vec4((soft - 0.5) * 1.4 + 0.5, slope * 9.0 + 0.5, (fine - 0.5) * 1.5 + 0.5);
     }
+    else if (layer == PATTERN_SHOP)
+        pixel = shopWall();
     else if (layer >= PATTERN_PANE)
         pixel = windows();
     else

@@ -67,7 +67,9 @@ Surface surfaceHere(vec3 colour, vec3 normal)
 #if !defined(SKINNED) && !defined(COATED)
     float pattern = vKind.x;
     float grain = 0.5;
-    if (pattern >= PATTERN_PANE)
+    if (pattern == PATTERN_SHOP)
+        addShop(surface, vDetail.xy);
+    else if (pattern >= PATTERN_PANE)
         addWindows(surface, vDetail.xy, pattern);
     #if QUALITY >= 1
     else if (pattern > 0.0)
