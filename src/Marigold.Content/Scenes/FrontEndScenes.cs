@@ -10,7 +10,7 @@ public static class FrontEndScenes
 
     public static void BuildMenu(SceneBuild scene)
     {
-        Postcards.Bay.Prepare();
+        Postcards.Park.Prepare();
         scene.Add(AdvertScreen.Build());
         scene.Add(Music());
 

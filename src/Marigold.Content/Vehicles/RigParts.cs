@@ -79,6 +79,10 @@ static class RigParts
             pool.Enabled = false;
             return pool;
         });
+        rig.HeadlightBeam = rig.Root.AddChild("Headlight Beam", new Vector3(0, 2f, bounds.Max.Z + 0.2f), new Vector3(4f, 0f, 0f));
+        rig.HeadlightBeam.Active = false;
+        rig.HeadlightBeam.Add(new Light(LightKind.Spot) { Color = Color.Hex(0xFFF2D8), Intensity = 2f, Range = 60f, SpotAngle = 64f, Enabled = false });
+        rig.HeadlightBeam.Add(new DynamicLightCheck());
         rig.CameraTarget = rig.Root.Anchor("Camera Target", new Vector3(0, MathF.Max(2.6f, bounds.Max.Y * 0.9f), bounds.Centre.Z));
     }
 }

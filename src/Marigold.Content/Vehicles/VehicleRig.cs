@@ -41,6 +41,7 @@ public abstract class VehicleRig
 
     /// <summary>The pools of light ahead, switched off.</summary>
     public Renderer[] HeadlightPools { get; set; }
+    public Entity HeadlightBeam { get; set; }
 
     public Renderer Shadow { get; set; }
 

@@ -1,5 +1,7 @@
+using Marigold.Content.People;
 using Marigold.Content.Screens;
 using Marigold.Content.Skies;
+using Marigold.Content.Vehicles;
 using Marigold.Playtest.Filming;
 using Marigold.Playtest.Harness;
 using SkiaSharp;
@@ -11,13 +13,13 @@ static class CityViews
 {
     static readonly (Postcard Card, Vector3 Eye, Vector3 Target, float Lens, float Hour)[] Views =
     [
-        (Postcards.Bay, new(0f, 50f, -900f), new(0f, 30f, 0f), 40f, 17f),
-        (Postcards.OldTown, new(0f, 50f, -900f), new(0f, 30f, 0f), 40f, 17f),
-        (Postcards.Harbour, new(0f, 50f, -900f), new(0f, 30f, 0f), 40f, 17f),
-        (Postcards.Centre, new(0f, 50f, -900f), new(0f, 30f, 0f), 40f, 17f),
-        (Postcards.Suburb, new(0f, 50f, -900f), new(0f, 30f, 0f), 40f, 17f),
-        (Postcards.Night, new(0f, 50f, -900f), new(0f, 30f, 0f), 40f, 22f),
-        (Postcards.FreeRoam, new(0f, 50f, -900f), new(0f, 30f, 0f), 40f, 17f),
+        (Postcards.Park, new(-520f, 30f, -300f), new(-215f, 52f, 10f), 38f, 17.2f),
+        (Postcards.OldTown, new(368f, 14f, 30f), new(440f, 16f, 160f), 44f, 16.5f),
+        (Postcards.Harbour, new(330f, 18f, -880f), new(0f, 44f, -775f), 42f, 17.45f),
+        (Postcards.Centre, new(-60f, 14f, -8f), new(40f, 34f, 40f), 60f, 16.2f),
+        (Postcards.Beach, new(-1130f, 22f, -420f), new(-330f, 50f, 70f), 26f, 16.9f),
+        (Postcards.Night, new(-420f, 80f, -260f), new(-100f, 66f, 80f), 42f, 18.4f),
+        (Postcards.FreeRoam, new(-344.5f, 3.2f, -103f), new(-336.6f, 1.7f, -88f), 32f, 13.6f),
     ];
 
     public static Dictionary<Postcard, SKImage> TakeAll(Studio studio)
@@ -35,8 +37,17 @@ static class CityViews
             (sky.isNightPhase, sky.solarTime) = (view.Hour < 12f, SkyCycle.SolarTimeAt(view.Hour));
             game.ViewFrom(view.Eye, view.Target, view.Lens);
             game.Run(1f);
+            if (view.Card == Postcards.FreeRoam)
+                PoseHeroWithCar(game);
             return studio.Photograph(game.Runtime);
         });
+    }
+
+    static void PoseHeroWithCar(TestGame game)
+    {
+        game.Scene.Spawn(Catalogue.Template(Cars.Sports), new Vector3(-335f, 0f, -88.5f), Quaternion.Yaw(168f));
+        game.Scene.Spawn(Portraits.Seat(new Sitter(Looks.Player, Stances.Proud)).At(new Vector3(-341.3f, 0f, -93.5f), Quaternion.Yaw(185f)));
+        game.Run(0.4f);
     }
 
     static void UseBestQuality(TestGame game)

@@ -54,7 +54,7 @@ static class Portraits
         return surface.Snapshot();
     }
 
-    static Entity Seat(Sitter sitter)
+    public static Entity Seat(Sitter sitter)
     {
         Entity root = new Entity(sitter.Look.Name).At(new Vector3(-sitter.Right, 0f, -sitter.Back), Quaternion.Yaw(-sitter.Turn));
         Person person = Person.Hero(root, sitter.Look);

@@ -17,16 +17,16 @@ static class PostcardShoot
 
     static IEnumerable<Sitter[]> Figures =>
     [
-        [new(Looks.Player, Waving, Turn: -14f)],
+        [new(Looks.Police[1], Halting, -0.4f, 0f, -14f, FaceShape.Angry), new(Looks.Police[2], Proud, 0.6f, 0.9f, -18f)],
         [new(Citizen("Florist"), Presenting.Mirrored(), Right: -0.25f, Turn: 16f)],
         [new(Looks.Brawlers[0], OnGuard, -0.5f, 0f, -24f, FaceShape.Angry), new(Looks.Brawlers[3], Proud, 0.6f, 0.9f, -12f, FaceShape.Angry)],
-        [new(Looks.Police[1], Halting, 0.4f, 0f, 14f, FaceShape.Angry), new(Looks.Police[2], Proud, -0.6f, 0.9f, 18f)],
+        [new(Looks.Player, Waving.Mirrored(), Turn: 14f)],
         [new(Citizen("Tourist"), Proud, -0.5f, 0f, -14f), new(Citizen("Skater"), Waving.Mirrored(), 0.4f, 0.9f, -10f)],
         [new(Citizen("Singer"), Waving.Mirrored(), Turn: 14f)],
     ];
 
     /// <summary>The views that stand, blurred, behind the crowds.</summary>
-    static IEnumerable<Postcard> CrowdBackdrops => [Postcards.Bay, Postcards.Harbour, Postcards.Centre, Postcards.Night, Postcards.OldTown];
+    static IEnumerable<Postcard> CrowdBackdrops => [Postcards.Beach, Postcards.Harbour, Postcards.Centre, Postcards.Night, Postcards.OldTown];
 
     public static bool TakeAll(string folder)
     {

@@ -34,14 +34,14 @@ public sealed class Postcard
 /// <summary>The pictures of the menu and the loading screen.</summary>
 public static class Postcards
 {
-    public static readonly Postcard Bay = new("bay", "The Bay");
+    public static readonly Postcard Park = new("park", "The Park");
     public static readonly Postcard OldTown = new("old-town", "Old Town");
     public static readonly Postcard Harbour = new("harbour", "The Harbour");
-    public static readonly Postcard Centre = new("centre", "The Centre");
-    public static readonly Postcard Suburb = new("suburb", "The Villas");
-    public static readonly Postcard Night = new("night", "Downtown after dark");
+    public static readonly Postcard Centre = new("centre", "The Plaza");
+    public static readonly Postcard Beach = new("beach", "The Beach");
+    public static readonly Postcard Night = new("night", "The Centre at dusk");
 
-    public static readonly IReadOnlyList<Postcard> Views = [Bay, OldTown, Harbour, Centre, Suburb, Night];
+    public static readonly IReadOnlyList<Postcard> Views = [Park, OldTown, Harbour, Centre, Beach, Night];
 
     /// <summary>Figures with nothing behind them, one to stand before each view.</summary>
     public static readonly IReadOnlyList<Postcard> Figures = [.. Views.Select(view => new Postcard($"{view.Name}-figure"))];

@@ -24,7 +24,7 @@ static class LoadingPages
         for (int i = 0; i < Postcards.Views.Count; i++)
         {
             AnimateScreen picture = AddPicture(pages, screen, i, offsets[i % lists.Length]);
-            picture.Entity.Active = i == 0;
+            picture.Entity.Active = Postcards.Views[i] == Postcards.Centre;
             lists[i % lists.Length].Add(picture);
         }
 
@@ -57,6 +57,7 @@ static class LoadingPages
     static void AddOverlay(Entity canvas, LoadingScreen screen, LoadingLanguageString strings)
     {
         canvas.Picture(Fade.Linear(Vector2.UnitY, Vector2.Zero), Place.BottomRow(240f), Theme.Ink.WithAlpha(0.92f));
+        canvas.Picture(Fade.Radial(1f, 0f), Place.TopLeft(-420f, -230f, 1040f, 540f), Theme.Ink.WithAlpha(0.6f));
         canvas.Picture(Logo.Wordmark, Place.TopLeft(36f, 28f, 230f, 80f));
 
         Button tip = canvas.Element("Tip", Place.BottomLeft(40f, 40f, 640f, 46f)).Dress(new Button(), radius: Theme.Round);

@@ -10,7 +10,7 @@ static class FirstLaunchScreen
     public static Entity Build(PolicyPage policy)
     {
         Entity canvas = Canvases.Create("First launch", Canvases.Pause);
-        FirstPlaySetup setup = canvas.Add(new FirstPlaySetup { bgImage = canvas.Picture(Postcards.Bay.Picture, Place.Fill()) });
+        FirstPlaySetup setup = canvas.Add(new FirstPlaySetup { bgImage = canvas.Picture(Postcards.Park.Picture, Place.Fill()) });
         setup.privacyPolicyScreen = AddPolicy(canvas, setup, policy);
         setup.retryPolicyScreen = AddRefusal(canvas, setup);
         return canvas;

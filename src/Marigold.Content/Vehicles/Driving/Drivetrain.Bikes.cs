@@ -18,6 +18,7 @@ public static partial class Drivetrain
         bike.handel = rig.Steering;
         bike.handleXoffset = rig.Rake;
         bike.projectedHeadlight = rig.HeadlightPools[0];
+        bike.headlightBeam = rig.HeadlightBeam;
         bike.bikeAudio = AddEngineLayer(rig, engine.Slow.Running, volume: 0.3f, pitch: 1f);
         bike.secEngine = AddEngineLayer(rig, engine.Running, volume: 0.05f, pitch: 0.5f);
         bike.thirdEngine = AddEngineLayer(rig, engine.Slow.Loaded, volume: 0f, pitch: 1f);

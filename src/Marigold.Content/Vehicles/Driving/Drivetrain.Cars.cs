@@ -15,6 +15,7 @@ public static partial class Drivetrain
 
         FourWheeler car = Wire(handling.Entry is null ? Everyday(rig, handling) : Newer(rig), rig, handling, centreHeight, handBrakeStiffness: 0.1f);
         car.projectedHeadlight = rig.HeadlightPools;
+        car.headlightBeam = rig.HeadlightBeam;
         car.reverseLFlare = Lamps(rig.ReverseLamps, 0.5f);
         car.headlightSounds = VehicleSounds.LightSwitch;
 

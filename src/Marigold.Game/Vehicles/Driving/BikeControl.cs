@@ -43,6 +43,7 @@ public sealed partial class BikeControl : RoadVehicle
             return;
 
         projectedHeadlight.Enabled = state;
+        headlightBeam?.Active = state;
         SwitchLamps(headlightFlare, state);
     }
 

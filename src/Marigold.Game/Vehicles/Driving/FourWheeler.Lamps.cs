@@ -28,6 +28,7 @@ public abstract partial class FourWheeler
     {
         foreach (Renderer pool in projectedHeadlight)
             pool.Enabled = state;
+        headlightBeam?.Active = state;
         SwitchLamps(headlightFlare, state);
     }
 
