@@ -33,6 +33,7 @@ public static class WorldScene
         world.Screens = WorldScreens.Add(world);
         StreetLife.AddManager(world);
         PoliceForce.AddManager(world);
+        VehicleShop.AddTo(world);
     }
 
     static void AddIsland(WorldBuild world)

@@ -24,6 +24,17 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         }
     }
 
+    public (float Hue, float Saturation, float Value) ToHsv()
+    {
+        float value = MathF.Max(R, MathF.Max(G, B));
+        float range = value - MathF.Min(R, MathF.Min(G, B));
+        if (range <= 0f)
+            return (0f, 0f, value);
+
+        float sixths = value == R ? (G - B) / range : value == G ? 2f + (B - R) / range : 4f + (R - G) / range;
+        return (sixths.Wrap(6f) / 6f, range / value, value);
+    }
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Color Blend(Color to, float fraction) =>

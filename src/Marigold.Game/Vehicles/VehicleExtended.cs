@@ -11,6 +11,10 @@ public sealed partial class VehicleExtended : Component
     public int cheatJ;
     public VehicleType type;
     public VehicleSeat[] seats = [];
+
+    /// <summary>Width, height and length, for whoever has to frame it.</summary>
+    public Vector3 size;
+
     public bool garageModSupported;
 
     /// <summary>Starts from the profile it was given instead of recording its own.</summary>

@@ -20,6 +20,7 @@ static class Equipment
         var vehicle = new VehicleExtended
         {
             vehicleName = model.Name,
+            size = rig.Bounds.Size,
             maxHealth = Math.Max(100, (int)(rig.Bounds.Size.Z * HealthPerLength / 50) * 50),
             smokeGo = Dormant(rig, Fx.Smoke(size), engine),
             fireGo = Dormant(rig, Fx.Fire(size), engine),
