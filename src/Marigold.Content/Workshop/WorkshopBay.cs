@@ -15,7 +15,7 @@ public static class WorkshopBay
 
     static readonly Vector3 Bay = new(14f, 6f, 6f);
 
-    /// <summary>Both spots face into the building.</summary>
+    /// <summary>The spots before the door and in the bay both face into the building.</summary>
     public static VehicleCustomTriggerManager AddTo(WorldBuild world, Spot door, Spot bay, DoorAnimateItem shutter)
     {
         // A finished vehicle is left facing the way out.
@@ -28,7 +28,7 @@ public static class WorkshopBay
         });
         holder.showCamera = ShowCamera(holder);
 
-        Entity approach = world.Scene.Add("Workshop Approach").At(door.Position + door.Rotation * Vector3.Back * Approach.Z / 2f, door.Rotation);
+        Entity approach = world.Scene.Add("Workshop Approach").At(door.Position, door.Rotation);
         approach.Add(Volume(Approach));
         approach.Add(new ModGarageDoorTrigger { doorAnimate = shutter, phoneCheats = world.Screens.Cheats, modCollider = trigger });
         return holder;

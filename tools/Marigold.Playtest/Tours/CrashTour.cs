@@ -12,7 +12,7 @@ sealed class CrashTour : ITour
     public void Play(Film film)
     {
         using var game = TestGame.InYard();
-        var car = (CarRig)game.ParkForWorkshop(Cars.Saloon);
+        var car = (CarRig)game.ParkBesidePlayer(Cars.Saloon);
         VehicleExtended vehicle = car.Root.Require<VehicleExtended>();
         game.Spawn(new BoxCollider { Size = new Vector3(40f, 8f, 4f) }, new Vector3(0f, 4f, 75f));
         void Shoot(string caption, Vector3 offset)

@@ -1,0 +1,78 @@
+using Marigold.Content.Vehicles;
+
+namespace Marigold.Tests.Game.Vehicles;
+
+public sealed class CrashDamageTests
+{
+    static readonly Vector3 Start = new(60f, 0f, 0f);
+
+    [Theory]
+    [InlineData(3f, false, 0)]
+    [InlineData(14f, true, 0)]
+    [InlineData(30f, true, 1)]
+    public void Hitting_a_wall_dents_the_body_and_a_hard_hit_springs_a_part(float speed, bool dented, int opened)
+    {
+        using var game = TestGame.InYard();
+        CarRig car = Park(game);
+        game.Spawn(new BoxCollider { Size = new Vector3(30f, 8f, 4f) }, Start + new Vector3(0f, 4f, car.Bounds.Max.Z + 2.1f));
+        CarImpactCheck impacts = car.Root.Require<CarImpactCheck>();
+
+        car.Root.Require<RigidBody>().Velocity = Vector3.Forward * speed;
+        game.RunUntil(() => impacts.contactPoint != Vector3.Zero, seconds: 1f);
+
+        Assert.Equal(dented, car.Body.IsReshaped);
+        Assert.Equal(dented, impacts.crashSound!.IsPlaying);
+        Assert.InRange(impacts.joints.Count(part => part.IsOpen), opened, opened * 3);
+    }
+
+    [Theory]
+    [InlineData(14f, false)]
+    [InlineData(58f, true)]
+    public void A_blow_on_a_door_breaks_its_window_and_a_violent_one_tears_it_off(float speed, bool tornOff)
+    {
+        using var game = TestGame.InYard();
+        CarRig car = Park(game);
+        CarJointControl door = car.Doors[0].Require<CarJointControl>();
+        Entity ball = game.Spawn(new SphereCollider { Radius = 0.4f }, door.Transform.Position + new Vector3(-1.2f, 0.1f, -1f)).Entity;
+
+        ball.Add(new RigidBody { Mass = 20f, UseGravity = false }).Velocity = Vector3.Right * speed;
+        game.Run(0.2f);
+
+        Assert.True(door.health < 90);
+        Assert.Equal(tornOff, door.Entity.Parent is null);
+        Assert.True(tornOff || door.glass!.meshFilter.Mesh == door.glass.replacedGlass);
+    }
+
+    [Fact]
+    public void An_open_bonnet_flies_off_at_speed_stays_loose_and_goes_with_the_car()
+    {
+        using var game = TestGame.InYard();
+        CarRig car = Park(game);
+        CarJointControl bonnet = car.Bonnet!.Require<CarJointControl>();
+        RigidBody body = car.Root.Require<RigidBody>();
+
+        game.Run(0.3f, () => body.Velocity = Vector3.Forward * 35f);
+        Assert.False(bonnet.IsDropped);
+        bonnet.UnLockJoint();
+        game.Run(0.3f, () => body.Velocity = Vector3.Forward * 35f);
+        Assert.True(bonnet.IsDropped);
+
+        bonnet.LockJoint();
+        bonnet.UnLockJoint();
+        bonnet.DropThisPiece();
+        Assert.Null(bonnet.Entity.Parent);
+        Assert.Single(bonnet.Entity.GetAllBelow<RigidBody>());
+
+        car.Root.Destroy();
+        game.Run(0.1f);
+        Assert.True(bonnet.IsGone);
+    }
+
+    static CarRig Park(TestGame game)
+    {
+        var car = (CarRig)Catalogue.Build(Cars.Saloon);
+        game.Scene.Spawn(car.Root.At(Start));
+        game.Run(0.2f);
+        return car;
+    }
+}

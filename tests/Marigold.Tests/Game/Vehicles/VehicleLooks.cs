@@ -1,0 +1,31 @@
+namespace Marigold.Tests.Game.Vehicles;
+
+/// <summary>Everything about a vehicle that can be seen or heard and that a modification may change, as lines to compare.</summary>
+static class VehicleLooks
+{
+    static readonly string[] Finish = [ShaderValues.Metallic, ShaderValues.Glossiness, ShaderValues.ClearCoatThickness, ShaderValues.ClearCoatStrength];
+
+    public static string[] Of(VehicleExtended vehicle)
+    {
+        CarControl car = vehicle.carControl!;
+        IEnumerable<string> lines =
+        [
+            .. vehicle.Entity.GetAllBelow<Renderer>().Select(Describe),
+            .. car.wheelColliders.Select((wheel, i) => $"wheel {i}: {wheel.Radius} {wheel.SuspensionDistance} {car.tireMeshes[i].LocalScale} {car.camperValues[i] + 0f}"),
+            $"sounds: {car.hornSFX!.Clip!.Name}, {car.engineLoop.Clip!.Name}",
+            $"shadow: {car.projectedShadow!.Transform.LocalPosition.Y:F3}",
+        ];
+        return [.. lines.Order()];
+    }
+
+    static string Describe(Renderer renderer) => $"{renderer.Entity.Path} {renderer.Transform.LocalScale} " + renderer switch
+    {
+        WorldText text => $"{text.Text} {text.Color}",
+        LensFlare flare => $"{flare.Color}",
+        MeshRenderer mesh => $"{mesh.Mesh.GetHashCode()} " + string.Join(' ', mesh.SharedMaterials.Select(Describe)),
+        Decal => $"{renderer.SharedMaterial.GetColor(ShaderValues.TintColor, Color.White).WithAlpha(1f)}",
+        _ => renderer.SharedMaterial.GetColor(ShaderValues.EmisColor) is { A: > 0f } dye ? $"{dye}" : "",
+    };
+
+    static string Describe(Material material) => $"{material.Color} {string.Join(' ', Finish.Select(key => material.GetFloat(key)))}";
+}
