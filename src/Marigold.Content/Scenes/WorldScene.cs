@@ -4,6 +4,7 @@ using Marigold.Content.Population;
 using Marigold.Content.Screens;
 using Marigold.Content.Skies;
 using Marigold.Content.Vehicles;
+using Marigold.Content.Workshop;
 using Marigold.Content.Weapons;
 
 namespace Marigold.Content.Scenes;
@@ -47,6 +48,7 @@ public static class WorldScene
     static void AddLife(WorldBuild world)
     {
         ParkedVehicles.AddTo(world);
+        WorkshopBay.AddTo(world, Places.WorkshopDoor, Places.WorkshopBay, world.City.WorkshopDoor);
         StreetLife.FillStreets(world);
         PoliceForce.AddPosts(world);
         PlazaClock.AddTo(world.Scene);

@@ -10,7 +10,7 @@ static class VehicleLooks
         CarControl car = vehicle.carControl!;
         IEnumerable<string> lines =
         [
-            .. vehicle.Entity.GetAllBelow<Renderer>().Select(Describe),
+            .. vehicle.Entity.GetAllBelow<Renderer>().Where(part => part.Entity.GetAbove<PlayerControl>() is null).Select(Describe),
             .. car.wheelColliders.Select((wheel, i) => $"wheel {i}: {wheel.Radius} {wheel.SuspensionDistance} {car.tireMeshes[i].LocalScale} {car.camperValues[i] + 0f}"),
             $"sounds: {car.hornSFX!.Clip!.Name}, {car.engineLoop.Clip!.Name}",
             $"shadow: {car.projectedShadow!.Transform.LocalPosition.Y:F3}",
