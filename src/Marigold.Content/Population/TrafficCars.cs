@@ -45,8 +45,6 @@ public static class TrafficCars
             hornAudioSource = root.AddChild("Traffic Horn").Add(new SoundSource { Clip = model.Horn, Spatial = 1f }),
             mainRenderer = rig.Body,
         }).JoinTraffic(AddDetector(root));
-
-        AddHull(rig);
         return root;
     }
 
@@ -55,13 +53,5 @@ public static class TrafficCars
         Entity zone = root.AddChild(new Entity("Player Detector") { Layer = Layers.IgnoreCasts });
         zone.Add(new SphereCollider { IsTrigger = true, Radius = NoticeRadius, Senses = LayerMask.Of(Layers.Player, Layers.Car) });
         return zone.Add(new PlayerDetectVehicle_AI());
-    }
-
-    /// <summary>What shots and other cars hit while the car's own colliders are off.</summary>
-    static void AddHull(CarRig rig)
-    {
-        Entity hull = rig.ShutParts.AddChild(new Entity("Traffic Hull") { Tag = Tags.Vehicle, Layer = Layers.Car });
-        Bounds box = rig.Bounds with { Min = rig.Bounds.Min with { Y = 0.5f } };
-        hull.Add(new BoxCollider { Center = box.Centre, Size = box.Size });
     }
 }

@@ -1,0 +1,148 @@
+using Marigold.Content.People;
+using Marigold.Content.Population;
+
+namespace Marigold.Tests.Game;
+
+public sealed class PoliceTests : IDisposable
+{
+    readonly TestGame game = TestGame.InYard(world =>
+    {
+        Entity posts = world.Scene.Add("Posts");
+        world.Traffic.spawnPoints1 = [Post(0f, 4f), Post(0f, 50f), Post(60f, 0f)];
+        world.Wanted.policeCarSpawnPosList = [Post(20f, 130f), Post(-140f, 0f)];
+
+        Transform Post(float x, float z) => posts.AddChild("Post", new Vector3(x, 0f, z)).Add(new Waypoint()).Transform;
+    });
+
+    WantedManager Wanted => game.Wanted;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void One_star_sends_an_officer_who_runs_up_shoots_and_stands_down_when_it_fades()
+    {
+        Wanted.AddStar();
+        game.RunUntil(() => Wanted.footPolice_Active_List.Count == 1, seconds: 1.2f);
+        Assert.InRange(Wanted.footPolice_Active_List[0].Transform.Position.Z, 49f, 56f);
+
+        game.RunUntil(() => game.Player.playerHealth <= 95, seconds: 12f);
+        game.RunUntil(() => Wanted.stars == 0, seconds: 20f);
+        Assert.DoesNotContain(Wanted.starsImg, star => star.Entity.Active);
+
+        game.TurnTo(() => Vector3.Back * 100f);
+        game.RunUntil(() => Wanted.footPolice_Unactive_List.Count == Wanted.footPolice_Pool_Size, seconds: 2f);
+    }
+
+    [Fact]
+    public void An_officer_who_burns_to_death_is_a_star_and_comes_back_from_the_pool_as_new()
+    {
+        game.Player.Invincibility = true;
+        Wanted.AddStar();
+        game.RunUntil(() => Wanted.footPolice_Active_List.Count == 1, seconds: 2f);
+        Police_AI officer = Wanted.footPolice_Active_List[0];
+        Material uniform = officer.skinnedMeshes[0].SharedMaterial;
+
+        officer.UnderFire();
+        game.RunUntil(() => officer.isDead, seconds: 11f);
+        Assert.Equal((2, false), (Wanted.stars, Wanted.deathFlash.isFlashing));
+        game.RunUntil(() => Wanted.footPolice_Unactive_List.Contains(officer), seconds: 21f);
+
+        officer.Respawn(new Vector3(0f, 0f, 30f));
+        game.Run(seconds: 1f);
+        Assert.Equal((false, false, uniform), (officer.isDead, officer.isUnderFire, officer.skinnedMeshes[0].SharedMaterial));
+        Assert.InRange(officer.anim.Bone(HumanBone.Head).Position.Y, 2.6f, 3.6f);
+    }
+
+    [Theory]
+    [InlineData("wrecked")]
+    [InlineData("removed")]
+    [InlineData("taken")]
+    [InlineData("crew killed")]
+    public void A_car_drives_up_drops_its_crew_and_frees_its_place(string how)
+    {
+        game.Player.Invincibility = true;
+        Wanted.AddStarCustom(2);
+        game.RunUntil(() => Wanted.policeCarFootPolice_List.Count == 2, seconds: 16f);
+        PoliceVehicleAI car = Assert.Single(Wanted.policeCar_Active_List);
+        game.RunUntil(() => !car.Enabled, seconds: 2f);
+        Assert.InRange(car.Transform.Position.Length(), 6f, 36f);
+
+        if (how == "wrecked")
+            car.Entity.Require<VehicleExtended>().Damage(1000);
+        else if (how == "removed")
+            car.Entity.Destroy();
+        else if (how == "taken")
+            game.Board(car.Entity);
+        else
+            Wanted.policeCarFootPolice_List.ForEach(officer => officer.Damage(100));
+
+        game.Run(seconds: 0.1f);
+        Assert.DoesNotContain(car, Wanted.policeCar_Active_List);
+    }
+
+    [Fact]
+    public void A_car_wrecked_while_its_doors_open_stays_a_wreck()
+    {
+        Wanted.AddStarCustom(2);
+        game.RunUntil(() => Wanted.policeCar_Active_List is [{ isReached: true }], seconds: 15f);
+        PoliceVehicleAI car = Wanted.policeCar_Active_List[0];
+
+        car.Entity.Require<VehicleExtended>().Damage(1000);
+        game.Run(seconds: 3f);
+
+        Assert.False(car.carController.Enabled || car.Entity.Require<RidingCar>().Enabled);
+        Assert.Empty(Wanted.policeCarFootPolice_List);
+    }
+
+    [Fact]
+    public void A_helicopter_circles_and_shoots_until_it_is_shot_down_and_replaced()
+    {
+        (Wanted.footPoliceSpawnPosList, Wanted.policeCarSpawnPosList, Wanted.cooldown) = ([], [], 1000f);
+        Wanted.AddStarCustom(3);
+        game.RunUntil(() => game.Player.playerHealth < 100, seconds: 20f);
+        var helicopter = game.Scene.Find<PoliceHelicopterAI>()!;
+        Assert.True(helicopter.isOrbiting);
+
+        helicopter.Damage(helicopter.maxHealth, game.Player.Transform);
+        helicopter.Damage(helicopter.maxHealth, game.Player.Transform);
+        game.Run(seconds: 3f);
+        Assert.InRange(helicopter.Transform.Position.Y, 0f, helicopter.desiredHeight - 30f);
+
+        game.Run(seconds: 1.5f);
+        Assert.NotSame(helicopter, Assert.Single(game.Scene.FindAll<PoliceHelicopterAI>()));
+        Assert.Equal(1, Wanted.policeHelicopter_Count);
+    }
+
+    [Fact]
+    public void Hurting_one_officer_alarms_that_station_alone_and_their_shots_find_a_fallen_player()
+    {
+        PoliceStationManager station = game.Spawn(new PoliceStationManager()), other = game.Spawn(new PoliceStationManager());
+        PoliceSitting_AI[] officers = [Post(station, -6f), Post(station, 6f), Post(other, 12f)];
+        game.RunFrame();
+
+        officers[0].Damage(1, game.Player.Transform);
+        Assert.Equal([true, true, false], officers.Select(officer => officer.isAttacking));
+
+        game.Player.loseControl = true;
+        game.RunUntil(() => game.Player.playerHealth <= 80, seconds: 10f);
+
+        PoliceSitting_AI Post(PoliceStationManager at, float x) =>
+            game.Scene.Spawn(Officers.AtPost(Looks.Police[0], at, seated: true).At(new Vector3(x, 0f, 12f))).Require<PoliceSitting_AI>();
+    }
+
+    [Fact]
+    public void The_never_wanted_cheat_sweeps_the_police_away_and_blocks_new_stars()
+    {
+        Wanted.AddStarCustom(5);
+        Assert.Equal(15, Wanted.footPoliceSpawnPending);
+        game.Run(seconds: 4f);
+
+        Wanted.SetNeverWantedCheat(true);
+        Wanted.AddStarCustom(5);
+        game.RunFrame();
+
+        Assert.Equal(0, Wanted.stars);
+        Assert.Empty(game.Scene.FindAll<Police_AI>(includeInactive: true));
+        Assert.Empty(game.Scene.FindAll<PoliceVehicleAI>());
+    }
+}

@@ -1,0 +1,123 @@
+using Marigold.Content.People;
+using Marigold.Content.Population;
+using Marigold.Content.Vehicles;
+
+namespace Marigold.Tests.Game;
+
+/// <summary>One walker or one car on a long loop through the yard.</summary>
+public sealed class StreetTests : IDisposable
+{
+    readonly TestGame game = TestGame.InYard();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_punched_pedestrian_is_one_star_fights_back_and_can_be_beaten()
+    {
+        Pedestrian_AI npc = AddWalker(new Vector3(0f, 0f, 3f));
+        game.Punch(npc);
+        game.RunUntil(() => game.Player.playerHealth < 100, seconds: 5f);
+
+        for (int blow = 0; blow < 20 && !npc.isDead; blow++)
+            game.Punch(npc);
+        Assert.Equal((true, 1, true), (npc.isDead, game.Wanted.stars, game.Wanted.deathFlash.isFlashing));
+        Assert.Empty(game.Wanted.npcPlayerAttacking);
+
+        game.Run(seconds: 4f);
+        Assert.InRange(npc.ragdollRoot.Position.Y, 0f, 0.8f);
+    }
+
+    [Fact]
+    public void A_pedestrian_killed_while_asleep_is_cleared_away()
+    {
+        game.Wanted.SetNeverWantedCheat(true);
+        Pedestrian_AI npc = AddWalker(new Vector3(0f, 0f, 300f));
+        game.Run(seconds: 0.2f);
+        Assert.False(npc.Enabled);
+
+        npc.Damage(100);
+        game.RunUntil(() => npc.IsGone, seconds: 36f);
+        Assert.Empty(game.Traffic.npcList);
+    }
+
+    [Fact]
+    public void A_pedestrian_who_is_run_over_dies_without_a_kill_flash()
+    {
+        Pedestrian_AI npc = AddWalker(new Vector3(0f, 0f, 50f));
+        game.Board(game.ParkBesidePlayer(Cars.Saloon).Root);
+
+        game.SetKey(Key.W, down: true);
+        game.RunUntil(() => npc.isDead, seconds: 6f);
+        Assert.Equal((1, false), (game.Wanted.stars, game.Wanted.deathFlash.isFlashing));
+    }
+
+    [Fact]
+    public void A_stolen_car_still_drives_after_walking_away_and_back()
+    {
+        Vehicle_AI driver = AddCar(new Vector3(3.4f, 0f, -30f));
+        CarControl car = driver.carControl;
+        game.StepUpAndHijack(driver);
+        game.Run(seconds: 1f);
+        Assert.True(driver.IsGone && driver.driverAnim!.Entity.ActiveInHierarchy);
+
+        game.RunUntil(() => car.controlable, seconds: 4f);
+        game.Alight();
+        Vector3 left = car.Transform.Position;
+        game.WalkTo(() => left + Vector3.Left * 25f, within: 2f, seconds: 15f);
+        Assert.InRange(Vector3.Distance(car.Transform.Position, left), 0f, 0.5f);
+
+        game.WalkTo(() => car.Entity.Require<RidingCar>().doorPos.Position, within: 1.2f, seconds: 15f);
+        game.Press(Key.F);
+        game.RunUntil(() => car.controlable, seconds: 5f);
+        game.Hold(Key.W, seconds: 2f);
+        Assert.InRange(car.currentSpeed, 30f, 150f);
+    }
+
+    [Fact]
+    public void Traffic_stops_for_the_player_queues_without_shoving_and_drives_on()
+    {
+        Vehicle_AI first = AddCar(new Vector3(0f, 0f, -30f)), second = AddCar(new Vector3(0f, 0f, -70f));
+        game.Run(seconds: 8f);
+        Assert.InRange(first.GetPos().Z, -9f, -6f);
+        Assert.InRange(first.GetPos().Z - second.GetPos().Z, 9f, 17f);
+        Assert.Equal(100, game.Player.playerHealth);
+
+        game.WalkTo(() => Vector3.Left * 14f, within: 1f, seconds: 10f);
+        game.RunUntil(() => second.GetPos().Z > 20f, seconds: 8f);
+    }
+
+    [Fact]
+    public void A_traffic_car_that_is_wrecked_from_afar_never_drives_again()
+    {
+        Vehicle_AI driver = AddCar(new Vector3(0f, 0f, 40f));
+        game.Run(seconds: 0.5f);
+        driver.vehicleExtended.Damage(1000);
+        game.Run(seconds: 6f);
+        Vector3 wreck = driver.GetPos();
+
+        game.WalkTo(() => wreck, within: 7f, seconds: 12f, run: true);
+        game.WalkTo(() => Vector3.Zero, within: 20f, seconds: 12f, run: true);
+
+        Assert.InRange(Vector3.Distance(driver.GetPos(), wreck), 0f, 1f);
+        Assert.Empty(game.Traffic.trafficCarsList);
+    }
+
+    Pedestrian_AI AddWalker(Vector3 position)
+    {
+        var npc = game.Scene.Spawn(Townsfolk.Pedestrian(Looks.Citizens[0], 0).At(position)).Require<Pedestrian_AI>();
+        npc.states = Pedestrian_States.Idle;
+        game.Traffic.npcList.Add(npc);
+        return npc;
+    }
+
+    Vehicle_AI AddCar(Vector3 position)
+    {
+        Waypoint far = game.Spawn(new Waypoint(), position with { Z = 500f });
+        far.nextWaypoint = [far];
+
+        var car = game.Scene.Spawn(TrafficCars.Build(Cars.Saloon, () => Townsfolk.Driver(Looks.Citizens[0])).At(position)).Require<Vehicle_AI>();
+        (car.currentNode, car.trafficSystemManager) = (far, game.Traffic);
+        game.Traffic.trafficCarsList.Add(car);
+        return car;
+    }
+}
