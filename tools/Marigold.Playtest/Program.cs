@@ -1,11 +1,13 @@
 using Marigold.Desktop;
 using Marigold.Playtest.Filming;
+using Marigold.Playtest.Measuring;
 using Marigold.Playtest.Photography;
 
 const string Usage = """
     Usage: Marigold.Playtest VERB
       tour [NAME...] [--out DIR]     play the named tours, or all, and write their pictures
       sheet [NAME...] [--out DIR]    lay out a model, clip or sound; without a name, list them
+      bench                          measure speed and memory, and print one line of JSON
       postcards [--out DIR]          take the menu's and loading screen's pictures again, by default into the source tree
     """;
 
@@ -17,6 +19,7 @@ try
     {
         ["tour", .. var names] => Screening.Tours(names, outFolder),
         ["sheet", .. var names] => Screening.Sheets(names, outFolder),
+        ["bench"] => Bench.Run(),
         ["postcards"] => PostcardShoot.TakeAll(line.Option("--out") ?? "src/Marigold.Content/Screens/Art/Postcards"),
         _ => throw new UsageException("Name a verb."),
     };

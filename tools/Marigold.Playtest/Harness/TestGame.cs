@@ -39,11 +39,11 @@ public sealed partial class TestGame : Pilot, IDisposable
     public static TestGame InWorld(int seed = 1, Action<Preferences>? stored = null) => new(GameScenes.All, SceneNames.World, seed, stored);
 
     /// <summary>The player at the origin of a wide, level yard that stands in for the world scene, with whatever the script adds.</summary>
-    public static TestGame InYard(Action<WorldBuild>? add = null, int seed = 1, Action<Preferences>? stored = null)
-    {
-        var yard = new SceneDefinition(SceneNames.World, scene => Yard.Build(scene, add));
-        return new TestGame([.. GameScenes.All.Select(scene => scene.Name == yard.Name ? yard : scene)], yard.Name, seed, stored);
-    }
+    public static TestGame InYard(Action<WorldBuild>? add = null, int seed = 1, Action<Preferences>? stored = null) =>
+        InOtherWorld(scene => Yard.Build(scene, add), seed, stored);
+
+    /// <summary>The city at high density, with so many times its people and cars.</summary>
+    public static TestGame InCrowdedWorld(int crowding) => InOtherWorld(scene => WorldScene.Build(scene, crowding), seed: 1, StoreHighDensity);
 
     /// <summary>A scene of the script's own, empty by default.</summary>
     public static TestGame In(Action<SceneBuild>? build = null, int seed = 1) =>
@@ -88,6 +88,9 @@ public sealed partial class TestGame : Pilot, IDisposable
     }
 
     // A game that skips the menu should still look as it does after a first launch.
+    static TestGame InOtherWorld(Action<SceneBuild> build, int seed, Action<Preferences>? stored) =>
+        new([.. GameScenes.All.Select(scene => scene.Name == SceneNames.World ? scene with { Build = build } : scene)], SceneNames.World, seed, stored);
+
     void StoreFirstLaunchLooks()
     {
         runtime.Preferences.SetInt(PreferenceKeys.ShaderQuality, 5);

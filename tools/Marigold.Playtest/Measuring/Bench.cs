@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Marigold.Playtest.Filming;
+using Marigold.Playtest.Harness;
+
+namespace Marigold.Playtest.Measuring;
+
+/// <summary>Measures start-up, simulation and drawing, and prints the figures as one line of JSON.</summary>
+static class Bench
+{
+    const int Crowding = 4;
+
+    public static bool Run()
+    {
+        Dictionary<string, double> figures = [];
+        using var studio = new Studio();
+        using (var game = TestGame.InMenu(TestGame.StoreHighDensity))
+        {
+            studio.Draw(game.Runtime);
+            figures["menuReadyMs"] = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+            figures["worldLoadMs"] = Timed(() => EnterWorld(game));
+            studio.Draw(game.Runtime);
+            figures["worldReloadMs"] = Timed(() => EnterWorld(game));
+
+            var chase = new Getaway(game);
+            var (times, bytes) = chase.TimeFrames();
+            figures["simMedianMs"] = Percentile(times, 0.5);
+            figures["simP99Ms"] = Percentile(times, 0.99);
+            figures["allocBytesPerFrame"] = bytes;
+            figures["renderDefaultMs"] = Percentile(chase.TimePictures(studio), 0.5);
+            figures["pedestrians"] = game.Traffic.npcList.Count;
+            figures["trafficCars"] = game.Traffic.trafficCarsList.Count;
+            figures["triangles"] = studio.Triangles;
+            figures["drawCalls"] = studio.DrawCalls;
+            figures["unitsDriven"] = chase.Driven;
+        }
+
+        using (var game = TestGame.InMenu(StoreLowestQuality))
+        {
+            EnterWorld(game);
+            figures["renderLowMs"] = Percentile(new Getaway(game).TimePictures(studio), 0.5);
+        }
+
+        // Read before the crowded city, which no player gets.
+        figures["peakMemoryMb"] = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
+        using (var game = TestGame.InCrowdedWorld(Crowding))
+            figures["simQuadMedianMs"] = Percentile(new Getaway(game).TimeFrames().Times, 0.5);
+
+        figures["renderFloorMs"] = Percentile(FloorPicture.Time(), 0.5);
+        Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2))));
+        return true;
+    }
+
+    public static double Timed(Action work)
+    {
+        long start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    static double Percentile(double[] times, double share) => times.Order().ElementAt((int)(share * (times.Length - 1)));
+
+    static void EnterWorld(TestGame game)
+    {
+        game.Runtime.Scenes.Open(SceneNames.World);
+        game.RunFrame();
+    }
+
+    static void StoreLowestQuality(Preferences preferences)
+    {
+        const int FullResolution = 3;
+        TestGame.StoreHighDensity(preferences);
+        preferences.SetInt(PreferenceKeys.FirstLaunch, 1);
+        preferences.SetInt(PreferenceKeys.ResolutionQuality, FullResolution);
+        foreach (string key in new[] { PreferenceKeys.ShaderQuality, PreferenceKeys.ShadowQuality, PreferenceKeys.TextureQuality, PreferenceKeys.PostFxQuality })
+            preferences.SetInt(key, 0);
+    }
+}

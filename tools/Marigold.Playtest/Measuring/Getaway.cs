@@ -1,0 +1,71 @@
+using Marigold.Content.City;
+using Marigold.Content.Vehicles;
+using Marigold.Playtest.Filming;
+using Marigold.Playtest.Harness;
+
+namespace Marigold.Playtest.Measuring;
+
+/// <summary>The scene that the bench measures: the player drives round the centre at five stars, in a car that outlasts the run.</summary>
+sealed class Getaway
+{
+    const float Speed = 48f;
+    const float WarmUp = 20f;
+    const int Frames = 2400;
+    const int Pictures = 40;
+    const int FramesBetweenPictures = 20;
+
+    readonly TestGame game;
+    readonly Entity car;
+    readonly Chauffeur chauffeur;
+    readonly float[] sound = new float[2 * SoundClip.SampleRate / 60];
+
+    public Getaway(TestGame game)
+    {
+        this.game = game;
+        GraphNode start = CityPlan.Instance.Lanes.Nodes
+            .Where(node => node.IsOnStraight && game.Traffic.trafficCarsList.TrueForAll(other => Vector3.Distance(other.GetPos(), node.Position) > 14f))
+            .MinBy(node => Vector3.Distance(node.Position, new Vector3(-200f, 0f, 0f)))!;
+
+        car = game.ParkBesidePlayer(Cars.Saloon, start.Position, start.Yaw).Root;
+        var health = car.Require<VehicleExtended>();
+        health.currentHealth = health.maxHealth = int.MaxValue;
+        game.Board(car);
+        game.Player.Invincibility = true;
+        game.Wanted.cooldown = float.PositiveInfinity;
+        game.Wanted.AddStarCustom(WantedManager.MostStars);
+
+        chauffeur = new Chauffeur(game, car);
+        for (int frame = 0; frame < WarmUp * game.FramesPerSecond; frame++)
+            PlayFrame();
+    }
+
+    /// <summary>How far the car has gone: the check that the bench measured a drive, and not a jam.</summary>
+    public float Driven { get; private set; }
+
+    /// <summary>The length of each game frame with its share of the sound, and the mean bytes allocated.</summary>
+    public (double[] Times, double Bytes) TimeFrames()
+    {
+        double[] times = new double[Frames];
+        Action play = PlayFrame;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < Frames; frame++)
+            times[frame] = Bench.Timed(play);
+        return (times, (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames);
+    }
+
+    public double[] TimePictures(Studio studio) => [.. Enumerable.Range(0, Pictures).Select(_ =>
+    {
+        for (int frame = 0; frame < FramesBetweenPictures; frame++)
+            PlayFrame();
+        return Bench.Timed(() => studio.Draw(game.Runtime));
+    })];
+
+    void PlayFrame()
+    {
+        Vector3 before = car.Transform.Position;
+        chauffeur.FollowLane(Speed);
+        game.RunFrame();
+        game.Runtime.Audio.Mix(sound);
+        Driven += Vector3.Distance(before, car.Transform.Position);
+    }
+}
