@@ -9,7 +9,6 @@ public static class StreetLife
 {
     const int ManyPeople = 1100, FewPeople = 700;
     const int ManyCars = 260, FewCars = 170;
-    const float PeopleSleepBeyond = 190f;
     const float CarsSleepBeyond = 230f;
 
     /// <summary>The home's own street is the first that a player sees.</summary>
@@ -19,7 +18,7 @@ public static class StreetLife
         world.Traffic = world.Scene.Add(new Entity(Tags.TrafficManager) { Tag = Tags.TrafficManager }).Add(new TrafficSystemManager
         {
             optimizationType = OptimizationType.EveryFourthFrame,
-            optimizationDistance = PeopleSleepBeyond * PeopleSleepBeyond,
+            optimizationDistance = Townsfolk.SleepBeyond * Townsfolk.SleepBeyond,
             optimizeTrafficCars = true,
             optimizationTrafficCarDistance = CarsSleepBeyond * CarsSleepBeyond,
             doorAnimateDelay = 0f,

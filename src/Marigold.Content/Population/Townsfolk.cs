@@ -8,9 +8,13 @@ namespace Marigold.Content.Population;
 /// <summary>Builds the people in the street and at the wheel.</summary>
 public static class Townsfolk
 {
+    /// <summary>Pedestrians further from the player than this sleep, and are not drawn.</summary>
+    public const float SleepBeyond = 190f;
+
     const float Height = 3.6f;
     const float Girth = 0.6f;
 
+    static readonly int[] WomensWalks = [0, 1], MensWalks = [0, 2, 0, 3];
     static readonly Material Charred = new Material { Color = Color.Hex(0x3A322E) }.Freeze();
 
     /// <summary>One template for each citizen.</summary>
@@ -35,6 +39,7 @@ public static class Townsfolk
         var pedestrian = new Pedestrian_AI
         {
             moveSpeed = 2.3f + 0.6f * Noise.Hash(number, 1),
+            minNodeDistance = 1.8f,
             runSpeed = 6.5f,
             attackDistance = 2.2f,
 
@@ -44,7 +49,9 @@ public static class Townsfolk
             onDeathSound = look.Female ? CrowdSounds.WomanDying : CrowdSounds.ManDying,
             impactSound = BodySounds.Punches,
         };
-        Embody(root, pedestrian, look, CrowdAnimations.Pedestrians[look.Female ? number % 2 : number % 3 is 0 ? 0 : number % 3 + 1]);
+        int[] manners = look.Female ? WomensWalks : MensWalks;
+        foreach (MeshRenderer skin in Embody(root, pedestrian, look, CrowdAnimations.Pedestrians[manners[number % manners.Length]]).Renderers)
+            skin.MaxDistance = SleepBeyond;
         return root;
     }
 
@@ -59,7 +66,7 @@ public static class Townsfolk
         return root;
     }
 
-    internal static CapsuleCollider Capsule(float height = Height) => new() { Center = Vector3.Up * height / 2f, Height = height, Radius = Girth };
+    internal static CapsuleCollider Capsule(float height = Height) => new() { Center = Vector3.Up * height / 2f, Height = height, Radius = Girth, Friction = 0.3f };
 
     /// <summary>Gives someone a body, a shadow, and what it takes to burn and to fall.</summary>
     internal static Person Embody(Entity root, Townsperson someone, Look look, AnimationGraph graph)

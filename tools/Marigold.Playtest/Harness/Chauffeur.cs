@@ -60,7 +60,7 @@ public sealed class Chauffeur(TestGame game, Entity vehicle)
 
     static GraphNode Ahead(GraphNode node, int steps) => steps == 0 ? node : Ahead(node.Next[0], steps - 1);
 
-    void FollowLane(float speed)
+    public void FollowLane(float speed)
     {
         Vector3 here = vehicle.Transform.Position;
         target ??= CityPlan.Instance.Lanes.Nearest(here + vehicle.Transform.Forward * LookAhead);

@@ -39,6 +39,7 @@ public sealed partial class Pedestrian_AI : Townsperson
     Collider capsule;
     SoundSource voice;
     bool asleep;
+    float sleptSince;
 
     public Vector3 GetPos() => Transform.Position;
 
@@ -58,6 +59,23 @@ public sealed partial class Pedestrian_AI : Townsperson
 
         asleep = body.IsKinematic = state;
         anim.Enabled = Enabled = voice.Enabled = !state;
+        sleptSince = Clock.Time;
+    }
+
+    /// <summary>
+    /// Moves a sleeper on by as far as they would have walked. Left standing, everyone near a player who stays put
+    /// would walk out to where sleep begins and heap up there, and the street would empty.
+    /// </summary>
+    public void Sleepwalk()
+    {
+        if (!asleep || states != Pedestrian_States.Waypoint || currentNode is null)
+            return;
+
+        Vector3 position = GetPos().MoveToward(currentNode.position, moveSpeed * (Clock.Time - sleptSince));
+        if (position == currentNode.position)
+            PassNode(currentNode);
+        Transform.SetPose(position, Quaternion.Facing((currentNode.position - position).Flat()));
+        sleptSince = Clock.Time;
     }
 
     public override void Damage(int value, Transform? attacker = null)
@@ -129,8 +147,14 @@ public sealed partial class Pedestrian_AI : Townsperson
 
         Vector3 offset = node.position - body.Position;
         if (Steering.HasReached(offset, Transform.Forward, squaredMinNodeDistance, moveSpeed / rotationDamping))
-            (currentNode, nextNode) = (nextNode, nextNode?.Onward(reverse));
+            PassNode(node);
         Face(offset);
+    }
+
+    void PassNode(Waypoint node)
+    {
+        currentNode = nextNode ?? node.Onward(reverse);
+        nextNode = currentNode.Onward(reverse);
     }
 
     void Advance(float speed) => body.MoveTo(body.Position + Transform.Forward * (speed * Clock.Delta));

@@ -15,6 +15,7 @@ public sealed partial class TrafficSystemManager : Component
     const float SquaredParkDistance = 64f;
     const float SquaredDriveOnDistance = 104f;
     const int FramesBetweenSweeps = 10;
+    const int FramesBetweenSleepwalks = 60;
 
     public OptimizationType optimizationType;
     public bool rendererModeOptimization;
@@ -85,6 +86,8 @@ public sealed partial class TrafficSystemManager : Component
         if (Clock.Frame % FramesBetweenSweeps == 0)
             RemoveTheDead();
         WorkDoors();
+        for (int i = Clock.Frame % FramesBetweenSleepwalks; i < npcList.Count; i += FramesBetweenSleepwalks)
+            npcList[i].Sleepwalk();
     }
 
     void CheckWhoSleeps()

@@ -38,7 +38,7 @@ public sealed class CityLifeTests
         using var game = TestGame.InWorld(stored: TestGame.StoreHighDensity);
         TrafficSystemManager traffic = game.Traffic;
         game.PlacePlayer(Places.Plaza.Position);
-        game.FramesPerSecond = 20;
+        game.FramesPerSecond = 15;
         game.Run(seconds: 570f);
 
         Pedestrian_AI[] awake = [.. traffic.npcList.Where(npc => npc.Enabled)];

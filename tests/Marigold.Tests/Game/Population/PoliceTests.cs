@@ -72,12 +72,19 @@ public sealed class PoliceTests : IDisposable
         else if (how == "removed")
             car.Entity.Destroy();
         else if (how == "taken")
-            game.Board(car.Entity);
+            Take(car.Entity);
         else
             Wanted.policeCarFootPolice_List.ForEach(officer => officer.Damage(100));
 
         game.Run(seconds: 0.1f);
         Assert.DoesNotContain(car, Wanted.policeCar_Active_List);
+
+        void Take(Entity vehicle)
+        {
+            game.PlacePlayer(vehicle.Require<RidingCar>().doorPos.Position);
+            game.Run(seconds: 0.2f);
+            game.Board(vehicle);
+        }
     }
 
     [Fact]

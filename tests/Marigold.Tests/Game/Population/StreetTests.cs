@@ -20,7 +20,7 @@ public sealed class StreetTests : IDisposable
 
         for (int blow = 0; blow < 20 && !npc.isDead; blow++)
             game.Punch(npc);
-        Assert.Equal((true, 1, true), (npc.isDead, game.Wanted.stars, game.Wanted.deathFlash.isFlashing));
+        Assert.Equal((true, 1, FlashPhase.FadeOut), (npc.isDead, game.Wanted.stars, game.Wanted.deathFlash.phase));
         Assert.Empty(game.Wanted.npcPlayerAttacking);
 
         game.Run(seconds: 4f);
