@@ -14,7 +14,10 @@ public static class BrawlerAnimations
     {
         Carriage = (Locomotion.Walk.Carriage with { Torso = new(-3, 0, 0), Head = new(5, 0, 0) })
             .WithArms(HeavyArm).WithLegs(new Leg(0.24f, 0, 0, yaw: 13)),
-        Stride = 2.8f, Sway = 0.06f, HipDrop = 1, ChestTwist = 13,
+        Stride = 2.8f,
+        Sway = 0.06f,
+        HipDrop = 1,
+        ChestTwist = 13,
     };
 
     static readonly Posture Loitering = (Posture.Standing with { Hips = new(0, 1.86f, 0), Torso = new(-3, 0, 0) })
@@ -44,7 +47,8 @@ public static class BrawlerAnimations
             new AnimationState(Nothing),
             new AnimationState(TalkLeftArm, Gestures.LeftArm).Then(Nothing, 0.3f),
             new AnimationState(TalkAskOneHand, Gestures.AskOneHand).Then(Nothing, 0.3f),
-            new AnimationState(TalkAskTwoHand, Gestures.AskTwoHands).Then(Nothing, 0.3f)) { Mask = BoneMask.UpperBody });
+            new AnimationState(TalkAskTwoHand, Gestures.AskTwoHands).Then(Nothing, 0.3f))
+        { Mask = BoneMask.UpperBody });
 
     /// <summary>The falls that his ragdoll can be made to follow.</summary>
     public static readonly AnimationGraph PhysicalFalls = new(new AnimationLayer(

@@ -11,21 +11,36 @@ public static class CrowdAnimations
     static readonly Gait Swaying = Walk with
     {
         Carriage = Walk.Carriage.WithLegs(new Leg(0.11f, 0, 0, yaw: 3)).WithArms(Arm.Free(0.62f, 1.6f, 0.1f)),
-        Stride = 2.45f, Sway = 0.055f, HipDrop = 5, HipTwist = 9, ChestTwist = 3, LeftSwing = 16, RightSwing = 16,
+        Stride = 2.45f,
+        Sway = 0.055f,
+        HipDrop = 5,
+        HipTwist = 9,
+        ChestTwist = 3,
+        LeftSwing = 16,
+        RightSwing = 16,
     };
 
     static readonly Gait Striding = Walk with
     {
         Carriage = (Walk.Carriage with { Torso = new(-4, 0, 0), Head = new(0, 0, 0) })
             .WithLegs(new Leg(0.2f, 0, 0, yaw: 10)).WithArms(Arm.Free(0.66f, 1.66f, 0.2f, curl: 0.75f, flare: 0.6f)),
-        Stride = 2.8f, Bob = 0.042f, ChestTwist = 10, LeftSwing = 26, RightSwing = 26,
+        Stride = 2.8f,
+        Bob = 0.042f,
+        ChestTwist = 10,
+        LeftSwing = 26,
+        RightSwing = 26,
     };
 
     static readonly Gait Trudging = Walk with
     {
         Carriage = (Walk.Carriage with { Hips = new(0, 1.85f, -0.04f), Torso = new(11, 0, 0), Head = new(0, 0, 0) })
             .WithArms(Arm.Free(0.52f, 1.66f, 0.3f)),
-        Stride = 2.3f, Bob = 0.025f, FootLift = 0.08f, HeelStrike = 12, LeftSwing = 10, RightSwing = 10,
+        Stride = 2.3f,
+        Bob = 0.025f,
+        FootLift = 0.08f,
+        HeelStrike = 12,
+        LeftSwing = 10,
+        RightSwing = 10,
     };
 
     /// <summary>One graph for each manner of walking: ordinary, swaying, striding and trudging.</summary>
@@ -69,13 +84,18 @@ public static class CrowdAnimations
 
     static AnimationClip Braced() => (Posture.Standing with
     {
-        Hips = new(0, 1.82f, 0), LeftLeg = new(-0.36f, 0, 0.2f, yaw: -4), RightLeg = new(0.38f, 0, -0.25f, yaw: 22),
+        Hips = new(0, 1.82f, 0),
+        LeftLeg = new(-0.36f, 0, 0.2f, yaw: -4),
+        RightLeg = new(0.38f, 0, -0.25f, yaw: 22),
         RightArm = Posture.Standing.RightArm with { Curl = Arm.Gripping },
     }).Waiting(sway: 0.5f);
 
     static AnimationClip Seated() => new Posture
     {
-        Hips = new(0, 1.12f, -0.05f), Pelvis = new(-10, 0, 0), Torso = new(14, 0, 0), Head = new(4, 0, 0),
+        Hips = new(0, 1.12f, -0.05f),
+        Pelvis = new(-10, 0, 0),
+        Torso = new(14, 0, 0),
+        Head = new(4, 0, 0),
     }
         .WithArms(Arm.Reaching(0.32f, 1.28f, 0.7f, curl: 0.6f, twist: 70, flare: 0.6f))
         .WithLegs(new Leg(0.3f, 0, 0.85f, yaw: 10))

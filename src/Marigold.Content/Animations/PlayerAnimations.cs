@@ -50,7 +50,8 @@ public static class PlayerAnimations
         .. Guns.SelectMany(gun => AimAndShoot(gun.States, gun.Aiming(), gun.Firing())),
         .. AimAndShoot(WeaponPoses.Thrown, WeaponHold.OverAimRange(Throws.Cocked), WeaponHold.OverAimRange(Throws.Throw)),
         .. AimAndShoot(WeaponPoses.Detonator, WeaponHold.OverAimRange(Throws.DetonatorRaised), WeaponHold.OverAimRange(Throws.Detonate)),
-    ]) { Mask = BoneMask.UpperBody };
+    ])
+    { Mask = BoneMask.UpperBody };
 
     static AnimationState[] AimAndShoot(WeaponPoses states, Motion aiming, Motion shooting) =>
         [new(states.Aim, aiming), new AnimationState(states.Shoot, shooting).Then(states.Aim, 0.08f)];
@@ -58,7 +59,8 @@ public static class PlayerAnimations
     static AnimationLayer FlinchLayer() => new(
         new AnimationState(Nothing),
         new AnimationState(HeadHitLeft, Blows.HeadHitLeft).Then(Nothing, 0.25f),
-        new AnimationState(HeadHitRight, Blows.HeadHitRight).Then(Nothing, 0.25f)) { Mask = BoneMask.UpperBody, Weight = 1 };
+        new AnimationState(HeadHitRight, Blows.HeadHitRight).Then(Nothing, 0.25f))
+    { Mask = BoneMask.UpperBody, Weight = 1 };
 
     static AnimationLayer ActionLayer() => new(
         new AnimationState(NoAction) { Length = Boxing.AttackSeconds },
@@ -89,7 +91,8 @@ public static class PlayerAnimations
         new AnimationState(HelmetOff, Gestures.HelmetOff).Then(Nothing, 0.3f),
         new AnimationState(TalkLeftArm, Gestures.LeftArm).Then(Nothing, 0.3f),
         new AnimationState(TalkMySkin, Gestures.MySkin).Then(Nothing, 0.3f),
-        new AnimationState(TalkAskTwoHand, Gestures.AskTwoHands).Then(Nothing, 0.3f)) { Mask = BoneMask.UpperBody };
+        new AnimationState(TalkAskTwoHand, Gestures.AskTwoHands).Then(Nothing, 0.3f))
+    { Mask = BoneMask.UpperBody };
 
     // The leap's clip is long enough for any flight; the state counts as short so that fades into it are quick.
     static AnimationLayer JumpLayer() => new(
@@ -102,5 +105,6 @@ public static class PlayerAnimations
         .. Guns.Select(gun => new AnimationState(gun.States.Idle, gun.Carrying())),
         new(WeaponPoses.Thrown.Idle, Throws.Carrying),
         new(WeaponPoses.Detonator.Idle, Throws.Carrying),
-    ]) { Mask = BoneMask.UpperBody };
+    ])
+    { Mask = BoneMask.UpperBody };
 }

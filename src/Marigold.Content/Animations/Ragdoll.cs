@@ -30,7 +30,11 @@ public sealed record Ragdoll(HumanRig Rig, RigidBody[] Bodies)
             part.Layer = layer;
             bodies.Add(part.Add(new RigidBody
             {
-                Mass = Mass(asRight), IsKinematic = true, Drag = AirDrag, AngularDrag = SpinDrag, MaxAngularSpeed = FastestSpin,
+                Mass = Mass(asRight),
+                IsKinematic = true,
+                Drag = AirDrag,
+                AngularDrag = SpinDrag,
+                MaxAngularSpeed = FastestSpin,
             }));
             part.Add(Shape(asRight)).Friction = Friction;
             if (above is null)
@@ -114,6 +118,11 @@ public sealed record Ragdoll(HumanRig Rig, RigidBody[] Bodies)
 
     static HingeJoint Hinge(float least, float most) => new()
     {
-        RestRotation = Quaternion.Identity, Axis = Vector3.UnitX, UseLimits = true, MinAngle = least, MaxAngle = most, Damper = HingeDamper,
+        RestRotation = Quaternion.Identity,
+        Axis = Vector3.UnitX,
+        UseLimits = true,
+        MinAngle = least,
+        MaxAngle = most,
+        Damper = HingeDamper,
     };
 }

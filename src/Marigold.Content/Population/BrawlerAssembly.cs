@@ -94,7 +94,10 @@ public static class BrawlerAssembly
         {
             rig[bone].Entity.Add(new VodaviImpactCheck
             {
-                BloodSplatter = true, bloodFx = Knocks.BloodStain, bloodParticle = Knocks.BloodSpray, bodySounds = BodySounds.Falls,
+                BloodSplatter = true,
+                bloodFx = Knocks.BloodStain,
+                bloodParticle = Knocks.BloodSpray,
+                bodySounds = BodySounds.Falls,
             });
         }
 

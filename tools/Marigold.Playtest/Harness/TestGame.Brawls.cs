@@ -23,13 +23,5 @@ public sealed partial class TestGame
         Press(Key.MouseLeft);
     }
 
-    void WalkUpTo(VodaviNPC brawler, float within)
-    {
-        SetKey(Key.W, true);
-        RunUntil(() => Toward().Length() < within, seconds: 15f, Steer);
-        SetKey(Key.W, false);
-
-        Vector3 Toward() => brawler.Transform.Position - Player.Transform.Position;
-        void Steer() => Runtime.Input.Feed.MoveMouse(Runtime.Input.Mouse.Position, Vector2.UnitX * Player.slideX.AngleTo(Toward().Heading()));
-    }
+    void WalkUpTo(VodaviNPC brawler, float within) => WalkTo(() => brawler.Transform.Position, within, seconds: 15f);
 }

@@ -11,7 +11,8 @@ sealed class BrawlTour : ITour
 
     public void Play(Film film)
     {
-        using var game = TestGame.InWorld();
+        // A passer-by could take the jump kick or a punch meant for him.
+        using var game = TestGame.InWorld(stored: preferences => preferences.SetInt(PreferenceKeys.TrafficNpcDensity, 0));
         VodaviNPC brawler = game.Scene.FindAll<VodaviNPC>().MinBy(one => Vector3.Distance(one.Transform.Position, Places.PlayerStart.Position))!;
         game.PlacePlayer(brawler.Transform.Position + brawler.Transform.Forward * 4f, brawler.Transform.EulerAngles.Y + 180f);
 

@@ -12,14 +12,20 @@ public static class BikeSeats
 
     static readonly Posture Astride = new Posture
     {
-        Hips = new(0, 1.83f, -0.08f), Pelvis = new(8, 0, 0), Torso = new(12, 0, 0), Head = new(-16, 0, 0),
+        Hips = new(0, 1.83f, -0.08f),
+        Pelvis = new(8, 0, 0),
+        Torso = new(12, 0, 0),
+        Head = new(-16, 0, 0),
     }
         .WithArms(Arm.Holding(new(0.62f, 2.3f, 1), new(10, 0, 90), flare: 0.7f))
         .WithLegs(new Leg(0.46f, 0.62f, 0, pitch: 12, yaw: 8, kneeYaw: 12));
 
     static readonly Posture FootDown = Astride with
     {
-        Hips = new(-0.08f, 1.82f, -0.08f), Pelvis = new(2, 0, 5), Torso = new(10, 0, -6), Head = new(-10, 0, 0),
+        Hips = new(-0.08f, 1.82f, -0.08f),
+        Pelvis = new(2, 0, 5),
+        Torso = new(10, 0, -6),
+        Head = new(-10, 0, 0),
         LeftLeg = new(-0.76f, Sag, 0.1f, pitch: 10, yaw: -14),
     };
 
@@ -27,19 +33,27 @@ public static class BikeSeats
 
     static readonly Posture LeaningIn = Astride with
     {
-        Hips = new(-0.85f, 1.85f, -0.1f), Pelvis = new(25, 14, 0), LeftLeg = new(-0.85f, Sag / 2, 0.1f, yaw: 5),
+        Hips = new(-0.85f, 1.85f, -0.1f),
+        Pelvis = new(25, 14, 0),
+        LeftLeg = new(-0.85f, Sag / 2, 0.1f, yaw: 5),
         RightLeg = new(-0.65f, 0.45f, -0.9f, pitch: 60),
     };
 
     static readonly Posture LegOver = LeaningIn with
     {
-        Hips = new(-0.55f, 1.95f, -0.1f), Pelvis = new(48, 14, 24), Torso = new(0, -14, -16), Head = new(-30, 0, 0),
-        LeftLeg = LeaningIn.LeftLeg with { Pitch = 20 }, RightLeg = new(0.15f, 1.8f, -1.75f, pitch: 90, kneeYaw: 45),
+        Hips = new(-0.55f, 1.95f, -0.1f),
+        Pelvis = new(48, 14, 24),
+        Torso = new(0, -14, -16),
+        Head = new(-30, 0, 0),
+        LeftLeg = LeaningIn.LeftLeg with { Pitch = 20 },
+        RightLeg = new(0.15f, 1.8f, -1.75f, pitch: 90, kneeYaw: 45),
     };
 
     static readonly Posture LegAcross = LegOver with
     {
-        Hips = new(-0.25f, 1.93f, -0.1f), Pelvis = new(24, 8, 14), Torso = new(6, -6, -12),
+        Hips = new(-0.25f, 1.93f, -0.1f),
+        Pelvis = new(24, 8, 14),
+        Torso = new(6, -6, -12),
         RightLeg = new(0.85f, 1.05f, -0.7f, pitch: 50, kneeYaw: 35),
     };
 
@@ -74,7 +88,9 @@ public static class BikeSeats
 
     static AnimationClip Leaning(float side) => (Astride with
     {
-        Pelvis = new(12, 0, -10 * side), Torso = new(16, 4 * side, -8 * side), Head = new(-22, 14 * side, 14 * side),
+        Pelvis = new(12, 0, -10 * side),
+        Torso = new(16, 4 * side, -8 * side),
+        Head = new(-22, 14 * side, 14 * side),
     }).Breathing();
 
     static AnimationClip Heave()

@@ -9,7 +9,10 @@ public static class CarSeats
 
     static readonly Posture Driving = new Posture
     {
-        Hips = new(0, 0.55f, -0.05f), Pelvis = new(-20, 0, 0), Torso = new(16, 0, 0), Head = new(3, 0, 0),
+        Hips = new(0, 0.55f, -0.05f),
+        Pelvis = new(-20, 0, 0),
+        Torso = new(16, 0, 0),
+        Head = new(3, 0, 0),
     }
         .WithArms(Arm.Holding(new(0.36f, 1.3f, 1), new(-10, 0, 0)))
         .WithLegs(new Leg(0.27f, 0, 1.5f, pitch: -35, yaw: 6));
@@ -17,25 +20,37 @@ public static class CarSeats
     /// <summary>Outside, behind the sweep of the door.</summary>
     static readonly Posture BesideDoor = Posture.Standing.Moved(new(-1.9f, Road, -1.25f)) with
     {
-        Pelvis = new(0, 20, 0), Head = new(12, 10, 0),
+        Pelvis = new(0, 20, 0),
+        Head = new(12, 10, 0),
     };
 
     static readonly Posture Ducking = new()
     {
-        Hips = new(-1.35f, 0.85f, -0.5f), Pelvis = new(28, -12, 0), Torso = new(24, 14, -10), Head = new(-15, 20, 0),
-        LeftArm = Arm.Reaching(-1.75f, 1.45f, 0.65f, Arm.Gripping), RightArm = Arm.Reaching(-0.35f, 1.3f, 0.75f, Arm.Gripping),
-        LeftLeg = new(-1.65f, Road, -0.15f, yaw: -15), RightLeg = new(-0.45f, 0.05f, 0.6f, pitch: -10, yaw: 10),
+        Hips = new(-1.35f, 0.85f, -0.5f),
+        Pelvis = new(28, -12, 0),
+        Torso = new(24, 14, -10),
+        Head = new(-15, 20, 0),
+        LeftArm = Arm.Reaching(-1.75f, 1.45f, 0.65f, Arm.Gripping),
+        RightArm = Arm.Reaching(-0.35f, 1.3f, 0.75f, Arm.Gripping),
+        LeftLeg = new(-1.65f, Road, -0.15f, yaw: -15),
+        RightLeg = new(-0.45f, 0.05f, 0.6f, pitch: -10, yaw: 10),
     };
 
     static readonly Posture Perching = Driving with
     {
-        Hips = new(-0.4f, 0.58f, -0.1f), Pelvis = new(-4, -28, 0), Torso = new(24, 12, -6), LeftArm = Arm.Reaching(-1.2f, 1.15f, 0.6f),
-        LeftLeg = new(-1.45f, Road, 0.35f, pitch: 20, yaw: -35), RightLeg = new(0.05f, 0, 1.1f, pitch: -20),
+        Hips = new(-0.4f, 0.58f, -0.1f),
+        Pelvis = new(-4, -28, 0),
+        Torso = new(24, 12, -6),
+        LeftArm = Arm.Reaching(-1.2f, 1.15f, 0.6f),
+        LeftLeg = new(-1.45f, Road, 0.35f, pitch: 20, yaw: -35),
+        RightLeg = new(0.05f, 0, 1.1f, pitch: -20),
     };
 
     static readonly Posture HandOnDoor = Driving with
     {
-        Torso = new(20, -18, 16), Head = new(0, -30, -8), LeftArm = Arm.Reaching(-1.6f, 1.15f, 0.5f, Arm.Gripping, twist: 60),
+        Torso = new(20, -18, 16),
+        Head = new(0, -30, -8),
+        LeftArm = Arm.Reaching(-1.6f, 1.15f, 0.5f, Arm.Gripping, twist: 60),
     };
 
     public static readonly AnimationClip Sitting = Driving.Waiting(sway: 0, glance: 20);
@@ -53,13 +68,19 @@ public static class CarSeats
         var atHandle = BesideDoor with { Torso = new(16, 16, 0), LeftArm = Arm.Reaching(-1.1f, 1.15f, -0.4f, Arm.Gripping, twist: 70) };
         var swinging = BesideDoor with
         {
-            Torso = new(8, -10, 0), Head = new(12, 35, 0), LeftArm = Arm.Reaching(-2.15f, 1.45f, -0.3f, Arm.Gripping, twist: 50),
+            Torso = new(8, -10, 0),
+            Head = new(12, 35, 0),
+            LeftArm = Arm.Reaching(-2.15f, 1.45f, -0.3f, Arm.Gripping, twist: 50),
             RightArm = Arm.Reaching(-1.05f, 1.75f, -0.55f, Arm.Gripping),
         };
         var stepping = swinging with
         {
-            Hips = new(-1.72f, 1.2f, -0.7f), Pelvis = new(10, 5, 0), Torso = new(16, 0, 0), LeftLeg = Ducking.LeftLeg,
-            LeftArm = Arm.Reaching(-2.2f, 1.5f, 0.1f, Arm.Gripping, twist: 50), RightLeg = swinging.RightLeg with { Pitch = 35 },
+            Hips = new(-1.72f, 1.2f, -0.7f),
+            Pelvis = new(10, 5, 0),
+            Torso = new(16, 0, 0),
+            LeftLeg = Ducking.LeftLeg,
+            LeftArm = Arm.Reaching(-2.2f, 1.5f, 0.1f, Arm.Gripping, twist: 50),
+            RightLeg = swinging.RightLeg with { Pitch = 35 },
         };
         var legIn = Driving with { LeftArm = Perching.LeftArm, LeftLeg = new(-0.7f, 0.3f, 0.85f, pitch: 10, yaw: -20) };
         var pulled = Driving with { LeftArm = Arm.Reaching(-0.85f, 1.05f, 0.55f, Arm.Gripping, twist: 60) };
@@ -74,7 +95,9 @@ public static class CarSeats
         var rising = Ducking with { Hips = new(-1.45f, 0.95f, -0.45f), Head = new(-20, -10, 0) };
         var clear = BesideDoor with
         {
-            Hips = new(-2f, 1.25f, -0.85f), Torso = new(10, 0, 0), LeftLeg = Ducking.LeftLeg with { Pitch = -10 },
+            Hips = new(-2f, 1.25f, -0.85f),
+            Torso = new(10, 0, 0),
+            LeftLeg = Ducking.LeftLeg with { Pitch = -10 },
             LeftArm = Arm.Reaching(-2.6f, 1.45f, 0, twist: 50),
         };
         var shutting = BesideDoor with { Torso = new(12, 26, 0), LeftArm = Arm.Reaching(-1.2f, 1.35f, -0.35f, Arm.Open, twist: 70) };
@@ -95,18 +118,28 @@ public static class CarSeats
             .WithArms(Arm.Free(0.35f, 3.1f, 0.6f, Arm.Open, twist: 80));
         var hauled = startled with
         {
-            Hips = new(-0.9f, 0.7f, 0), Pelvis = new(35, -70, 0), Torso = new(20, -10, 0), Head = new(-20, 0, 0),
-            LeftLeg = new(-0.9f, 0.05f, 0.2f, pitch: 40, yaw: -60), RightLeg = new(-0.1f, 0.05f, 0.7f, pitch: 30, yaw: -40),
+            Hips = new(-0.9f, 0.7f, 0),
+            Pelvis = new(35, -70, 0),
+            Torso = new(20, -10, 0),
+            Head = new(-20, 0, 0),
+            LeftLeg = new(-0.9f, 0.05f, 0.2f, pitch: 40, yaw: -60),
+            RightLeg = new(-0.1f, 0.05f, 0.7f, pitch: 30, yaw: -40),
         };
         var sprawled = hauled with
         {
-            Hips = new(-2.9f, 0.3f, -0.55f), Pelvis = new(70, -105, 0), Torso = new(5, 0, 0),
-            LeftArm = Arm.Reaching(-3.9f, Road + 0.1f, -1.3f, Arm.Open), RightArm = Arm.Reaching(-4.1f, Road + 0.1f, -0.4f, Arm.Open),
-            LeftLeg = new(-1.9f, Road, -0.6f, pitch: 70, yaw: -105), RightLeg = new(-1.5f, Road, 0, pitch: 70, yaw: -105),
+            Hips = new(-2.9f, 0.3f, -0.55f),
+            Pelvis = new(70, -105, 0),
+            Torso = new(5, 0, 0),
+            LeftArm = Arm.Reaching(-3.9f, Road + 0.1f, -1.3f, Arm.Open),
+            RightArm = Arm.Reaching(-4.1f, Road + 0.1f, -0.4f, Arm.Open),
+            LeftLeg = new(-1.9f, Road, -0.6f, pitch: 70, yaw: -105),
+            RightLeg = new(-1.5f, Road, 0, pitch: 70, yaw: -105),
         };
         var scrambling = sprawled.WithArms(Locomotion.Run.Carriage.RightArm) with
         {
-            Hips = new(-3.6f, 0.85f, -1.1f), Pelvis = new(40, -140, 0), LeftLeg = new(-3.6f, Road, -1.6f, yaw: -140),
+            Hips = new(-3.6f, 0.85f, -1.1f),
+            Pelvis = new(40, -140, 0),
+            LeftLeg = new(-3.6f, Road, -1.6f, yaw: -140),
             RightLeg = new(-3f, Road, -0.3f, pitch: 60, yaw: -130),
         };
         var tumble = new Timeline(

@@ -28,14 +28,19 @@ public static class Falls
 
     static Posture OnRightSide() => Loose.WithArms(Arm.Free(0.1f, 2.6f, 1f, flare: 0)) with
     {
-        Hips = new(1.3f, 0.45f, 0), Pelvis = new(0, 0, -76), LeftLeg = new(-0.2f, 0.3f, 0.3f), RightLeg = new(-0.35f, 0, -0.1f),
+        Hips = new(1.3f, 0.45f, 0),
+        Pelvis = new(0, 0, -76),
+        LeftLeg = new(-0.2f, 0.3f, 0.3f),
+        RightLeg = new(-0.35f, 0, -0.1f),
     };
 
     static AnimationClip Topple(Posture lying, float seconds)
     {
         var tipping = Loose.WithArms(Arm.Free(0.95f, 2.7f, 0.7f, Arm.Open)) with
         {
-            Hips = (lying.Hips * 0.4f) with { Y = 1.5f }, Pelvis = lying.Pelvis * 0.3f, Torso = lying.Pelvis * 0.15f,
+            Hips = (lying.Hips * 0.4f) with { Y = 1.5f },
+            Pelvis = lying.Pelvis * 0.3f,
+            Torso = lying.Pelvis * 0.15f,
         };
         return new Timeline((0, Posture.Standing), (seconds * 0.55f, tipping), (seconds, lying)).Once();
     }

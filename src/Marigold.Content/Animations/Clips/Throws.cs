@@ -13,13 +13,17 @@ public static class Throws
     {
         var release = Posture.Standing with
         {
-            Torso = new(8 + pitch * 0.4f, -14, 4), Head = new(pitch * 0.4f - 8, 14, 0),
-            RightArm = Arm.Free(0.55f, 3.55f, 0.95f, Arm.Open, twist: 70), LeftArm = Arm.Free(-0.65f, 2.35f, 0.4f),
+            Torso = new(8 + pitch * 0.4f, -14, 4),
+            Head = new(pitch * 0.4f - 8, 14, 0),
+            RightArm = Arm.Free(0.55f, 3.55f, 0.95f, Arm.Open, twist: 70),
+            LeftArm = Arm.Free(-0.65f, 2.35f, 0.4f),
         };
         var spent = release with
         {
-            Torso = new(18 + pitch * 0.3f, -34, 4), Head = new(-14, 32, 0),
-            RightArm = Arm.Free(0.1f, 2.2f, 0.95f, twist: 70), LeftArm = Arm.Free(-0.65f, 2.05f, -0.2f),
+            Torso = new(18 + pitch * 0.3f, -34, 4),
+            Head = new(-14, 32, 0),
+            RightArm = Arm.Free(0.1f, 2.2f, 0.95f, twist: 70),
+            LeftArm = Arm.Free(-0.65f, 2.05f, -0.2f),
         };
         var fetching = Posture.Standing with { RightArm = Arm.Free(0.6f, 2.2f, 0.35f, Arm.Gripping) };
         var raising = DrawnBack(pitch) with { RightArm = Arm.Free(0.85f, 2.9f, 0.6f, Arm.Gripping, flare: 0.6f) };
@@ -34,14 +38,16 @@ public static class Throws
 
     static Posture DrawnBack(float pitch) => Posture.Standing with
     {
-        Torso = new(pitch * 0.4f - 4, 34, 0), Head = new(pitch * 0.5f, -34, 0),
+        Torso = new(pitch * 0.4f - 4, 34, 0),
+        Head = new(pitch * 0.5f, -34, 0),
         RightArm = Arm.Free(0.88f, 3.38f, 0.05f, Arm.Gripping, twist: 40, flare: 1.2f),
         LeftArm = Arm.Reaching(-0.25f, 2.85f - pitch * 0.018f, 1.3f, 0.2f, twist: 70),
     };
 
     static Posture Presenting(float pitch, float press) => Posture.Standing with
     {
-        Torso = new(pitch * 0.3f + 3 * press, -8, 0), Head = new(pitch * 0.5f + 6 * press, 8, 0),
+        Torso = new(pitch * 0.3f + 3 * press, -8, 0),
+        Head = new(pitch * 0.5f + 6 * press, 8, 0),
         RightArm = Arm.Holding(new(0.42f, 2.72f - 0.1f * press, 0.85f), new(14 * press - 8, 0, 0)) with { Curl = 0.8f + 0.2f * press },
     };
 }

@@ -12,30 +12,52 @@ public sealed record WeaponHold(WeaponPoses States)
 
     public static readonly WeaponHold Pistol = new(WeaponPoses.Pistol)
     {
-        Aimed = new(0.16f, 2.98f, 1.3f), Blade = 6, Kick = 0.14f, Climb = 14,
-        Support = new(-0.08f, -0.05f, 0.02f), SupportTurn = new(0, 20, 0),
-        Carried = new(0.12f, 2f, 0.75f), CarriedTurn = new(45, -8, 0),
+        Aimed = new(0.16f, 2.98f, 1.3f),
+        Blade = 6,
+        Kick = 0.14f,
+        Climb = 14,
+        Support = new(-0.08f, -0.05f, 0.02f),
+        SupportTurn = new(0, 20, 0),
+        Carried = new(0.12f, 2f, 0.75f),
+        CarriedTurn = new(45, -8, 0),
     };
 
     public static readonly WeaponHold Rifle = new(WeaponPoses.Rifle)
     {
-        Aimed = new(0.3f, 2.8f, 0.58f), Blade = 42, Kick = 0.1f, Climb = 3, Cheek = 12,
-        Support = new(0, 0.08f, 0.7f), SupportTurn = new(-15, 55, 70),
-        Carried = new(0.33f, 2.25f, 0.45f), CarriedTurn = new(18, -52, 0),
+        Aimed = new(0.3f, 2.8f, 0.58f),
+        Blade = 42,
+        Kick = 0.1f,
+        Climb = 3,
+        Cheek = 12,
+        Support = new(0, 0.08f, 0.7f),
+        SupportTurn = new(-15, 55, 70),
+        Carried = new(0.33f, 2.25f, 0.45f),
+        CarriedTurn = new(18, -52, 0),
     };
 
     public static readonly WeaponHold Heavy = new(WeaponPoses.Heavy)
     {
-        Aimed = new(0.5f, 2.05f, 0.1f), Blade = 46, Kick = 0.06f, Climb = 1.5f,
-        Support = new(-0.05f, 0.42f, 0.75f), SupportTurn = new(10, 30, -80),
-        Carried = new(0.5f, 1.9f, 0.15f), CarriedTurn = new(10, -30, 0),
+        Aimed = new(0.5f, 2.05f, 0.1f),
+        Blade = 46,
+        Kick = 0.06f,
+        Climb = 1.5f,
+        Support = new(-0.05f, 0.42f, 0.75f),
+        SupportTurn = new(10, 30, -80),
+        Carried = new(0.5f, 1.9f, 0.15f),
+        CarriedTurn = new(10, -30, 0),
     };
 
     public static readonly WeaponHold Launcher = new(WeaponPoses.Launcher)
     {
-        Aimed = new(0.44f, 2.78f, 0.55f), Blade = 32, Kick = 0.2f, Climb = 7, Cheek = 5,
-        Support = new(0, 0, 0.5f), SupportTurn = new(0, 30, 0),
-        Carried = new(0.46f, 2.72f, 0.5f), CarriedTurn = new(-14, -4, 0),
+        Aimed = new(0.44f, 2.78f, 0.55f),
+        Blade = 32,
+        Kick = 0.2f,
+        Climb = 7,
+        Cheek = 5,
+        Support = new(0, 0, 0.5f),
+        SupportTurn = new(0, 30, 0),
+        Carried = new(0.46f, 2.72f, 0.5f),
+        CarriedTurn = new(-14, -4, 0),
     };
 
     /// <summary>The right grip when aiming level.</summary>
