@@ -51,6 +51,10 @@ public sealed partial class VodaviNPC : Component
         bodies = Entity.GetAllBelow<RigidBody>();
         bodies.ForEach(body => body.Interpolate = true);
         spine = bodies.Find(body => body.Entity.Name == SpineName);
+
+        // His box gives way to nothing: getting up under a floored player, or stepping on one, it would grind him into the ground.
+        foreach (Collider limb in Scene.FindByTag(Tags.Player)?.Root.Get<RagdollHelper>()?.limpColliders ?? [])
+            Physics.Ignore(boxCollider, limb);
     }
 
     protected override void OnFrame()

@@ -77,6 +77,20 @@ public sealed class BrawlerTests
     }
 
     [Fact]
+    public void Standing_up_where_the_player_lies_does_not_hurt_the_player()
+    {
+        using TestGame game = Facing(out VodaviNPC brawler);
+        game.Player.loseControl = true;
+        game.RunUntil(() => game.Player.hips.Position.Y < 0.6f && game.Player.isStanding, seconds: 6f);
+        (int health, Vector3 lay) = (game.Player.playerHealth, game.Player.hips.Position);
+
+        brawler.Transform.Position = lay.Flat();
+        game.Run(0.4f);
+        Assert.InRange(game.Player.playerHealth, health, 100);
+        Assert.InRange(Vector3.Distance(game.Player.hips.Position, lay), 0f, 0.3f);
+    }
+
+    [Fact]
     public void A_punch_he_was_about_to_throw_does_not_interrupt_his_knock_out()
     {
         using TestGame game = Facing(out VodaviNPC brawler);
