@@ -51,6 +51,7 @@ public static class WorldScene
         WorkshopBay.AddTo(world, Places.WorkshopDoor, Places.WorkshopBay, world.City.WorkshopDoor);
         StreetLife.FillStreets(world);
         PoliceForce.AddPosts(world);
+        CityMaps.AddTo(world);
         PlazaClock.AddTo(world.Scene);
         HourlySights.AddTo(world.Scene);
         Brawlers.AddTo(world);

@@ -18,6 +18,13 @@ public sealed partial class TestGame
         Run(PageFade);
     }
 
+    /// <summary>The window pixel at which the open world map shows a point of the ground.</summary>
+    public Vector2 PixelOnWorldMap(Vector2 ground)
+    {
+        UiRect map = Element("World map");
+        return Vector2.Transform(map.Size / 2f + Scene.Find<GpsSystemManager>()!.ToPicture(ground, map.Size.Y), map.ToScreen);
+    }
+
     /// <summary>From the menu's front page, through the loading screen, into the world.</summary>
     public void StartMode(string mode)
     {

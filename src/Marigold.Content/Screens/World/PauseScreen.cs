@@ -20,7 +20,7 @@ static class PauseScreen
 
         manager.tabsList =
         [
-            panel.Panel("Map page", Place.Fill(40f, PageTop, 40f, Theme.Margin + 8f)),
+            panel.Panel("Map page", Place.Fill(40f, PageTop - 8f, 40f, 50f)),
             PauseSettingsPage.Add(panel.Element("Settings page", Place.Top(0f, PageTop, PageWidth, PageHeight)), screens),
             AddGamePage(panel.Element("Game page", Place.Top(0f, PageTop, PageWidth, PageHeight)), manager),
         ];

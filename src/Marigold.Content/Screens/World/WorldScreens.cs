@@ -40,11 +40,7 @@ public sealed class WorldScreens
     /// <summary>Whoever parks vehicles at the player's home adds them to its list.</summary>
     public TestUIManger Performance { get; }
 
-    /// <summary>The empty frame on the HUD that the minimap fills.</summary>
-    public Entity Minimap => Manager.minimapGo;
-
-    /// <summary>The pause menu's first page, which the world map fills.</summary>
-    public Entity MapPage => Manager.tabsList[0];
+    public MapScreens Maps { get; private set; }
 
     public static WorldScreens Add(WorldBuild world)
     {
@@ -54,6 +50,7 @@ public sealed class WorldScreens
         MessageScreens.Add(screens.Root.AddChild(Canvases.Create("Messages", Canvases.Messages)), screens.Manager, screens.Cheats);
         PauseScreen.Add(screens.Root.AddChild(Canvases.Create("Pause menu", Canvases.Pause)), screens);
         screens.Look.pauseMenu = screens.Manager.pausePanel;
+        screens.Maps = new MapScreens(world, screens);
         return screens;
     }
 

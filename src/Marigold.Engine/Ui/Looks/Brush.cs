@@ -42,7 +42,8 @@ public readonly record struct Brush(SKCanvas Canvas, SKPaint Paint, float Alpha 
     }
 }
 
-internal static class SkiaMatrices
+/// <summary>Hands our matrices to Skia.</summary>
+public static class SkiaMatrices
 {
     public static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0f, 0f, 1f);
 }

@@ -4,6 +4,8 @@ namespace Marigold.Game.Frontend;
 public sealed class GameUIManager : Component
 {
     public Entity pausePanel;
+    public MiniMapController mapController;
+    public GpsSystemManager gpsSystem;
     public Entity pauseMenuTabsRoot;
     public List<Button> pauseMenuTabButtonList = [];
     public List<Entity> tabsList = [];
@@ -39,6 +41,8 @@ public sealed class GameUIManager : Component
     public void PauseMenuState(bool state)
     {
         pausePanel.Active = state;
+        mapController.SwitchWorldMap(state);
+        gpsSystem.BigMapState(state);
         Clock.Scale = state ? 0f : 1f;
     }
 

@@ -104,7 +104,9 @@ public class PauseMenuTests
         {
             game.Runtime.Preferences.SetInt(PreferenceKeys.Language, language);
             game.Runtime.Scenes.Open(SceneNames.World);
-            OpenTab(game, "SETTINGS");
+            OpenTab(game, "MAP");
+            MenuTests.AssertTextsFit(game);
+            game.OpenPage("SETTINGS");
             MenuTests.AssertTextsFit(game);
             game.OpenPage("GAME");
             MenuTests.AssertTextsFit(game);

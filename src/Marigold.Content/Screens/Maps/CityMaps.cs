@@ -1,0 +1,75 @@
+using Marigold.Content.City;
+using Marigold.Content.Scenes;
+
+namespace Marigold.Content.Screens;
+
+/// <summary>Puts the island on the maps: its chart, its names, the icons of its places and the roads that routes follow.</summary>
+public static class CityMaps
+{
+    const float ShownWithin = 170f;
+    const float LegendRow = 30f;
+
+    static readonly TextStyle NameStyle = new(15f, Bold: true, Tracking: 0.18f);
+
+    static readonly (Phrase Name, Picture Icon, Color Color, Spot Spot)[] Landmarks =
+    [
+        (Phrases.Home, MapIcons.Badge(Icons.Home), Theme.Good, Places.LivingRoom),
+        (Phrases.SafeHouse, MapIcons.Badge(Icons.Door), Theme.Good, Places.SafeHouse),
+        (Phrases.Workshop, MapIcons.Badge(Icons.Wrench), Color.Hex(0xC9A6FF), Places.WorkshopDoor),
+        (Phrases.Showroom, MapIcons.Badge(Icons.Car), Color.Hex(0xC9A6FF), Places.Showroom),
+        (Phrases.Police, MapIcons.Badge(Icons.Shield), Theme.Calm, Places.PoliceLobby),
+        (Phrases.Hospital, MapIcons.Badge(Icons.Plus), Color.Hex(0xFF9A94), Places.Hospital),
+        (Phrases.Bank, MapIcons.Badge(Icons.Bank), Color.White, Places.BankVault),
+        (Phrases.ShootingRange, MapIcons.Badge(Icons.Aim), Color.White, Places.ShootingRange),
+    ];
+
+    static readonly (string Name, Vector2 At)[] Names =
+    [
+        ("THE CENTRE", new(0f, -90f)), ("OLD TOWN", new(595f, -150f)), ("THE VILLAS", new(-660f, 190f)), ("HARBOUR", new(40f, -690f)),
+        ("AIRFIELD", new(200f, 690f)), ("THE FIELDS", new(-540f, 520f)), ("LOOKOUT HILL", new(-965f, 730f)), ("PARK", new(-436f, -150f)),
+    ];
+
+    public static void AddTo(WorldBuild world)
+    {
+        MapScreens maps = world.Screens.Maps;
+        CityChart.Prepare();
+        (maps.Minimap.Color, maps.Minimap.Chart) = (CityChart.Sea, CityChart.DrawQuickly);
+        (maps.WorldMap.Color, maps.WorldMap.Chart) = (CityChart.Sea, CityChart.DrawSharply);
+        AddNames(maps.WorldMap.Entity, maps.Controller.gpsSystem);
+
+        Entity root = world.Scene.Add("Landmarks");
+        Entity legend = world.Screens.Manager.tabsList[0].Panel("Legend", Place.TopRight(36f, 36f, 184f, Landmarks.Length * LegendRow + 20f));
+        legend.AsColumn(spacing: 0f, padding: 10f);
+        foreach (var (name, icon, color, spot) in Landmarks)
+        {
+            root.AddChild(name.English, spot.Position).Add(new MakeMapObject { image = icon, color = color, autoHide = true, hideDistance = ShownWithin });
+            Entity row = legend.Element("Entry", Place.Row(LegendRow));
+            row.Picture(icon, Place.Left(0f, 0f, 28f, 28f), color);
+            row.Text(name, Place.Fill(36f, 0f, 0f, 0f), Theme.Small);
+        }
+
+        AddRoads(world.Scene.Add("Routes"));
+    }
+
+    static void AddRoads(Entity root)
+    {
+        IReadOnlyList<GraphNode> points = CityPlan.Instance.Routes.Nodes;
+        PathNode[] nodes = [.. points.Select(point => root.AddChild("Road", point.Position).Add(new PathNode()))];
+        foreach (GraphNode point in points)
+            nodes[point.Index].neighbors.AddRange(point.Next.Select(next => nodes[next.Index]));
+    }
+
+    static void AddNames(Entity chart, GpsSystemManager gps)
+    {
+        (TextBlock Text, Vector2 At)[] names = [.. Names.Select(name => (TextBlock.Of(name.Name, NameStyle), name.At))];
+        chart.Add(new Painted((brush, box) =>
+        {
+            foreach (var (text, ground) in names)
+            {
+                Vector2 at = new Vector2(box.MidX, box.MidY) + gps.ToPicture(ground, box.Height) - text.Size / 2f;
+                text.Draw(brush.Canvas, at.X, at.Y, brush.Stroke(Color.Grey(1f, 0.85f), 4f));
+                text.Draw(brush.Canvas, at.X, at.Y, brush.Fill(Color.Hex(0x3C4660)));
+            }
+        }));
+    }
+}

@@ -1,0 +1,55 @@
+namespace Marigold.Game.Frontend;
+
+// The world map.
+public static partial class Phrases
+{
+    public static readonly Phrase MapHint = new("""
+        Drag to move, scroll or pinch to zoom, double-click to set a waypoint |
+        Arraste para mover, role ou faça pinça para ampliar, clique duas vezes para marcar o destino |
+        Arrastra para mover, usa la rueda o pellizca para ampliar, haz doble clic para marcar un destino |
+        Seret untuk menggeser, gulir atau cubit untuk zum, klik dua kali untuk menandai tujuan |
+        Glissez pour déplacer, molette ou pincement pour zoomer, double-clic pour placer un repère |
+        सार्न तान्नुहोस्, जुम गर्न स्क्रोल वा पिन्च गर्नुहोस्, गन्तव्य राख्न दुई पटक क्लिक गर्नुहोस् |
+        Превуците за померање, точкић или два прста за зум, двоклик за одредиште |
+        Kaydırmak için sürükle, yakınlaşmak için tekerleği çevir, hedef için çift tıkla |
+        Тяните карту, масштаб — колесом или щипком, двойной щелчок ставит метку |
+        Sleep om te verschuiven, scrol of knijp om te zoomen, dubbelklik voor een bestemming |
+        Ziehen zum Verschieben, Mausrad oder Finger zum Zoomen, Doppelklick setzt ein Ziel
+        """);
+
+    public static readonly Phrase MapPadHint = new("""
+        RS move, LT RT zoom, X set a waypoint, Y remove it | RS mover, LT RT ampliar, X marcar o destino, Y remover |
+        RS mover, LT RT ampliar, X marcar un destino, Y quitarlo | RS geser, LT RT zum, X tandai tujuan, Y hapus |
+        RS déplacer, LT RT zoomer, X placer un repère, Y le retirer | RS सार्ने, LT RT जुम, X गन्तव्य राख्ने, Y हटाउने |
+        RS померање, LT RT зум, X одредиште, Y уклањање | RS kaydır, LT RT yakınlaş, X hedef koy, Y kaldır |
+        RS сдвиг, LT RT масштаб, X поставить метку, Y убрать | RS verschuiven, LT RT zoomen, X bestemming, Y wissen |
+        RS verschieben, LT RT zoomen, X Ziel setzen, Y entfernen
+        """);
+
+    public static readonly Phrase Home = new("Home | Casa | Casa | Rumah | Maison | घर | Кућа | Ev | Дом | Thuis | Zuhause");
+
+    public static readonly Phrase SafeHouse = new("""
+        Safe house | Esconderijo | Refugio | Rumah aman | Planque | सुरक्षित घर | Склониште | Sığınak | Убежище | Schuilplaats | Unterschlupf
+        """);
+
+    public static readonly Phrase Hospital = new("""
+        Hospital | Hospital | Hospital | Rumah sakit | Hôpital | अस्पताल | Болница | Hastane | Больница | Ziekenhuis | Krankenhaus
+        """);
+
+    public static readonly Phrase Police = new("Police | Polícia | Policía | Polisi | Police | प्रहरी | Полиција | Polis | Полиция | Politie | Polizei");
+
+    public static readonly Phrase Bank = new("Bank | Banco | Banco | Bank | Banque | बैंक | Банка | Banka | Банк | Bank | Bank");
+
+    public static readonly Phrase Workshop = new("""
+        Workshop | Oficina | Taller | Bengkel | Atelier | वर्कसप | Радионица | Tamirhane | Мастерская | Werkplaats | Werkstatt
+        """);
+
+    public static readonly Phrase Showroom = new("""
+        Showroom | Concessionária | Concesionario | Ruang pamer | Concession | सोरुम | Ауто-салон | Oto galeri | Автосалон | Showroom | Autohaus
+        """);
+
+    public static readonly Phrase ShootingRange = new("""
+        Shooting range | Campo de tiro | Campo de tiro | Lapangan tembak | Champ de tir | फायरिङ रेन्ज |
+        Стрелиште | Atış alanı | Стрельбище | Schietbaan | Schießstand
+        """);
+}

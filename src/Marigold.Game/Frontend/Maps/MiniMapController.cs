@@ -1,0 +1,100 @@
+namespace Marigold.Game.Frontend;
+
+/// <summary>Places the icons on the minimap or the world map, and keeps the player's waypoint.</summary>
+public sealed partial class MiniMapController : Component
+{
+    const float IconSize = 30f;
+
+    /// <summary>An icon whose object is off the map stops this far inside the edge.</summary>
+    const float EdgeRoom = 13f;
+
+    public GpsSystemManager gpsSystem;
+    public UiRect miniMapRectTransform;
+    public UiRect worldMapRectTrans;
+    public Transform playerPos;
+    public Entity markerObj;
+    public bool miniMap = true;
+    public bool worldMap;
+    public bool customMarkerActive;
+
+    public List<MapObject> mapObjects => RegistryOf(Runtime);
+
+    /// <summary>The owner is a component, so that an icon which replaces another on the same entity does not go with it.</summary>
+    public static void RegisterMapObject(
+        Component o, Picture i, Color imgColor, bool hide, int type, bool isRotate, float hideDistance, bool showOnMinimap, Transform trans)
+    {
+        var icon = new Entity($"{o.Entity.Name} icon") { Active = false };
+        icon.Add(new UiRect(Place.Centre(0f, 0f, IconSize, IconSize)));
+        if (type == MapObject.Waypoint)
+            icon.Add(new WapointMarker());
+
+        Image image = icon.Add(new Image { Picture = i, Color = imgColor });
+        RegistryOf(o.Runtime).Add(new MapObject(image, o, hide, type, isRotate, showOnMinimap, hideDistance * hideDistance, trans));
+    }
+
+    public static void RemoveMapObject(Component o)
+    {
+        List<MapObject> registry = RegistryOf(o.Runtime);
+        registry.FindAll(entry => entry.owner == o).ForEach(entry => entry.icon.Entity.Destroy());
+        registry.RemoveAll(entry => entry.owner == o);
+    }
+
+    public void SwitchWorldMap(bool state) => (worldMap, miniMap) = (state, !state);
+
+    /// <summary>Sets the waypoint under a window pixel of the world map.</summary>
+    public void AddMarker(Vector2 pos)
+    {
+        Vector2 fromCentre = worldMapRectTrans.ToLocal(pos) - worldMapRectTrans.Size / 2f;
+        markerObj.Transform.Position = gpsSystem.ToGround(fromCentre, worldMapRectTrans.Size.Y).AtHeight(lineHeightOffset);
+        ShowMarker(true);
+    }
+
+    public void RemoveMarker() => ShowMarker(false);
+
+    protected override void OnStart()
+    {
+        miniMap = !worldMap;
+        GpsPathInit();
+    }
+
+    protected override void OnFrame()
+    {
+        if (customMarkerActive)
+            UpdatePathLogic();
+    }
+
+    protected override void OnAfterFrame()
+    {
+        UiRect map = worldMap ? worldMapRectTrans : miniMapRectTransform;
+        if (!map.IsLive)
+            return;
+
+        // A map that has only just been opened has no size yet.
+        if (map.Size.Y == 0f)
+            Runtime.Ui.LayOut();
+        foreach (MapObject entry in mapObjects)
+            PlaceIcon(entry, map);
+    }
+
+    static List<MapObject> RegistryOf(Runtime runtime) => runtime.Shared<List<MapObject>>();
+
+    void ShowMarker(bool shown)
+    {
+        List<MapObject> markers = mapObjects.FindAll(entry => entry.iconType == MapObject.Waypoint);
+        markers.ForEach(marker => marker.icon.Entity.Active = shown);
+        customMarkerActive = line.Enabled = shown && markers.Count > 0;
+    }
+
+    void PlaceIcon(MapObject entry, UiRect map)
+    {
+        Vector2 ground = entry.goTransform.Position.XZ();
+        if (entry.iconType != MapObject.Waypoint)
+            entry.icon.Entity.Active = worldMap || !entry.autoHide || Vector2.DistanceSquared(ground, playerPos.Position.XZ()) <= entry.hideDistance;
+
+        Vector2 reach = Vector2.Max(map.Size / 2f - new Vector2(EdgeRoom), Vector2.Zero);
+        Vector2 at = Vector2.Clamp(gpsSystem.ToPicture(ground, map.Size.Y), -reach, reach);
+        float turn = entry.rotate && worldMap ? -entry.goTransform.Forward.Heading() : 0f;
+        entry.icoTransform.SetParent(map.Transform, keepWorldPose: false);
+        entry.icoTransform.SetLocalPose(new Vector3(at.X, -at.Y, 0f), Quaternion.Euler(0f, 0f, turn));
+    }
+}

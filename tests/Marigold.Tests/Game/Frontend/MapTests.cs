@@ -1,0 +1,172 @@
+using Marigold.Content.City;
+using Marigold.Content.Screens;
+
+namespace Marigold.Tests.Game;
+
+public sealed class MapTests : IDisposable
+{
+    readonly TestGame game = TestGame.InYard(world => AddRoad(world.Scene.Add("Roads"), new(0, 0, 20), new(0, 0, 100), new(150, 0, 100)));
+
+    MiniMapController Maps => game.Scene.Find<MiniMapController>()!;
+
+    public void Dispose() => game.Dispose();
+
+    static PathNode[] AddRoad(Entity root, params Vector3[] points)
+    {
+        PathNode[] nodes = [.. points.Select(point => root.AddChild("Road", point).Add(new PathNode()))];
+        foreach (var (a, b) in nodes.Zip(nodes.Skip(1)))
+        {
+            a.neighbors.Add(b);
+            b.neighbors.Add(a);
+        }
+
+        return nodes;
+    }
+
+    Image IconOf(MakeMapObject owner) => Maps.mapObjects.Single(entry => entry.owner == owner).icon;
+
+    void OpenWorldMap()
+    {
+        game.Press(Key.Escape);
+        game.Run(0.3f);
+    }
+
+    [Fact]
+    public void Minimap_icons_turn_with_the_player_stick_to_the_edge_and_hide_by_distance()
+    {
+        MakeMapObject near = game.Spawn(new MakeMapObject { image = MapIcons.Dot }, new Vector3(50f, 0f, 0f));
+        MakeMapObject far = game.Spawn(new MakeMapObject { image = MapIcons.Dot }, new Vector3(0f, 0f, 900f));
+        MakeMapObject shy = game.Spawn(new MakeMapObject { image = MapIcons.Dot, autoHide = true }, new Vector3(250f, 0f, 0f));
+        game.PlacePlayer(Vector3.Zero, 90f);
+        game.Run(0.2f);
+
+        Assert.InRange(Vector3.Distance(IconOf(near).Transform.LocalPosition, new Vector3(0f, 42.5f, 0f)), 0f, 1f);
+        Assert.InRange(IconOf(far).Transform.LocalPosition.X, -135f, -115f);
+        Assert.False(IconOf(shy).Entity.Active);
+        OpenWorldMap();
+        Assert.True(IconOf(shy).Entity.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void An_icon_goes_with_its_owner_and_spares_the_one_that_replaces_it()
+    {
+        MakeMapObject old = game.Spawn(new MakeMapObject { image = MapIcons.Dot });
+        game.RunFrame();
+        Image oldIcon = IconOf(old);
+
+        old.DestroyComponent();
+        MakeMapObject replacement = old.Entity.Add(new MakeMapObject { image = MapIcons.Job });
+        game.Run(0.1f);
+
+        Assert.True(oldIcon.IsGone && IconOf(replacement).IsLive);
+    }
+
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(0.8f, false)]
+    public void Two_quick_clicks_set_a_waypoint_whose_icon_stays_under_them_after_a_resize(float apart, bool set)
+    {
+        OpenWorldMap();
+        game.Runtime.ScreenSize = new Vector2(2560f, 1080f);
+        Vector2 pixel = game.PointOn("World map", 0.5f, 0.25f);
+
+        game.Click(pixel);
+        game.Run(apart);
+        game.Click(pixel);
+
+        Assert.Equal(set, Maps.customMarkerActive);
+        if (!set)
+            return;
+
+        Assert.InRange(Vector3.Distance(Maps.markerObj.Transform.Position, new Vector3(0f, 2f, 250f)), 0f, 1f);
+        Assert.InRange(Vector2.Distance(game.PointOn("Waypoint icon"), pixel), 0f, 1f);
+    }
+
+    [Fact]
+    public void The_map_stays_under_a_drag_zooms_within_limits_and_opens_afresh()
+    {
+        GpsSystemManager gps = Maps.gpsSystem;
+        OpenWorldMap();
+        Vector2 centre = game.PointOn("World map");
+
+        game.Drag(centre, centre + new Vector2(120f, 60f));
+        Assert.InRange(Vector2.Distance(game.PixelOnWorldMap(Vector2.Zero), centre + new Vector2(120f, 60f)), 0f, 10f);
+        game.TurnWheel(-99f);
+        Assert.Equal(gps.bigMapCameraSizeLimit.Y, gps.currentBigMapSize);
+
+        Vector3 before = gps.gpsCameraTransform.Position;
+        game.SetTouch(centre, down: true);
+        game.Swipe(centre + new Vector2(20f, 0f), centre + new Vector2(220f, 0f), finger: 1);
+        game.SetTouch(centre, down: false);
+        Assert.True(gps.currentBigMapSize < gps.bigMapCameraSizeLimit.Y - 100f && gps.gpsCameraTransform.Position == before);
+
+        game.Press(Key.Escape);
+        OpenWorldMap();
+        Assert.Equal(gps.defaultBigMapSize, gps.currentBigMapSize);
+        Assert.InRange(Vector2.Distance(game.PixelOnWorldMap(Vector2.Zero), centre), 0f, 1f);
+    }
+
+    [Fact]
+    public void The_route_comes_after_the_pause_and_runs_from_the_player_round_the_corner_to_the_waypoint()
+    {
+        OpenWorldMap();
+        Maps.AddMarker(game.PixelOnWorldMap(new Vector2(160f, 110f)));
+        game.Run(2f);
+        Assert.Empty(Maps.currentPath);
+
+        game.Press(Key.Escape);
+        game.Run(1.2f);
+
+        List<Vector3> line = Maps.line.Points;
+        Assert.Equal([new(0, 0, 20), new(0, 0, 100), new(150, 0, 100)], Maps.currentPath);
+        Assert.Equal(20, line.Count);
+        Assert.InRange(Vector3.Distance(line[0], new(0, 2, 0)) + Vector3.Distance(line[^1], new(160, 2, 110)), 0f, 1f);
+    }
+
+    [Theory]
+    [InlineData(2f, 0, 1)]
+    [InlineData(3f, 0, 2)]
+    [InlineData(4f, 1, 2)]
+    [InlineData(5f, 1, 2)]
+    public void Long_links_are_cut_into_pieces(float length, int added, int linksFromFirst)
+    {
+        var roads = new Entity("Roads");
+        PathNode[] nodes = AddRoad(roads, Vector3.Zero, Vector3.Right * length);
+        using var empty = TestGame.In(scene => scene.Add(roads));
+        var finder = new OptimizedPathfinder(empty.Runtime);
+
+        finder.Initialize(2f);
+
+        Assert.Equal((2 + added, linksFromFirst), (finder.allNodes.Length, nodes[0].neighbors.Count));
+    }
+
+    [Fact]
+    public void The_queue_gives_items_in_order_after_priorities_change()
+    {
+        var dice = new Dice(3);
+        var queue = new RoutePriorityQueue<string>();
+        Dictionary<string, float> priorities = Enumerable.Range(0, 50).ToDictionary(i => $"{i}", _ => dice.Value());
+        foreach (var (item, priority) in priorities)
+            queue.Enqueue(item, priority);
+        foreach (string item in priorities.Keys.Take(25).ToArray())
+            queue.UpdatePriority(item, priorities[item] = dice.Value());
+
+        Assert.Equal(priorities.Keys.OrderBy(item => priorities[item]), priorities.Select(_ => queue.Dequeue()).ToArray());
+    }
+
+    [Fact]
+    public async Task Every_place_in_the_city_has_a_route_of_reasonable_length_from_home()
+    {
+        using var city = TestGame.InWorld();
+        var finder = new OptimizedPathfinder(city.Runtime);
+        finder.Initialize();
+
+        foreach (Spot place in Places.OnTheRoads)
+        {
+            List<Vector3> route = (await finder.FindPathAsync(Places.PlayerStart.Position, place.Position))!;
+            float length = route.Zip(route.Skip(1), Vector3.Distance).Sum();
+            float straight = Vector3.Distance(route[0], route[^1]);
+            Assert.True(place == Places.Lookout || length <= 2f * straight + 300f, $"{place.Name}: {length} for {straight}");
+        }
+    }
+}
