@@ -6,8 +6,12 @@ public static class Catalogue
     static readonly (string Name, (VehicleModel Model, int Code)[] Items)[] Groups =
     [
         ("Cars", [(Cars.Saloon, 1001), (Cars.Hatchback, 1002), (Cars.Sports, 1003), (Cars.OffRoader, 1004), (Cars.Pickup, 1005)]),
-        ("Bikes", [(Bikes.Commuter, 2001), (Bikes.Scooter, 2002), (Bikes.Sports, 2003), (Bikes.Cruiser, 2004)]),
-        ("Working Vehicles", [(Cars.Van, 3001), (Cars.Taxi, 3002), (Cars.Police, 3003), (Rickshaw.Model, 3004), (Cars.Bus, 3005), (Cars.Lorry, 3006)]),
+        ("Bikes", [(Bikes.Commuter, 2001), (Bikes.Scooter, 2002), (Bikes.Sports, 2003), (Bikes.Cruiser, 2004), (Runabout.Quad, 2005)]),
+        ("Working Vehicles",
+        [
+            (Cars.Van, 3001), (Cars.Taxi, 3002), (Cars.Police, 3003), (Rickshaw.Model, 3004), (Cars.Bus, 3005), (Cars.Lorry, 3006),
+            (Runabout.DockTruck, 3007),
+        ]),
     ];
 
     public static IReadOnlyList<VehicleModel> Models { get; } = [.. Groups.SelectMany(group => group.Items, (_, item) => item.Model)];

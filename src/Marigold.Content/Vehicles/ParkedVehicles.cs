@@ -11,7 +11,7 @@ public static class ParkedVehicles
     static readonly VehicleModel[] OnShow =
     [
         Cars.Sports, Cars.OffRoader, Bikes.Sports, Bikes.Cruiser, Bikes.Scooter, Rickshaw.Model,
-        Cars.Hatchback, Cars.Saloon, Cars.Pickup, Cars.Van, Cars.Taxi, Bikes.Commuter,
+        Cars.Hatchback, Runabout.Quad, Cars.Pickup, Cars.Van, Cars.Taxi, Runabout.DockTruck,
     ];
 
     static readonly VehicleModel[] AboutTown =

@@ -7,6 +7,9 @@ static class RigParts
     public const float MiddleReach = 170f;
     public const float FarReach = 750f;
 
+    /// <summary>Steeply tilted, the axis that a steering wheel turns about points down, and so swings a handlebar.</summary>
+    public const float TillerTilt = 75f;
+
     const float AboveRoad = 0.04f;
     const float PoolLength = 34f;
 
@@ -59,6 +62,28 @@ static class RigParts
         (Lamp[] front, Lamp[] rear) = (addPair(LampKind.FrontIndicator), addPair(LampKind.RearIndicator));
         rig.LeftIndicators = [front[0], rear[0]];
         rig.RightIndicators = [front[1], rear[1]];
+    }
+
+    /// <summary>A body in one piece, with nothing that opens.</summary>
+    public static void AddOpenBody(this CarRig rig, Mesh near, Mesh distant, ILookup<LampKind, LampMesh> lamps)
+    {
+        rig.Body = rig.Show(rig.Bodywork.AddChild(CarImpactCheck.BodyName), near);
+        rig.Lod.AddToLevel((int)Detail.Far, rig.Show(rig.Bodywork.AddChild("Distant Body"), distant, Detail.Middle));
+        rig.OpeningParts = rig.Bodywork.AddChild("Opening Parts");
+        rig.ShutParts = rig.Bodywork.AddChild("Shut Parts");
+        rig.SetLamps(kind => [.. lamps[kind].Select(lamp => AddLamp(rig.Root, kind, lamp))]);
+    }
+
+    /// <summary>A handlebar in the place of a steering wheel, with the hands on it and the needles beyond.</summary>
+    public static void AddTiller(this CarRig rig, Mesh bar, Vector3 place, float gripSpread, Vector3 dials)
+    {
+        Entity tiller = rig.Root.AddChild("Handlebar", place, new Vector3(TillerTilt, 0, 0));
+        rig.Show(tiller, new MeshRenderer(bar));
+        rig.SteeringWheel = tiller.Transform;
+        rig.LeftHand = tiller.Anchor("Left Hand", Vector3.Left * gripSpread, new Vector3(-TillerTilt, 0, -90));
+        rig.RightHand = tiller.Anchor("Right Hand", Vector3.Right * gripSpread, new Vector3(-TillerTilt, 0, 90));
+        rig.RevNeedle = rig.AddNeedle(rig.Root, "Rev Needle", dials + Vector3.Left * Furniture.DialSpacing);
+        rig.SpeedNeedle = rig.AddNeedle(rig.Root, "Speed Needle", dials + Vector3.Right * Furniture.DialSpacing);
     }
 
     public static Transform AddNeedle(this VehicleRig rig, Entity parent, string name, Vector3 dial)

@@ -130,9 +130,7 @@ internal sealed class ContactFinder(PhysicsWorld world)
 
         var otherHost = other.BoundBody?.Host;
         var path = (host.Velocity - (otherHost?.Travel ?? Vector3.Zero)) * Clock.StepLength;
-
-        // A car at speed knocks a character over and goes on; it does not stop as if at a post.
-        bool shoves = other is CharacterController && host.Mass >= CharacterController.ShovingMass && host.Velocity.Length() > ShovingSpeed;
+        bool shoves = other.GivesWay && host.Mass >= CharacterController.ShovingMass && host.Velocity.Length() > ShovingSpeed;
         foreach (var piece in world.PiecesOf(other, own.ShapeBounds.SweptBy(path)))
         {
             if (!FindTouch(own.Shape, path, piece, out var touch, out var lead))

@@ -12,6 +12,7 @@ public abstract partial class CarBoarding<TCar>
         Entity.Get<Vehicle_AI>()?.OnRideCar();
         Freeze(true);
         TakePlayer();
+        StopWalking();
         (ridingCar, getInPos1, getsInCar, transformSpeed) = (false, true, false, 2f);
         _car.IsDriven = false;
     }
@@ -59,8 +60,7 @@ public abstract partial class CarBoarding<TCar>
             Freeze(true);
         LeaveControls();
         (Player.handIKwightL, Player.handIKwightR, Player.inputX, Player.inputY) = (0f, 0f, 0f, 0f);
-        _playerAnim.Set(AnimParams.MoveX, 0f);
-        _playerAnim.Set(AnimParams.MoveY, 0f);
+        StopWalking();
     }
 
     /// <summary>Too fast, and it ends in a fall that stops the routine.</summary>
@@ -92,6 +92,12 @@ public abstract partial class CarBoarding<TCar>
         ReleasePlayer();
         (ridingCar, getInPos1, getsInCar, canIntract) = (false, false, false, true);
         EnableLayerCollisions();
+    }
+
+    void StopWalking()
+    {
+        _playerAnim.Set(AnimParams.MoveX, 0f);
+        _playerAnim.Set(AnimParams.MoveY, 0f);
     }
 
     void LeaveControls()

@@ -21,6 +21,7 @@ public sealed class RidingCarNext : CarBoarding<CarNextController>
         if (!string.IsNullOrEmpty(animName))
         {
             _playerAnim.CrossFadeSeconds(animName, 0.01f);
+            _playerAnim.Set(AnimParams.BikeLeg, 1f);
             ridingWeight = 1f;
         }
         getInPos1 = false;

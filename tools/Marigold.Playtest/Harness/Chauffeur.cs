@@ -1,4 +1,5 @@
 using Marigold.Content.City;
+using Marigold.Game.Core;
 using Marigold.Game.Vehicles;
 
 namespace Marigold.Playtest.Harness;
@@ -14,10 +15,13 @@ public sealed class Chauffeur(TestGame game, Entity vehicle)
     /// <summary>In km/h; negative in reverse.</summary>
     public float Speed => Vector3.Dot(controls.m_rigidBody.Velocity, vehicle.Transform.Forward) * RoadVehicle.KmhPerUnit;
 
+    /// <summary>The city with its pedestrians but no traffic, which a chauffeur has not learnt to overtake.</summary>
+    public static TestGame OnClearRoads() => TestGame.InWorld(stored: preferences => preferences.SetInt(PreferenceKeys.TrafficVehicleDensity, 0));
+
     /// <summary>Works the keys for one frame.</summary>
     public void HeadFor(Vector3 point, float speed)
     {
-        float wanted = vehicle.Transform.DirectionToLocal(point - vehicle.Transform.Position).Heading() / 30f;
+        float wanted = Bearing(point) / 30f;
         game.SetKey(Key.D, wanted > controls.steer + 0.1f && wanted > 0f);
         game.SetKey(Key.A, wanted < controls.steer - 0.1f && wanted < 0f);
         game.SetKey(Key.W, Speed < speed);
@@ -41,6 +45,13 @@ public sealed class Chauffeur(TestGame game, Entity vehicle)
     /// <summary>Follows the lanes until a straight has let it get up to this speed.</summary>
     public void Reach(float speed) => game.RunUntil(() => Speed > speed, seconds: 40f, () => FollowLane(speed + 10f));
 
+    /// <summary>Comes up to the next right turn without slowing for it.</summary>
+    public void RunUpToCorner(float speed)
+    {
+        Reach(speed);
+        game.RunUntil(() => Speed > speed - 5f && Bearing(target!.Position) > 12f, seconds: 40f, () => FollowLane(speed, cornerSpeed: speed));
+    }
+
     public void LetGo()
     {
         foreach (Key key in (Key[])[Key.W, Key.A, Key.S, Key.D])
@@ -60,12 +71,17 @@ public sealed class Chauffeur(TestGame game, Entity vehicle)
 
     static GraphNode Ahead(GraphNode node, int steps) => steps == 0 ? node : Ahead(node.Next[0], steps - 1);
 
-    public void FollowLane(float speed)
+    float Bearing(Vector3 point) => vehicle.Transform.DirectionToLocal(point - vehicle.Transform.Position).Heading();
+
+    public void FollowLane(float speed, float cornerSpeed = 40f)
     {
         Vector3 here = vehicle.Transform.Position;
         target ??= CityPlan.Instance.Lanes.Nearest(here + vehicle.Transform.Forward * LookAhead);
         while (Vector3.Distance(target.Position, here) < LookAhead)
             target = target.Next.MaxBy(way => vehicle.Transform.Forward.Heading().AngleTo(Ahead(way, 3).Yaw))!;
-        HeadFor(target.Position, target.IsOnStraight ? speed : MathF.Min(speed, 40f));
+
+        float stopping = LookAhead / 2f + Speed / 5f;
+        bool someoneAhead = game.Runtime.Physics.SphereCast(here + Vector3.Up * 2f, 2.4f, vehicle.Transform.Forward, stopping, out _, LayerMask.Of(Layers.Npc));
+        HeadFor(target.Position, someoneAhead ? -10f : target.IsOnStraight ? speed : MathF.Min(speed, cornerSpeed));
     }
 }

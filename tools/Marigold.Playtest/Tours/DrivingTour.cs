@@ -14,7 +14,7 @@ sealed class DrivingTour : ITour
 
     public void Play(Film film)
     {
-        using var game = TestGame.InWorld();
+        using var game = Chauffeur.OnClearRoads();
         Entity car = game.Scene.FindAll<RidingCar>().MinBy(found => Vector3.Distance(found.Transform.Position, Parking.HomeCar.Position))!.Entity;
         var driver = new Chauffeur(game, car);
         GetIn(film, game, car);
@@ -73,12 +73,15 @@ sealed class DrivingTour : ITour
         game.SetKey(Key.W, true);
         game.Hold(Key.S, 1.6f);
         film.Shoot(game, "a burnout");
-        driver.Reach(80f);
+        driver.RunUpToCorner(80f);
         driver.LetGo();
-        game.Hold([Key.Space, Key.A], 0.85f);
+        game.Hold([Key.Space, Key.D], 0.8f);
         film.Shoot(game, "a hand-brake turn");
 
+        driver.Reach(90f);
+        driver.LetGo();
         game.SetKey(Key.W, true);
+        game.Hold(Key.D, 0.5f);
         float fastest = 0f;
         game.RunUntil(() => driver.Speed < fastest - 25f, seconds: 15f, () => fastest = MathF.Max(fastest, driver.Speed));
         game.Run(0.08f);

@@ -5,9 +5,6 @@ namespace Marigold.Content.Vehicles;
 /// <summary>The three-wheeled auto-rickshaw. It drives as a car whose two front wheels are not drawn.</summary>
 public sealed class Rickshaw() : VehicleModel("Auto-rickshaw")
 {
-    // Steeply tilted, the axis that a steering wheel turns about points down, and so swings a handlebar.
-    const float TillerTilt = 75f;
-
     public static readonly Rickshaw Model = new()
     {
         Paint = Vehicles.Paints.Forest, Paints = [Vehicles.Paints.Forest, Vehicles.Paints.Ink, Vehicles.Paints.Cobalt],
@@ -23,15 +20,10 @@ public sealed class Rickshaw() : VehicleModel("Auto-rickshaw")
         Entity root = rig.Root;
         Footprint plan = RickshawBody.Plan;
         rig.Bounds = new Bounds(new(-plan.HalfWidth, 0f, plan.Rear), new(plan.HalfWidth, RickshawBody.RoofHeight, plan.Front + 0.3f));
-        rig.Body = rig.Show(rig.Bodywork.AddChild(CarImpactCheck.BodyName), meshes.Body);
-        rig.Lod.AddToLevel((int)Detail.Far, rig.Show(rig.Bodywork.AddChild("Distant Body"), meshes.Distant, Detail.Middle));
-        rig.OpeningParts = rig.Bodywork.AddChild("Opening Parts");
-        rig.ShutParts = rig.Bodywork.AddChild("Shut Parts");
+        rig.AddOpenBody(meshes.Body, meshes.Distant, meshes.Lamps);
 
         AddWheels(rig, meshes);
         AddControls(rig, meshes);
-        Lamp[] Pair(LampKind kind) => [.. meshes.Lamps[kind].Select(lamp => RigParts.AddLamp(root, kind, lamp))];
-        rig.SetLamps(Pair);
         rig.Exhausts = [root.Anchor("Exhaust", new Vector3(0.6f, 0.45f, plan.Rear), new Vector3(0, 180, 0))];
         rig.Ground(0f);
         return rig;
@@ -67,21 +59,14 @@ public sealed class Rickshaw() : VehicleModel("Auto-rickshaw")
         rig.DoorStand = root.Anchor("Door Stand", new Vector3(-RickshawBody.HalfWidth - 1f, 0f, seat.Z));
         rig.Eye = root.Anchor("Driver's Eye", seat + Furniture.Eye);
         rig.PassengerSeats = [.. ((float[])[0.58f, -0.58f]).Select(x => root.Anchor("Rear Seat", new Vector3(x, RickshawBody.Floor + 0.3f, -1.65f)))];
-
-        Entity tiller = root.AddChild("Handlebar", RickshawBody.Tiller, new Vector3(TillerTilt, 0, 0));
-        rig.Show(tiller, new MeshRenderer(meshes.Bar));
-        rig.SteeringWheel = tiller.Transform;
-        rig.LeftHand = tiller.Anchor("Left Hand", Vector3.Left * 0.45f, new Vector3(-TillerTilt, 0, -90));
-        rig.RightHand = tiller.Anchor("Right Hand", Vector3.Right * 0.45f, new Vector3(-TillerTilt, 0, 90));
-        rig.RevNeedle = rig.AddNeedle(root, "Rev Needle", RickshawBody.Dials + Vector3.Left * Furniture.DialSpacing);
-        rig.SpeedNeedle = rig.AddNeedle(root, "Speed Needle", RickshawBody.Dials + Vector3.Right * Furniture.DialSpacing);
+        rig.AddTiller(meshes.Bar, RickshawBody.Tiller, gripSpread: 0.45f, RickshawBody.Dials);
     }
 
     sealed class Meshes(RickshawBody near)
     {
         public Mesh Body { get; } = MeshBuilder.Combine(near.Body.Painted, near.Body.Trim, near.Body.Glass);
         public Mesh Fork { get; } = near.Fork.About(RickshawBody.FrontHub).ToMesh();
-        public Mesh Bar { get; } = near.Bar.About(RickshawBody.Tiller, TillerTilt).Trim.ToMesh();
+        public Mesh Bar { get; } = near.Bar.About(RickshawBody.Tiller, RigParts.TillerTilt).Trim.ToMesh();
         public Mesh FrontWheel { get; } = DrawFrontWheel(near);
         public Mesh Distant { get; } = new RickshawBody(Detail.Far, "").Body.ToMesh();
         public ILookup<LampKind, LampMesh> Lamps { get; } = near.Lenses.ToLookup(lens => lens.Kind, lens => lens.Bake());

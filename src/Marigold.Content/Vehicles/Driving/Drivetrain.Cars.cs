@@ -13,7 +13,8 @@ public static partial class Drivetrain
         body.Inertia = RigidBody.BoxInertia(handling.Mass, rig.Bounds.Size) * new Vector3(0.8f, 0.7f, 1f);
         float centreHeight = handling.Lean * MathF.Abs(rig.Wheels[0].Centre.X) / (handling.Grip * (1f + handling.RearGrip) / 2f);
 
-        FourWheeler car = Wire(handling.Entry is null ? Everyday(rig, handling) : Newer(rig), rig, handling, centreHeight, handBrakeStiffness: 0.1f);
+        FourWheeler car = Wire(handling.Entry is null ? Everyday(rig, handling) : Newer(rig, handling), rig, handling, centreHeight, handBrakeStiffness: 0.1f);
+        car.steeringRotMultiplier = rig.Model is CarModel ? 1.1f : 0.4f;
         car.projectedHeadlight = rig.HeadlightPools;
         car.headlightBeam = rig.HeadlightBeam;
         car.reverseLFlare = Lamps(rig.ReverseLamps, 0.5f);
@@ -37,14 +38,15 @@ public static partial class Drivetrain
     {
         gears = GearSpeeds(handling),
         handel = rig.SteeringWheel,
-        steeringRotMultiplier = rig.Fork is null ? 1.1f : 0.5f,
         engineLoop = AddEngineLayer(rig, rig.Model.Engine.Running, volume: 0.22f, pitch: 0.4f),
         engineLoad = AddEngineLayer(rig, rig.Model.Engine.Loaded, volume: 0f, pitch: 0.4f),
         headlightAudio = AddSwitchClick(rig),
     };
 
-    static FourWheeler Newer(CarRig rig) => new CarNextController
+    static FourWheeler Newer(CarRig rig, Handling handling) => new CarNextController
     {
+        steerMode = handling.TurnInPlace > 0f ? steerType.InPlace : steerType.Steer,
+        steerTorque = handling.TurnInPlace,
         handleModel = rig.SteeringWheel,
         engineIdleSfx = rig.Model.Engine.Idle,
         engineHighSfx = rig.Model.Engine.Running,
@@ -59,7 +61,7 @@ public static partial class Drivetrain
     {
         boarding.doorPos = rig.DoorStand;
         boarding.camTarget = rig.CameraTarget;
-        boarding.camTarget.LocalPosition = rig.Bounds.Centre with { Y = rig.Bounds.Max.Y + ViewOverRoof };
+        boarding.camTarget.LocalPosition = rig.Bounds.Centre with { Y = MathF.Max(rig.Bounds.Max.Y, rig.Eye.LocalPosition.Y) + ViewOverRoof };
         boarding.carRenderers = [.. rig.Root.GetAllBelow<Renderer>().Where(renderer => renderer.SharedMaterial.Shader == Shader.Glass)];
         boarding.camDistance = 6f + rig.Bounds.Size.Z * 0.7f;
         boarding.doorsHings = [.. rig.Doors.Select(door => door.Get<HingeJoint>()).OfType<HingeJoint>()];

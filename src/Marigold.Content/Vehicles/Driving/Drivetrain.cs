@@ -83,7 +83,7 @@ public static partial class Drivetrain
         });
 
         Entity patch = mount.AddChild("Tyre Smoke", new Vector3(0f, -wheel.Radius * 0.7f - handling.Travel / 2f, -wheel.Radius / 2f), new Vector3(15f, 0f, 0f));
-        mount.Add(new WheelControl { wheelCollider = collider, wheelSmoke = patch.Add(Fx.TyreSmoke()) });
+        mount.Add(new WheelControl { Enabled = driven || handling.TurnInPlace == 0f, wheelCollider = collider, wheelSmoke = patch.Add(Fx.TyreSmoke()) });
         return collider;
     }
 

@@ -21,4 +21,7 @@ public sealed record Handling(float Mass, float TopSpeed, float Pull, float Grip
 
     /// <summary>Set for vehicles on the second controller.</summary>
     public RidingCarNext.EnterType? Entry { get; init; }
+
+    /// <summary>Above 0, the front wheels only trail, and the vehicle is swung round with this angular acceleration.</summary>
+    public float TurnInPlace { get; init; }
 }

@@ -18,6 +18,11 @@ public static class Handlings
         [Cars.Bus] = new(Mass: 6000, TopSpeed: 115, Pull: 6.5f, Grip: 2f) { SpringRate = 1.1f, Travel = 0.7f, Entry = EnterType.InstantCar },
         [Cars.Lorry] = new(Mass: 5500, TopSpeed: 125, Pull: 7.5f, Grip: 2.1f) { SpringRate = 1.2f, Travel = 0.7f, Entry = EnterType.CarAnimate },
         [Rickshaw.Model] = new(Mass: 1700, TopSpeed: 95, Pull: 8.5f, Grip: 2.2f) { Lean = 0.68f, HandBrakeGrip = 0.35f, SpringRate = 1.6f, Travel = 0.5f, Gears = 4 },
+        [Runabout.Quad] = new(Mass: 1700, TopSpeed: 135, Pull: 14f, Grip: 2.5f) { HandBrakeGrip = 0.38f, Travel = 0.7f, Entry = EnterType.InstantBike },
+        [Runabout.DockTruck] = new(Mass: 2200, TopSpeed: 60, Pull: 7f, Grip: 0.5f)
+        {
+            RearGrip = 6f, HandBrakeGrip = 0.6f, SpringRate = 2f, Travel = 0.3f, Entry = EnterType.Instant, TurnInPlace = 13f,
+        },
         [Bikes.Scooter] = new(Mass: 700, TopSpeed: 110, Pull: 10f, Grip: 2.9f) { SpringRate = 1.7f, Gears = 2 },
         [Bikes.Commuter] = new(Mass: 650, TopSpeed: 150, Pull: 13f, Grip: 3.1f) { SpringRate = 1.6f, Gears = 4 },
         [Bikes.Sports] = new(Mass: 650, TopSpeed: 270, Pull: 21f, Grip: 4f) { SpringRate = 1.9f, Gears = 6 },

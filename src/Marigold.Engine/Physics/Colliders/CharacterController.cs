@@ -9,6 +9,9 @@ public sealed partial class CharacterController : Collider
     readonly List<ControllerHit> bumps = [];
     bool reporting;
 
+    // A car knocks a character over and goes on; it does not stop as if at a post.
+    public CharacterController() => GivesWay = true;
+
     public Vector3 Center { get; set => Measure(ref field, value); } = new(0, 1.8f, 0);
     public float Radius { get; set => Measure(ref field, value); } = 0.6f;
     public float Height { get; set => Measure(ref field, value); } = 3.6f;

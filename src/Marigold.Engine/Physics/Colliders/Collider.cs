@@ -28,6 +28,9 @@ public abstract class Collider : Component
     /// <summary>0..1; the livelier of two surfaces decides.</summary>
     public float Bounciness { get; set; }
 
+    /// <summary>A heavy body at speed is told of the hit but not stopped by it: for what a hit knocks over.</summary>
+    public bool GivesWay { get; set; }
+
     public RigidBody? Body => NeedsBinding ? FindBody() : BoundBody;
 
     /// <summary>The box around it in the world.</summary>

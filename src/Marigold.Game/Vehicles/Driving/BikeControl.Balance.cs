@@ -21,6 +21,9 @@ public sealed partial class BikeControl
     /// <summary>How much of the righting torque is in use.</summary>
     public float stability;
 
+    /// <summary>Its weight is carried low for riding, and there it would come to rest half fallen.</summary>
+    public float fallenCentreHeight = 0.95f;
+
     /// <summary>Raises a fallen bike for its rider, and hands it over.</summary>
     public void StartGettingUp() => Run(GetUp(), nameof(GetUp));
 
@@ -46,6 +49,10 @@ public sealed partial class BikeControl
         float spin = MathF.Min(m_rigidBody.AngularVelocity.Length(), 1f);
         stability = gettingUp ? stability.Blend(1f, 0.5f * Clock.Delta) : stability.Blend(0f, Clock.Delta);
         m_rigidBody.AngularDrag = gettingUp ? 10f * spin + 2f : loseControl ? 0.05f : 12f * spin + 4f;
+
+        var centre = loseControl && !gettingUp ? centerOfMass.LocalPosition with { Y = fallenCentreHeight } : centerOfMass.LocalPosition;
+        if (m_rigidBody.CenterOfMass != centre)
+            m_rigidBody.CenterOfMass = centre;
 
         var torque = Vector3.Zero;
         if (gettingUp)

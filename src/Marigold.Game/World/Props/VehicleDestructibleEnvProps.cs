@@ -19,6 +19,7 @@ public class VehicleDestructibleEnvProps : Component
             return;
 
         fallen = true;
+        GiveWay(false);
         OnFalling();
         Entity.Destroy(destroyDelay);
 
@@ -27,5 +28,14 @@ public class VehicleDestructibleEnvProps : Component
         Entity.Add(new RigidBody { Mass = mass }).Velocity = blow * CarriedShare + Vector3.Up * (blow.Length() * Toss);
     }
 
+    protected override void OnCreated() => GiveWay(true);
+
     protected virtual void OnFalling() { }
+
+    /// <summary>While it stands it is scenery, and a bin must not stop a car like a wall.</summary>
+    void GiveWay(bool gives)
+    {
+        foreach (Component component in Entity.Components)
+            (component as Collider)?.GivesWay = gives;
+    }
 }

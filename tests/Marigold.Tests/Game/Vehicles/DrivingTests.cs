@@ -1,5 +1,6 @@
 using Marigold.Content.Vehicles;
 using Marigold.Game.Vehicles;
+using Marigold.Game.World;
 
 namespace Marigold.Tests.Game;
 
@@ -120,6 +121,18 @@ public sealed class DrivingTests : IDisposable
         game.SetKey(Key.W, false);
         game.Hold([Key.Space, Key.D], 1);
         Assert.InRange(car.Require<RigidBody>().Velocity.SignedAngleTo(car.Transform.Forward, Vector3.Up), 30, 120);
+    }
+
+    [Fact]
+    public void A_car_knocks_a_bin_flying_and_hardly_slows()
+    {
+        var car = game.ParkBesidePlayer(Cars.Hatchback).Root.Require<CarControl>();
+        var bin = game.Spawn(new BoxCollider { Size = new(1.2f, 2, 1.2f) }, new(0, 1, 50)).Entity.Add(new VehicleDestructibleEnvProps());
+        game.Board(car.Entity);
+        game.SetKey(Key.W, true);
+        game.RunUntil(() => bin.fallen, seconds: 5);
+        game.Run(0.2f);
+        Assert.True(car.currentSpeed > 85 && bin.Transform.Position.Z > 53);
     }
 
     [Fact]
