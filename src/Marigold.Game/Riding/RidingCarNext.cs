@@ -24,7 +24,7 @@ public sealed class RidingCarNext : CarBoarding<CarNextController>
             _playerAnim.Set(AnimParams.BikeLeg, 1f);
             ridingWeight = 1f;
         }
-        getInPos1 = false;
+        (getInPos1, Player.handIKwightL, Player.handIKwightR) = (false, 1f, 1f);
         Player.Transform.SetPose(sitPos.Position, sitPos.Rotation);
     }
 

@@ -21,6 +21,7 @@ public sealed class Rickshaw() : VehicleModel("Auto-rickshaw")
         Footprint plan = RickshawBody.Plan;
         rig.Bounds = new Bounds(new(-plan.HalfWidth, 0f, plan.Rear), new(plan.HalfWidth, RickshawBody.RoofHeight, plan.Front + 0.3f));
         rig.AddOpenBody(meshes.Body, meshes.Distant, meshes.Lamps);
+        rig.Show(rig.Bodywork.AddChild("Screen"), new MeshRenderer(meshes.Screen, VehicleMaterials.Glass) { CastsShadows = false });
 
         AddWheels(rig, meshes);
         AddControls(rig, meshes);
@@ -64,7 +65,8 @@ public sealed class Rickshaw() : VehicleModel("Auto-rickshaw")
 
     sealed class Meshes(RickshawBody near)
     {
-        public Mesh Body { get; } = MeshBuilder.Combine(near.Body.Painted, near.Body.Trim, near.Body.Glass);
+        public Mesh Body { get; } = near.Body.ToMesh();
+        public Mesh Screen { get; } = near.Body.Glass.ToMesh();
         public Mesh Fork { get; } = near.Fork.About(RickshawBody.FrontHub).ToMesh();
         public Mesh Bar { get; } = near.Bar.About(RickshawBody.Tiller, RigParts.TillerTilt).Trim.ToMesh();
         public Mesh FrontWheel { get; } = DrawFrontWheel(near);

@@ -14,7 +14,7 @@ public static partial class Drivetrain
         float centreHeight = handling.Lean * MathF.Abs(rig.Wheels[0].Centre.X) / (handling.Grip * (1f + handling.RearGrip) / 2f);
 
         FourWheeler car = Wire(handling.Entry is null ? Everyday(rig, handling) : Newer(rig, handling), rig, handling, centreHeight, handBrakeStiffness: 0.1f);
-        car.steeringRotMultiplier = rig.Model is CarModel ? 1.1f : 0.4f;
+        car.steeringRotMultiplier = rig.Model is CarModel ? 0.75f : 0.4f;
         car.projectedHeadlight = rig.HeadlightPools;
         car.headlightBeam = rig.HeadlightBeam;
         car.reverseLFlare = Lamps(rig.ReverseLamps, 0.5f);
@@ -63,7 +63,7 @@ public static partial class Drivetrain
         boarding.camTarget = rig.CameraTarget;
         boarding.camTarget.LocalPosition = rig.Bounds.Centre with { Y = MathF.Max(rig.Bounds.Max.Y, rig.Eye.LocalPosition.Y) + ViewOverRoof };
         boarding.carRenderers = [.. rig.Root.GetAllBelow<Renderer>().Where(renderer => renderer.SharedMaterial.Shader == Shader.Glass)];
-        boarding.camDistance = 6f + rig.Bounds.Size.Z * 0.7f;
+        boarding.camDistance = 1f + rig.Bounds.Size.Z * 0.55f + rig.CameraTarget.LocalPosition.Y * 2.1f;
         boarding.doorsHings = [.. rig.Doors.Select(door => door.Get<HingeJoint>()).OfType<HingeJoint>()];
         boarding.isPoliceCar = rig.Model == Cars.Police;
         boarding.playerDistanceDetect = MathF.Max(4f, Vector3.Distance(rig.Seat.LocalPosition, rig.DoorStand.LocalPosition) + 1.5f);
