@@ -30,7 +30,7 @@ public abstract partial class Pilot
         for (int frame = FramesIn(seconds); !condition(); frame--)
         {
             if (frame == 0)
-                throw new PlaytestException($"Still waiting after {seconds} s for {what}");
+                throw new MissedStepException($"Still waiting after {seconds} s for {what}");
             eachFrame?.Invoke();
             RunFrame();
         }
@@ -39,7 +39,7 @@ public abstract partial class Pilot
     public void Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!condition)
-            throw new PlaytestException($"Expected {what} at {Runtime.Clock.RealTime:0.0} s");
+            throw new MissedStepException($"Expected {what} at {Runtime.Clock.RealTime:0.0} s");
     }
 
     /// <summary>Sets a key down, or up, without playing a frame.</summary>
