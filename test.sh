@@ -22,6 +22,9 @@ dotnet test -c Release --no-build -nologo
 step "Tours"
 playtest tour --out out
 
+step "Soak"
+playtest soak --seed 1 --minutes 8
+
 step "The real window"
 xvfb-run -a -s "-screen 0 1280x720x24" tools/window-check.sh
 

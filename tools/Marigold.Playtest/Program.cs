@@ -8,18 +8,20 @@ const string Usage = """
       tour [NAME...] [--out DIR]     play the named tours, or all, and write their pictures
       sheet [NAME...] [--out DIR]    lay out a model, clip or sound; without a name, list them
       bench                          measure speed and memory, and print one line of JSON
+      soak [--seed N] [--minutes M]  play at random for M minutes of game time, unrendered
       postcards [--out DIR]          take the menu's and loading screen's pictures again, by default into the source tree
     """;
 
 try
 {
-    var line = new CommandLine(args, "--out");
+    var line = new CommandLine(args, "--out", "--seed", "--minutes");
     string outFolder = line.Option("--out") ?? "out";
     bool allWell = line.Words switch
     {
         ["tour", .. var names] => Screening.Tours(names, outFolder),
         ["sheet", .. var names] => Screening.Sheets(names, outFolder),
         ["bench"] => Bench.Run(),
+        ["soak"] => Soak.Run(line.Number("--seed", 1), line.Number("--minutes", 5)),
         ["postcards"] => PostcardShoot.TakeAll(line.Option("--out") ?? "src/Marigold.Content/Screens/Art/Postcards"),
         _ => throw new UsageException("Name a verb."),
     };

@@ -5,7 +5,7 @@ public sealed partial class TestGame
     const float PageFade = 0.5f;
 
     /// <summary>In the main menu, as a player who has been past the first launch before.</summary>
-    public static TestGame InMenu(Action<Preferences>? stored = null) => FromLaunch(stored: preferences =>
+    public static TestGame InMenu(Action<Preferences>? stored = null, int seed = 1) => FromLaunch(seed, preferences =>
     {
         preferences.SetInt(Constants.PRIVACY_POLICY_ACCEPTED, 1);
         stored?.Invoke(preferences);

@@ -24,6 +24,8 @@ public sealed partial class TestGame : Pilot, IDisposable
         Begin();
     }
 
+    public event Action? FramePlayed;
+
     public override Runtime Runtime => runtime;
     public Scene Scene => runtime.Scene;
     public ScriptedPlatform Platform { get; } = new();
@@ -53,6 +55,7 @@ public sealed partial class TestGame : Pilot, IDisposable
     {
         base.RunFrame();
         FailOnErrors();
+        FramePlayed?.Invoke();
     }
 
     /// <summary>Spawns an entity with one component.</summary>

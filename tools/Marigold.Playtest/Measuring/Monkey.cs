@@ -23,7 +23,7 @@ sealed class Monkey(TestGame game, Dice dice)
         Action whim = game.Runtime.Scenes.ActiveName == SceneNames.Menu ? BrowseMenu
             : game.Runtime.Scenes.ActiveName != SceneNames.World ? Mash
             : !game.Runtime.Input.PointerCaptured ? WorkThePanel
-            : Player.isDrivingVehicle ? dice.Pick<Action>([Race, Race, Cruise, Cruise, Mash, VisitWorkshop, game.Alight, Pause])
+            : Player.handsOnHandle ? dice.Pick<Action>([Race, Race, Cruise, Cruise, Mash, VisitWorkshop, game.Alight, Pause])
             : dice.Pick<Action>([Roam, Roam, Mash, Mash, TakeAVehicle, TakeAVehicle, TakeAVehicle, Shoot, Shoot, Shoot, Travel, Pause]);
 
         Doing = whim.Method.Name;

@@ -29,10 +29,11 @@ sealed class StreetsTour : ITour
         }
 
         sky.SetTime(3, true);
-        Hijack(film, game);
+        FellALamp(film, game, Hijack(film, game));
+        RideTheLift(film, game);
     }
 
-    static void Hijack(Film film, TestGame game)
+    static CarControl Hijack(Film film, TestGame game)
     {
         Vehicle_AI car = game.Traffic.trafficCarsList
             .Where(car => car.carDoorRoot is not null && Vector3.Distance(car.GetPos(), car.currentNode.position) > 20f)
@@ -44,14 +45,39 @@ sealed class StreetsTour : ITour
         CarControl stolen = car.carControl;
         game.StepUpAndHijack(car);
         game.ViewFrom(stolen.Transform.PointToWorld(new Vector3(-10f, 4.5f, 7f)), stolen.Transform.PointToWorld(new Vector3(-2f, 2f, 0f)));
-        game.Run(seconds: 0.8f);
-        film.Shoot(game, "The door is pulled open");
-        game.Run(seconds: 0.9f);
+        game.Run(seconds: 1.9f);
         film.Shoot(game, "Out comes the driver");
+        game.Run(seconds: 0.9f);
+        film.Shoot(game, "The driver runs for it");
         game.ViewAsPlayer();
         game.RunUntil(() => stolen.controlable, seconds: 4f);
         game.Hold(Key.W, seconds: 1.2f);
         game.Expect(stolen.currentSpeed > 20f);
         film.Shoot(game, "Away in it");
+        return stolen;
+    }
+
+    static void FellALamp(Film film, TestGame game, CarControl car)
+    {
+        StreetLightManager lamp = game.Scene.FindAll<StreetLightManager>()
+            .MinBy(lamp => Vector3.Distance(lamp.Transform.Position, car.Transform.PointToWorld(new Vector3(6f, 0f, 40f))))!;
+        var chauffeur = new Chauffeur(game, car.Entity);
+        game.RunUntil(() => lamp.fallen, seconds: 10f, () => chauffeur.HeadFor(lamp.Transform.Position, speed: 45f));
+        chauffeur.Stop();
+        game.Run(seconds: 0.6f);
+        film.Shoot(game, "A lamp goes down");
+        game.Alight();
+    }
+
+    static void RideTheLift(Film film, TestGame game)
+    {
+        game.PlacePlayer(Places.LiftFoot.Offset(0f, 0f, -8f), Places.LiftFoot.Yaw);
+        game.WalkTo(() => Places.LiftFoot.Position, within: 1f, seconds: 5f);
+        game.TurnTo(() => Places.LiftFoot.Offset(30f, 0f, -50f));
+        game.RunUntil(() => game.PlayerPosition.Y > Places.LiftRoofHeight / 2f, seconds: 10f);
+        film.Shoot(game, "Going up in the lift");
+        game.RunUntil(() => game.PlayerPosition.Y > Places.LiftRoofHeight - 0.1f, seconds: 10f);
+        game.WalkTo(() => Places.LiftRoof.Position, within: 2f, seconds: 8f);
+        film.Shoot(game, "On the roof");
     }
 }
