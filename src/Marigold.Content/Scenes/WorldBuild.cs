@@ -31,4 +31,6 @@ public sealed class WorldBuild(SceneBuild scene)
     public PlayerControl Player { get; set; }
 
     public PlayerHud Hud { get; set; }
+
+    public Entity DeliverButton { get; set; }
 }

@@ -1,4 +1,5 @@
 using Marigold.Content.City;
+using Marigold.Content.Missions;
 using Marigold.Content.Player;
 using Marigold.Content.Population;
 using Marigold.Content.Screens;
@@ -35,6 +36,7 @@ public static class WorldScene
         StreetLife.AddManager(world);
         PoliceForce.AddManager(world);
         VehicleShop.AddTo(world);
+        DeliveryJobs.AddRegister(world);
     }
 
     static void AddIsland(WorldBuild world)
@@ -55,6 +57,7 @@ public static class WorldScene
         PlazaClock.AddTo(world.Scene);
         HourlySights.AddTo(world.Scene);
         Brawlers.AddTo(world);
+        DeliveryJobs.AddTo(world);
         ShootingGallery.AddTo(world);
     }
 }

@@ -29,14 +29,15 @@ public static class Parking
     internal static Spot[] Kerbside(RoadNetwork network)
     {
         var dice = new Dice(5);
-        return
-        [
-            .. from arm in network.Arms
-               where arm.Kind is { HasTraffic: true, OneWay: false } && !arm.Road.IsBridge
-               from along in arm.Span.Stations(KerbsideGap)
-               let spot = arm.Span.At(along, arm.Kind.HalfWidth - Measures.ParkingStrip / 2)
-               where dice.Chance(KerbsideShare * Zoning.BustleAt(spot)) && !Sites.All.Any(site => site.Footprint.Grown(16).Contains(spot))
-               select new Spot("Kerbside", spot.AtHeight(0), arm.Span.DirectionAt(along).Heading()),
-        ];
+        return [.. Strips(network, KerbsideGap).Where(spot => dice.Chance(KerbsideShare * Zoning.BustleAt(spot.Position.XZ())))];
     }
+
+    /// <summary>Spots along every parking strip, clear of the entrances to the island's sites. The pavement is on their right.</summary>
+    internal static IEnumerable<Spot> Strips(RoadNetwork network, float gap) =>
+        from arm in network.Arms
+        where arm.Kind is { HasTraffic: true, OneWay: false } && !arm.Road.IsBridge
+        from along in arm.Span.Stations(gap)
+        let spot = arm.Span.At(along, arm.Kind.HalfWidth - Measures.ParkingStrip / 2)
+        where !Sites.All.Any(site => site.Footprint.Grown(16).Contains(spot))
+        select new Spot("Kerbside", spot.AtHeight(0), arm.Span.DirectionAt(along).Heading());
 }

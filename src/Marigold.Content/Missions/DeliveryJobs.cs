@@ -1,0 +1,84 @@
+using Marigold.Content.City;
+using Marigold.Content.Kit;
+using Marigold.Content.Scenes;
+using Marigold.Content.Screens;
+using Marigold.Content.Vehicles;
+
+namespace Marigold.Content.Missions;
+
+/// <summary>One delivery job: what is delivered, in what, and near which place it is taken.</summary>
+public sealed record DeliveryJob(string Item, Lazy<Mesh> Product, Icon Icon, VehicleModel Vehicle, Color Paint, Vector3 Near, string Offer);
+
+/// <summary>The island's delivery jobs.</summary>
+public static class DeliveryJobs
+{
+    /// <summary>Enough to hand over from the saddle at the kerb.</summary>
+    const float ServingDistance = 7f;
+
+    const float MarkerFromKerb = 3.6f;
+    const float VehicleAhead = 10f;
+    const float RoomToPark = 18f;
+
+    public static readonly DeliveryJob[] All =
+    [
+        new("Pizza", Products.Pizzas, Icons.Pizza, Bikes.Scooter, Palette.Red, Places.PlayerStart.Offset(-50f, 0f, 10f),
+            "Forno Rosso is a rider short. Take the scooter and get the pizzas out while they are hot."),
+        new("Flowers", Products.Flowers, Icons.Flower, Rickshaw.Model, Palette.Rose, Places.Market.Position,
+            "Petal Pusher has a day's orders wilting on the counter. Borrow the rickshaw and make someone smile."),
+        new("Parcels", Products.Parcel, Icons.Parcel, Cars.Van, Palette.Marigold, Places.Bank.Position,
+            "Gullway's morning flight is in, and the van is loaded. Every parcel goes into its owner's own hands."),
+        new("Fish", Products.Fish, Icons.Fish, Cars.Pickup, Palette.Sky, Places.Jetty.Position,
+            "The boats are back and the ice is melting. Run the catch round town in the Fin & Chip pickup."),
+    ];
+
+    public static void AddTo(WorldBuild world)
+    {
+        foreach (DeliveryJob job in All)
+            Add(world, job, KerbNear(job.Near));
+    }
+
+    /// <summary>The register of givers, and the button that they share.</summary>
+    public static void AddRegister(WorldBuild world)
+    {
+        world.GlobalManager.Add(new GlobalGameManager());
+        Button deliver = world.Scene.Add(Canvases.Create("Mission controls", Canvases.Hud))
+            .Button("DELIVER", Place.Bottom(0f, 104f, 190f, 52f), look: ButtonLook.Primary, icon: Icons.Parcel);
+        deliver.Shortcuts = [Key.R, Key.PadEast];
+        deliver.ShowKey();
+        deliver.Entity.Active = false;
+        world.DeliverButton = deliver.Entity;
+    }
+
+    /// <param name="bay">Where the vehicle appears, with the pavement on its right.</param>
+    public static DeliveryQuest Add(WorldBuild world, DeliveryJob job, Spot bay)
+    {
+        Vector3 stand = bay.Offset(Measures.ParkingStrip / 2f + MarkerFromKerb, 0f, -VehicleAhead);
+        stand.Y = bay.Position.Y + Measures.Kerb;
+        Entity marker = world.Scene.Add(JobMarker.Build($"{job.Item} job", job.Product.Value, job.Icon).At(stand, bay.Rotation));
+        Transform spawn = marker.AddChild("Vehicle place").Transform;
+        spawn.SetPose(bay.Position, bay.Rotation);
+        return marker.Add(new DeliveryQuest
+        {
+            missionSaveId = $"Delivery{job.Item}Save",
+            JobDescStr = job.Offer,
+            itemName = job.Item,
+            productPrefab = () => new Entity(job.Item).Add(new MeshRenderer(job.Product.Value)).Entity,
+            customerMarker = JobMarker.Arrow,
+            deliveryVehiclePrefab = Catalogue.Template(job.Vehicle, job.Paint),
+            deliveryVehicleSpawnPos = spawn,
+            playerPos = stand,
+            playerRot = new Vector3(0f, bay.Yaw, 0f),
+            destIco = Icons.Person,
+            destIcoColor = Theme.Good,
+            npcReachedDistSrq = ServingDistance,
+            uIManager = world.Screens.Manager,
+            trafficSystem = world.Traffic,
+            deliveryButton = world.DeliverButton,
+        });
+    }
+
+    /// <summary>The nearest stretch of parking strip that no parked car has taken.</summary>
+    static Spot KerbNear(Vector3 point) => Parking.Strips(CityPlan.Instance.Network, gap: 40f)
+        .OrderBy(spot => Vector3.DistanceSquared(spot.Position, point))
+        .First(spot => CityPlan.Instance.KerbsideParking.All(taken => Vector3.Distance(taken.Position, spot.Position) > RoomToPark));
+}

@@ -1,0 +1,102 @@
+namespace Marigold.Game.Missions;
+
+/// <summary>A mission giver: a marker that offers its job to a player who walks in, and keeps the level reached.</summary>
+public abstract class Quest : Component
+{
+    const float BannerSeconds = 4f;
+
+    public string missionSaveId = "MissionSave";
+    public string JobDescStr = "";
+    public GameUIManager uIManager;
+    public Renderer thisRenderer;
+    public BoxCollider thisTrigger;
+    public Transform playerTrans;
+    public PlayerDeath playerMissionMotor;
+    public GlobalGameManager globalGameManager;
+
+    /// <summary>This giver's mission is running.</summary>
+    public bool isDelivering;
+
+    /// <summary>Where the player is put when a game mode opens with this mission.</summary>
+    public Vector3 playerPos;
+    public Vector3 playerRot;
+
+    /// <summary>The vehicle that comes with the job, the first time it is taken.</summary>
+    public Template? deliveryVehiclePrefab;
+    public Transform? deliveryVehicleSpawnPos;
+    public bool deliveryVehicleSpawned;
+
+    public Picture? destIco;
+    public Color destIcoColor = new(0f, 1f, 0f);
+
+    public void QuestState(bool state) => (thisRenderer.Enabled, thisTrigger.Enabled) = (state, state);
+
+    public int GetPreviousLevel() => Preferences.GetInt(missionSaveId, 1);
+
+    /// <summary>Starts the mission, unless one is running already.</summary>
+    public void DeliveryStart()
+    {
+        if (globalGameManager.IsAnyRunning)
+            return;
+
+        if (!deliveryVehicleSpawned && deliveryVehiclePrefab is not null && deliveryVehicleSpawnPos is not null)
+        {
+            Scene.Spawn(deliveryVehiclePrefab, deliveryVehicleSpawnPos.Position, deliveryVehicleSpawnPos.Rotation);
+            deliveryVehicleSpawned = true;
+        }
+
+        SetRunning(true);
+        uIManager.NotePanelState(false);
+        Begin();
+    }
+
+    /// <summary>Lays the mission out and announces it.</summary>
+    protected abstract void Begin();
+
+    protected void AnnounceStart(string description) =>
+        playerMissionMotor.ShowMissionStatus("MISSION STARTED", PlayerDeath.Started, description, $"Level {GetPreviousLevel()}", BannerSeconds);
+
+    protected void Complete(string description)
+    {
+        SetRunning(false);
+        playerMissionMotor.ShowMissionStatus("MISSION COMPLETE", PlayerDeath.Completed, description, "", BannerSeconds);
+        Preferences.SetInt(missionSaveId, GetPreviousLevel() + 1);
+    }
+
+    protected void Fail(string reason)
+    {
+        SetRunning(false);
+        playerMissionMotor.ShowMissionStatus("MISSION FAILED", PlayerDeath.Failed, reason, "", BannerSeconds);
+    }
+
+    protected MakeMapObject MarkOnMap(Entity target) => target.Add(new MakeMapObject { image = destIco, color = destIcoColor });
+
+    protected override void OnStart()
+    {
+        playerMissionMotor = Scene.RequireByTag<PlayerDeath>(Tags.Player);
+        playerTrans = playerMissionMotor.Transform;
+        thisRenderer = Entity.Require<Renderer>();
+        thisTrigger = Entity.Require<BoxCollider>();
+        globalGameManager = Scene.RequireByTag<GlobalGameManager>(Tags.GlobalManager);
+        globalGameManager.quests.Add(this);
+    }
+
+    protected override void OnEntered(Collider other)
+    {
+        if (other.HasTag(Tags.Player) && !isDelivering)
+            uIManager.SetupNotePanel(JobDescStr, DeliveryStart);
+    }
+
+    // A passer-by stepping out must not take the offer away from the player.
+    protected override void OnLeft(Collider other)
+    {
+        if (other.HasTag(Tags.Player))
+            uIManager.NotePanelState(false);
+    }
+
+    void SetRunning(bool running)
+    {
+        isDelivering = uIManager.objectiveText.Enabled = running;
+        globalGameManager.AllQuestsState(!running);
+    }
+}
