@@ -40,7 +40,7 @@ public static class JobMarker
         Entity sign = marker.AddChild("Emblem", Vector3.Up * 5f);
         sign.Add(new Hovering());
         sign.Add(new MakeMapObject { image = mapIcon, color = Palette.Marigold });
-        Entity model = sign.AddChild("Model", localEulerAngles: new Vector3(22f, 0f, 0f));
+        Entity model = sign.AddChild("Model", localEulerAngles: new Vector3(38f, 0f, 0f));
         model.Transform.LocalScale = new Vector3(2f);
         model.Add(new MeshRenderer(emblem));
         marker.Add(new ShownWith(column, sign));

@@ -6,9 +6,9 @@ namespace Marigold.Content.Player;
 /// <summary>The rig that follows the player on foot and on wheels, and the first-person camera.</summary>
 public static class CameraRig
 {
-    // With this pitch and roll the orbit lies straight behind the player, and swings out over the right shoulder to aim.
-    const float OrbitPitch = 60f;
-    const float OrbitRoll = 8f;
+    // With this pitch and roll the orbit lies behind the right shoulder, so that the player does not hide what is ahead.
+    const float OrbitPitch = 62f;
+    const float OrbitRoll = 17f;
     const float OrbitDistance = 4.2f;
 
     /// <summary>Stretches the rise and fall of the point that is looked at, and with it how far up and down the player can see.</summary>

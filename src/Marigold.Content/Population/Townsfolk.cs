@@ -49,12 +49,12 @@ public static class Townsfolk
             onDeathSound = look.Female ? CrowdSounds.WomanDying : CrowdSounds.ManDying,
             impactSound = BodySounds.Punches,
         };
-        int[] manners = look.Female ? WomensWalks : MensWalks;
-        foreach (MeshRenderer skin in Embody(root, pedestrian, look, CrowdAnimations.Pedestrians[manners[number % manners.Length]]).Renderers)
-            skin.MaxDistance = SleepBeyond;
         Entity hands = root.AddChild("Carried", new Vector3(0f, 2.25f, 0.85f));
         pedestrian.IK_Hand_L = hands.AddChild("Left hand", new Vector3(-0.44f, -0.03f, -0.08f)).Transform;
         pedestrian.IK_Hand_R = hands.AddChild("Right hand", new Vector3(0.44f, -0.03f, -0.08f)).Transform;
+        int[] manners = look.Female ? WomensWalks : MensWalks;
+        foreach (MeshRenderer skin in Embody(root, pedestrian, look, CrowdAnimations.Pedestrians[manners[number % manners.Length]]).Renderers)
+            skin.MaxDistance = SleepBeyond;
         return root;
     }
 

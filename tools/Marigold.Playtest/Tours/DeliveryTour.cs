@@ -4,7 +4,7 @@ using Marigold.Playtest.Harness;
 
 namespace Marigold.Playtest.Tours;
 
-/// <summary>A pizza round from its marker to its banner, and a first customer for each of the other jobs.</summary>
+/// <summary>The four delivery markers, then a pizza round from its offer to its banner.</summary>
 sealed class DeliveryTour : ITour
 {
     public string Name => "delivery";
@@ -12,10 +12,14 @@ sealed class DeliveryTour : ITour
     public void Play(Film film)
     {
         using var game = TestGame.InWorld();
+        foreach (DeliveryJob job in DeliveryJobs.All.Reverse())
+        {
+            game.StandBefore(game.Job(job.Item));
+            game.Run(seconds: 1f);
+            film.Shoot(game, $"{job.Item}: the marker");
+        }
+
         DeliveryQuest pizza = game.Job("Pizza");
-        game.StandBefore(pizza);
-        game.Run(seconds: 1f);
-        film.Shoot(game, "The marker");
         game.WalkInto(pizza);
         film.Shoot(game, "The offer");
         game.Press(Key.Enter);
@@ -30,19 +34,6 @@ sealed class DeliveryTour : ITour
         ServeTheRest(game, pizza);
         game.Expect(game.Sees("MISSION COMPLETE") && pizza.GetPreviousLevel() == 2);
         film.Shoot(game, "Complete");
-
-        foreach (DeliveryQuest job in DeliveryJobs.All.Skip(1).Select(other => game.Job(other.Item)))
-        {
-            game.StandBefore(job);
-            game.Run(seconds: 4f);
-            film.Shoot(game, $"The {job.itemName.ToLowerInvariant()} job");
-            game.TakeJob(job);
-            game.Run(seconds: 4.5f);
-            film.Shoot(game, "Its vehicle");
-            game.CallOn(job.spawnNpcList[0]);
-            HandOver(film, game, job);
-            ServeTheRest(game, job);
-        }
     }
 
     static void RideOff(Film film, TestGame game, Quest job)

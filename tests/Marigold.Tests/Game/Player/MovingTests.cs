@@ -67,7 +67,7 @@ public sealed class MovingTests
         game.Swipe(new Vector2(400f, 300f), new Vector2(550f, 300f), seconds: 0.5f);
         game.Run(3f);
         Assert.Equal(95f, game.Player.Transform.EulerAngles.Y, 0.2f);
-        Assert.InRange(game.Player.tpsCam.Transform.EulerAngles.Y, 95f, 101f);
+        Assert.InRange(game.Player.tpsCam.Transform.EulerAngles.Y, 93f, 97f);
     }
 
     [Theory]

@@ -1,0 +1,132 @@
+using Marigold.Content.City;
+using Marigold.Content.Missions;
+using Marigold.Content.Scenes;
+
+namespace Marigold.Tests.Game.Missions;
+
+public sealed class DeliveryTests
+{
+    [Fact]
+    public void A_finished_round_raises_its_own_level_for_good_and_leaves_one_vehicle()
+    {
+        using var game = TestGame.InYard(AddTwoJobs);
+        DeliveryQuest job = game.Job("Pizza");
+        game.TakeJob(job);
+        Transform[] customers = [.. job.spawnNpcList];
+        Assert.InRange(customers.Length, 4, 11);
+        game.Press(Key.R);
+        Assert.True(game.Sees($"0/{customers.Length} Deliveries completed."));
+
+        Finish(game, job);
+        Assert.True(game.Sees("MISSION COMPLETE") && game.Sees("All Pizza Delivered"));
+        game.Run(10f);
+        Assert.All(customers, customer => Assert.True(customer.IsGone));
+        game.TakeJob(job);
+        Assert.Single(game.Scene.FindAll<VehicleExtended>());
+
+        game.Restart();
+        Assert.Equal((2, 1), (game.Job("Pizza").GetPreviousLevel(), game.Job("Flowers").GetPreviousLevel()));
+    }
+
+    [Fact]
+    public void A_dead_customer_fails_the_round_and_sends_the_others_home()
+    {
+        using var game = TestGame.InYard(AddTwoJobs);
+        DeliveryQuest job = game.Job("Pizza");
+        game.TakeJob(job);
+        Transform[] customers = [.. job.spawnNpcList];
+        game.Run(5f);
+        Kill(customers[1]);
+        game.Run(0.5f);
+
+        Assert.True(game.Sees("MISSION FAILED") && game.Sees("Customer Died") && !game.Sees("Deliveries completed"));
+        Assert.Null(Assert.Single(customers, customer => !customer.IsGone).Entity.Get<MakeMapObject>());
+        Assert.True(job.GetPreviousLevel() == 1 && job.thisRenderer.Enabled);
+        game.Run(10f);
+        Assert.True(customers[1].IsGone);
+    }
+
+    [Fact]
+    public void An_offer_goes_with_the_player_and_none_is_made_while_a_job_runs()
+    {
+        using var game = TestGame.InYard(AddTwoJobs);
+        DeliveryQuest flowers = game.Job("Flowers");
+        game.StandBefore(flowers);
+        game.WalkInto(flowers);
+        Assert.True(game.Sees(flowers.JobDescStr));
+        game.Hold(Key.W, 2f);
+        Assert.False(game.Sees(flowers.JobDescStr));
+
+        game.TakeJob(game.Job("Pizza"));
+        game.StandBefore(flowers);
+        game.WalkInto(flowers);
+        game.Press(Key.Enter);
+        Assert.False(flowers.isDelivering || flowers.thisRenderer.Enabled || game.Sees(flowers.JobDescStr));
+    }
+
+    [Theory]
+    [InlineData("Pizza")]
+    [InlineData("Flowers")]
+    public void Killing_a_customer_of_a_finished_round_does_not_touch_the_next(string nextItem)
+    {
+        using var game = TestGame.InYard(AddTwoJobs);
+        DeliveryQuest job = game.Job("Pizza"), next = game.Job(nextItem);
+        game.TakeJob(job);
+        Transform last = Finish(game, job);
+        game.TakeJob(next);
+        Kill(last);
+        game.Run(0.5f);
+
+        Assert.True(next.isDelivering);
+        Assert.False(game.Sees("MISSION FAILED") || job.thisTrigger.Enabled);
+    }
+
+    [Fact]
+    public void Each_job_has_a_district_of_its_own_and_its_vehicle_and_customers_stay_where_they_are_put()
+    {
+        using var game = TestGame.InWorld();
+        DeliveryQuest[] jobs = [.. game.Scene.Find<GlobalGameManager>()!.deliveryQuestsList];
+        Assert.Equal(4, jobs.Select(job => Zoning.DistrictAt(job.Transform.Position.XZ())).Distinct().Count());
+
+        foreach (DeliveryQuest job in jobs)
+        {
+            game.TakeJob(job);
+            Vector3[] places = [.. job.spawnNpcList.Select(customer => customer.Position)];
+            game.Run(4f);
+            Assert.All(places.Zip(job.spawnNpcList), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second.Position), 0f, 2f));
+            Assert.Contains(
+                game.Scene.FindAll<VehicleExtended>(),
+                vehicle => Vector3.Distance(vehicle.Transform.Position, job.deliveryVehicleSpawnPos!.Position) < 1f);
+            job.DeliveryFailed("Called off", job.spawnNpcList[0]);
+        }
+    }
+
+    /// <summary>Serves everyone, and gives the last of them.</summary>
+    static Transform Finish(TestGame game, DeliveryQuest job)
+    {
+        Transform served;
+        do
+        {
+            game.CallOn(job.spawnNpcList[0]);
+            served = job.spawnNpcList[job.nearestNpcIndex];
+            game.Press(Key.R);
+            Assert.NotNull(served.Entity.FindBelow(job.itemName));
+        }
+        while (job.isDelivering);
+
+        game.Run(0.5f);
+        return served;
+    }
+
+    static void Kill(Transform customer) => customer.Entity.Require<Pedestrian_AI>().Damage(100);
+
+    static void AddTwoJobs(WorldBuild world)
+    {
+        Waypoint At(float z) => world.Scene.Add("Waypoint").At(new Vector3(-80f, 0f, z)).Add(new Waypoint());
+        Waypoint start = At(-400f);
+        start.nextWaypoint = [At(400f)];
+        world.Traffic.npcSpawnAllPoints = [start];
+        DeliveryJobs.Add(world, DeliveryJobs.All[0], new Spot("Bay", new Vector3(20f, 0f, 0f), 0f));
+        DeliveryJobs.Add(world, DeliveryJobs.All[1], new Spot("Bay", new Vector3(60f, 0f, 0f), 0f));
+    }
+}
