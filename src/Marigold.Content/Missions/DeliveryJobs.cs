@@ -40,7 +40,7 @@ public static class DeliveryJobs
     /// <summary>The register of givers, and the button that they share.</summary>
     public static void AddRegister(WorldBuild world)
     {
-        world.GlobalManager.Add(new GlobalGameManager());
+        world.GlobalManager.Add(new GlobalGameManager { shopManager = world.Player.vehicleModification.shopManager });
         Button deliver = world.Scene.Add(Canvases.Create("Mission controls", Canvases.Hud))
             .Button("DELIVER", Place.Bottom(0f, 104f, 190f, 52f), look: ButtonLook.Primary, icon: Icons.Parcel);
         deliver.Shortcuts = [Key.R, Key.PadEast];

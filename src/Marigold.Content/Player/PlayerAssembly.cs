@@ -10,7 +10,7 @@ namespace Marigold.Content.Player;
 public static class PlayerAssembly
 {
     /// <summary>Arms and legs take this much before they hurt. Were every slap of a limb counted, a fall off a wall would kill.</summary>
-    const float LimbToughness = 14f;
+    const float LimbToughness = 18f;
 
     static readonly LayerMask Underfoot = LayerMask.Of(Layers.Default, Layers.Car, Layers.Props);
     static readonly LayerMask People = LayerMask.Of(Layers.Npc);

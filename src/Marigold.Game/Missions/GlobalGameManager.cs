@@ -6,6 +6,8 @@ public sealed class GlobalGameManager : Component
     /// <summary>Every giver adds itself when it starts.</summary>
     public readonly List<Quest> quests = [];
 
+    public ShopManager shopManager;
+
     public IEnumerable<DeliveryQuest> deliveryQuestsList => quests.OfType<DeliveryQuest>();
 
     public bool IsAnyRunning => quests.Exists(static quest => quest.isDelivering);

@@ -105,7 +105,7 @@ sealed class OnFootTour : ITour
         PlayerControl player = game.Player;
         WalkOffTheLedge(game);
         game.Run(seconds: 1f);
-        film.Shoot(game, "Falling");
+        ShootFromTheSide(film, game, "Falling");
         game.RunUntil(() => player.isStanding && player.currentHeight < 1f, seconds: 8f);
         game.Expect(player.playerHealth < PlayerControl.FullHealth);
         film.Shoot(game, "Down and bleeding");

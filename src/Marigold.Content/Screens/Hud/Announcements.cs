@@ -41,10 +41,11 @@ public sealed class Announcements
     public void Dress(SmoothFollowClip camera)
     {
         camera.scopeCol = Color.White.WithAlpha(0f);
-        camera.scopeImg = [Tints.Picture(ScopeRim, Place.Fill(), camera.scopeCol), Tints.Picture(Reticle, Place.Fill(), camera.scopeCol)];
+        camera.scopeImg = Array.ConvertAll([ScopeRim, Reticle], picture => Tints.Picture(picture, Place.Fill(), camera.scopeCol));
     }
 
-    Image Band(string name, float y, float height) => Banners.Element(name, Place.Centre(0f, y, 1180f, height)).Add(new Image { Picture = Ribbon });
+    Image Band(string name, float y, float height) =>
+        Banners.Element(name, Place.Centre(0f, y, 1180f, height)).Add(new Image { Picture = Ribbon });
 
     static T Off<T>(T element)
         where T : Component
