@@ -68,7 +68,7 @@ public static class DeliveryJobs
             deliveryVehicleSpawnPos = spawn,
             playerPos = stand,
             playerRot = new Vector3(0f, bay.Yaw, 0f),
-            destIco = Icons.Person,
+            destIco = MapIcons.Badge(Icons.Person),
             destIcoColor = Theme.Good,
             npcReachedDistSrq = ServingDistance,
             uIManager = world.Screens.Manager,

@@ -1,4 +1,5 @@
 using Marigold.Content.Kit;
+using Marigold.Content.Screens;
 
 namespace Marigold.Content.Missions;
 
@@ -39,11 +40,10 @@ public static class JobMarker
 
         Entity sign = marker.AddChild("Emblem", Vector3.Up * 5f);
         sign.Add(new Hovering());
-        sign.Add(new MakeMapObject { image = mapIcon, color = Palette.Marigold });
         Entity model = sign.AddChild("Model", localEulerAngles: new Vector3(38f, 0f, 0f));
         model.Transform.LocalScale = new Vector3(2f);
         model.Add(new MeshRenderer(emblem));
-        marker.Add(new ShownWith(column, sign));
+        marker.Add(new Advertised(column, sign, MapIcons.Badge(mapIcon)));
         return marker;
     }
 
@@ -69,8 +69,18 @@ public static class JobMarker
             Transform.SetLocalPose(rest + Vector3.Up * (Bob * MathF.Sin(Clock.Time * 2.5f)), Quaternion.Yaw(Clock.Time * DegreesPerSecond));
     }
 
-    sealed class ShownWith(Renderer leader, Entity follower) : Component
+    /// <summary>Shows the emblem and the map icon for as long as the giver shows its column.</summary>
+    sealed class Advertised(Renderer column, Entity emblem, Picture badge) : Component
     {
-        protected override void OnAfterFrame() => follower.Active = leader.Enabled;
+        MakeMapObject? icon;
+
+        protected override void OnAfterFrame()
+        {
+            emblem.Active = column.Enabled;
+            if (column.Enabled)
+                icon = icon.Exists() ? icon : Entity.Add(new MakeMapObject { image = badge, color = Palette.Marigold });
+            else if (icon.Exists())
+                icon.DestroyComponent();
+        }
     }
 }

@@ -23,7 +23,8 @@ static class Products
 
     public static readonly Lazy<Mesh> Flowers = Model(pot =>
     {
-        pot.Paint(Palette.Terracotta).Lathe([new(0f, -0.22f), new(0.24f, -0.22f), new(0.33f, 0.12f), new(0.37f, 0.12f), new(0.37f, 0.22f), new(0f, 0.2f)], 14);
+        pot.Paint(Palette.Terracotta)
+            .Lathe([new(0f, -0.22f), new(0.24f, -0.22f), new(0.33f, 0.12f), new(0.37f, 0.12f), new(0.37f, 0.22f), new(0f, 0.2f)], 14);
         pot.Paint(Palette.Leaf).Ellipsoid(new Vector3(0f, 0.33f, 0f), new Vector3(0.36f, 0.22f, 0.36f));
         Bloom(pot, new Vector3(0f, 0.6f, 0f), Palette.Marigold);
         pot.Around(3, () =>

@@ -26,7 +26,7 @@ public abstract class Quest : Component
     public Transform? deliveryVehicleSpawnPos;
     public bool deliveryVehicleSpawned;
 
-    public Picture? destIco;
+    public Picture destIco;
     public Color destIcoColor = new(0f, 1f, 0f);
 
     public void QuestState(bool state) => (thisRenderer.Enabled, thisTrigger.Enabled) = (state, state);

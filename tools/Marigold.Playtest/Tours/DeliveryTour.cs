@@ -26,6 +26,11 @@ sealed class DeliveryTour : ITour
         game.Run(seconds: 1.5f);
         game.Expect(game.Sees("MISSION STARTED") && game.Sees("Level 1"));
         film.Shoot(game, "Started");
+        game.Press(Key.Escape);
+        game.Run(seconds: 0.5f);
+        film.Shoot(game, "The customers on the map");
+        game.Press(Key.Escape);
+        game.Run(seconds: 0.3f);
         RideOff(film, game, pizza);
 
         game.CallOn(pizza.spawnNpcList[0]);
