@@ -117,10 +117,13 @@ public sealed class GlRenderer : IDisposable
         Target picture = post.SceneTarget((int)(width * scale), (int)(height * scale));
         bool multisamples = stage.Globals.QualityLevel >= LeastMultisampledQuality && !gpu.IsSoftware;
         MultisampledTarget? samples = multisamples ? multisampled[(picture.Width, picture.Height)] : null;
-        scene.Draw(camera, camera.Viewpoint, samples ?? (IDrawTarget)picture, PostChain.ExtrasFor(camera));
+        Features extras = PostChain.ExtrasFor(camera);
+        scene.Draw(camera, camera.Viewpoint, samples ?? (IDrawTarget)picture, extras);
+        if (!scene.HasMirrors)
+            extras &= ~Features.Reflections;
         post.Gather(camera);
         samples?.AverageInto(picture);
-        post.Finish(camera, picture, new Output(0, width, height), isSmooth: samples is not null);
+        post.Finish(camera, picture, new Output(0, width, height), extras, isSmooth: samples is not null);
     }
 
     void DrawInto(RenderTexture texture, Camera camera)

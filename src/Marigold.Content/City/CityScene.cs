@@ -23,6 +23,7 @@ public sealed partial class CityScene
         scenery = scene.Add("Island");
         foreach (var chunk in bake.Chunks)
             scenery.Add(new MeshRenderer(chunk, Material.Standard) { CastsShadows = chunk.Bounds.Size.Y > 2 });
+        scenery.Add(new Occluders([.. bake.Pieces.SelectMany(piece => piece.Occluders)]));
         foreach (var water in bake.Sea)
             scenery.Add(new MeshRenderer(water, Water) { CastsShadows = false });
         foreach (var floor in bake.Floors)

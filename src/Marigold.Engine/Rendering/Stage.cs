@@ -16,6 +16,7 @@ public sealed class Stage
 
     public ReadOnlySpan<Renderer> Renderers => CollectionsMarshal.AsSpan(renderers);
     public ReadOnlySpan<Light> Lamps => CollectionsMarshal.AsSpan(lamps);
+    public Occluders? Occluders { get; internal set; }
     public Light? Sun => suns.Count > 0 ? suns[^1] : null;
 
     /// <summary>The live cameras, in the order they were switched on.</summary>

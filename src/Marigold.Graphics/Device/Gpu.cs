@@ -13,6 +13,7 @@ internal sealed class Gpu : IDisposable
     readonly uint emptyVertexArray;
     ShaderProgram? program;
     Blend? blend;
+    (bool Test, bool Write)? depth;
     bool? culls, mirrored, overlay;
 
     public Gpu(Func<string, nint> getProcAddress)
@@ -38,7 +39,7 @@ internal sealed class Gpu : IDisposable
     /// <summary>Puts back whatever the interface's drawing may have changed.</summary>
     public void Reset()
     {
-        (program, blend, culls, mirrored, overlay) = (null, null, null, null, null);
+        (program, blend, depth, culls, mirrored, overlay) = (null, null, null, null, null, null);
         Gl.Disable(EnableCap.ScissorTest);
         Gl.Disable(EnableCap.StencilTest);
         Gl.Disable(EnableCap.Dither);
@@ -112,6 +113,10 @@ internal sealed class Gpu : IDisposable
 
     public void SetDepth(bool test, bool write)
     {
+        if (depth == (test, write))
+            return;
+
+        depth = (test, write);
         Switch(EnableCap.DepthTest, test);
         Gl.DepthMask(write);
     }
@@ -135,7 +140,7 @@ internal sealed class Gpu : IDisposable
 
     public void Clear(Color color, ClearBufferMask buffers)
     {
-        Gl.DepthMask(true);
+        SetDepth(test: true, write: true);
         Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
         Gl.Clear(buffers);
     }

@@ -5,6 +5,7 @@ internal sealed unsafe class ShaderProgram(GL gl, ProgramKey key, uint handle)
 {
     readonly Dictionary<string, int> locations = [];
     readonly Dictionary<int, Vector4> sent = [];
+    readonly Vector4[] lastSingle = new Vector4[3];
 
     public ProgramKey Key => key;
     public uint Handle => handle;
@@ -28,6 +29,12 @@ internal sealed unsafe class ShaderProgram(GL gl, ProgramKey key, uint handle)
     /// <summary>Sets 3 x 4 matrices, each given as three columns.</summary>
     public void SetAffine(string name, ReadOnlySpan<Vector4> columns)
     {
+        // Most of the city stands at the origin, and setting even the same matrix again costs the driver work.
+        if (columns.SequenceEqual(lastSingle))
+            return;
+        if (columns.Length == lastSingle.Length)
+            columns.CopyTo(lastSingle);
+
         fixed (Vector4* first = columns)
             gl.UniformMatrix3x4(Locate(name), (uint)columns.Length / 3, false, (float*)first);
     }

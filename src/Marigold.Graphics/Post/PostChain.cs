@@ -30,7 +30,7 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
         Stage stage = camera.Runtime.Graphics;
         return (camera.PostProcessing && stage.Quality.Bloom ? Features.Bloom : 0)
             | (camera.PostProcessing && stage.Quality.AmbientOcclusion ? Features.Occlusion : 0)
-            | (stage.Globals.QualityLevel >= LeastMirroringQuality ? Features.Mirrored : 0);
+            | (stage.Globals.QualityLevel >= LeastMirroringQuality ? Features.Reflections : 0);
     }
 
     /// <summary>Where to draw a view that is going to be finished here.</summary>
@@ -49,9 +49,8 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
     }
 
     /// <param name="isSmooth">The picture was multisampled, so its edges need no more.</param>
-    public void Finish(Camera camera, Target scene, in Output output, bool isSmooth = false)
+    public void Finish(Camera camera, Target scene, in Output output, Features extras = Features.None, bool isSmooth = false)
     {
-        Features extras = ExtrasFor(camera);
         DrawExtras(scene, extras);
         int quality = camera.Runtime.Graphics.Globals.QualityLevel;
         int smoothing = isSmooth || quality < LeastSmoothedQuality ? 0 : quality;
@@ -83,7 +82,7 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
             DrawBloom(scene);
         if ((extras & Features.Occlusion) != 0)
             gpu.Bind(Slot.Occlusion, Pass("Blur", Pass("Occlusion", scene, Scratch(scene, 1, Use.Ping)), Scratch(scene, 1, Use.Occlusion)).Color);
-        if ((extras & Features.Mirrored) != 0)
+        if ((extras & Features.Reflections) != 0)
             gpu.Bind(Slot.Reflections, Pass("Reflections", scene, Scratch(scene, 1, Use.Reflections)).Color);
     }
 

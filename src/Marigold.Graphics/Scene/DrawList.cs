@@ -2,20 +2,24 @@ using System.Runtime.InteropServices;
 
 namespace Marigold.Graphics.Scene;
 
-/// <summary>One part of one renderer, with its place in the order of drawing.</summary>
-internal readonly record struct DrawItem(Renderer Renderer, int Part, Material Material, int Rank, float Order) : IComparable<DrawItem>
+/// <summary>One draw of one renderer, with its place in the order of drawing.</summary>
+internal readonly record struct DrawItem(Renderer Renderer, Material Material, SurfaceRun Run, int Rank, float Order) : IComparable<DrawItem>
 {
     public int CompareTo(DrawItem other) =>
-        Rank != other.Rank ? Rank - other.Rank : Order != other.Order ? Order.CompareTo(other.Order) : Part - other.Part;
+        Rank != other.Rank ? Rank.CompareTo(other.Rank) : Order != other.Order ? Order.CompareTo(other.Order) : Run.Start - other.Run.Start;
 }
 
-/// <summary>What is in a view's frustum: solid things from front to back, then see-through ones from back to front.</summary>
-internal sealed class DrawList
+/// <summary>What a view shows: solid things roughly from front to back, then see-through ones from back to front.</summary>
+internal sealed class DrawList(Gpu gpu, View view)
 {
-    const int SkySpriteRank = 0;
     const int WaterRank = 2400;
     const int DecalRank = 2500;
     const int FlareRank = int.MaxValue;
+
+    /// <summary>Within each band of distance, things are grouped by program; the ground hides nothing, and comes after them all.</summary>
+    const int GroundBand = 6;
+
+    const float FirstBandReach = 50f;
 
     readonly List<DrawItem> solid = [];
     readonly List<DrawItem> seeThrough = [];
@@ -23,43 +27,83 @@ internal sealed class DrawList
     public ReadOnlySpan<DrawItem> Solid => CollectionsMarshal.AsSpan(solid);
     public ReadOnlySpan<DrawItem> SeeThrough => CollectionsMarshal.AsSpan(seeThrough);
 
+    /// <summary>Whether any of it is water near enough for reflections to be seen.</summary>
+    public bool HasWater { get; private set; }
+
     public static Material MaterialOf(Renderer renderer, int part) => renderer.SharedMaterials[Math.Min(part, renderer.SharedMaterials.Length - 1)];
 
-    public void Fill(View view)
+    public void Fill()
     {
         solid.Clear();
         seeThrough.Clear();
-        Frustum frustum = view.Frustum;
-        foreach (ref readonly Candidate candidate in CollectionsMarshal.AsSpan(view.Candidates))
+        HasWater = false;
+        foreach (ref readonly Candidate candidate in view.Candidates)
         {
-            if (candidate.Renderer.SharedMaterial.Shader == Shader.SkySprite || frustum.Touches(candidate.Bounds))
-                Add(candidate, view);
+            Material material = candidate.Renderer.SharedMaterial;
+            if (material.Shader == Shader.SkySprite)
+                seeThrough.Add(new DrawItem(candidate.Renderer, material, default, material.Queue, 0f));
+            else if (view.Shows(candidate.Bounds))
+                Add(candidate);
         }
         solid.Sort();
         seeThrough.Sort();
     }
 
-    static int RankOf(Renderer renderer, Material material) => (renderer, material.Shader) switch
+    void Add(in Candidate candidate)
     {
-        (_, Shader.SkySprite) => SkySpriteRank,
-        (_, Shader.Water) => WaterRank,
-        (Decal, _) => DecalRank,
-        (LensFlare, _) => FlareRank,
-        _ => material.Queue,
-    };
+        if (candidate.Renderer is not MeshRenderer renderer)
+        {
+            AddSeeThrough(candidate, candidate.Renderer.SharedMaterial, default);
+            return;
+        }
 
-    void Add(in Candidate candidate, View view)
-    {
-        Renderer renderer = candidate.Renderer;
-        float middle = Vector3.Distance(candidate.Bounds.Centre, view.Uniforms.Eye);
-        int parts = renderer is MeshRenderer { Mesh: var mesh } ? mesh.PartCount : 1;
-        for (int part = 0; part < parts; part++)
+        GpuMesh mesh = gpu.Meshes.ShownBy(renderer);
+        for (int part = 0; part < renderer.Mesh.PartCount; part++)
         {
             Material material = MaterialOf(renderer, part);
-            if (renderer is MeshRenderer && material.Blend is Blend.Opaque or Blend.Cutout)
-                solid.Add(new DrawItem(renderer, part, material, material.Queue, (candidate.Distance + middle) * 0.5f));
-            else
-                seeThrough.Add(new DrawItem(renderer, part, material, RankOf(renderer, material), material.Shader == Shader.SkySprite ? material.Queue : -middle));
+            if (!ProgramChoice.SplitsIntoRuns(renderer, material))
+            {
+                Add(candidate, material, mesh.Whole(part));
+                continue;
+            }
+            foreach (SurfaceRun run in mesh.Runs(part))
+                Add(candidate, material, run);
         }
+    }
+
+    void Add(in Candidate candidate, Material material, SurfaceRun run)
+    {
+        int band = (run.Needs & Features.Ground) != 0 ? GroundBand : Math.Min(BitOperations.Log2((uint)(candidate.Distance / FirstBandReach) * 2 + 1), GroundBand - 1);
+        run = run with { Needs = ProgramChoice.Afford(view, run.Needs, candidate.Distance < ProgramChoice.CloseUpReach) };
+        if (run.Count == 0)
+            return;
+        if (material.Blend is Blend.Alpha or Blend.Additive)
+        {
+            AddSeeThrough(candidate, material, run);
+            return;
+        }
+
+        // Trim comes before the glazed and patterned walls that it stands in front of, and markings before their road.
+        int program = candidate.Renderer is SkinnedRenderer ? 0 : material.Shader == Shader.Paint || material.IsOverlay ? 1 : 2 + (int)run.Needs % 16;
+        int rank = band * 32 + program;
+        if (solid.Count > 0 && solid[^1] is var last && Continues(last, candidate.Renderer, material, run) && last.Rank == rank)
+            solid[^1] = last with { Run = last.Run with { Count = last.Run.Count + run.Count } };
+        else
+            solid.Add(new DrawItem(candidate.Renderer, material, run, rank, candidate.Distance));
+    }
+
+    static bool Continues(in DrawItem last, Renderer renderer, Material material, SurfaceRun run) =>
+        last.Renderer == renderer && last.Material == material && last.Run.Needs == run.Needs && last.Run.Start + last.Run.Count == run.Start;
+
+    void AddSeeThrough(in Candidate candidate, Material material, SurfaceRun run)
+    {
+        int rank = candidate.Renderer switch
+        {
+            Decal => DecalRank,
+            LensFlare => FlareRank,
+            _ => material.Shader == Shader.Water ? WaterRank : material.Queue,
+        };
+        HasWater |= rank == WaterRank && candidate.Distance < 3f * ProgramChoice.CloseUpReach;
+        seeThrough.Add(new DrawItem(candidate.Renderer, material, run, rank, -Vector3.Distance(candidate.Bounds.Centre, view.Uniforms.Eye)));
     }
 }

@@ -24,7 +24,7 @@ internal sealed class LightField(Gpu gpu, View view, QuadBatch quads) : IDisposa
 
         foreach (Light lamp in view.Stage.Lamps)
             Add(lamp);
-        foreach (Candidate candidate in view.Candidates)
+        foreach (ref readonly Candidate candidate in view.Candidates)
         {
             if (candidate.Renderer is Decal { IsLight: true } pool)
                 Add(pool);

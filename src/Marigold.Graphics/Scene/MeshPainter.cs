@@ -11,11 +11,12 @@ internal sealed class MeshPainter(Gpu gpu, View view)
 
     readonly Vector4[] columns = new Vector4[SkinnedRenderer.MaxBones * 3];
 
-    public void Draw(MeshRenderer renderer, int part, Material material)
+    public void Draw(MeshRenderer renderer, Material material, SurfaceRun run)
     {
-        ShaderProgram program = Prepare(material, material.Texture, SkinningOf(renderer));
+        GpuMesh mesh = gpu.Meshes.ShownBy(renderer);
+        ShaderProgram program = Prepare(material, material.Texture, run.Needs, SkinningOf(renderer, mesh));
         SetValues(program, material, material.Color, material.GetFloat(ShaderValues.Glow));
-        Submit(program, renderer, part, material);
+        Submit(program, renderer, mesh, material, run);
     }
 
     public void Draw(WorldText text, Material material)
@@ -23,7 +24,7 @@ internal sealed class MeshPainter(Gpu gpu, View view)
         if (text.Text.Length == 0)
             return;
 
-        ShaderProgram program = Prepare(material, text.Picture, Features.None);
+        ShaderProgram program = Prepare(material, text.Picture);
         SetValues(program, material, material.Color * text.Color, text.Glow);
         Place(program, Matrix4x4.CreateScale(new Vector3(text.Size, 1f)) * text.Transform.LocalToWorld, material);
         gpu.DrawTriangles(gpu.Meshes[TextQuad].VertexArray, 0, TextQuad.Indices.Length);
@@ -32,57 +33,40 @@ internal sealed class MeshPainter(Gpu gpu, View view)
     /// <summary>Draws nothing with a material, which makes the driver build all that it needs.</summary>
     public void WarmUp(Material material)
     {
-        Place(Prepare(material, material.Texture, Features.None), default, material);
+        Place(Prepare(material, material.Texture), default, material);
         gpu.DrawTriangles(gpu.Meshes[TextQuad].VertexArray, 0, TextQuad.Indices.Length);
     }
 
-    public void DrawDepth(MeshRenderer renderer, int part, Material material) =>
-        Submit(gpu.Use(new ProgramKey("Mesh", "Depth", Features.DepthOnly | SkinningOf(renderer), view.Quality)), renderer, part, material);
+    public void DrawDepth(MeshRenderer renderer, Material material, int part)
+    {
+        GpuMesh mesh = gpu.Meshes.ShownBy(renderer);
+        ShaderProgram program = gpu.Use(new ProgramKey("Mesh", "Depth", Features.DepthOnly | SkinningOf(renderer, mesh) & Features.Skinned, view.Quality));
+        Submit(program, renderer, mesh, material, mesh.Whole(part));
+    }
 
     static Vertex TextCorner(float u, float v) => new(new Vector3(u - 0.5f, v - 0.5f, 0f), Vector3.Back, Color.White, uv: new Vector2(u, v));
 
-    static Features SkinningOf(MeshRenderer renderer) => renderer is SkinnedRenderer && renderer.Mesh.Skin is not null ? Features.Skinned : 0;
+    static Features SkinningOf(MeshRenderer renderer, GpuMesh mesh) => renderer is SkinnedRenderer ? mesh.Skinning : Features.None;
 
-    ShaderProgram Prepare(Material material, Texture? texture, Features features)
+    ShaderProgram Prepare(Material material, Texture? texture, Features surface = Features.None, Features given = Features.None)
     {
-        features |= material.Blend switch
-        {
-            Blend.Cutout => Features.Cutout,
-            Blend.Alpha => Features.Blended,
-            Blend.Additive => Features.Additive,
-            _ => Features.None,
-        };
         if (texture is not null)
         {
-            features |= Features.Textured;
+            given |= Features.Textured;
             gpu.Textures.Bind(Slot.Main, texture);
         }
+        if (!view.IsMirrored && material.GetTexture(ShaderValues.Cube) is RenderTexture cube && gpu.Textures.HasBeenDrawn(cube))
+        {
+            given |= Features.Mirrored;
+            gpu.Textures.Bind(Slot.Cube, cube);
+        }
+
         if (material.Shader == Shader.Water && view.Uniforms.MarksMirrors > 0f)
             gpu.SetMirroringBlend();
         else
             gpu.SetBlend(material.Blend);
         gpu.SetDepth(test: true, write: material.Blend is Blend.Opaque or Blend.Cutout || material.Shader == Shader.Water);
-
-        if (material.Shader is Shader.Unlit or Shader.Sprite || material.Blend == Blend.Additive)
-            return gpu.Use(new ProgramKey("Mesh", "Unlit", features));
-        if (material.Shader == Shader.Water)
-            return gpu.Use(new ProgramKey("Mesh", "Water", view.Lighting & Features.Shadows, view.Quality));
-        return gpu.Use(new ProgramKey("Mesh", "Lit", features | LitFeatures(material, features), view.Quality));
-    }
-
-    Features LitFeatures(Material material, Features given)
-    {
-        Features features = view.Lighting;
-        if (material.Shader is Shader.Paint or Shader.Glass)
-            features |= Features.Coated;
-        if (((features | given) & (Features.Coated | Features.Skinned)) != 0)
-            features &= ~Features.Weather;
-        if (!view.IsMirrored && material.GetTexture(ShaderValues.Cube) is RenderTexture cube && gpu.Textures.HasBeenDrawn(cube))
-        {
-            features |= Features.Mirrored;
-            gpu.Textures.Bind(Slot.Cube, cube);
-        }
-        return features;
+        return gpu.Use(ProgramChoice.For(view, material, surface, given));
     }
 
     static void SetValues(ShaderProgram program, Material material, Color color, float glow)
@@ -97,15 +81,13 @@ internal sealed class MeshPainter(Gpu gpu, View view)
             material.GetFloat(ShaderValues.ClearCoatStrength, UsualClearCoat), material.GetFloat(ShaderValues.ClearCoatThickness, 0.3f), 0f, 0f));
     }
 
-    void Submit(ShaderProgram program, MeshRenderer renderer, int part, Material material)
+    void Submit(ShaderProgram program, MeshRenderer renderer, GpuMesh mesh, Material material, SurfaceRun run)
     {
-        if (SkinningOf(renderer) == Features.Skinned)
+        if (SkinningOf(renderer, mesh) != Features.None)
             Pose(program, (SkinnedRenderer)renderer, material);
         else
             Place(program, renderer.Transform.LocalToWorld, material);
-
-        var (start, count) = renderer.Mesh.Part(part);
-        gpu.DrawTriangles(gpu.Meshes.ShownBy(renderer).VertexArray, start, count);
+        gpu.DrawTriangles(mesh.VertexArray, run.Start, run.Count);
     }
 
     void Place(ShaderProgram program, in Matrix4x4 pose, Material material)

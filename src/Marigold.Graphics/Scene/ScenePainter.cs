@@ -7,7 +7,7 @@ internal sealed class ScenePainter : IDisposable
     const int SpriteSize = 256;
 
     readonly Gpu gpu;
-    readonly DrawList list = new();
+    readonly DrawList list;
     readonly View view;
     readonly QuadBatch quads;
     readonly MeshPainter meshes;
@@ -21,6 +21,7 @@ internal sealed class ScenePainter : IDisposable
     {
         this.gpu = gpu;
         view = new View(gpu);
+        list = new DrawList(gpu, view);
         quads = new QuadBatch(gpu);
         meshes = new MeshPainter(gpu, view);
         sprites = new SpritePainter(gpu, view, quads);
@@ -29,19 +30,22 @@ internal sealed class ScenePainter : IDisposable
         lamps = new LightField(gpu, view, quads);
     }
 
+    /// <summary>Whether the last picture had water or rain-wet ground in it.</summary>
+    public bool HasMirrors => list.HasWater || view.IsRaining;
+
     /// <param name="marks">The later passes that need notes left in the picture's alpha.</param>
     public void Draw(Camera camera, in Viewpoint point, IDrawTarget target, Features marks = Features.None)
     {
         view.Begin(camera.Runtime, point, camera.Layers);
         view.Uniforms.MarksGlow = (marks & Features.Bloom) != 0 ? 1f : 0f;
-        view.Uniforms.MarksMirrors = (marks & Features.Mirrored) != 0 ? 1f : 0f;
-        list.Fill(view);
+        view.Uniforms.MarksMirrors = (marks & Features.Reflections) != 0 ? 1f : 0f;
         BindBakedLayers();
         if (camera.Target is null && !point.Orthographic)
             shadows.Draw();
         if (!point.Orthographic)
             lamps.Draw();
 
+        list.Fill();
         view.Upload();
         target.Bind();
         gpu.Clear(camera.Background ?? Color.Black, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
@@ -77,7 +81,7 @@ internal sealed class ScenePainter : IDisposable
             sprites.Flush();
 
         if (item.Renderer is MeshRenderer mesh)
-            meshes.Draw(mesh, item.Part, item.Material);
+            meshes.Draw(mesh, item.Material, item.Run);
         else if (item.Renderer is WorldText text)
             meshes.Draw(text, item.Material);
         else
@@ -94,7 +98,7 @@ internal sealed class ScenePainter : IDisposable
     // Baked on first need, so that a screen with no 3D view is up at once.
     void BindBakedLayers()
     {
-        if (view.Candidates.Count == 0)
+        if (view.Candidates.Length == 0)
             return;
 
         patternLayers ??= new BakedLayers(

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Marigold.Graphics.Scene;
 
 /// <summary>The sun's shadows: square cascades of growing size ahead of the camera, all seen along the light.</summary>
@@ -8,11 +6,17 @@ internal sealed class ShadowMaps(Gpu gpu, View view, MeshPainter painter) : IDis
     public const int MaxCascades = 4;
 
     const TextureTarget Layered = TextureTarget.Texture2DArray;
+
+    /// <summary>How far the maps reach toward the light and away from it; Lights.glsl has the same.</summary>
     const float HalfDepth = 1500f;
+
     const float FaintestSun = 0.01f;
 
     /// <summary>Anything fewer texels across than this would only flicker.</summary>
-    const float SmallestCaster = 6f;
+    const float SmallestCaster = 9f;
+
+    /// <summary>With coarser texels than this, a plainer model throws the same shadow.</summary>
+    const float FineTexel = 0.12f;
 
     readonly uint texture = gpu.Gl.GenTexture();
     readonly uint framebuffer = gpu.Gl.GenFramebuffer();
@@ -30,7 +34,6 @@ internal sealed class ShadowMaps(Gpu gpu, View view, MeshPainter painter) : IDis
         Allocate(quality.ShadowResolution, count);
         Quaternion alongLight = Quaternion.Facing(-uniforms.ToLight);
         (uniforms.ShadowRight, uniforms.ShadowUp) = (alongLight * Vector3.Right, alongLight * Vector3.Up);
-        (uniforms.ShadowDepthScale, uniforms.ShadowDepthOffset) = (-0.5f / HalfDepth, 0.5f);
         (uniforms.CascadeCount, uniforms.ShadowTexel) = (count, 1f / allocated.Size);
 
         Matrix4x4 cameraProjection = uniforms.ViewProjection;
@@ -76,26 +79,25 @@ internal sealed class ShadowMaps(Gpu gpu, View view, MeshPainter painter) : IDis
         gpu.Clear(Color.Clear, ClearBufferMask.DepthBufferBit);
         gpu.SetBlend(Blend.Opaque);
         gpu.SetDepth(test: true, write: true);
-        DrawCasters(new Frustum(uniforms.ViewProjection), texel);
+        DrawCasters(texel < FineTexel ? view.Candidates : view.PlainCandidates, new Frustum(uniforms.ViewProjection), texel);
     }
 
-    void DrawCasters(in Frustum box, float texel)
+    void DrawCasters(ReadOnlySpan<Candidate> candidates, in Frustum box, float texel)
     {
-        Frustum seen = view.Frustum;
         Vector3 fallPerHeight = -view.Uniforms.ToLight / MathF.Max(view.Uniforms.ToLight.Y, 0.1f);
-        foreach (ref readonly Candidate candidate in CollectionsMarshal.AsSpan(view.Candidates))
+        foreach (ref readonly Candidate candidate in candidates)
         {
             Bounds bounds = candidate.Bounds;
             if (candidate.Renderer is not MeshRenderer { CastsShadows: true } renderer || bounds.Size.Length() < SmallestCaster * texel)
                 continue;
-            if (!box.Touches(bounds) || !seen.Touches(bounds, fallPerHeight * (MathF.Max(bounds.Max.Y, 0f) + 3f)))
+            if (!box.Touches(bounds) || !view.Shows(bounds, fallPerHeight * (MathF.Max(bounds.Max.Y, 0f) + 3f)))
                 continue;
 
             for (int part = 0; part < renderer.Mesh.PartCount; part++)
             {
                 Material material = DrawList.MaterialOf(renderer, part);
                 if (material is { Blend: Blend.Opaque, IsOverlay: false, Shader: not Shader.Unlit })
-                    painter.DrawDepth(renderer, part, material);
+                    painter.DrawDepth(renderer, material, part);
             }
         }
     }

@@ -3,6 +3,9 @@ namespace Marigold.Graphics.Scene;
 /// <summary>Draws the sky wherever nothing else has been drawn.</summary>
 internal sealed class SkyPainter(Gpu gpu, View view)
 {
+    /// <summary>From above this height there is room between the furthest sea and the horizon.</summary>
+    const float SeesPastFarClip = 20f;
+
     static readonly string[] Vectors = [ShaderValues.SunColor, ShaderValues.CloudAnimation, ShaderValues.CloudColor];
 
     static readonly string[] Numbers =
@@ -12,7 +15,10 @@ internal sealed class SkyPainter(Gpu gpu, View view)
     {
         Material sky = view.Stage.Atmosphere.Skybox;
         Texture? cirrus = sky.GetTexture(ShaderValues.CloudMap);
-        ShaderProgram program = gpu.Use(ProgramKey.Screen("Sky", cirrus is null || view.Quality == 0 ? Features.None : Features.Textured));
+        Features features = (cirrus is not null && view.Quality > 0 ? Features.Textured : 0)
+            | (sky.GetFloat(ShaderValues.StarsIntensity) > 0f ? Features.Stars : 0)
+            | (view.Uniforms.Eye.Y > SeesPastFarClip ? Features.Aloft : 0);
+        ShaderProgram program = gpu.Use(ProgramKey.Screen("Sky", features));
         if (cirrus is not null)
             gpu.Textures.Bind(Slot.Extra, cirrus);
 

@@ -43,7 +43,7 @@ internal sealed class SpritePainter(Gpu gpu, View view, QuadBatch quads)
     public void AddHalo(Light lamp)
     {
         float strength = lamp.OnlyAtNight ? view.Uniforms.Lamplight : 1f;
-        if (lamp.Halo <= 0f || strength <= 0f || !view.Frustum.Touches(Bounds.Around(lamp.Transform.Position, new Vector3(lamp.Halo))))
+        if (lamp.Halo <= 0f || strength <= 0f || !view.Shows(Bounds.Around(lamp.Transform.Position, new Vector3(lamp.Halo))))
             return;
 
         // It grows a little with distance, so that far lamps still twinkle.
@@ -92,7 +92,6 @@ internal sealed class SpritePainter(Gpu gpu, View view, QuadBatch quads)
         if (inSky)
             space.Translation += view.Uniforms.Eye - system.Transform.Root.Position;
         Vector3 drift = view.Stage.Atmosphere.Wind * system.WindDrift;
-        Frustum frustum = view.Frustum;
         float lighting = inSky ? Distant : system.Additive ? 0f : system.Lighting;
         foreach (ref readonly Particle particle in system.Particles)
         {
@@ -104,7 +103,7 @@ internal sealed class SpritePainter(Gpu gpu, View view, QuadBatch quads)
             // One that swallows the camera would cost a whole screen of pixels and show nothing.
             color = color.WithAlpha(color.A * ray.Length().FractionBetween(half * 0.4f + 0.5f, half * 1.2f + 1.5f));
             var (right, up) = Axes(system, particle, Vector3.TransformNormal(particle.Velocity, space) + drift, ray, half);
-            if (color.A <= 0f || !inSky && !frustum.Touches(Bounds.Around(position, 2f * (Vector3.Abs(right) + Vector3.Abs(up)))))
+            if (color.A <= 0f || !inSky && !view.Shows(Bounds.Around(position, 2f * (Vector3.Abs(right) + Vector3.Abs(up)))))
                 continue;
 
             int shape = system.Sprite == Sprite.Cloud ? (int)(particle.Seed * (CloudShapes - 0.01f)) : 0;

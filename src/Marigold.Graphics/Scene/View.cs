@@ -1,31 +1,47 @@
+using System.Runtime.InteropServices;
+
 namespace Marigold.Graphics.Scene;
 
 /// <summary>The picture being drawn: its camera, what may appear in it and the values that its shaders share.</summary>
 internal sealed class View(Gpu gpu) : IDisposable
 {
+    /// <summary>Detail that is only drawn out to some distance casts its shadow over this share of it.</summary>
+    const float ShadowShareOfReach = 0.5f;
+
     /// <summary>How far detail is kept at each level of shader quality.</summary>
-    static readonly float[] DetailReach = [0.55f, 0.7f, 0.8f, 0.9f, 1f, 1f];
+    static readonly float[] DetailReach = [0.5f, 0.65f, 0.8f, 0.9f, 1f, 1f];
 
     static readonly float UsualHalfHeight = MathF.Tan(30f * Scalar.ToRadians);
 
     public ViewUniforms Uniforms;
 
     readonly uint buffer = gpu.Gl.GenBuffer();
+    readonly Skyline skyline = new();
+    readonly List<Candidate> candidates = [], plainCandidates = [];
+    Frustum frustum;
 
     public Stage Stage { get; private set; } = null!;
     public Viewpoint Point { get; private set; }
-    public Frustum Frustum { get; private set; }
     public int Quality { get; private set; }
 
     /// <summary>Multiplies distances before detail is chosen by them; a long lens brings things closer.</summary>
     public float DistanceScale { get; private set; }
 
     /// <summary>The renderers that are on the camera's layers and at the right distance, in the frustum or not.</summary>
-    public List<Candidate> Candidates { get; } = [];
+    public ReadOnlySpan<Candidate> Candidates => CollectionsMarshal.AsSpan(candidates);
 
-    /// <summary>The parts of the lighting that are in play, which lit shaders are built with.</summary>
-    public Features Lighting =>
-        (Uniforms.CascadeCount > 0f ? Features.Shadows : 0) | (Uniforms.Wetness + Uniforms.Snow > 0f ? Features.Weather : 0);
+    /// <summary>What casts the shadows of the outer cascades: the candidates, with plainer models where there are any.</summary>
+    public ReadOnlySpan<Candidate> PlainCandidates => CollectionsMarshal.AsSpan(plainCandidates);
+
+    public Features Shadowing => Uniforms.CascadeCount switch
+    {
+        0f => Features.None,
+        <= 2f => Features.Shadows,
+        _ => Features.Shadows | Features.FourCascades,
+    };
+
+    /// <summary>Under a clear sky, wet ground has dried but for its puddles.</summary>
+    public bool IsRaining => Uniforms.Damp > 0f;
 
     public bool IsMirrored => Point.HalfExtent.Y < 0f;
 
@@ -33,16 +49,26 @@ internal sealed class View(Gpu gpu) : IDisposable
     {
         (Stage, Point, Quality) = (runtime.Graphics, point, runtime.Graphics.Globals.QualityLevel);
         Uniforms = new ViewUniforms(Stage, point, runtime.Clock.Time);
-        Frustum = new Frustum(Uniforms.ViewProjection);
+        frustum = new Frustum(Uniforms.ViewProjection);
         DistanceScale = MathF.Min(MathF.Abs(point.HalfExtent.Y) / UsualHalfHeight, 1f) / (DetailReach[Quality] * Stage.Quality.DetailReach);
 
-        Candidates.Clear();
+        bool occludes = !point.Orthographic && Stage.Occluders is { } occluders && layers.Contains(occluders.Entity.Layer);
+        skyline.Survey(point.Position, frustum, occludes ? Stage.Occluders!.Boxes : []);
+
+        candidates.Clear();
+        plainCandidates.Clear();
         foreach (Renderer renderer in Stage.Renderers)
         {
             if (layers.Contains(renderer.Entity.Layer))
                 Consider(renderer);
         }
     }
+
+    public bool Shows(in Bounds bounds) => frustum.Touches(bounds) && !skyline.Hides(bounds);
+
+    /// <summary>Whether a box could be seen anywhere along its way.</summary>
+    public bool Shows(in Bounds bounds, Vector3 sweep) =>
+        frustum.Touches(bounds, sweep) && !skyline.Hides(bounds.Including(new Bounds(bounds.Min + sweep, bounds.Max + sweep)));
 
     public void Upload()
     {
@@ -56,14 +82,26 @@ internal sealed class View(Gpu gpu) : IDisposable
     {
         if (renderer is ParticleSystem { Count: 0 })
             return;
-        if (renderer.Group is { } group && !renderer.IsInLevel(group.LevelFrom(Uniforms.Eye, DistanceScale)))
-            return;
+        bool isShown = true, isPlain = true;
+        if (renderer.Group is { } group)
+        {
+            int level = group.LevelFrom(Uniforms.Eye, DistanceScale);
+            isShown = renderer.IsInLevel(level);
+            isPlain = level != LodGroup.TooFar && renderer.IsInLevel(Math.Min(level + 1, group.LevelCount - 1));
+            if (!isShown && !isPlain)
+                return;
+        }
 
         Bounds bounds = renderer.Bounds;
         float distance = Vector3.Distance(bounds.ClosestPoint(Uniforms.Eye), Uniforms.Eye);
         float scaled = distance * DistanceScale;
-        if (scaled >= renderer.MinDistance && scaled < renderer.MaxDistance)
-            Candidates.Add(new Candidate(renderer, bounds, distance));
+        if (scaled < renderer.MinDistance || scaled >= renderer.MaxDistance)
+            return;
+
+        if (isShown)
+            candidates.Add(new Candidate(renderer, bounds, distance));
+        if (isPlain && scaled < renderer.MaxDistance * ShadowShareOfReach)
+            plainCandidates.Add(new Candidate(renderer, bounds, distance));
     }
 }
 

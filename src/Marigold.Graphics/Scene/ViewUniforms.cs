@@ -45,7 +45,7 @@ internal struct ViewUniforms
     public Vector3 ShadowUp;
     public float Wind;
     public CascadeBoxes Cascades;
-    public float CascadeCount, ShadowTexel, ShadowDepthScale, ShadowDepthOffset;
+    public float CascadeCount, ShadowTexel, Damp, Padding;
     public Vector2 FieldCorner;
     public float FieldScale, FieldLit;
     public Vector3 RayCentre;
@@ -102,6 +102,7 @@ internal struct ViewUniforms
         ShaderGlobals globals = stage.Globals;
         Puddles = globals.IsOn(ShaderKeywords.RainPuddle) ? 1f : 0f;
         Wetness = Puddles > 0f || globals.IsOn(ShaderKeywords.RainWetness) ? globals.GetFloat(ShaderValues.WetnessAmount) : 0f;
+        Damp = Wetness * Overcast.FractionBetween(0.16f, 0.4f);
         Snow = globals.IsOn(ShaderKeywords.Snow) ? globals.GetFloat(ShaderValues.SnowAmount) : 0f;
         Wind = stage.Atmosphere.Wind.Length();
     }

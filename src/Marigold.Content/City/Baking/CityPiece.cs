@@ -23,6 +23,7 @@ sealed class CityPiece
     public Mesh? Fine { get; set; }
     public Mesh? Paint { get; set; }
     public List<Solid> Solids { get; } = [];
+    public List<Occluder> Occluders { get; } = [];
     public List<Vector3[]> Hulls { get; } = [];
     public List<PlacedProp> Props { get; } = [];
     public List<NightLight> Glows { get; } = [];

@@ -55,6 +55,15 @@ sealed class Worksite
     public void Solid(Extent x, Extent y, Extent z) =>
         Piece.Solids.Add(new Solid(ToWorld(x.Middle, y.Middle, z.Middle), new Vector3(x.Size, y.Size, z.Size), Yaw));
 
+    /// <summary>The solid body of a closed building, which also hides whatever is behind it. It must stand on the ground or on another.</summary>
+    public void Building(Extent x, Extent y, Extent z)
+    {
+        const float Recesses = 1f;
+        Solid(x, y, z);
+        var body = Piece.Solids[^1];
+        Piece.Occluders.Add(new Occluder(body.Centre.XZ(), body.Size.XZ() / 2 - new Vector2(Recesses), body.Yaw, body.Top));
+    }
+
     /// <summary>A slab that is both drawn and solid.</summary>
     public void Mass(MeshBuilder layer, Extent x, Extent y, Extent z, Sides sides = Sides.NoBottom)
     {

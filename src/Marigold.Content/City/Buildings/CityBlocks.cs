@@ -26,7 +26,7 @@ static class CityBlocks
         var top = Shopfronts.Height + storeys * Measures.Storey + dice.Range(0f, 0.3f);
         var stone = facade.Surface.Pattern == Pattern.CurtainWall ? Palette.Silver : facade.Trim.Blend(facade.Color, 0.35f);
 
-        site.Solid(x, (0, top), z);
+        site.Building(x, (0, top), z);
         Wall.Each(site, x, z, wall =>
         {
             var onStreet = plot.FacesStreet(wall);

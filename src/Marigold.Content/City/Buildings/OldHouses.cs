@@ -26,7 +26,7 @@ static class OldHouses
         var top = ground + storeys * Measures.Storey + dice.Range(0.5f, 1.4f);
         var (x, z) = (plot.X, plot.Z);
 
-        site.Solid(x, (0, top), z);
+        site.Building(x, (0, top), z);
         Wall.Each(site, x, z, wall =>
         {
             if (plot.IsShared(wall))

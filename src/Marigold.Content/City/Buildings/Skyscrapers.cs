@@ -25,7 +25,7 @@ static class Skyscrapers
     static void Podium(Worksite site, Plot plot)
     {
         var facade = new Facade(Palette.Stone.Lighter(0.2f), Palette.White) { Surface = Surfaces.Ribbon, Pilasters = true, Bay = 4.5f };
-        site.Solid(plot.X, (0, PodiumTop), plot.Z);
+        site.Building(plot.X, (0, PodiumTop), plot.Z);
         Wall.Each(site, plot.X, plot.Z, wall =>
         {
             if (plot.FacesStreet(wall))
@@ -107,7 +107,7 @@ static class Skyscrapers
     {
         var (x, z, top) = (Extent.Wide(width), Extent.Wide(depth), from + storeys * Measures.Storey);
         Wall.Each(site, x, z, wall => facade.Build(site, wall.X, from, storeys, dressed: false));
-        site.Solid(x, (from, top), z);
+        site.Building(x, (from, top), z);
         Roofs.Flat(site, x, z, top, facade.Trim, jut: 0.4f);
         return top;
     }

@@ -70,7 +70,7 @@ static class Villas
     static void House(Worksite site, Extent x, Extent z, Facade facade, Color? tile, int storeys)
     {
         var top = Plinth + storeys * Measures.Storey;
-        site.Solid(x, (0, top), z);
+        site.Building(x, (0, top), z);
         Wall.Each(site, x, z, wall =>
         {
             if (wall.IsFront)

@@ -19,7 +19,7 @@ static class Warehouses
         var (x, z) = (plot.X.Grown(-3), new Extent(dice.Range(5f, 12f), plot.Z.To - 2));
         var (brick, height) = (dice.Chance(0.35f), dice.Range(16f, 21f));
         var color = brick ? Palette.Brick : dice.Pick(Sheeting);
-        site.Solid(x, (0, height), z);
+        site.Building(x, (0, height), z);
         Wall.Each(site, x, z, wall =>
         {
             Cladding(site, wall.X, height, color, brick ? Surfaces.Brick : Surfaces.Corrugated, clerestory: !wall.IsFront);

@@ -1,6 +1,7 @@
 uniform sampler2DArrayShadow shadowMap;
 uniform sampler2D lightField;
 
+const float ShadowHalfDepth = 1500.0;
 const float FieldRange = 4.0;
 const float FieldHeight = 256.0;
 
@@ -17,25 +18,30 @@ float sunVisibility(vec3 position, vec3 normal)
 #else
     vec3 relative = position - eye;
     vec2 across = vec2(dot(relative, shadowRight), dot(relative, shadowUp));
-    vec4 cascade = cascades[3];
+    #ifdef FOURCASCADES
+    vec4 outermost = cascades[3];
+    vec4 cascade = outermost;
     float layer = 3.0;
     if (reachOf(across, cascades[2]) < 0.485) { cascade = cascades[2]; layer = 2.0; }
     if (reachOf(across, cascades[1]) < 0.485) { cascade = cascades[1]; layer = 1.0; }
+    #else
+    vec4 outermost = cascades[1];
+    vec4 cascade = outermost;
+    float layer = 1.0;
+    #endif
     if (reachOf(across, cascades[0]) < 0.485) { cascade = cascades[0]; layer = 0.0; }
-    float fade = saturate((0.5 - reachOf(across, cascades[3])) * 14.0);
-    if (fade == 0.0)
-        return 1.0;
+    float fade = saturate((0.5 - reachOf(across, outermost)) * 14.0);
 
     relative += normal * (cascade.w * 1.7);
     vec2 at = (vec2(dot(relative, shadowRight), dot(relative, shadowUp)) - cascade.xy) * cascade.z + 0.5;
-    vec4 probe = vec4(at, min(layer, cascadeCount - 1.0), (dot(relative, toLight) + cascade.w) * shadowDepthScale + shadowDepthOffset);
-#if QUALITY >= 5
+    vec4 probe = vec4(at, layer, 0.5 - (dot(relative, toLight) + cascade.w) * (0.5 / ShadowHalfDepth));
+    #if defined(CLOSEUP) && !defined(GLAZED)
     vec4 a = vec4(0.62, 0.26, 0.0, 0.0) * shadowTexel;
     vec4 b = vec4(-a.y, a.x, 0.0, 0.0);
     float lit = 0.25 * (texture(shadowMap, probe + a) + texture(shadowMap, probe - a) + texture(shadowMap, probe + b) + texture(shadowMap, probe - b));
-#else
+    #else
     float lit = texture(shadowMap, probe);
-#endif
+    #endif
     return mix(1.0, lit * lit * (3.0 - 2.0 * lit), fade);
 #endif
 }

@@ -34,7 +34,10 @@ void main()
     float near = 0.0;
     float far = 0.7 + dither * 0.35;
     bool found = false;
-    for (int i = 0; i < Steps; i++)
+
+    // Loops of fixed length would be unrolled, and then run to their ends for every pixel.
+    int steps = mirror > 0.0 ? Steps : 0;
+    for (int i = 0; i < steps; i++)
     {
         vec4 probe = start + heading * far;
         vec2 uv = placeOf(probe);
@@ -48,7 +51,7 @@ void main()
     if (!found)
         return;
 
-    for (int i = 0; i < Refinements; i++)
+    for (int i = 0; i < min(Refinements, steps); i++)
     {
         float middle = (near + far) * 0.5;
         vec4 probe = start + heading * middle;

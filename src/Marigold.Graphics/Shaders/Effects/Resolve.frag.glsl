@@ -32,7 +32,10 @@ vec3 smoothed()
     vec2 reach = vec2(0.0);
     vec2 ends = vec2(0.0);
     vec2 going = vec2(1.0);
-    for (int i = 0; i < Strides; i++)
+
+    // A loop of fixed length would be unrolled, and then run to its end for every pixel.
+    int strides = texel.x > 0.0 ? Strides : 0;
+    for (int i = 0; i < strides; i++)
     {
         reach += going * (1.0 + float(i * i) * 0.75);
         vec2 start = vUv + across * 0.5;
@@ -56,7 +59,7 @@ vec4 reflectionAt(vec2 uv) { return textureLod(reflections, uv, 0.0); }
 void main()
 {
     vec3 colour = smoothed();
-#ifdef MIRRORED
+#ifdef REFLECTIONS
     float mirror = mirrorIn(sourceBeside(ivec2(0)).a);
     if (mirror > 0.0)
     {

@@ -71,26 +71,24 @@ void main()
     vec3 light = surface.albedo * (ambient * open + sun) * (1.0 - surface.metal * 0.7);
     vec3 shine = vec3(0.0);
     float fresnel = 0.0;
-#if QUALITY >= 2 || defined(COATED)
-    if (surface.gloss > 0.22 || surface.metal > 0.0)
-    {
-        float gloss = surface.gloss;
-        float grazing = edge * edge * edge * edge;
-        float alignment = saturate(dot(normal, normalize(toLight - ray)));
-        vec3 around = vKind.y > 0.0 ? ambient * 0.6 : surroundings(reflect(ray, normal), gloss);
-        fresnel = (surface.mirror + 0.6 * grazing * gloss) * saturate(gloss * 1.6 - 0.35);
-        vec3 mirrored = around * open + sun * highlight(alignment, gloss);
-        shine = mirrored * (fresnel + surface.albedo * surface.metal * 0.8);
+#ifdef GLOSSY
+    float gloss = surface.gloss;
+    float grazing = edge * edge * edge * edge;
+    float alignment = saturate(dot(normal, normalize(toLight - ray)));
+    vec3 around = vKind.y > 0.0 ? ambient * 0.6 : surroundings(reflect(ray, normal), gloss);
+    fresnel = (surface.mirror + 0.6 * grazing * gloss) * saturate(gloss * 1.6 - 0.35);
+    vec3 mirrored = around * open + sun * highlight(alignment, gloss);
+    shine = mirrored * (fresnel + surface.albedo * surface.metal * 0.8);
     #ifdef COATED
-        float coat = clearCoat.x * (0.1 + 0.12 * clearCoat.y + 0.55 * edge * edge * edge);
-        shine += (around * open + sun * highlight(alignment, 0.92)) * coat;
-        light *= 1.0 - 0.35 * clearCoat.y * edge;
-        fresnel = min(fresnel + coat, 0.9);
+    float coat = clearCoat.x * (0.1 + 0.12 * clearCoat.y + 0.55 * edge * edge * edge);
+    shine += (around * open + sun * highlight(alignment, 0.92)) * coat;
+    light *= 1.0 - 0.35 * clearCoat.y * edge;
+    fresnel = min(fresnel + coat, 0.9);
     #endif
-        light *= 1.0 - fresnel;
-    }
+    light *= 1.0 - fresnel;
 #else
-    light += surface.albedo * ambient * surface.metal * 0.6;
+    // Without reflections proper, metal, glass and puddles are brightened by the plain sky.
+    light += ambient * (surface.albedo * surface.metal * 0.6 + (surface.mirror - 0.04) * (0.7 + 3.5 * edge * edge * edge));
 #endif
 
     float fog = fogAt(range);

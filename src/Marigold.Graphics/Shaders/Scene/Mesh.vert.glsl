@@ -33,8 +33,11 @@ void main()
 #ifdef SKINNED
     ivec4 boneIndices = ivec4(boneNumbers);
     mat3x4 model = bones[boneIndices.x] * boneWeights.x + bones[boneIndices.y] * boneWeights.y;
-    if (boneWeights.z > 0.0)
-        model += bones[boneIndices.z] * boneWeights.z + bones[boneIndices.w] * boneWeights.w;
+    #ifdef FOURBONES
+    model += bones[boneIndices.z] * boneWeights.z + bones[boneIndices.w] * boneWeights.w;
+    #else
+    model /= boneWeights.x + boneWeights.y;
+    #endif
 #endif
     vec3 world = vec4(position, 1.0) * model;
 #if !defined(SKINNED) && QUALITY >= 2

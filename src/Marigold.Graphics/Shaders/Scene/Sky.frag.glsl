@@ -32,18 +32,21 @@ vec3 stars(vec3 direction)
 void main()
 {
     vec3 ray = normalize(rayThrough(vUv));
+#ifdef ALOFT
     if (ray.y < 0.0)
     {
         pixel = vec4(develop(farSea(ray)), 1.0);
         return;
     }
+#endif
 
     vec3 light = skyToward(ray);
     float lifted = saturate(ray.y * 14.0);
     float clear = (1.0 - overcast) * lifted;
 
-    if (_StarsIntensity > 0.0)
-        light += stars(mat3(_StarsMatrix) * ray) * (_StarsIntensity * clear * saturate(ray.y * 4.0));
+#ifdef STARS
+    light += stars(mat3(_StarsMatrix) * ray) * (_StarsIntensity * clear * saturate(ray.y * 4.0));
+#endif
 
     float fromSun = length(ray - toSun);
     float disc = saturate((_SunDiskSizeSimple - fromSun) * 300.0) * 9.0 * clear * clear;
@@ -53,7 +56,7 @@ void main()
 #ifdef TEXTURED
     if (_CloudAlpha > 0.0)
     {
-        vec2 place = ray.xz / (ray.y + 0.16) * (_CloudAltitude * 0.02);
+        vec2 place = ray.xz / (abs(ray.y) + 0.16) * (_CloudAltitude * 0.02);
         vec2 cloud = texture(_CloudMap, place + _CloudAnimation.xy).rg;
         vec3 cirrus = toLinear(_CloudColor.rgb) * (_CloudColorPower * 0.5) * (1.0 + halo);
         light = mix(light, cirrus, cloud.r * _CloudAlpha * clear * saturate(ray.y * 5.0));

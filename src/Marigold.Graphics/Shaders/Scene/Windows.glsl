@@ -78,11 +78,10 @@ void addWindows(inout Surface surface, vec2 place, float pattern)
     vec3 luck = hash3(cell + 0.5);
     float blind = saturate((fract(place.y) - 1.12 + luck.x * luck.x * 0.65) * 30.0) * step(pattern, PATTERN_WINDOWS);
     vec3 room = vec3(texel.g * 1.6);
-#if QUALITY >= 4
+#ifdef CLOSEUP
     vec3 ray = vPosition.xyz - eye;
-    float near = saturate(2.5 - length(ray) / 60.0);
-    if (near > 0.0)
-        room = mix(room, roomBehind(vPosition.xyz, surface.normal, normalize(ray), fract(place.y) * PaneHeight, luck), near * (1.0 - blind));
+    float near = saturate(3.0 - length(ray) / 33.0);
+    room = mix(room, roomBehind(vPosition.xyz, surface.normal, normalize(ray), fract(place.y) * PaneHeight, luck), near * (1.0 - blind));
 #endif
 
     vec3 tinted = pattern == PATTERN_PANE || pattern == PATTERN_CURTAINWALL ? surface.albedo * 0.55 : vec3(0.035, 0.06, 0.09);
