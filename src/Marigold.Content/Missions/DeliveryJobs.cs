@@ -19,6 +19,9 @@ public static class DeliveryJobs
     const float VehicleAhead = 10f;
     const float RoomToPark = 18f;
 
+    /// <summary>Unlike that of any landmark on the map.</summary>
+    static readonly Color CustomerColor = Color.Hex(0xFF7AB8);
+
     public static readonly DeliveryJob[] All =
     [
         new("Pizza", Products.Pizzas, Icons.Pizza, Bikes.Scooter, Palette.Red, Places.PlayerStart.Offset(-50f, 0f, 10f),
@@ -69,7 +72,7 @@ public static class DeliveryJobs
             playerPos = stand,
             playerRot = new Vector3(0f, bay.Yaw, 0f),
             destIco = MapIcons.Badge(Icons.Person),
-            destIcoColor = Theme.Good,
+            destIcoColor = CustomerColor,
             npcReachedDistSrq = ServingDistance,
             uIManager = world.Screens.Manager,
             trafficSystem = world.Traffic,

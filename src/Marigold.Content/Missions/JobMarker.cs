@@ -15,7 +15,7 @@ public static class JobMarker
     {
         var column = new MeshBuilder();
         column.Paint(Palette.Marigold).Lathe([new(Radius, 0f), new(Radius, Height / 3f), new(Radius, Height)], sides: 32);
-        column.Recolour(0, (point, color) => color.WithAlpha(0.6f * MathF.Pow(1f - point.Y / Height, 2f)));
+        column.Recolour(0, (point, color) => color.WithAlpha(0.75f * MathF.Pow(1f - point.Y / Height, 2f)));
         column.Paint(Palette.Marigold).Torus(Vector3.Up * 0.06f, Vector3.Up, Radius, 0.08f, sides: 32);
         return column.ToMesh();
     });
@@ -25,7 +25,7 @@ public static class JobMarker
         .Lathe([new(0f, 0f), new(0.5f, 0.65f), new(0.2f, 0.65f), new(0.2f, 1.15f), new(0f, 1.15f)], sides: 4)
         .ToMesh());
 
-    /// <summary>A giver's entity, with its renderer and trigger, and an emblem turning above.</summary>
+    /// <summary>A giver's entity, with its renderer and trigger, and an emblem turning inside.</summary>
     public static Entity Build(string name, Mesh emblem, Picture mapIcon)
     {
         var marker = new Entity(name) { Layer = Layers.IgnoreCasts };
@@ -38,9 +38,9 @@ public static class JobMarker
             Size = new Vector3(Radius * 1.6f, Height, Radius * 1.6f),
         });
 
-        Entity sign = marker.AddChild("Emblem", Vector3.Up * 5f);
+        Entity sign = marker.AddChild("Emblem", Vector3.Up * 1.9f);
         sign.Add(new Hovering());
-        Entity model = sign.AddChild("Model", localEulerAngles: new Vector3(38f, 0f, 0f));
+        Entity model = sign.AddChild("Model", localEulerAngles: new Vector3(20f, 0f, 0f));
         model.Transform.LocalScale = new Vector3(2f);
         model.Add(new MeshRenderer(emblem));
         marker.Add(new Advertised(column, sign, MapIcons.Badge(mapIcon)));

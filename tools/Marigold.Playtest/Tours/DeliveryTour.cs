@@ -15,6 +15,7 @@ sealed class DeliveryTour : ITour
         foreach (DeliveryJob job in DeliveryJobs.All.Reverse())
         {
             game.StandBefore(game.Job(job.Item));
+            game.Look(new Vector2(-130f, 0f));
             game.Run(seconds: 1f);
             film.Shoot(game, $"{job.Item}: the marker");
         }
