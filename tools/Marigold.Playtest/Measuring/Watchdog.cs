@@ -10,14 +10,14 @@ sealed class Watchdog
     const float LongestWithoutControl = 40f;
     const float CrashSpeedLoss = 6f;
     const int FramesBetweenInspections = 60;
-    const int FramesBetweenCensuses = 3600;
+    const int FramesBetweenCensuses = 1800;
     const double AllowedGrowth = 1.25;
 
     readonly TestGame game;
     readonly (string Name, Func<bool> IsHappening)[] events;
     readonly bool[] happening;
     readonly int[] counts;
-    readonly List<(int Components, long Bytes)> censuses = [];
+    readonly List<Census> censuses = [];
     float helplessFor;
     float lastSpeed;
 
@@ -44,19 +44,18 @@ sealed class Watchdog
 
     bool InWorld => game.Runtime.Scenes.ActiveName == SceneNames.World;
 
-    /// <summary>Compares the quietest moments of the second and the last quarter of the run; in the first, content is still being baked.</summary>
+    /// <summary>Among the counts taken at like densities, compares the quietest of the last third with the quietest of the first.</summary>
     public void CheckGrowth()
     {
-        int quarter = censuses.Count / 4;
-        if (quarter == 0)
-            return;
-
-        Compare("components", census => census.Components);
-        Compare("bytes in use", census => census.Bytes);
-
-        void Compare(string what, Func<(int Components, long Bytes), long> measure)
+        foreach (Census[] alike in censuses.GroupBy(census => census.Densities).Select(group => group.ToArray()).Where(all => all.Length >= 6))
         {
-            long early = censuses.GetRange(quarter, quarter).Min(measure), late = censuses.TakeLast(quarter).Min(measure);
+            Compare(alike, "components", census => census.Components);
+            Compare(alike, "bytes in use", census => census.Bytes);
+        }
+
+        static void Compare(Census[] all, string what, Func<Census, long> measure)
+        {
+            long early = all.Take(all.Length / 3).Min(measure), late = all.TakeLast(all.Length / 3).Min(measure);
             Require(late < early * AllowedGrowth, $"The {what} grew from {early:N0} to {late:N0}");
         }
     }
@@ -83,8 +82,13 @@ sealed class Watchdog
         if (clock.Frame % FramesBetweenInspections == 0)
             Inspect();
         if (clock.Frame % FramesBetweenCensuses == 0)
-            censuses.Add((game.Scene.FindAll<Component>(includeInactive: true).Count, GC.GetTotalMemory(forceFullCollection: true)));
+            censuses.Add(TakeCensus());
     }
+
+    Census TakeCensus() => new(
+        (game.Runtime.Preferences.GetInt(PreferenceKeys.TrafficNpcDensity), game.Runtime.Preferences.GetInt(PreferenceKeys.TrafficVehicleDensity)),
+        game.Scene.FindAll<Component>(includeInactive: true).Count,
+        GC.GetTotalMemory(forceFullCollection: true));
 
     void Inspect()
     {
@@ -102,4 +106,6 @@ sealed class Watchdog
         lastSpeed = game.Player.isDrivingVehicle ? game.Player.Entity.Root.Get<RigidBody>()?.Velocity.Length() ?? 0f : 0f;
         return game.Player.isDrivingVehicle && before - lastSpeed > CrashSpeedLoss;
     }
+
+    sealed record Census((int People, int Cars) Densities, int Components, long Bytes);
 }
