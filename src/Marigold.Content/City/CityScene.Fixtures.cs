@@ -34,7 +34,7 @@ public sealed partial class CityScene
                 WorkshopDoor = AddDoor(entity, fixture);
                 break;
             case FixtureKind.Lift:
-                AddLift(entity, fixture);
+                entity = LiftOf(entity, fixture);
                 break;
             case FixtureKind.Rotor:
                 entity.Transform.Rotate(90, 0, 0);
@@ -61,16 +61,20 @@ public sealed partial class CityScene
         });
     }
 
-    static void AddLift(Entity deck, Fixture fixture)
+    static Entity LiftOf(Entity deck, Fixture fixture)
     {
         const float Headroom = 4f;
         var size = fixture.Body!.Value.Size;
         deck.Add(new RigidBody { IsKinematic = true });
-        deck.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * Headroom / 2, Size = new Vector3(size.X - 1.5f, Headroom, size.Z - 1.5f) });
         foreach (var side in new[] { -1, 1 })
             deck.Add(new BoxCollider { Center = new Vector3(side * size.X / 2, 1.25f, 0), Size = new Vector3(0.2f, 2.5f, size.Z) });
 
-        deck.Add(new Elevator { elevator = deck.Transform, speed = LiftSpeed, targetPos = fixture.Position + fixture.Travel });
+        // The rider becomes a child of the lift, and must not become part of the deck's body, so the deck is a child too.
+        var lift = new Entity(fixture.Name).At(fixture.Position, Quaternion.Yaw(fixture.Yaw));
+        lift.AddChild(deck.At(Vector3.Zero, Quaternion.Identity));
+        lift.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * Headroom / 2, Size = new Vector3(size.X - 1.5f, Headroom, size.Z - 1.5f) });
+        lift.Add(new Elevator { elevator = lift.Transform, speed = LiftSpeed, targetPos = fixture.Position + fixture.Travel });
+        return lift;
     }
 
     void AddWetConcrete()

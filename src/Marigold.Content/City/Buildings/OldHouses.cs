@@ -57,7 +57,7 @@ static class OldHouses
             return;
 
         if (site.Dice.Chance(0.5f))
-            site.Put(Shrubs.Pot, x.To - 1, 0, 0.8f);
+            site.Put(Shrubs.Pot, x.To - 3, 0, 0.7f);
         if (!site.Dice.Chance(0.3f))
             return;
 

@@ -45,7 +45,9 @@ static class LiftTower
             Body = new Bounds(new(-DeckSize / 2, -0.5f, -DeckSize / 2), new(DeckSize / 2, DeckHeight, DeckSize / 2)),
             Travel = Vector3.Up * (Roof - DeckHeight + 0.05f),
         };
-        site.Fit(lift, 0, 0, 6.1f);
+
+        // The deck runs a little inside the wall: over the narrowest gap, someone stepping off would sense the whole drop.
+        site.Fit(lift, 0, 0, z.From - DeckSize / 2 + 0.1f);
     }
 
     static void Shaft(Worksite site)

@@ -28,9 +28,9 @@ static class Port
         // The canal leaves under the coast road and then under the railway.
         Extent mouth = (Island.Quays[0].Corners[1].X, Island.Quays[1].Corners[0].X);
         var road = Island.Quays[0].Corners[2].Y;
-        site.Mass(site.Shell.Paint(Palette.Stone, Surfaces.Stone), mouth, (Measures.SeaBed, Measures.Kerb), (road - 0.2f, road), Sides.Back | Sides.Top);
-        Canal.Parapet(site, new Polyline([new(mouth.From, road + 0.3f), new(mouth.To, road + 0.3f)]));
-        using (site.At(mouth.Middle, 0, road - 0.2f, 180))
+        site.Mass(site.Shell.Paint(Palette.Stone, Surfaces.Stone), mouth, (Measures.SeaBed, Measures.Kerb), (road - 1.4f, road), Sides.Back | Sides.Top);
+        Canal.Parapet(site, new Polyline([new(mouth.From, road - 0.8f), new(mouth.To, road - 0.8f)]));
+        using (site.At(mouth.Middle, 0, road - 1.4f, 180))
             Canal.Bridge(site, mouth.Size - 6);
         site.Mass(site.Shell.Paint(Palette.Rust, Surfaces.Corrugated), mouth, (-1.4f, Measures.Kerb), (road - 50, road - 25), Sides.All);
     }

@@ -26,11 +26,14 @@ public enum BlockUse
 /// <summary>The land inside one unbroken kerb. Its outlines run clockwise, so the land is on their right.</summary>
 public sealed class Block
 {
+    readonly Vector2[] buildable;
+
     public Block(Arm[] sides)
     {
         Sides = sides;
         Kerb = KerbAlong(sides);
         Inner = Kerb.Offset(Measures.Pavement);
+        buildable = Kerb.Offset(Measures.BuildingLine - 0.7f).Points;
         (Min, Max) = (Kerb.Points.Aggregate(Vector2.Min), Kerb.Points.Aggregate(Vector2.Max));
         District = Zoning.DistrictAt(Centre);
         Use = Zoning.UseAt(Centre);
@@ -58,4 +61,7 @@ public sealed class Block
 
     /// <summary>True inside the pavement.</summary>
     public bool Encloses(Vector2 point) => Outline.Contains(Inner.Points, point);
+
+    /// <summary>True a doorstep's depth or more inside the pavement.</summary>
+    public bool MayBuildAt(Vector2 point) => Outline.Contains(buildable, point);
 }

@@ -6,9 +6,12 @@ static class CityGraphs
     const float LongestLink = 28f;
     const int TurnSteps = 7;
 
+    // Traffic stops for a player who is nearer than 8, and should not for one on the pavement.
+    const float KerbClearance = 8.3f;
+
     // People keep to their right, between the lamps at the kerb and the house fronts.
-    const float KerbsideWalk = 3.2f;
-    const float HousesideWalk = 5.2f;
+    const float KerbsideWalk = 3.1f;
+    const float HousesideWalk = 4.9f;
 
     /// <summary>Cars turn right anywhere and go straight on only along a junction's main road, so no two lanes cross.</summary>
     public static PathGraph Lanes(RoadNetwork network)
@@ -20,7 +23,7 @@ static class CityGraphs
         foreach (var (arm, lane) in lanes)
         {
             foreach (var exit in Exits(arm.Opposite))
-                graph.Join(lane[^1], Level(arm.BendTo(exit, arm.Kind.LaneOffset, exit.Kind.LaneOffset, TurnSteps), 0)[1..^1], lanes[exit][0]);
+                graph.Join(lane[^1], Turn(arm, exit), lanes[exit][0]);
         }
 
         return graph;
@@ -58,6 +61,11 @@ static class CityGraphs
         return graph;
     }
 
+    static IEnumerable<Vector3> Turn(Arm arm, Arm exit) =>
+        from point in arm.BendTo(exit, arm.Kind.LaneOffset, exit.Kind.LaneOffset, TurnSteps).Points[1..^1]
+        let kerb = arm.Corner.At(arm.Corner.Locate(point).Along)
+        select (Vector2.Distance(point, kerb) < KerbClearance ? kerb + (point - kerb).Normalized() * KerbClearance : point).AtHeight(0);
+
     static IEnumerable<Arm> Exits(Arm entry)
     {
         var junction = entry.Junction;
@@ -75,7 +83,7 @@ static class CityGraphs
     /// <summary>Drops points that crowd each other on the inside of a corner, which a walker could overshoot and circle.</summary>
     static Polyline Thinned(Polyline loop)
     {
-        const float Closest = 2.5f;
+        const float Closest = 1.5f;
         var kept = new List<Vector2> { loop.Start };
         foreach (var point in loop.Points)
         {

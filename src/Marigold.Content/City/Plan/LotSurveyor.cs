@@ -5,7 +5,7 @@ namespace Marigold.Content.City;
 /// <summary>Divides the free frontage of a block into lots that stand shoulder to shoulder.</summary>
 static class LotSurveyor
 {
-    const float Probe = 0.5f;
+    const float Probe = 0.75f;
     const float Tolerance = 0.2f;
 
     sealed record Parcel(LotKind Kind, float Narrowest, float Widest, float Depth);
@@ -73,7 +73,8 @@ static class LotSurveyor
     static bool IsFree(Block block, Footprint slice)
     {
         var slack = slice.Grown(-Tolerance);
-        return !block.Lots.Exists(lot => lot.Footprint.Overlaps(slack)) && block.Encloses(slice.Front) && block.Encloses(slice.At(0, slice.Depth));
+        return !block.Lots.Exists(lot => lot.Footprint.Overlaps(slack))
+            && block.MayBuildAt(slice.Front) && block.MayBuildAt(slice.Centre) && block.MayBuildAt(slice.At(0, slice.Depth));
     }
 
     static Footprint Between(Polyline front, float from, float to, float depth, bool narrowOnBends = false)
@@ -85,6 +86,9 @@ static class LotSurveyor
         if (narrowOnBends)
             width = MathF.Min(width, Vector2.Distance(front.At(from, depth), front.At(to, depth)));
 
-        return new Footprint((start + end) / 2, (end - start).Rightward().Heading(), width, depth);
+        // On the outside of one, a straight front would cut across the pavement.
+        var (middle, inward) = ((start + end) / 2, (end - start).Normalized().Rightward());
+        var bulge = MathF.Max(0, Vector2.Dot(front.At((from + to) / 2) - middle, inward));
+        return new Footprint(middle + inward * bulge, inward.Heading(), width, depth - bulge);
     }
 }

@@ -17,7 +17,7 @@ static class Trees
     public static readonly PropModel Palm = MakePalm(height: 21, lean: 1.6f);
     public static readonly PropModel ShortPalm = MakePalm(height: 13, lean: 2.4f);
 
-    public static readonly PropModel Cypress = new PropModel("Cypress") { Size = new(1.6f, 12, 1.6f) }
+    public static readonly PropModel Cypress = new PropModel("Cypress") { Size = new(1.2f, 12, 1.2f) }
         .Within(Near * 1.5f, mesh => Spire(mesh, sides: 9, [new(0.5f, 0.8f), new(1.7f, 2.6f), new(2f, 5.5f), new(1.7f, 9), new(1.1f, 13), new(0, 18)]))
         .Within(Far, mesh => Spire(mesh, sides: 4, [new(0.8f, 0), new(2.1f, 5), new(0, 18)]));
 

@@ -1,0 +1,87 @@
+using Marigold.Content.City;
+
+namespace Marigold.Tests.Content.City;
+
+/// <summary>Holds the plan against the colliders that are built from it.</summary>
+public sealed class CityPlanTests(BareIsland island) : IClassFixture<BareIsland>
+{
+    static CityPlan Plan => CityPlan.Instance;
+
+    [Theory]
+    [InlineData("lanes", 2.2f)]
+    [InlineData("pavements", 0.7f)]
+    public void Paths_never_end_keep_to_the_ground_and_pass_through_nothing(string name, float halfWidth)
+    {
+        PathGraph graph = name == "lanes" ? Plan.Lanes : Plan.Pavements;
+        Vector3 clear = Vector3.Up * (halfWidth + 0.1f);
+
+        Assert.DoesNotContain(graph.Nodes, node => node.Next.Count == 0 || node.Previous.Count == 0);
+        AssertNone(graph.Nodes.Select(node => node.Position), point => !island.HasFloorAt(point));
+        AssertNone(Links(graph), link => island.Physics.IsBlocked(link.From + clear, link.To + clear, halfWidth));
+    }
+
+    [Fact]
+    public void Lanes_never_cross_and_keep_clear_of_the_pavements()
+    {
+        var links = Links(Plan.Lanes).Select(link => (From: link.From.XZ(), To: link.To.XZ())).ToArray();
+        var crossings = from a in links
+                        from b in links
+                        where MapMaths.Meeting(a.From, a.To, b.From, b.To) is { First: > 0.01f and < 0.99f, Second: > 0.01f and < 0.99f }
+                        let angle = (a.To - a.From).Heading().AngleTo((b.To - b.From).Heading())
+                        where MathF.Abs(angle) > 20
+                        select a.From;
+        Polyline[] kerbs = [Plan.Seafront, .. Plan.Blocks.Select(block => block.Kerb)];
+
+        Assert.Empty(crossings);
+        AssertNone(links.Select(link => link.From), point => kerbs.Any(kerb => kerb.DistanceTo(point) < 8));
+    }
+
+    [Fact]
+    public void Every_road_can_be_reached_from_every_other()
+    {
+        var reached = new HashSet<GraphNode> { Plan.Routes.Nodes[0] };
+        var open = new Queue<GraphNode>(reached);
+        while (open.TryDequeue(out GraphNode? node))
+            node.Next.FindAll(reached.Add).ForEach(open.Enqueue);
+
+        Assert.Equal(Plan.Routes.Nodes.Count, reached.Count);
+    }
+
+    [Fact]
+    public void Every_place_stands_on_a_floor_and_can_be_walked_to_from_a_road()
+    {
+        Spot[] aloft = [Places.Helipad, Places.LiftRoof, Places.Ledge, Places.WoodedIsle, Places.RampCourse];
+
+        AssertNone(Places.OnTheRoads.Concat(aloft), place => !island.HasFloorAt(place.Position));
+        AssertNone(Places.OnTheRoads, place => !island.LeadsTo(place.Position, Plan.Routes.Nearest(place.Position).Position));
+    }
+
+    [Fact]
+    public void Open_spaces_the_runway_and_parking_spots_are_clear()
+    {
+        Spot[] cars = [Parking.HomeCar, .. Parking.HomeSpares, .. Parking.Showroom, .. Parking.Police, .. Plan.KerbsideParking];
+
+        AssertNone(Places.OpenSpaces, space => !island.IsClearAround(space, Places.OpenSpaceRadius));
+        Assert.True(island.IsClearAround(Places.Plaza, 15));
+        Assert.True(island.IsClear(Places.Runway.Offset(0, 0, 320), new Vector2(60, 660), Places.Runway.Yaw));
+        AssertNone(cars, spot => !island.IsClear(spot.Position, new Vector2(4.2f, 11), spot.Yaw));
+        AssertNone(Parking.ShowroomLong, spot => !island.IsClear(spot.Position, new Vector2(6, 26), spot.Yaw));
+    }
+
+    [Fact]
+    public void The_rails_lie_on_level_ground_with_room_for_a_train()
+    {
+        var sleepers = Island.Tracks.SelectMany(track => track.Stations(10).Select(along => (At: track.At(along).AtHeight(Measures.Kerb), Way: track.DirectionAt(along))));
+
+        AssertNone(sleepers, sleeper => !island.HasFloorAt(sleeper.At) || !island.IsClear(sleeper.At, new Vector2(6.5f, 10), sleeper.Way.Heading()));
+    }
+
+    static void AssertNone<T>(IEnumerable<T> items, Func<T, bool> isFaulty)
+    {
+        T[] faults = [.. items.Where(isFaulty)];
+        Assert.True(faults.Length == 0, $"{faults.Length} faults:\n{string.Join('\n', faults.Take(12))}");
+    }
+
+    static IEnumerable<(Vector3 From, Vector3 To)> Links(PathGraph graph) =>
+        graph.Nodes.SelectMany(node => node.Next.Select(next => (node.Position, next.Position)));
+}
