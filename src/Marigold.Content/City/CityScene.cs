@@ -5,9 +5,10 @@ namespace Marigold.Content.City;
 /// <summary>The island as objects of one scene.</summary>
 public sealed partial class CityScene
 {
-    const float MidReach = 380f;
-    const float FineReach = 120f;
-    const float PaintReach = 250f;
+    const float ChunkReach = 640f;
+    const float MidReach = 360f;
+    const float FineReach = 115f;
+    const float PaintReach = 220f;
     const float ConeReach = 200f;
     const float LampHalo = 7f;
 
@@ -21,9 +22,9 @@ public sealed partial class CityScene
         var bake = CityBake.Instance;
         this.scene = scene;
         scenery = scene.Add("Island");
-        foreach (var chunk in bake.Chunks)
-            scenery.Add(new MeshRenderer(chunk, Material.Standard) { CastsShadows = chunk.Bounds.Size.Y > 2 });
         scenery.Add(new Occluders([.. bake.Pieces.SelectMany(piece => piece.Occluders)]));
+        foreach (var (near, far) in bake.Chunks)
+            AddChunk(near, far);
         foreach (var water in bake.Sea)
             scenery.Add(new MeshRenderer(water, Water) { CastsShadows = false });
         foreach (var floor in bake.Floors)
@@ -37,6 +38,15 @@ public sealed partial class CityScene
     /// <summary>The door of the vehicle workshop.</summary>
     public DoorAnimateItem WorkshopDoor { get; private set; }
 
+    void AddChunk(Mesh near, Mesh far)
+    {
+        var isLevel = near.Bounds.Size.Y < 2;
+        var chunk = scenery.AddChild("Chunk");
+        chunk.Add(new LodGroup { Anchor = chunk.AddChild("Middle", near.Bounds.Centre).Transform })
+            .AddLevel(ChunkReach, chunk.Add(new MeshRenderer(near, Material.Standard) { CastsShadows = !isLevel }))
+            .AddLevel(float.PositiveInfinity, chunk.Add(new MeshRenderer(far, Material.Standard) { CastsShadows = !isLevel }));
+    }
+
     void Add(CityPiece piece)
     {
         var holder = scenery.AddChild("Piece");
@@ -45,7 +55,7 @@ public sealed partial class CityScene
         if (piece.Fine is { } fine)
             holder.Add(new MeshRenderer(fine, Material.Standard) { MaxDistance = FineReach, CastsShadows = false });
         if (piece.Paint is { } paint)
-            holder.Add(new MeshRenderer(paint, Materials.Overlay) { MaxDistance = PaintReach + 3 * paint.Bounds.Size.Length(), CastsShadows = false });
+            holder.Add(new MeshRenderer(paint, Materials.Overlay) { MaxDistance = ReachOfPaint(paint), CastsShadows = false });
 
         foreach (var solid in piece.Solids)
             holder.AddChild("Solid", solid.Centre, new Vector3(0, solid.Yaw, 0)).Add(new BoxCollider { Size = solid.Size });
@@ -79,6 +89,9 @@ public sealed partial class CityScene
         scene.Add(entity).Layer = Layers.Props;
         entity.Add(model.Lamp is { } lamp ? Wire(entity, lamp) : new VehicleDestructibleEnvProps());
     }
+
+    /// <summary>A runway or a yard is seen from much further off than a street's markings.</summary>
+    static float ReachOfPaint(Mesh paint) => PaintReach + 8 * MathF.Min(paint.Bounds.Size.X, paint.Bounds.Size.Z);
 
     static StreetLightManager Wire(Entity post, LampHead lamp)
     {

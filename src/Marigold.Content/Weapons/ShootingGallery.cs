@@ -7,6 +7,8 @@ namespace Marigold.Content.Weapons;
 /// <summary>Things to shoot at: the targets in the military yard, and the barrels and gas tanks at the fuel depot.</summary>
 public static class ShootingGallery
 {
+    const float TargetReach = 400f;
+
     public const float BullseyeHeight = 3.1f;
 
     const float BoardRadius = 1.25f;
@@ -48,6 +50,7 @@ public static class ShootingGallery
             face = target.Add(new BoxCollider { Center = Vector3.Up * 2.2f, Size = new Vector3(BoardRadius * 2f, 4.3f, 0.3f) }),
             bell = target.Add(new SoundSource { Clip = WeaponSounds.Gong, Spatial = 1f, NearDistance = 50f, FarDistance = 300f }),
         });
+        target.GetAllBelow<MeshRenderer>().ForEach(model => model.MaxDistance = TargetReach);
         return target;
     }
 

@@ -20,7 +20,7 @@ public sealed class CityBake
         }, _ => { });
 
         Pieces = pieces;
-        Chunks = [.. ByChunk(pieces.SelectMany(piece => new[] { piece.Ground, piece.Shell })).Select(Merge)];
+        Chunks = [.. ByChunk(pieces.SelectMany(piece => new[] { piece.Ground, piece.Shell })).Select(Merge).Select(mesh => (mesh, WithoutSlivers(mesh)))];
         Floors = [.. ByChunk(pieces.Select(piece => piece.Ground)).Select(Merge).Select(ToCollision)];
         Sea = Ocean.Build();
         Solids = [.. pieces.SelectMany(piece => piece.Solids)];
@@ -35,7 +35,7 @@ public sealed class CityBake
     public IReadOnlyList<PlacedProp> Props { get; }
 
     internal IReadOnlyList<CityPiece> Pieces { get; }
-    internal IReadOnlyList<Mesh> Chunks { get; }
+    internal IReadOnlyList<(Mesh Near, Mesh Far)> Chunks { get; }
     internal IReadOnlyList<CollisionMesh> Floors { get; }
     internal IReadOnlyList<Mesh> Sea { get; }
 
@@ -48,6 +48,29 @@ public sealed class CityBake
         var merged = new MeshBuilder(meshes.Sum(mesh => mesh.Vertices.Length));
         Array.ForEach(meshes, mesh => merged.Append(mesh));
         return merged.ToMesh();
+    }
+
+    /// <summary>Leaves out what is too thin to see from afar, except where that would hole the ground or change the skyline.</summary>
+    static Mesh WithoutSlivers(Mesh mesh)
+    {
+        const float Thinnest = 1.7f;
+        const float Skyline = 46f;
+        var kept = new List<int>();
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var corners = mesh.Indices.Slice(i, 3);
+            var (a, b, c) = (mesh.Vertices[corners[0]].Position, mesh.Vertices[corners[1]].Position, mesh.Vertices[corners[2]].Position);
+            var normal = Vector3.Cross(b - a, c - a);
+            var longest = MathF.Max(Vector3.Distance(a, b), MathF.Max(Vector3.Distance(b, c), Vector3.Distance(c, a)));
+            var top = MathF.Max(a.Y, MathF.Max(b.Y, c.Y));
+            var upward = normal.Normalized().Y;
+            var isGround = top < 1 && upward > 0.7f;
+            var isUnderside = top < Skyline && upward < -0.7f;
+            if (isGround || (top > Skyline && longest > 8) || (!isUnderside && normal.Length() > Thinnest * longest))
+                kept.AddRange(corners);
+        }
+
+        return new Mesh([.. mesh.Vertices], [.. kept]);
     }
 
     static CollisionMesh ToCollision(Mesh mesh) => new(Array.ConvertAll(mesh.Vertices.ToArray(), vertex => vertex.Position), mesh.Indices);

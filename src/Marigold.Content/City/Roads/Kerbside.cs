@@ -5,8 +5,8 @@ namespace Marigold.Content.City;
 /// <summary>The pavement along one side of a road and round its next corner, with its lamps, trees and furniture.</summary>
 static class Kerbside
 {
-    public const float KerbWidth = 0.55f;
-
+    const float KerbWidth = 0.55f;
+    const float Verge = 2.1f;
     const float StationGap = 15f;
     const float FurnitureLine = 1.25f;
 
@@ -43,8 +43,11 @@ static class Kerbside
     }
 
     /// <summary>The kerb's face and top, with the raised ground on the line's right.</summary>
-    public static void Kerbstones(Worksite site, Polyline kerb) => site.Ground.Paint(Palette.Concrete.Lighter(0.35f), Surfaces.Concrete)
-        .Band(kerb, 0, 0, 0.08f, Measures.Kerb).Strip(kerb, (0.08f, KerbWidth), Measures.Kerb);
+    public static void Kerbstones(Worksite site, Polyline kerb)
+    {
+        site.Ground.Paint(Palette.Concrete.Lighter(0.35f), Surfaces.Concrete).Band(kerb, -0.08f, 0, 0, Measures.Kerb);
+        site.Paint.Paint(site.Ground.Color, Surfaces.Concrete).Strip(kerb, (0, KerbWidth), Measures.Kerb + 0.01f);
+    }
 
     static void Pave(Worksite site, Arm arm, District district)
     {
@@ -57,10 +60,9 @@ static class Kerbside
             _ => (Palette.Paving, Surfaces.Paving),
         };
         Kerbstones(site, kerb);
-        const float Verge = 2.1f;
-        site.Ground.Paint(district is District.Centre or District.Suburb ? Palette.Terracotta.Blend(color, 0.55f) : color, Surfaces.Cobbles)
-            .Strip(kerb, (KerbWidth, Verge), Measures.Kerb);
-        site.Ground.Paint(color, surface).Strip(kerb, (Verge, Measures.Pavement), Measures.Kerb);
+        site.Ground.Paint(color, surface).Strip(kerb, (0, Measures.Pavement), Measures.Kerb);
+        site.Paint.Paint(district is District.Centre or District.Suburb ? Palette.Terracotta.Blend(color, 0.55f) : color, Surfaces.Cobbles)
+            .Strip(kerb, (KerbWidth, Verge), Measures.Kerb + 0.01f);
     }
 
     static bool IsGateway(Vector2 spot) => Vector2.Distance(spot, Island.HillRoad.Start) < 16 || Sites.All.Any(site => site.Kind switch
@@ -90,7 +92,7 @@ static class Kerbside
 
     static void PlantInPit(Worksite site, PropModel tree)
     {
-        site.Paint.Paint(Palette.Bark.Darker(0.2f), Surfaces.Soil).Patch(Extent.Wide(2.6f), 0.02f, (-0.85f, 0.65f));
+        site.Paint.Paint(Palette.Bark.Darker(0.2f), Surfaces.Soil).Patch(Extent.Wide(2.6f), 0.04f, (-0.85f, 0.65f));
         site.Plant(tree, 0, 0, 0, 0.9f);
     }
 

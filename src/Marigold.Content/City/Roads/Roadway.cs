@@ -26,7 +26,7 @@ static class Roadway
         var outline = Outline.RoundedRectangle(median.Width, median.Depth, median.Width / 2 - 0.1f);
         var kerb = Polyline.Closed(Outline.Wound(outline, anticlockwise: false));
         Kerbside.Kerbstones(site, kerb);
-        site.Ground.Paint(Palette.Grass, Surfaces.Grass).Floor(kerb.Offset(Kerbside.KerbWidth).Points.AsSpan(..^1), Measures.Kerb);
+        site.Ground.Paint(Palette.Grass, Surfaces.Grass).Floor(kerb.Points.AsSpan(..^1), Measures.Kerb);
 
         var beds = Extent.Wide(median.Depth - 4).Split(26);
         foreach (var bed in beds)
