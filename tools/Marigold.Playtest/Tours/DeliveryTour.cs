@@ -62,7 +62,7 @@ sealed class DeliveryTour : ITour
         Transform customer = job.spawnNpcList[job.nearestNpcIndex];
         game.Press(Key.R);
         game.Run(seconds: 0.3f);
-        game.ViewFrom(customer.PointToWorld(new Vector3(2.6f, 3.4f, 4.4f)), customer.Position + Vector3.Up * 2.3f, fieldOfView: 45f);
+        game.ViewFrom(customer.PointToWorld(new Vector3(-0.8f, 3.5f, 4.2f)), customer.Position + Vector3.Up * 2.3f, fieldOfView: 45f);
         game.Run(seconds: 0.2f);
         film.Shoot(game, $"{job.itemName}, handed over");
         game.ViewAsPlayer();
