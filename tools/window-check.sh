@@ -16,7 +16,7 @@ fail() {
 
 # Waits until a file of the data folder holds a pattern.
 await() {
-  for _ in $(seq 600); do
+  for _ in $(seq 1200); do
     grep -qsE "$2" "$data"/$1 && return
     sleep 0.1
   done
@@ -54,7 +54,7 @@ click 250 385   # Play
 click 230 240   # Free roam
 await '*.log' 'Showing World'
 sleep 2
-xdotool keydown w sleep 4 keyup w key Escape sleep 1.5
+xdotool keydown w sleep 9 keyup w key Escape sleep 1.5
 click 610 49    # The game tab
 click 1080 163  # Exit game
 await '*.log' 'Quitting from World'

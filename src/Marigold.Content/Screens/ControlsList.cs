@@ -17,7 +17,7 @@ static class ControlsList
         (Phrases.OnFoot,
         [
             (Phrases.Move, "W A S D", "LS"), (Phrases.Look, "MOUSE", "RS"), (Phrases.Run, "SHIFT", "A"), (Phrases.Jump, "SPACE", "X"),
-            (Phrases.Attack, "LMB", "RT"), (Phrases.Aim, "RMB", "LT"), (Phrases.Weapons, "TAB", "LB"), (Phrases.Talk, "G", ""),
+            (Phrases.Attack, "LMB", "RT"), (Phrases.Aim, "RMB", "LT"), (Phrases.Weapons, "TAB", "LB"), (Phrases.Talk, "G", "D-PAD"),
         ]),
         (Phrases.Driving,
         [
@@ -26,7 +26,7 @@ static class ControlsList
         ]),
         (Phrases.Anywhere,
         [
-            (Phrases.Camera, "V", "BACK"), (Phrases.SlowMotion, "T", "R3"), (Phrases.MissionAction, "R", "B"), (Phrases.AcceptOffer, "ENTER", "A"),
+            (Phrases.Camera, "V", "BACK"), (Phrases.SlowMotion, "T", "L3 R3"), (Phrases.MissionAction, "R", "B"), (Phrases.AcceptOffer, "ENTER", "A"),
             (Phrases.Pause, "ESC", "START"), (Phrases.FreePointer, "ALT", ""), (Phrases.FullScreen, "F11", ""),
         ]),
     ];
@@ -51,7 +51,10 @@ static class ControlsList
 
         Entity keyRow = row.Element("Keys", Place.Right(PadRoom, 0f, keysWidth, 24f)).AsRow(Spacing, justify: 1f);
         foreach (string cap in caps)
-            keyRow.Box(cap, Place.Column(CapWidth(cap)), Color.Grey(0.96f), 5f).Entity.Text(cap, Place.Fill(), Lettering, Elements.Centred, Theme.Ink);
+        {
+            Image key = keyRow.Box(cap, Place.Column(CapWidth(cap)), Color.Grey(0.96f), 5f);
+            key.Entity.Text(cap, Place.Fill(), Lettering, Elements.Centred, Theme.Ink);
+        }
 
         if (pad.Length == 0)
             return;

@@ -16,7 +16,8 @@ public abstract partial class Pilot
 
     /// <summary>Fails if the element is hidden, switched off or covered.</summary>
     public UiRect Element(string nameOrText) => Reachable(nameOrText)
-        ?? throw new MissedStepException($"Nothing within reach is called \"{nameOrText}\". On screen: {string.Join(" | ", Labels.Select(label => label.Text))}");
+        ?? throw new MissedStepException(
+            $"Nothing within reach is called \"{nameOrText}\". On screen: {string.Join(" | ", Labels.Select(label => label.Text))}");
 
     /// <summary>A window pixel on an element, given as fractions of its size.</summary>
     public Vector2 PointOn(string nameOrText, float across = 0.5f, float down = 0.5f)

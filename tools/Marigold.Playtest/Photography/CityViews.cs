@@ -54,7 +54,8 @@ static class CityViews
     {
         game.Runtime.ScreenSize = new Vector2(2560f, 1440f);
         QualitySettings quality = game.Runtime.Graphics.Quality;
-        (quality.ShadowResolution, quality.ShadowDistance, quality.CascadeSplits) = (2 * QualitySettings.HighShadowResolution, 1400f, [0.04f, 0.14f, 0.4f]);
+        (quality.ShadowResolution, quality.ShadowDistance, quality.CascadeSplits) =
+            (2 * QualitySettings.HighShadowResolution, 1400f, [0.04f, 0.14f, 0.4f]);
         (quality.DetailReach, quality.Bloom, quality.AmbientOcclusion) = (4f, true, true);
     }
 }

@@ -28,7 +28,8 @@ static class Portraits
             game.Scene.Spawn(Seat(sitter));
 
         var focus = new Vector3(0f, (bottom + top) / 2f, 0f);
-        Camera camera = game.ViewFrom(focus + Vector3.Forward * Distance, focus, 2f * MathF.Atan((top - bottom) / 2f / Distance) * Scalar.ToDegrees);
+        Camera camera =
+            game.ViewFrom(focus + Vector3.Forward * Distance, focus, 2f * MathF.Atan((top - bottom) / 2f / Distance) * Scalar.ToDegrees);
         camera.PostProcessing = false;
         game.RunFrame();
 
@@ -44,7 +45,8 @@ static class Portraits
     {
         float rim = portrait.Height * RimShare;
         using var surface = SKSurface.Create(new SKImageInfo(portrait.Width, portrait.Height));
-        using var shadow = new SKPaint { ImageFilter = SKImageFilter.CreateDropShadowOnly(rim * 2f, rim, rim * 3f, rim * 3f, new SKColor(20, 26, 43, 130)) };
+        using var shadow =
+            new SKPaint { ImageFilter = SKImageFilter.CreateDropShadowOnly(rim * 2f, rim, rim * 3f, rim * 3f, new SKColor(20, 26, 43, 130)) };
         using var edge = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(0xFFFFF7E6), SKBlendMode.SrcIn) };
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
         surface.Canvas.DrawImage(portrait, 0f, 0f, smooth, shadow);

@@ -45,7 +45,8 @@ static class PostcardShoot
 
         foreach (var (card, crowd, backdrop) in Postcards.Crowds.Zip(Looks.Sets, CrowdBackdrops))
         {
-            using SKImage portrait = Portraits.Take(studio, new Vector2(TileSize.Width, TileSize.Height) * 2f, bottom: 0.8f, top: 4.35f, LineUp(crowd.Looks));
+            using SKImage portrait =
+                Portraits.Take(studio, new Vector2(TileSize.Width, TileSize.Height) * 2f, bottom: 0.8f, top: 4.35f, LineUp(crowd.Looks));
             using var blur = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(3f, 3f, SKShaderTileMode.Clamp) };
             Save(card, TileSize, canvas =>
             {

@@ -6,12 +6,14 @@ namespace Marigold.Playtest.Photography;
 static class Stances
 {
     static readonly Arm OnHip = Arm.Fist(0.39f, 2.03f, 0.1f, twist: 60, flare: 1.7f);
-    static readonly Posture AtEase = (Posture.Standing with { Hips = new(0.06f, 1.88f, 0f), Pelvis = new(0, 0, 4), Torso = new(-3, 0, -6), Head = new(0, 0, 4) })
+    static readonly Posture AtEase =
+        (Posture.Standing with { Hips = new(0.06f, 1.88f, 0f), Pelvis = new(0, 0, 4), Torso = new(-3, 0, -6), Head = new(0, 0, 4) })
         .WithLegs(new Leg(0.3f, 0, 0, yaw: 12));
 
     public static readonly Posture Proud = AtEase.WithArms(OnHip);
 
-    public static readonly Posture Waving = Proud with { RightArm = Arm.Free(1.02f, 3.25f, 0.35f, Arm.Open, twist: 25, flare: 0.5f), Head = new(-2, 0, -6) };
+    public static readonly Posture Waving =
+        Proud with { RightArm = Arm.Free(1.02f, 3.25f, 0.35f, Arm.Open, twist: 25, flare: 0.5f), Head = new(-2, 0, -6) };
 
     public static readonly Posture Cheering = Proud with { Head = new(-8, 0, 0), LeftArm = Arm.Fist(-0.8f, 3.8f, 0.25f, flare: 1f) };
 

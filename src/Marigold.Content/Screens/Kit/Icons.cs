@@ -25,7 +25,8 @@ public static partial class Icons
         solid: "M12 23C7 17 4.3 13.3 4.3 9.2a7.7 7.7 0 0 1 15.4 0C19.7 13.3 17 17 12 23z" + Ring(12, 9.2f, 3));
     public static readonly Icon Flag = new("M5 22V3", "M5 3.5q4-2 7.5 0t8 0V14q-4.5 2-8 0T5 14z");
     public static readonly Icon Home = new(solid: "M12 2L23 12h-3v9.5h-5.5V15h-5v6.5H4V12H1z");
-    public static readonly Icon Bank = new(solid: "M12 1.5L23 8v2H1V8zM3.5 11.5h3.4v7H3.5zM10.3 11.5h3.4v7h-3.4zM17.1 11.5h3.4v7h-3.4zM1 20h22v2.5H1z");
+    public static readonly Icon Bank =
+        new(solid: "M12 1.5L23 8v2H1V8zM3.5 11.5h3.4v7H3.5zM10.3 11.5h3.4v7h-3.4zM17.1 11.5h3.4v7h-3.4zM1 20h22v2.5H1z");
     public static readonly Icon Star = Solid("M12 2.6l2.8 6.2 6.7.7-5 4.6 1.4 6.6L12 17.3l-5.9 3.4 1.4-6.6-5-4.6 6.7-.7z");
     public static readonly Icon Heart = new(solid: "M12 21.5C5 16.5 2 13 2 8.8 2 3 9.5 1.5 12 7c2.5-5.5 10-4 10 1.8 0 4.2-3 7.7-10 12.7z");
     public static readonly Icon Shield = new("M12 2.5q4 2.5 8 2.7V12q0 6.5-8 9.5Q4 18.5 4 12V5.2q4-.2 8-2.7zM8.5 12l2.5 2.5 4.5-5");

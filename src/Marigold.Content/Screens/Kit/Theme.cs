@@ -11,7 +11,7 @@ public static class Theme
 
     public static readonly Color Accent = Color.Hex(0xFFB21E);
     public static readonly Color Ink = Color.Hex(0x141A2B);
-    public static readonly Color Panel = Ink.WithAlpha(0.86f);
+    public static readonly Color Panel = Ink.WithAlpha(0.93f);
 
     /// <summary>A lighter panel, for things that stand over the game all the time.</summary>
     public static readonly Color Glass = Ink.WithAlpha(0.55f);

@@ -42,7 +42,8 @@ public static class CityMaps
         legend.AsColumn(spacing: 0f, padding: 10f);
         foreach (var (name, icon, color, spot) in Landmarks)
         {
-            root.AddChild(name.English, spot.Position).Add(new MakeMapObject { image = icon, color = color, autoHide = true, hideDistance = ShownWithin });
+            root.AddChild(name.English, spot.Position)
+                .Add(new MakeMapObject { image = icon, color = color, autoHide = true, hideDistance = ShownWithin });
             Entity row = legend.Element("Entry", Place.Row(LegendRow));
             row.Picture(icon, Place.Left(0f, 0f, 28f, 28f), color);
             row.Text(name, Place.Fill(36f, 0f, 0f, 0f), Theme.Small);

@@ -35,7 +35,13 @@ public sealed class MapScreens
             markerObj = root.AddChild("Waypoint"),
             line = root.AddChild(new Entity("Route") { Layer = Layers.Map }).Add(new LineRenderer { Enabled = false }),
         });
-        Controller.markerObj.Add(new MakeMapObject { image = MapIcons.Waypoint, color = MapPicture.RouteColor, iconType = MapObject.Waypoint });
+        Controller.markerObj.Add(new MakeMapObject
+        {
+            image = MapIcons.Waypoint,
+            color = MapPicture.RouteColor,
+            iconType = MapObject.Waypoint,
+            StartOrder = AfterThePlaces,
+        });
         world.Player.Entity.Add(new MakeMapObject { image = MapIcons.Player, color = PlayerColor, isRotating = true, StartOrder = AfterThePlaces });
         (screens.Manager.mapController, screens.Manager.gpsSystem) = (Controller, gps);
 
@@ -71,7 +77,8 @@ public sealed class MapScreens
     MapPicture AddWorldMap(Entity page)
     {
         Entity map = page.Element("World map", Place.Fill(3f));
-        gpsTouchInput input = map.Add(new gpsTouchInput { gpsSystemManager = Controller.gpsSystem, miniMapController = Controller, pinchSensivity = 1.5f });
+        gpsTouchInput input =
+            map.Add(new gpsTouchInput { gpsSystemManager = Controller.gpsSystem, miniMapController = Controller, pinchSensivity = 1.5f });
         MapPicture picture = AddPicture(map, Theme.PanelRadius - 3f);
         Controller.worldMapRectTrans = UiRect.Of(map.Element("Icons", Place.Fill()));
 

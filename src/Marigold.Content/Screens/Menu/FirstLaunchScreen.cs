@@ -66,7 +66,6 @@ static class FirstLaunchScreen
         UiRect.Of(screen).Solid = true;
         screen.AsModal().HidesLowerCanvases = true;
         Entity card = screen.Panel("Card", Place.Centre(0f, 0f, Width, height));
-        card.Require<Image>().Alpha = 0.94f;
         card.Add(new Entrance(new Vector2(0f, 24f)));
         return card;
     }

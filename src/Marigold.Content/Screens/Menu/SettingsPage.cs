@@ -17,9 +17,11 @@ static class SettingsPage
         Entity cards = page.Element("Cards", Place.Row(520f)).AsRow(spacing: 16f);
 
         Entity card = AddCard(cards, Phrases.Graphics);
-        (lang.resolutionScaleText, menu.resolutionTxt) = AddRow(card, Phrases.ResolutionScale, menu.ResolutionToggle, 4, () => menu.resolutionQuality + 1);
+        (lang.resolutionScaleText, menu.resolutionTxt) =
+            AddRow(card, Phrases.ResolutionScale, menu.ResolutionToggle, 4, () => menu.resolutionQuality + 1);
         (_, menu.textureQualityTxt) = AddRow(card, Phrases.TextureQuality, menu.TextureQualityToggle, 3, () => menu.textureQuality + 1);
-        (lang.shaderQualityButt, menu.shaderQualityStats) = AddRow(card, Phrases.ShaderQuality, menu.ShaderQualityToggle, 6, () => menu.shaderQuality + 1);
+        (lang.shaderQualityButt, menu.shaderQualityStats) =
+            AddRow(card, Phrases.ShaderQuality, menu.ShaderQualityToggle, 6, () => menu.shaderQuality + 1);
         (lang.shadowQualButt, menu.shadowStat) = AddRow(card, Phrases.ShadowQuality, menu.ShadowToggle, 3, () => menu.shadowQuality);
         (lang.fpsTargetButt, menu.fpsTargetStats) = AddRow(card, Phrases.FpsTarget, menu.FpsTargetToggle, 3, () => menu.fpsTargetQuality + 1);
 
@@ -36,7 +38,8 @@ static class SettingsPage
         (_, menu.trafficNpcStat) = AddRow(card, Phrases.Pedestrians, menu.TrafficNpcDensityToggle, 2, () => menu.trafficNpcDensity);
         (lang.arrowsButt, menu.steerControlTxt) = AddRow(card, Phrases.ArrowsForSteering, menu.SteerControlToggle, 3, () => menu.steerControl + 1);
 
-        foreach (Label caption in new[] { lang.shadowQualButt, lang.fpsTargetButt, lang.bloomButt, lang.ambientOcclusionButt, menu.dynamicStats.Caption })
+        Label[] costly = [lang.shadowQualButt, lang.fpsTargetButt, lang.bloomButt, lang.ambientOcclusionButt, menu.dynamicStats.Caption];
+        foreach (Label caption in costly)
             caption.Color = Demanding;
 
         Entity note = page.Panel("Note", Place.Row(52f, 536f));

@@ -75,7 +75,8 @@ static class PauseSettingsPage
         (resolution.Caption.Style, resolution.Caption.Align, resolution.Caption.Rect.Place) = (Lettering, 0f, Place.Fill(16f, 0f, 16f, 0f));
         performance.texQText = AddValueLine(card, Phrases.Textures, "", performance.ToggleTextureQuality);
         performance.homeVehicleStatetext = AddValueLine(card, Phrases.HomeVehicles, "ENABLED", performance.DisableMainHouseVehicles);
-        card.Toggle(Phrases.FarDetail.English, Place.Row(LineHeight), _ => look.ShaderQuality()).Caption.Follow(Phrases.FarDetail).Style = Lettering;
+        Toggle farDetail = card.Toggle(Phrases.FarDetail.English, Place.Row(LineHeight), _ => look.ShaderQuality());
+        farDetail.Caption.Follow(Phrases.FarDetail).Style = Lettering;
     }
 
     static void AddPaint(Entity card, GameMenuManager look)

@@ -56,7 +56,8 @@ public sealed class WorldScreens
 
     void AddCorner(Entity canvas)
     {
-        Button pause = canvas.IconButton("Pause", Icons.Pause, Place.TopLeft(Theme.Margin, Theme.Margin, 48f, 48f), () => Manager.PauseMenuState(true));
+        Button pause =
+            canvas.IconButton("Pause", Icons.Pause, Place.TopLeft(Theme.Margin, Theme.Margin, 48f, 48f), () => Manager.PauseMenuState(true));
         pause.Shortcuts = [Key.Escape, Key.PadStart];
         pause.ShowKey();
 

@@ -6,6 +6,9 @@ public sealed class GameMenuManager : Component
     const int DayPreset = 0, NightPreset = 1;
     const float FarDetailReach = 1.5f;
 
+    /// <summary>How bright the city's windows are when its street lamps come on.</summary>
+    const float DuskGlow = 0.4f;
+
     public Entity pauseMenu;
     public SkyCycle sky;
     public List<WeatherItem> weathers = [];
@@ -29,6 +32,8 @@ public sealed class GameMenuManager : Component
     public Slider hueSlider;
     public Slider saturationSlider;
     public Slider visibilitySlider;
+
+    bool lampsLit;
 
     public void ChangeWeather(int index)
     {
@@ -84,6 +89,14 @@ public sealed class GameMenuManager : Component
         OnPostFx_Saturation_Change(postFx_Saturation_Slider.Value);
     }
 
+    // Night also falls by itself, and the bulbs must come on with the light they give.
+    protected override void OnAfterFrame()
+    {
+        bool dark = Runtime.Graphics.Globals.GetFloat(ShaderValues.EmissionStrength) > DuskGlow;
+        if (dark != lampsLit)
+            LightState(dark);
+    }
+
     protected override void OnDestroyed() => Runtime.Graphics.Quality.DetailReach = 1f;
 
     void ChangeLut(Texture lut)
@@ -98,6 +111,7 @@ public sealed class GameMenuManager : Component
 
     void LightState(bool state)
     {
+        lampsLit = state;
         foreach (StreetLightManager lamp in streetLights)
         {
             if (lamp.Exists())

@@ -3,34 +3,58 @@ namespace Marigold.Game.Frontend;
 // The list of controls.
 public static partial class Phrases
 {
-    public static readonly Phrase OnFoot = new("ON FOOT | A PÉ | A PIE | BERJALAN KAKI | À PIED | पैदल | ПЕШКЕ | YAYA | ПЕШКОМ | TE VOET | ZU FUSS");
+    public static readonly Phrase OnFoot = new("""
+        ON FOOT | A PÉ | A PIE | BERJALAN KAKI | À PIED | पैदल |
+        ПЕШКЕ | YAYA | ПЕШКОМ | TE VOET | ZU FUSS
+        """);
 
     public static readonly Phrase Driving = new("""
         DRIVING | DIRIGINDO | AL VOLANTE | BERKENDARA | AU VOLANT | सवारीमा | У ВОЖЊИ | SÜRÜŞ | ЗА РУЛЁМ | RIJDEN | AM STEUER
         """);
 
-    public static readonly Phrase Move = new("Move | Mover | Moverse | Bergerak | Se déplacer | हिँड्ने | Кретање | Hareket | Движение | Lopen | Bewegen");
+    public static readonly Phrase Move = new("""
+        Move | Mover | Moverse | Bergerak | Se déplacer | हिँड्ने |
+        Кретање | Hareket | Движение | Lopen | Bewegen
+        """);
 
-    public static readonly Phrase Look = new("Look | Olhar | Mirar | Melihat | Regarder | हेर्ने | Поглед | Bakış | Обзор | Rondkijken | Umsehen");
+    public static readonly Phrase Look = new("""
+        Look | Olhar | Mirar | Melihat | Regarder | हेर्ने |
+        Поглед | Bakış | Обзор | Rondkijken | Umsehen
+        """);
 
     public static readonly Phrase Run = new("Run | Correr | Correr | Lari | Courir | दौडने | Трчање | Koş | Бег | Rennen | Rennen");
 
     public static readonly Phrase Jump = new("Jump | Pular | Saltar | Lompat | Sauter | उफ्रने | Скок | Zıpla | Прыжок | Springen | Springen");
 
-    public static readonly Phrase Attack = new("Attack | Atacar | Atacar | Serang | Attaquer | आक्रमण | Напад | Saldır | Атака | Aanvallen | Angreifen");
+    public static readonly Phrase Attack = new("""
+        Attack | Atacar | Atacar | Serang | Attaquer | आक्रमण |
+        Напад | Saldır | Атака | Aanvallen | Angreifen
+        """);
 
-    public static readonly Phrase Aim = new("Aim | Mirar | Apuntar | Bidik | Viser | निशाना | Нишањење | Nişan al | Прицел | Richten | Zielen");
+    public static readonly Phrase Aim = new("""
+        Aim | Mirar | Apuntar | Bidik | Viser | निशाना |
+        Нишањење | Nişan al | Прицел | Richten | Zielen
+        """);
 
-    public static readonly Phrase Weapons = new("Weapons | Armas | Armas | Senjata | Armes | हतियार | Оружје | Silahlar | Оружие | Wapens | Waffen");
+    public static readonly Phrase Weapons = new("""
+        Weapons | Armas | Armas | Senjata | Armes | हतियार |
+        Оружје | Silahlar | Оружие | Wapens | Waffen
+        """);
 
-    public static readonly Phrase Talk = new("Talk | Falar | Hablar | Bicara | Parler | कुरा गर्ने | Разговор | Konuş | Говорить | Praten | Sprechen");
+    public static readonly Phrase Talk = new("""
+        Talk | Falar | Hablar | Bicara | Parler | कुरा गर्ने |
+        Разговор | Konuş | Говорить | Praten | Sprechen
+        """);
 
     public static readonly Phrase GetInOrOut = new("""
         Get in or out | Entrar ou sair | Subir o bajar | Naik atau turun | Monter, descendre | चढ्ने वा झर्ने |
         Улаз или излаз | Bin veya in | Сесть или выйти | In- of uitstappen | Ein- und aussteigen
         """);
 
-    public static readonly Phrase Drive = new("Drive | Dirigir | Conducir | Mengemudi | Conduire | चलाउने | Вожња | Sür | Езда | Rijden | Fahren");
+    public static readonly Phrase Drive = new("""
+        Drive | Dirigir | Conducir | Mengemudi | Conduire | चलाउने |
+        Вожња | Sür | Езда | Rijden | Fahren
+        """);
 
     public static readonly Phrase HandBrake = new("""
         Hand brake | Freio de mão | Freno de mano | Rem tangan | Frein à main | ह्यान्ड ब्रेक | Ручна кочница | El freni | Ручник | Handrem | Handbremse
@@ -44,13 +68,19 @@ public static partial class Phrases
         Indicators | Setas | Intermitentes | Lampu sein | Clignotants | साइड लाइट | Мигавци | Sinyaller | Поворотники | Knipperlichten | Blinker
         """);
 
-    public static readonly Phrase Camera = new("Camera | Câmera | Cámara | Kamera | Caméra | क्यामेरा | Камера | Kamera | Камера | Camera | Kamera");
+    public static readonly Phrase Camera = new("""
+        Camera | Câmera | Cámara | Kamera | Caméra | क्यामेरा |
+        Камера | Kamera | Камера | Camera | Kamera
+        """);
 
     public static readonly Phrase SlowMotion = new("""
         Slow motion | Câmera lenta | Cámara lenta | Gerak lambat | Ralenti | ढिलो गति | Успорење | Ağır çekim | Замедление | Slow motion | Zeitlupe
         """);
 
-    public static readonly Phrase Anywhere = new("ANY TIME | SEMPRE | SIEMPRE | KAPAN SAJA | À TOUT MOMENT | जुनसुकै बेला | УВЕК | HER ZAMAN | ВСЕГДА | ALTIJD | JEDERZEIT");
+    public static readonly Phrase Anywhere = new("""
+        ANY TIME | SEMPRE | SIEMPRE | KAPAN SAJA | À TOUT MOMENT | जुनसुकै बेला |
+        УВЕК | HER ZAMAN | ВСЕГДА | ALTIJD | JEDERZEIT
+        """);
 
     public static readonly Phrase MissionAction = new("""
         Mission action | Ação da missão | Acción de misión | Aksi misi | Action de mission | मिसनको कार्य |

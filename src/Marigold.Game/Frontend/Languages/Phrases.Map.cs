@@ -36,7 +36,10 @@ public static partial class Phrases
         Hospital | Hospital | Hospital | Rumah sakit | Hôpital | अस्पताल | Болница | Hastane | Больница | Ziekenhuis | Krankenhaus
         """);
 
-    public static readonly Phrase Police = new("Police | Polícia | Policía | Polisi | Police | प्रहरी | Полиција | Polis | Полиция | Politie | Polizei");
+    public static readonly Phrase Police = new("""
+        Police | Polícia | Policía | Polisi | Police | प्रहरी |
+        Полиција | Polis | Полиция | Politie | Polizei
+        """);
 
     public static readonly Phrase Bank = new("Bank | Banco | Banco | Bank | Banque | बैंक | Банка | Banka | Банк | Bank | Bank");
 

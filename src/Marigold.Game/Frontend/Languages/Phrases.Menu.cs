@@ -13,7 +13,10 @@ public static partial class Phrases
         ПОДЕШАВАЊА | AYARLAR | НАСТРОЙКИ | INSTELLINGEN | EINSTELLUNGEN
         """);
 
-    public static readonly Phrase About = new("ABOUT | SOBRE | ACERCA DE | TENTANG | À PROPOS | बारेमा | О ИГРИ | HAKKINDA | ОБ ИГРЕ | OVER | INFO");
+    public static readonly Phrase About = new("""
+        ABOUT | SOBRE | ACERCA DE | TENTANG | À PROPOS | बारेमा |
+        О ИГРИ | HAKKINDA | ОБ ИГРЕ | OVER | INFO
+        """);
 
     public static readonly Phrase Back = new("BACK | VOLTAR | VOLVER | KEMBALI | RETOUR | पछाडि | НАЗАД | GERİ | НАЗАД | TERUG | ZURÜCK");
 

@@ -72,7 +72,10 @@ public static partial class Phrases
 
     public static readonly Phrase Night = new("Night | Noite | Noche | Malam | Nuit | रात | Ноћ | Gece | Ночь | Nacht | Nacht");
 
-    public static readonly Phrase Sunset = new("Sunset | Pôr do sol | Atardecer | Senja | Crépuscule | सूर्यास्त | Залазак | Gün batımı | Закат | Avond | Abendrot");
+    public static readonly Phrase Sunset = new("""
+        Sunset | Pôr do sol | Atardecer | Senja | Crépuscule | सूर्यास्त |
+        Залазак | Gün batımı | Закат | Avond | Abendrot
+        """);
 
     public static readonly Phrase Changing = new("""
         Changing | Variável | Cambiante | Berubah | Changeant | बदलिँदो | Променљиво | Değişken | Меняется | Wisselend | Wechselnd
@@ -93,7 +96,10 @@ public static partial class Phrases
         Детаљи у даљини | Uzak ayrıntılar | Детали вдали | Detail in de verte | Ferne Details
         """);
 
-    public static readonly Phrase Textures = new("Textures | Texturas | Texturas | Tekstur | Textures | टेक्स्चर | Текстуре | Dokular | Текстуры | Texturen | Texturen");
+    public static readonly Phrase Textures = new("""
+        Textures | Texturas | Texturas | Tekstur | Textures | टेक्स्चर |
+        Текстуре | Dokular | Текстуры | Texturen | Texturen
+        """);
 
     public static readonly Phrase HomeVehicles = new("""
         Vehicles at home | Veículos em casa | Vehículos en casa | Kendaraan di rumah | Véhicules à la maison | घरका सवारी साधन |

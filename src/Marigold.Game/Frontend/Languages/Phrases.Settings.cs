@@ -5,9 +5,15 @@ namespace Marigold.Game.Frontend;
 // The settings page.
 public static partial class Phrases
 {
-    public static readonly Phrase Graphics = new("GRAPHICS | GRÁFICOS | GRÁFICOS | GRAFIS | GRAPHISMES | ग्राफिक्स | ГРАФИКА | GRAFİK | ГРАФИКА | BEELD | GRAFIK");
+    public static readonly Phrase Graphics = new("""
+        GRAPHICS | GRÁFICOS | GRÁFICOS | GRAFIS | GRAPHISMES | ग्राफिक्स |
+        ГРАФИКА | GRAFİK | ГРАФИКА | BEELD | GRAFIK
+        """);
 
-    public static readonly Phrase Effects = new("EFFECTS | EFEITOS | EFECTOS | EFEK | EFFETS | प्रभावहरू | ЕФЕКТИ | EFEKTLER | ЭФФЕКТЫ | EFFECTEN | EFFEKTE");
+    public static readonly Phrase Effects = new("""
+        EFFECTS | EFEITOS | EFECTOS | EFEK | EFFETS | प्रभावहरू |
+        ЕФЕКТИ | EFEKTLER | ЭФФЕКТЫ | EFFECTEN | EFFEKTE
+        """);
 
     public static readonly Phrase ShadowQuality = new("""
         SHADOWS QUALITY | QUALIDADE DAS SOMBRAS | CALIDAD DE SOMBRAS | KUALITAS BAYANGAN | QUALITÉ DES OMBRES | छायाको गुणस्तर |
@@ -54,7 +60,10 @@ public static partial class Phrases
         ДИНАМИЧКЕ СЕНКЕ | DİNAMİK GÖLGELER | ДИНАМИЧЕСКИЕ ТЕНИ | DYNAMISCHE SCHADUWEN | DYNAMISCHE SCHATTEN
         """);
 
-    public static readonly Phrase Traffic = new("TRAFFIC | TRÂNSITO | TRÁFICO | LALU LINTAS | CIRCULATION | ट्राफिक | САОБРАЋАЈ | TRAFİK | ТРАНСПОРТ | VERKEER | VERKEHR");
+    public static readonly Phrase Traffic = new("""
+        TRAFFIC | TRÂNSITO | TRÁFICO | LALU LINTAS | CIRCULATION | ट्राफिक |
+        САОБРАЋАЈ | TRAFİK | ТРАНСПОРТ | VERKEER | VERKEHR
+        """);
 
     public static readonly Phrase Pedestrians = new("""
         PEDESTRIANS | PEDESTRES | PEATONES | PEJALAN KAKI | PIÉTONS | पैदलयात्री | ПЕШАЦИ | YAYALAR | ПЕШЕХОДЫ | VOETGANGERS | PASSANTEN
@@ -79,7 +88,10 @@ public static partial class Phrases
         ROT markierte Einstellungen erfordern ein High-End-Gerät mit starker CPU und GPU.
         """);
 
-    public static readonly Phrase Enabled = new("ENABLED | ATIVADO | ACTIVADO | AKTIF | ACTIVÉ | सक्रिय | УКЉУЧЕНО | AÇIK | ВКЛЮЧЕНО | AAN | AN");
+    public static readonly Phrase Enabled = new("""
+        ENABLED | ATIVADO | ACTIVADO | AKTIF | ACTIVÉ | सक्रिय |
+        УКЉУЧЕНО | AÇIK | ВКЛЮЧЕНО | AAN | AN
+        """);
 
     public static readonly Phrase Disabled = new("""
         DISABLED | DESATIVADO | DESACTIVADO | NONAKTIF | DÉSACTIVÉ | निष्क्रिय | ИСКЉУЧЕНО | KAPALI | ВЫКЛЮЧЕНО | UIT | AUS
@@ -92,7 +104,10 @@ public static partial class Phrases
 
     public static readonly Phrase Low = new("LOW | BAIXO | BAJO | RENDAH | FAIBLE | न्यून | НИСКО | DÜŞÜK | НИЗКО | LAAG | NIEDRIG");
 
-    public static readonly Phrase Medium = new("MEDIUM | MÉDIO | MEDIO | SEDANG | MOYEN | मध्यम | СРЕДЊЕ | ORTA | СРЕДНЕ | GEMIDDELD | MITTEL");
+    public static readonly Phrase Medium = new("""
+        MEDIUM | MÉDIO | MEDIO | SEDANG | MOYEN | मध्यम |
+        СРЕДЊЕ | ORTA | СРЕДНЕ | GEMIDDELD | MITTEL
+        """);
 
     public static readonly Phrase High = new("HIGH | ALTO | ALTO | TINGGI | ÉLEVÉ | उच्च | ВИСОКО | YÜKSEK | ВЫСОКО | HOOG | HOCH");
 

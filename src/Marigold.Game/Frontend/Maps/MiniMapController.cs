@@ -89,7 +89,8 @@ public sealed partial class MiniMapController : Component
     {
         Vector2 ground = entry.goTransform.Position.XZ();
         if (entry.iconType != MapObject.Waypoint)
-            entry.icon.Entity.Active = worldMap || !entry.autoHide || Vector2.DistanceSquared(ground, playerPos.Position.XZ()) <= entry.hideDistance;
+            entry.icon.Entity.Active =
+                worldMap || !entry.autoHide || Vector2.DistanceSquared(ground, playerPos.Position.XZ()) <= entry.hideDistance;
 
         Vector2 reach = Vector2.Max(map.Size / 2f - new Vector2(EdgeRoom), Vector2.Zero);
         Vector2 at = Vector2.Clamp(gpsSystem.ToPicture(ground, map.Size.Y), -reach, reach);

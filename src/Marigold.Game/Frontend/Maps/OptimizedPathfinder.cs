@@ -94,7 +94,8 @@ public sealed class OptimizedPathfinder(Runtime runtime)
         return path;
     }
 
-    static List<Vector3> ConvertToVectorPath(List<PathNode> path, Dictionary<PathNode, Vector3> positions) => path.ConvertAll(node => positions[node]);
+    static List<Vector3> ConvertToVectorPath(List<PathNode> path, Dictionary<PathNode, Vector3> positions) =>
+        path.ConvertAll(node => positions[node]);
 
     void Subdivide(PathNode a, PathNode b, float pieceLength, List<PathNode> nodes)
     {

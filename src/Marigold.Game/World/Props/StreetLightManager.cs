@@ -6,14 +6,17 @@ public sealed class StreetLightManager : VehicleDestructibleEnvProps
     public Renderer? lightBob;
     public Renderer? lightCone;
 
+    bool broken;
+
     public void LightState(bool state)
     {
-        lightBob?.Enabled = state;
-        lightCone?.Enabled = state;
+        lightBob?.Enabled = state && !broken;
+        lightCone?.Enabled = state && !broken;
     }
 
     protected override void OnFalling()
     {
+        broken = true;
         LightState(false);
         Entity.GetAllBelow<Light>().ForEach(static lamp => lamp.Enabled = false);
     }

@@ -25,7 +25,8 @@ public class MenuTests
         using var game = TestGame.InYard(stored: stored => stored.SetInt(Constants.PRIVACY_POLICY_ACCEPTED, 1));
         game.Runtime.Scenes.Open(SceneNames.Menu);
         game.OpenPage("SETTINGS");
-        string[] rows = ["RESOLUTION SCALE", "TEXTURE QUALITY", "SHADER QUALITY", "SHADOWS QUALITY", "SHADOWS QUALITY", "FPS TARGET", "BLOOM EFFECT"];
+        string[] rows =
+            ["RESOLUTION SCALE", "TEXTURE QUALITY", "SHADER QUALITY", "SHADOWS QUALITY", "SHADOWS QUALITY", "FPS TARGET", "BLOOM EFFECT"];
         foreach (string row in rows.Concat(["POST EFFECTS", "POST EFFECTS", "POST EFFECTS", "DYNAMIC SHADOWS"]))
             game.Click(row);
 
@@ -56,7 +57,8 @@ public class MenuTests
         });
 
         Assert.True(game.Sees("PLAY"));
-        Assert.Equal((1f, 250f, 60), (game.Runtime.Graphics.Quality.ResolutionScale, game.Runtime.Graphics.Quality.ShadowDistance, game.Platform.TargetFrameRate));
+        QualitySettings quality = game.Runtime.Graphics.Quality;
+        Assert.Equal((1f, 250f, 60), (quality.ResolutionScale, quality.ShadowDistance, game.Platform.TargetFrameRate));
     }
 
     [Fact]

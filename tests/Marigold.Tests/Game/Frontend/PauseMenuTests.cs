@@ -1,3 +1,5 @@
+using Marigold.Content.Vehicles;
+
 namespace Marigold.Tests.Game;
 
 public class PauseMenuTests
@@ -46,6 +48,34 @@ public class PauseMenuTests
         Assert.Equal(stage.Sun.Color.R, stage.Sun.Color.B);
         game.OpenPage("Warm HDR");
         Assert.True(warm.R > warm.B && Math.Abs(warm.B - stage.Sun.Color.B) < 0.01f);
+    }
+
+    [Fact]
+    public void Street_lamps_come_on_when_night_falls_by_itself()
+    {
+        using var game = TestGame.InWorld();
+        Renderer bulb = game.Scene.Find<StreetLightManager>()!.lightBob!;
+        Assert.False(bulb.Enabled);
+
+        game.Scene.Find<SkyCycle>()!.SetTime(10, isPM: true);
+        game.RunFrame();
+
+        Assert.True(bulb.Enabled);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Headlamps_throw_a_real_light_only_with_dynamic_shadows(int setting)
+    {
+        using var game = TestGame.InYard(stored: stored => stored.SetInt(PreferenceKeys.DynamicShadows, setting));
+        game.Board(game.ParkBesidePlayer(Cars.Saloon).Root);
+        int before = game.Runtime.Graphics.Lamps.Length;
+
+        game.Press(Key.L);
+        game.Run(0.2f);
+
+        Assert.Equal(before + setting, game.Runtime.Graphics.Lamps.Length);
     }
 
     [Fact]
