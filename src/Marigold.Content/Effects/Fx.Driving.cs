@@ -6,8 +6,8 @@ public static partial class Fx
     public static ParticleSystem Exhaust() => new()
     {
         PlayOnStart = false, Sprite = Sprite.Smoke, Rate = 7f, Lifetime = (0.6f, 1.1f), MaxParticles = 10, MaxDistance = 50f,
-        Speed = (1.2f, 2f), Drag = 1.5f, Gravity = -0.1f, Size = (0.5f, 0.9f), SizeOverLife = Billow, Spin = (-60f, 60f),
-        Color = Color.Grey(0.85f, 0.2f), ColorOverLife = FadeOut,
+        Speed = (1.2f, 2f), Drag = 1.5f, Gravity = -0.1f, Size = (0.7f, 1.2f), SizeOverLife = Billow, Spin = (-60f, 60f),
+        Color = Color.Grey(0.9f, 0.3f), ColorOverLife = FadeOut,
     };
 
     public static ParticleSystem TyreSmoke() => new()

@@ -10,7 +10,7 @@ static class RigParts
     /// <summary>Steeply tilted, the axis that a steering wheel turns about points down, and so swings a handlebar.</summary>
     public const float TillerTilt = 75f;
 
-    const float AboveRoad = 0.04f;
+    const float AboveRoad = 0.1f;
     const float PoolLength = 34f;
 
     /// <summary>A root with its bodywork holder and empty levels of detail.</summary>

@@ -3,10 +3,14 @@ namespace Marigold.Content.Vehicles;
 /// <summary>The materials that all vehicles share. Each vehicle takes its own copy of one when it is repainted.</summary>
 public static class VehicleMaterials
 {
-    public static readonly Material Glass = new Material(Shader.Glass) { Color = Color.Hex(0x1F3442, 0.5f), TwoSided = true }.Freeze();
+    /// <summary>Seen from outside only, so that the driver looks out through clear air.</summary>
+    public static readonly Material Glass = new Material(Shader.Glass) { Color = Color.Hex(0x14222E, 0.68f) }.Freeze();
+
     public static readonly Material Rim = Lacquered(Coat.Alloy.Color, metal: 0.6f, gloss: 0.6f);
     public static readonly Material Tyre = new Material { Color = Coat.Rubber.Color }.Freeze();
-    public static readonly Material Burnt = new Material { Color = Color.Hex(0x3A2E28) }.Set(ShaderValues.Glossiness, 0.05f).Set(ShaderValues.Metallic, 0f).Freeze();
+    public static readonly Material Burnt = new Material { Texture = Damage.Scorching() }
+        .Set(ShaderValues.Glossiness, 0.1f).Set(ShaderValues.Metallic, 0f).Freeze();
+
     public static readonly Material BurntGlass = new Material(Shader.Glass) { Color = Color.Hex(0x0E0C0A, 0.3f) }.Set(ShaderValues.Glossiness, 0f).Freeze();
 
     static readonly Memo<Color, Material> Paints = new(color => Lacquered(color, metal: 0.2f, gloss: 0.7f));

@@ -28,7 +28,7 @@ static class BikeBodies
         bike.Bar.Painted.Ellipsoid(nacelle, new(0.42f, 0.14f, 0.22f), bike.Round(10));
         bike.Bar.In(Coat.Chrome).Cylinder(nacelle, nacelle + Vector3.Forward * 0.27f, 0.18f, bike.Round(10));
         bike.AddLens(LampKind.Head, bike.Bar, nacelle + Vector3.Forward * 0.27f, new(0.155f, 0.155f, 0.05f));
-        bike.AddLensPair(LampKind.FrontIndicator, body, new(0.38f, 1.4f, 0.8f), new(0.09f, 0.05f, 0.04f));
+        bike.AddLensPair(LampKind.FrontIndicator, body, new(0.38f, 1.4f, 0.835f), new(0.09f, 0.05f, 0.04f));
         bike.Handlebar(nacelle, bike.Grip, Coat.Chrome);
         bike.Instruments(Coat.Chrome);
         bike.TailLamp(new(0, 1.05f, -1.94f), 0.13f);

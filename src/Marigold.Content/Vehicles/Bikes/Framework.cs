@@ -104,7 +104,7 @@ class Framework
                 return;
 
             Vector3 mirror = inner + new Vector3(0.17f, mirrorStalk, 0.08f);
-            bar.Paint(coat).Cylinder(inner, mirror, 0.014f, sides: 3, caps: false).Ellipsoid(mirror, new(0.13f, 0.09f, 0.035f), 8);
+            bar.Paint(coat).Cylinder(inner, mirror, 0.018f, sides: 3, caps: false).Ellipsoid(mirror, new(0.13f, 0.09f, 0.035f), 8);
             bar.Paint(Coat.Chrome).Disc(mirror + Vector3.Back * 0.037f, Vector3.Back, 0.07f, 8);
         });
     }

@@ -40,7 +40,7 @@ sealed class RickshawBody : Framework
 
         Mudguard(Fork.Painted, FrontHub, WheelRadius + 0.13f, 0.56f, 15, 150, skirt: 0.2f);
         Pipes(Fork.In(Coat.Iron), 0.06f, FrontHub + Vector3.Right * 0.24f, FrontHub + new Vector3(0.2f, 0.6f, -0.15f));
-        AddLensPair(LampKind.Head, Body, OnNose(0.3f, 1.5f) + Vector3.Forward * 0.08f, new(0.19f, 0.19f, 0.07f));
+        AddLensPair(LampKind.Head, Body, OnNose(0.3f, 1.5f) + Vector3.Forward * 0.11f, new(0.19f, 0.19f, 0.07f));
         AddLensPair(LampKind.FrontIndicator, Body, OnNose(0.5f, 1.55f), new(0.08f, 0.08f, 0.08f));
         AddLensPair(LampKind.Brake, Body, new(0.92f, 1.25f, Plan.Rear + 0.06f), new(0.12f, 0.16f, 0.07f));
         AddLensPair(LampKind.RearIndicator, Body, new(0.92f, 1.55f, Plan.Rear + 0.06f), new(0.11f, 0.09f, 0.06f));
@@ -65,7 +65,7 @@ sealed class RickshawBody : Framework
         float[] stations = Skin.Steps(0f, NoseEnd, IsNear ? 6 : 2);
         float[] heights = IsNear ? [Floor - 0.12f, 1.1f, 1.3f, 1.6f, Waist] : [Floor - 0.12f, 1.3f, Waist];
         Body.Painted.Patch(OnNose, stations, _ => heights);
-        Body.In(Coat.Cabin).Patch(OnNose, stations, _ => heights, lift: -0.04f, inside: true);
+        Body.In(Coat.Cabin).Patch(OnNose, stations, _ => heights, lift: -0.12f, inside: true);
         float[] screen = Skin.Steps(0f, 0.56f, IsNear ? 4 : 2);
         (IsNear ? Body.Glass : Body.In(Coat.DarkGlass)).Patch(OnNose, screen, _ => [Waist, Eaves]);
         Pipe(Body.Painted, 0.07f, OnNose(0.56f, Waist), OnNose(0.56f, Eaves));
@@ -74,7 +74,7 @@ sealed class RickshawBody : Framework
 
         Body.In(Coat.Piano).Tube([.. stations.Select(station => OnNose(station, Waist))], 0.045f, sides: 4);
         Body.In(Canvas).Patch(OnNose, stations, _ => [1.76f, 1.88f], lift: 0.015f);
-        Body.In(Coat.Chrome).Cylinder(OnNose(0.3f, 1.5f) + Vector3.Back * 0.12f, OnNose(0.3f, 1.5f) + Vector3.Forward * 0.08f, 0.23f);
+        Body.In(Coat.Chrome).Cylinder(OnNose(0.3f, 1.5f) + Vector3.Back * 0.03f, OnNose(0.3f, 1.5f) + Vector3.Forward * 0.11f, 0.23f);
         Vector3 mirror = OnNose(0.56f, 2.45f) + new Vector3(0.42f, 0.1f, 0f);
         Body.In(Coat.Plastic).Beam(OnNose(0.56f, 2.3f), mirror, 0.03f).Ellipsoid(mirror, new(0.11f, 0.17f, 0.04f), 8);
     }
@@ -90,8 +90,10 @@ sealed class RickshawBody : Framework
         }
 
         Body.Painted.Patch(Wall, stations, station => [Foot(station), Waist]);
-        Body.In(Coat.Cabin).Patch(Wall, stations, station => [Foot(station), Eaves], lift: -0.05f, inside: true);
-        Body.In(Canvas).Patch(Wall, Skin.Between(stations, Plan.OnSide(TubFront - 0.5f), Footprint.Tail), _ => [Waist, Eaves]);
+        Body.In(Coat.Cabin).Patch(Wall, stations, station => [Foot(station), Waist], inside: true);
+        float[] hooded = Skin.Between(stations, Plan.OnSide(TubFront - 0.5f), Footprint.Tail);
+        Body.In(Canvas).Patch(Wall, hooded, _ => [Waist, Eaves]);
+        Body.Trim.Patch(Wall, hooded, _ => [Waist, Eaves], inside: true);
         Body.In(Coat.DarkGlass).Patch(Wall, Skin.Steps(2.68f, Footprint.Tail, 2), _ => [2.4f, 2.95f], lift: 0.03f);
         Mudguard(Body.In(Coat.Plastic), RearHub + Vector3.Right * 0.04f, WheelRadius + 0.16f, 0.5f, 0, 180, skirt: 0.06f);
         Pipe(Body.In(Coat.Piano), 0.045f, new(HalfWidth - 0.03f, Floor, TubFront), new(HalfWidth - 0.03f, Eaves, TubFront));

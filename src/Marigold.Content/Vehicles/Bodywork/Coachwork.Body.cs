@@ -17,7 +17,7 @@ sealed partial class Coachwork
         _ => [0f, 0.75f, 1f],
     };
 
-    int ArchSteps => ByDetail(8, 4, 0);
+    int ArchSteps => ByDetail(10, 4, 0);
 
     /// <summary>Every station at which the wall is cut, so that all pieces meet edge to edge.</summary>
     float[] Stations => field ??= FindStations();
@@ -71,7 +71,7 @@ sealed partial class Coachwork
         {
             Vector2 edge = Shell.Arch(axle, fraction, grow);
             Vector3 onFlank = Shell.Flank(edge.X, edge.Y);
-            return proud == 0 ? onFlank : onFlank with { X = float.Lerp(onFlank.X, Shell.Outline.HalfWidthAt(edge.X), 0.6f) + proud };
+            return proud == 0 ? onFlank : onFlank with { X = float.Lerp(onFlank.X, Shell.Outline.HalfWidthAt(edge.X), 0.85f) + proud };
         });
 
         Vector3[] lip = Ring(-0.02f, Shape.ArchFlare);
@@ -114,7 +114,7 @@ sealed partial class Coachwork
         Body.In(front ? Coat.Plastic : null).Patch(Shell.Deck, front ? Skin.Between(cuts, hinge, to) : Skin.Between(cuts, from, hinge), _ => across);
         lid.Painted.Patch(Shell.Deck, lidStations, _ => across);
         lid.In(Coat.Cabin).Patch(Shell.Deck, Skin.Steps(lidFrom, lidTo, 4), _ => [LidEdge, 1f], lift: -0.04f, inside: true);
-        lid.In(Coat.Shadow).Line(Shell.Deck, lidStations.Where(station => station is > 0.1f and < 2.9f).Select(station => new Vector2(station, LidEdge)), ShutLine);
+        lid.In(Coat.Shadow).Line(Shell.Deck, lidStations.Where(station => station is > 0.4f and < 2.6f).Select(station => new Vector2(station, LidEdge)), ShutLine, lift: 0.02f);
         lid.Trim.Line(Shell.Deck, across.Select(fraction => new Vector2(hinge, fraction)), ShutLine);
         Well(Body.In(Coat.Shadow), lidStations, LidEdge, _ => BayFloor);
     }

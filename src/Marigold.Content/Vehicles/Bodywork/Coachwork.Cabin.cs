@@ -65,7 +65,7 @@ sealed partial class Coachwork
         float[] rows = IsNear ? [0f, 0.5f, 1f] : [0f, 1f];
         piece.Painted.Patch(surface, columns, _ => rows);
         if (IsNear)
-            piece.In(Coat.Lining).Patch(surface, columns, _ => rows, lift: -0.03f, inside: true);
+            piece.In(Coat.Lining).Patch(surface, columns, _ => rows, inside: true);
     }
 
     void FramedWindow(Panelwork frame, Panelwork glazed, Curved surface, WindowCut window, float[] cuts)
@@ -73,18 +73,18 @@ sealed partial class Coachwork
         float[] columns = Skin.Between([.. cuts, .. window.Cuts], window.Start, window.End);
         glazed.Glass.Patch(surface, columns, along => [window.Low(along), 0.5f, window.High(along)]);
 
-        Frame(frame.Painted, lift: 0f, inside: false);
-        Frame(frame.In(Coat.Lining), lift: -0.03f, inside: true);
+        Frame(frame.Painted, inside: false);
+        Frame(frame.In(Coat.Lining), inside: true);
         frame.In(model.ChromeWindows ? Coat.Chrome : Coat.Shadow).Line(surface, window.Border(columns), SealWidth);
 
-        void Frame(MeshBuilder builder, float lift, bool inside)
+        void Frame(MeshBuilder builder, bool inside)
         {
-            builder.Patch(surface, columns, along => [0f, window.Low(along)], lift, inside);
-            builder.Patch(surface, columns, along => [window.High(along), 1f], lift, inside);
+            builder.Patch(surface, columns, along => [0f, window.Low(along)], inside: inside);
+            builder.Patch(surface, columns, along => [window.High(along), 1f], inside: inside);
             if (window.Start > 0)
-                builder.Patch(surface, [0f, window.Start], _ => window.PillarRows(window.Start), lift, inside);
+                builder.Patch(surface, [0f, window.Start], _ => window.PillarRows(window.Start), inside: inside);
             if (window.End < 1)
-                builder.Patch(surface, [window.End, 1f], _ => window.PillarRows(window.End), lift, inside);
+                builder.Patch(surface, [window.End, 1f], _ => window.PillarRows(window.End), inside: inside);
         }
     }
 

@@ -46,7 +46,7 @@ sealed partial class Coachwork
         float station = front ? Footprint.Nose : Footprint.Tail;
         float height = Shell.Wall(station, 1f).Y - Shell.Wall(station, 0f).Y;
         float reach = Skin.Steps(-0.13f, 0.13f, 2).Max(rise => MathF.Abs(Shell.Wall(station, facia.PlateLevel + rise / height).Z));
-        reach += 0.06f + (facia.Bumper is not null && facia.PlateLevel < facia.BumperHigh + 0.05f ? BumperReach : 0f);
+        reach += 0.04f + (facia.Bumper is not null && facia.PlateLevel < facia.BumperHigh + 0.05f ? BumperReach : 0f);
         return new Vector3(0f, Shell.Wall(station, facia.PlateLevel).Y, front ? reach : -reach);
     }
 
@@ -93,6 +93,30 @@ sealed partial class Coachwork
             Lay(Body.In(Coat.Plastic), vent, front, Layer);
         if (facia.Bumper is { } bumper)
             AddBumper(facia, bumper, front);
+        else if (IsNear)
+            AddSeam(front);
+        if (facia.Glazed)
+            Lay(Body.In(Coat.Reflector), facia.Lamp.Slice(0f, 0.8f), front, Layer * 1.4f);
+        if (IsNear && !front && facia.Bulbs == 0)
+            AddLightGuide(facia.Lamp.Slice(0.25f, 0.76f));
+    }
+
+    /// <summary>Where a moulded bumper meets the body, with a reflector under it at the rear.</summary>
+    void AddSeam(bool front)
+    {
+        const float Level = 0.46f;
+        float[] stations = [.. Stations.Where(station => StationOf(station, front) is var place && place >= (front ? 0.45f : 0f) && place <= 1f && WallFoot(station) < Level - 0.15f)];
+        if (stations.Length > 1)
+            Body.In(Coat.Shadow).Line(Shell.Wall, stations.Select(station => new Vector2(station, Level)), ShutLine * 0.8f);
+        if (!front)
+            Lay(Body.In(Coat.RedLens), new Patch(0.36f, 0.5f, 0.29f, 0.33f), front, Layer * 1.4f, rounded: false);
+    }
+
+    /// <summary>A brighter stroke through a tail lamp, which gives the flat lens some depth.</summary>
+    void AddLightGuide(Patch lens)
+    {
+        IEnumerable<Vector2> path = Skin.Steps(lens.Inner, lens.Outer, 3).Select(place => new Vector2(StationOf(place, front: false), lens.MiddleLevel));
+        Body.In(Coat.RedLens with { Color = Color.Hex(0xFF5A48), Glow = 0.3f }).Line(Shell.Wall, path, 0.06f, Layer * 2.1f);
     }
 
     void AddBulbs(MeshBuilder builder, Facia facia, Patch patch, bool front, float lift, Coat lens)

@@ -45,6 +45,15 @@ sealed partial class Coachwork
         }
     }
 
+    /// <summary>A dark strip between the arches, which makes the flank look slimmer.</summary>
+    void AddSill()
+    {
+        float front = Shape.Axles[0] - Shell.ArchHalfLength - 0.1f;
+        float rear = Shape.Axles[1] + Shell.ArchHalfLength + 0.1f;
+        if (HasBonnet)
+            Body.In(Coat.Plastic).Patch(Shell.Wall, [Station(front), Station(rear)], _ => [0f, DoorBottom * 0.85f], Layer);
+    }
+
     void Band(Coat coat, float front, float rear, float low, float high)
     {
         Part(Body, front, MathF.Max(rear, DoorFront));

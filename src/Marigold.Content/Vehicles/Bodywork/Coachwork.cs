@@ -76,6 +76,7 @@ sealed partial class Coachwork
             foreach (float axle in Shape.Axles.Where(HasArch))
                 BuildArch(axle);
             AddMirror();
+            AddSill();
         }
         if (IsNear)
             FinishDoors();

@@ -1,4 +1,5 @@
 using Marigold.Content.Kit;
+using SkiaSharp;
 
 namespace Marigold.Content.Vehicles;
 
@@ -6,10 +7,12 @@ namespace Marigold.Content.Vehicles;
 static class Damage
 {
     const float CrumpleZone = 1.7f;
-    const float CrumpleDepth = 0.3f;
+    const float CrumpleDepth = 0.42f;
     const float Probe = 0.12f;
+    const int ScorchPixels = 128;
+    const float ScorchSpan = 5f;
 
-    /// <summary>Gives a body a blend shape that crumples both ends. The deck's edge stays put, so that the lids still fit.</summary>
+    /// <summary>Gives a body a blend shape that crumples both ends. The deck and the middle stay put, so that lids and plates still fit.</summary>
     public static Mesh WithDents(Mesh body, Shell shell)
     {
         var offsets = new Vector3[body.Vertices.Length];
@@ -31,25 +34,42 @@ static class Damage
         return new Mesh(body.Vertices.ToArray(), parts) { BlendShapes = [new BlendShape("Dents", offsets, normalOffsets)] };
     }
 
+    /// <summary>Soot with patches of rust and ash, which tiles.</summary>
+    public static Texture Scorching() => Texture.Paint(ScorchPixels, ScorchPixels, canvas =>
+    {
+        var dice = new Dice(3);
+        using var paint = new SKPaint { MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.5f) };
+        SKColor[] stains = [new(0x7A, 0x45, 0x28, 130), new(0x6B, 0x67, 0x63, 110), new(0x14, 0x12, 0x12, 170), new(0x55, 0x33, 0x24, 150)];
+        canvas.Clear(new SKColor(0x2E, 0x29, 0x27));
+        for (int stain = 0; stain < 150; stain++)
+        {
+            paint.Color = dice.Pick(stains);
+            (float x, float y, float radius) = (dice.Range(0f, ScorchPixels), dice.Range(0f, ScorchPixels), dice.Range(1f, 14f - stain * 0.07f));
+            for (int tile = 0; tile < 9; tile++)
+                canvas.DrawOval(x + (tile % 3 - 1) * ScorchPixels, y + (tile / 3 - 1) * ScorchPixels, radius, radius * 1.4f, paint);
+        }
+    }, repeats: true);
+
+    /// <summary>Lays the wreck's texture on from a slant, so that no face of a vehicle sees it edge on.</summary>
+    public static void MapScorching(MeshBuilder builder)
+    {
+        foreach (ref Vertex vertex in builder.Vertices)
+            vertex.Uv = new Vector2(vertex.Position.Z + vertex.Position.X * 0.7f, vertex.Position.Y + vertex.Position.X * 0.6f) / ScorchSpan;
+    }
+
     /// <summary>What is left in the frame: a jagged shard along each edge of the pane.</summary>
     public static Mesh Shatter(MeshBuilder pane)
     {
         Vector3[] points = [.. pane.Vertices.ToArray().Select(vertex => vertex.Position)];
         int[] indices = pane.Indices.ToArray();
-        var sides = new List<(Vector3 From, Vector3 To, Vector3 Opposite)>();
-        for (int i = 0; i < indices.Length; i++)
-        {
-            int first = i - i % 3;
-            sides.Add((points[indices[i]], points[indices[first + (i + 1) % 3]], points[indices[first + (i + 2) % 3]]));
-        }
-
+        (Vector3 From, Vector3 To)[] sides = [.. indices.Select((corner, i) => (points[corner], points[indices[i - i % 3 + (i + 1) % 3]]))];
         Vector3 middle = points.Aggregate(Vector3.Zero, (sum, point) => sum + point) / points.Length;
         var dice = new Dice(points.Length);
         MeshBuilder shards = new MeshBuilder().Paint(Coat.Bare);
         var outer = sides.Where(side => !sides.Any(other => Near(other.From, side.To) && Near(other.To, side.From)));
-        foreach (var (from, to, _) in outer)
+        foreach (var (from, to) in outer)
             shards.Triangle(from, to, Vector3.Lerp(from, to, dice.Value()).MoveToward(middle, dice.Range(0.1f, 0.45f)));
-        return shards.ToMesh();
+        return shards.BothSides(0).ToMesh();
 
         static bool Near(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < 1e-6f;
     }
@@ -64,6 +84,7 @@ static class Damage
 
         float fold = 0.55f + 0.3f * MathF.Sin(point.X * 2.6f + point.Y * 3.1f + 1f) + 0.25f * MathF.Sin(point.Z * 4.3f - point.X * 1.7f + point.Y * 5f);
         Vector3 inward = new Vector3(-point.X / shape.HalfWidth * 0.6f, -0.25f, -MathF.Sign(point.Z - (shape.Front + shape.Rear) / 2));
-        return inward * (CrumpleDepth * fold * intoEnd * belowDeck);
+        float clearOfPlate = MathF.Abs(point.X).FractionBetween(0.5f, 1.1f).Smooth();
+        return inward * (CrumpleDepth * fold * intoEnd * belowDeck * clearOfPlate);
     }
 }

@@ -26,6 +26,9 @@ public sealed record Facia
     /// <summary>Round lenses set in the lamp; with none, the whole lamp is one lens.</summary>
     public int Bulbs { get; init; }
 
+    /// <summary>The bulbs sit in a bright reflector, not a black housing.</summary>
+    public bool Glazed { get; init; }
+
     public float BulbRadius { get; init; } = 0.11f;
     public Patch? Grille { get; init; }
     public int Slats { get; init; } = 3;

@@ -51,5 +51,10 @@ sealed class Panelwork
         new Panelwork().Append(this, Matrix4x4.CreateTranslation(-pivot) * Matrix4x4.CreateRotationX(-pitch * Scalar.ToRadians));
 
     /// <summary>Paint first, then trim.</summary>
-    public Mesh ToMesh() => MeshBuilder.Combine(Painted, Trim);
+    public Mesh ToMesh()
+    {
+        Damage.MapScorching(Painted);
+        Damage.MapScorching(Trim);
+        return MeshBuilder.Combine(Painted, Trim);
+    }
 }

@@ -3,17 +3,18 @@ namespace Marigold.Content.Vehicles;
 /// <summary>The table of cars.</summary>
 public static class Cars
 {
-    static readonly Patch Valance = new(0f, 0.62f, 0f, 0.13f);
+    static readonly Patch Valance = new(0f, 0.6f, 0f, 0.22f, HighClimb: -0.05f);
 
     public static readonly CarModel Hatchback = new("Pipit")
     {
         Body = Bodies.Hatchback, Paint = Paints.Lagoon, Paints = Paints.Cheerful, Rim = RimStyle.Star, Tailgate = true,
         Face = new()
         {
-            Lamp = new(0.33f, 0.76f, 0.64f, 0.88f, LowClimb: 0.12f, HighClimb: 0.06f), Grille = new(0f, 0.28f, 0.62f, 0.8f), Slats = 1,
+            Lamp = new(0.33f, 0.76f, 0.64f, 0.88f, LowClimb: 0.12f, HighClimb: 0.06f), Bulbs = 2, BulbRadius = 0.085f, Glazed = true,
+            Grille = new(0f, 0.28f, 0.62f, 0.8f), Slats = 1,
             Vents = [new(0f, 0.36f, 0.08f, 0.42f), new(0.47f, 0.62f, 0.16f, 0.34f)],
         },
-        Back = new() { Lamp = new(0.33f, 0.72f, 0.66f, 0.88f), Vents = [Valance], PlateLevel = 0.58f },
+        Back = new() { Lamp = new(0.33f, 0.72f, 0.66f, 0.88f), Vents = [Valance], PlateLevel = 0.62f },
         Engine = EngineVoices.Thrifty, Horn = Horns.Beep, Registration = "MB 412", Customisable = true, Fittings = Fittings.RoofLip,
         HasRoomFor = ExtraPlaces.Spoiler | ExtraPlaces.Roof,
     };
@@ -23,10 +24,10 @@ public static class Cars
         Body = Bodies.Saloon, Paint = Paints.Cobalt, Paints = Paints.Sober, Rim = RimStyle.Fan, ChromeWindows = true, RearDoorEnd = -2.35f,
         Face = new()
         {
-            Lamp = new(0.33f, 0.74f, 0.62f, 0.86f, LowClimb: 0.08f), Bulbs = 2, BulbRadius = 0.09f,
+            Lamp = new(0.33f, 0.74f, 0.62f, 0.86f, LowClimb: 0.08f), Bulbs = 2, BulbRadius = 0.09f, Glazed = true,
             Grille = new(0f, 0.26f, 0.48f, 0.86f), ChromeSurround = true, Vents = [new(0f, 0.58f, 0.08f, 0.24f)], PlateLevel = 0.28f,
         },
-        Back = new() { Lamp = new(0.24f, 0.74f, 0.68f, 0.88f, LowClimb: 0.03f), Vents = [Valance], PlateLevel = 0.62f },
+        Back = new() { Lamp = new(0.24f, 0.74f, 0.68f, 0.88f, LowClimb: 0.03f), Vents = [Valance], PlateLevel = 0.6f },
         Engine = EngineVoices.Smooth, Upholstery = Coat.Cloth(0xB8966C), Registration = "MB 1908", TwinExhaust = true, Customisable = true,
         HasRoomFor = ExtraPlaces.Spoiler | ExtraPlaces.Roof,
     };
@@ -36,7 +37,7 @@ public static class Cars
         Body = Bodies.Sports, Paint = Paints.Chilli, Paints = Paints.Loud, Tyre = TyreStyle.Racing, Rim = RimStyle.Twin,
         Face = new()
         {
-            Lamp = new(0.3f, 0.58f, 0.72f, 0.9f, LowClimb: 0.08f, HighClimb: 0.04f),
+            Lamp = new(0.3f, 0.58f, 0.72f, 0.9f, LowClimb: 0.08f, HighClimb: 0.04f), Bulbs = 3, BulbRadius = 0.07f,
             Vents = [new(0f, 0.2f, 0.1f, 0.42f), new(0.26f, 0.56f, 0.1f, 0.4f, HighClimb: 0.08f), new(0f, 0.75f, 0f, 0.06f)],
         },
         Back = new()
@@ -78,7 +79,8 @@ public static class Cars
         Rim = RimStyle.Steel, TallMirrors = true,
         Face = new()
         {
-            Lamp = new(0.36f, 0.72f, 0.62f, 0.86f, LowClimb: 0.08f, HighClimb: 0.06f), Grille = new(0f, 0.3f, 0.46f, 0.8f),
+            Lamp = new(0.36f, 0.72f, 0.62f, 0.86f, LowClimb: 0.08f, HighClimb: 0.06f), Bulbs = 2, Glazed = true,
+            Grille = new(0f, 0.3f, 0.46f, 0.8f),
             Bumper = Coat.Plastic, BumperLow = 0f, PlateLevel = 0.18f,
         },
         Back = new() { Lamp = new(0.4f, 0.66f, 0.42f, 0.86f), Bumper = Coat.Plastic, BumperLow = 0f, BumperHigh = 0.2f, PlateLevel = 0.36f },
@@ -108,7 +110,7 @@ public static class Cars
             Lamp = new(0.3f, 0.66f, 0.62f, 0.86f), Bulbs = 2, Grille = new(0f, 0.29f, 0.56f, 0.88f), Slats = 2,
             Vents = [new(0f, 0.5f, 0.08f, 0.28f)], PlateLevel = 0.3f,
         },
-        Back = new() { Lamp = new(0.08f, 0.62f, 0.7f, 0.86f), Vents = [Valance], PlateLevel = 0.48f },
+        Back = new() { Lamp = new(0.08f, 0.62f, 0.7f, 0.86f), Vents = [Valance], PlateLevel = 0.57f },
         Stripes = [new(Coat.Enamel, 1.9f, -2.2f, 0.12f, 1f)],
         Engine = EngineVoices.Pursuit, Registration = "MBPD 5", TwinExhaust = true, Fittings = Fittings.PoliceKit,
     };

@@ -7,7 +7,7 @@ static partial class Fittings
 {
     public static void ParcelLivery(Coachwork car)
     {
-        if (!car.IsNear)
+        if (car.Detail == Detail.Far)
             return;
 
         MeshBuilder trim = car.Body.Trim;
@@ -19,7 +19,7 @@ static partial class Fittings
             using (trim.At(-0.55f, 0.2f, 0))
                 trim.Paint(Coat.Lacquer(0x23406E)).Lettering("SWIFT", 0.58f, maxWidth: 2.7f);
             using (trim.At(-0.55f, -0.38f, 0))
-                trim.Lettering("PARCELS", 0.3f, maxWidth: 2.7f);
+                trim.Lettering(car.IsNear ? "PARCELS" : "", 0.3f, maxWidth: 2.7f);
             trim.Paint(Coat.Lacquer(0xF2A31B)).Polygon([new(2f, 0.55f, 0), new(1.5f, 0.55f, 0), new(1f, 0, 0), new(1.5f, -0.55f, 0), new(2f, -0.55f, 0), new(1.5f, 0, 0)], Vector3.Forward);
         }
 
@@ -86,6 +86,7 @@ static partial class Fittings
         });
         if (car.IsNear)
             FrameLoad(car, load);
+        SignLoad(car, load);
     }
 
     static void FrameLoad(Coachwork car, Bounds load)
@@ -102,16 +103,20 @@ static partial class Fittings
             trim.Box(new(0.95f, load.Min.Y + 1f, load.Min.Z - 0.06f), new(0.55f, 0.08f, 0.06f));
         });
         trim.Paint(Coat.Shadow).Box(new(0, load.Centre.Y, load.Min.Z), new(0.06f, size.Y, 0.03f));
+    }
 
+    static void SignLoad(Coachwork car, Bounds load)
+    {
+        MeshBuilder trim = car.Body.Trim;
         foreach (float side in (float[])[1f, -1f])
         {
-            using var onSide = trim.At(new Vector3((load.Max.X + 0.02f) * side, 5.1f, load.Centre.Z), yaw: 90 * side);
+            using var onSide = trim.At(new Vector3((load.Max.X + (car.IsNear ? 0.02f : 0.05f)) * side, 5.1f, load.Centre.Z), yaw: 90 * side);
             trim.Paint(Coat.Lacquer(0xF07F1C)).Disc(new(3.7f, -0.1f, 0), Vector3.Forward, 0.95f, 18);
             trim.Paint(Coat.Lacquer(0x3F8A46)).Polygon([new(3.7f, 0.7f, 0.01f), new(3.45f, 1.2f, 0.01f), new(2.85f, 1.25f, 0.01f), new(3.1f, 0.75f, 0.01f)], Vector3.Forward);
             using (trim.At(-1.1f, 0.25f, 0))
                 trim.Lettering("SUNGROVE", 0.95f, maxWidth: 6.8f);
             using (trim.At(-1.1f, -0.7f, 0))
-                trim.Paint(Coat.Lacquer(0x3A3F47)).Lettering("ISLAND FRUIT", 0.45f);
+                trim.Paint(Coat.Lacquer(0x3A3F47)).Lettering(car.IsNear ? "ISLAND FRUIT" : "", 0.45f);
         }
     }
 }

@@ -12,10 +12,10 @@ public sealed class WorkshopCamera : Component
     /// <summary>In a view, the distance is in lengths of the vehicle; short ones count as this long.</summary>
     const float ShortestLength = 5.2f;
 
-    static readonly View Whole = new(Yaw: 38f, Pitch: 13f, Distance: 1.55f);
-    static readonly View Side = new(Yaw: 72f, Pitch: 5f, Distance: 1.55f);
-    static readonly View Nose = new(Yaw: 14f, Pitch: 7f, Distance: 1.3f);
-    static readonly View Tail = new(Yaw: 160f, Pitch: 9f, Distance: 1.35f);
+    static readonly View Whole = new(Yaw: 38f, Pitch: 13f, Distance: 1.65f);
+    static readonly View Side = new(Yaw: 72f, Pitch: 5f, Distance: 1.65f);
+    static readonly View Nose = new(Yaw: 14f, Pitch: 8f, Distance: 1.45f);
+    static readonly View Tail = new(Yaw: 160f, Pitch: 9f, Distance: 1.5f);
 
     public VehicleCustomTriggerManager bay;
     public Camera view;
