@@ -30,7 +30,7 @@ sealed class VehicleSheets : ISheets
             game.Board(rig.Root);
             game.Press(Key.L);
             game.Press(Key.P);
-            game.Run(0.4f);
+            game.Run(1.4f);
             Look(game, rig, yaw: -62f);
             film.Shoot(game, model.Name);
             if (model is not (CarModel or Rickshaw))

@@ -19,6 +19,9 @@ sealed partial class Coachwork
         Vector2 edge = new(ScreenCorner);
         CabinPanel(Body, Windscreen, Vector2.Zero, edge, Pane.Window, ByDetail(4, 2, 1));
 
+        if (IsNear)
+            AddScreenPillar();
+
         Pane pane = Pane.Window;
         Panelwork piece = Door;
         foreach (Pillar pillar in cabin.Pillars)
@@ -32,6 +35,14 @@ sealed partial class Coachwork
         CabinPanel(Body, Body, edge, corner, pane, ByDetail(4, 2, 1));
         CabinPanel(HasTailgate ? RearScreen : Body, RearScreen, corner, new Vector2(Footprint.Tail), cabin.Back, ByDetail(3, 2, 1));
         BuildRoof();
+    }
+
+    /// <summary>With the door open and the glass gone, a panel's edge alone would leave the roof standing on nothing.</summary>
+    void AddScreenPillar()
+    {
+        Vector3[] path = Array.ConvertAll(
+            Skin.Steps(0f, 1f, 2), height => Shell.Cabin(ScreenCorner - 0.02f, ScreenCorner - 0.02f, height) - new Vector3(0.06f, 0.04f, 0.04f));
+        Body.In(Coat.Cabin).Tube(path, 0.055f, sides: 4);
     }
 
     /// <summary>A panel between two edges, each given as its (foot, head) stations.</summary>

@@ -23,6 +23,7 @@ public readonly record struct Coat(Color Color, float Gloss = 0.25f, float Metal
     public static readonly Coat ClearLens = new(Color.Hex(0xF1EFE2), 0.9f, Glow: 0.08f);
     public static readonly Coat RedLens = new(Color.Hex(0xA81118), 0.85f, Glow: 0.1f);
     public static readonly Coat AmberLens = new(Color.Hex(0xF59A1E), 0.85f, Glow: 0.1f);
+    public static readonly Coat Wood = new(Color.Hex(0xB58350), 0.15f);
 
     public static Coat Lacquer(uint rgb) => new(Color.Hex(rgb), 0.8f);
 

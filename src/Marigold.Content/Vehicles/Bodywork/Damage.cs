@@ -6,13 +6,13 @@ namespace Marigold.Content.Vehicles;
 /// <summary>The crashed looks of bodies and panes.</summary>
 static class Damage
 {
-    const float CrumpleZone = 1.7f;
-    const float CrumpleDepth = 0.42f;
+    const float CrumpleZone = 2.6f;
+    const float CrumpleDepth = 0.45f;
     const float Probe = 0.12f;
     const int ScorchPixels = 128;
     const float ScorchSpan = 5f;
 
-    /// <summary>Gives a body a blend shape that crumples both ends. The deck and the middle stay put, so that lids and plates still fit.</summary>
+    /// <summary>Gives a body a blend shape that crumples both ends. The middle of each stays put, so that the plates still fit.</summary>
     public static Mesh WithDents(Mesh body, Shell shell)
     {
         var offsets = new Vector3[body.Vertices.Length];
@@ -77,14 +77,18 @@ static class Damage
     static Vector3 Dent(Vector3 point, Shell shell)
     {
         BodyShape shape = shell.Shape;
-        float intoEnd = MathF.Max(point.Z.FractionBetween(shape.Front - CrumpleZone, shape.Front), point.Z.FractionBetween(shape.Rear + CrumpleZone, shape.Rear));
-        float belowDeck = ((shape.Deck.At(point.Z) - point.Y) / 0.35f).Clamp01();
-        if (point.Z < shape.Rear - 0.3f || intoEnd * belowDeck == 0)
+        float intoEnd = MathF.Max(
+            point.Z.FractionBetween(shape.Front - CrumpleZone, shape.Front), point.Z.FractionBetween(shape.Rear + CrumpleZone, shape.Rear));
+        float clearOfPlate = MathF.Abs(point.X).FractionBetween(0.5f, 1f).Smooth();
+        if (point.Z < shape.Rear - 0.3f || point.Y > shape.Deck.At(point.Z) + 0.2f)
             return Vector3.Zero;
 
-        float fold = 0.55f + 0.3f * MathF.Sin(point.X * 2.6f + point.Y * 3.1f + 1f) + 0.25f * MathF.Sin(point.Z * 4.3f - point.X * 1.7f + point.Y * 5f);
-        Vector3 inward = new Vector3(-point.X / shape.HalfWidth * 0.6f, -0.25f, -MathF.Sign(point.Z - (shape.Front + shape.Rear) / 2));
-        float clearOfPlate = MathF.Abs(point.X).FractionBetween(0.5f, 1.1f).Smooth();
-        return inward * (CrumpleDepth * fold * intoEnd * belowDeck * clearOfPlate);
+        float fold = Fold(point.X * 0.9f + point.Y * 0.7f) * 0.6f + Fold(point.Z * 1.1f - point.Y * 0.9f + 0.3f) * 0.4f;
+        float buckle = Fold(point.Z * 0.8f + point.X * 0.2f) - 0.5f;
+        Vector3 inward = new(-point.X / shape.HalfWidth * 0.55f, 0f, -MathF.Sign(point.Z - (shape.Front + shape.Rear) / 2));
+        return (inward * fold + Vector3.Up * buckle * 0.7f) * (CrumpleDepth * MathF.Sqrt(intoEnd) * clearOfPlate);
     }
+
+    /// <summary>A zigzag from 0 to 1: metal creases, where a wave would look like rubber.</summary>
+    static float Fold(float along) => MathF.Abs(along.Wrap(1f) - 0.5f) * 2f;
 }

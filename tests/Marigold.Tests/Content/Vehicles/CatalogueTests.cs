@@ -1,0 +1,39 @@
+using Marigold.Content.Vehicles;
+
+namespace Marigold.Tests.Content.Vehicles;
+
+public sealed class CatalogueTests
+{
+    [Fact]
+    public void Saved_places_in_the_catalogue_keep_their_vehicles()
+    {
+        string[][] saved =
+        [
+            ["Regent", "Pipit", "Sirocco GT", "Ibex", "Drover"],
+            ["Metro 125", "Zippy", "Kestrel RR", "Longhorn"],
+            ["Courier", "Taxi", "Police Car", "Auto-rickshaw", "Bus", "Ox"],
+        ];
+        CheatItemGroup[] groups = Catalogue.CheatsList();
+
+        foreach (var (group, names) in saved.Index())
+        {
+            VehicleExtended[] built = Array.ConvertAll(groups[group].list[..names.Length], item => item.template().Require<VehicleExtended>());
+            Assert.Equal(names.Select((name, item) => (name, group, item)), built.Select(vehicle => (vehicle.vehicleName, vehicle.cheatI, vehicle.cheatJ)));
+        }
+        Assert.Distinct(groups.SelectMany(group => group.list, (_, item) => item.code));
+    }
+
+    [Fact]
+    public void Every_model_is_finite_and_gets_plainer_with_distance()
+    {
+        foreach (VehicleModel model in Catalogue.Models)
+        {
+            List<MeshRenderer> parts = model.BuildRig().Root.GetAllBelow<MeshRenderer>();
+            int Triangles(Detail detail) => parts.Where(part => part.IsInLevel((int)detail)).Sum(part => part.Mesh.TriangleCount);
+
+            Assert.True(parts.All(part => part.Mesh.Vertices.ToArray().All(vertex => (vertex.Position + vertex.Normal).IsFinite())), model.Name);
+            Assert.InRange(Triangles(Detail.Middle), Triangles(Detail.Far), Triangles(Detail.Near) / 3);
+            Assert.InRange(Triangles(Detail.Far), 100, 800);
+        }
+    }
+}
