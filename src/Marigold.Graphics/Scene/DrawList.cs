@@ -20,6 +20,7 @@ internal sealed class DrawList(Gpu gpu, View view)
     const int GroundBand = 6;
 
     const float FirstBandReach = 50f;
+    const float ReflectionReach = 320f;
 
     readonly List<DrawItem> solid = [];
     readonly List<DrawItem> seeThrough = [];
@@ -103,7 +104,22 @@ internal sealed class DrawList(Gpu gpu, View view)
             LensFlare => FlareRank,
             _ => material.Shader == Shader.Water ? WaterRank : material.Queue,
         };
-        HasWater |= rank == WaterRank && candidate.Distance < 3f * ProgramChoice.CloseUpReach;
+        HasWater = HasWater || rank == WaterRank && candidate.Distance < ReflectionReach && ShowsNearFace((MeshRenderer)candidate.Renderer);
         seeThrough.Add(new DrawItem(candidate.Renderer, material, run, rank, -Vector3.Distance(candidate.Bounds.Centre, view.Uniforms.Eye)));
+    }
+
+    // A tile of sea has bounds that reach far inland, so only its faces can tell.
+    bool ShowsNearFace(MeshRenderer water)
+    {
+        ReadOnlySpan<int> indices = water.Mesh.Indices;
+        for (int first = 0; first < indices.Length; first += 3)
+        {
+            Bounds face = Bounds.Empty;
+            foreach (int index in indices.Slice(first, 3))
+                face = face.Including(water.Transform.PointToWorld(water.Mesh.Vertices[index].Position));
+            if (Vector3.Distance(face.ClosestPoint(view.Uniforms.Eye), view.Uniforms.Eye) < ReflectionReach && view.Shows(face))
+                return true;
+        }
+        return false;
     }
 }

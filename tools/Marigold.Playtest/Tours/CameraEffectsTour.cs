@@ -14,11 +14,12 @@ sealed class CameraEffectsTour : ITour
     public void Play(Film film)
     {
         using var game = TestGame.InWorld();
+        game.HideInterface();
         QualitySettings quality = game.Runtime.Graphics.Quality;
         (quality.Bloom, quality.AmbientOcclusion) = (false, false);
         Entity camera = game.ViewFrom(new Vector3(8f, 5f, -4f), Places.Clock.Offset(4f, 8f, 0f)).Entity;
         ColorGradeEffect grade = CameraEffects.AddTo(camera);
-        game.RunFrame();
+        game.Run(0.2f);
         PictureMeasures plain = Shoot("plain");
 
         grade.saturation = 0f;
@@ -43,7 +44,8 @@ sealed class CameraEffectsTour : ITour
         for (int level = 0; level < ShaderKeywords.QualityLevels.Count; level++)
         {
             game.Runtime.Graphics.Globals.QualityLevel = level;
-            Shoot($"shader quality {level}");
+            quality.Shadows = level > 1;
+            Shoot($"shader quality {level}{(quality.Shadows ? "" : ", no shadows")}");
         }
 
         SkyCycle sky = game.Scene.Find<SkyCycle>()!;

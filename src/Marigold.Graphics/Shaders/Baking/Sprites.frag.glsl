@@ -10,10 +10,11 @@ vec3 cumulus(vec2 p, float rough)
 {
     float density = 0.0;
     float light = 0.8;
-    for (int i = 0; i < 44; i++)
+    int puffs = layer >= SPRITE_CLOUD ? 44 : 0;
+    for (int i = 0; i < puffs; i++)
     {
         vec3 luck = hash3(vec2(i, layer) * 7.0 + 3.0);
-        float height = 1.0 - float(i) / 44.0;
+        float height = 1.0 - float(i) / float(puffs);
         float x = (fract(float(i) * 0.618 + luck.x * 0.1) - 0.5) * 1.5;
         float tall = 1.0 - abs(x) * 1.2;
         float radius = (0.15 + 0.17 * luck.z) * (0.55 + 0.6 * tall);
