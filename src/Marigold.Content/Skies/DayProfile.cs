@@ -13,8 +13,8 @@ public static class DayProfile
     public static readonly SkyCycleProfile Clear = new()
     {
         //                        night     twilight  sunset    golden    late sun  noon
-        LightColor = Through(0x8FA8E8, 0x8FA0E0, 0xFF8E4E, 0xFFBC7C, 0xFFE4B8, 0xFFF0D6),
-        ambientSkyColor = Through(0x4C5A88, 0x666C9E, 0x9C94B8, 0xA2A6C6, 0xA6B4D4, 0xA6B8D6),
+        LightColor = Through(0x8FA8E8, 0x8FA0E0, 0xFF8E4E, 0xFFBC7C, 0xFFE0AC, 0xFFF0D6),
+        ambientSkyColor = Through(0x4C5A88, 0x666C9E, 0x9C94B8, 0xAAAAC8, 0xACBADE, 0xAABCDE),
         skyColor = Through(0x0C1634, 0x1E3068, 0x3C5498, 0x4472BC, 0x3A7ED2, 0x347CD6),
         horizonColor = Through(0x222F5A, 0x6A5A94, 0xD890A0, 0xD6BCB8, 0x9CCAEC, 0x96CAF2),
         fogColor = Through(0x2C3860, 0x7C6488, 0xDC9C8C, 0xE8C4A8, 0xCCDCE6, 0xC4DEF0),
@@ -24,7 +24,7 @@ public static class DayProfile
         particleCloudsLayer2 = new() { particleCloudsColor = Through(0x323C62, 0x705A84, 0xF0907C, 0xF8C8A8, 0xF8F0E8, 0xF8F8FC) },
 
         // The light is out while it changes over between sun and moon.
-        sunIntensity = new((0.42f, 0.3f), (0.495f, 0f), (0.502f, 0f), (0.53f, 1.05f), (0.6f, 1.25f), (0.72f, 1.1f), (0.95f, 0.9f)),
+        sunIntensity = new((0.42f, 0.3f), (0.495f, 0f), (0.502f, 0f), (0.53f, 1.05f), (0.6f, 1.25f), (0.72f, 1.15f), (0.95f, 0.9f)),
         ambientIntensity = new((0f, 1f)),
         sunDiscSize = new((0.5f, 0.042f), (0.7f, 0.026f)),
         starsIntensity = new((0.42f, 1f), (0.49f, 0f)),

@@ -11,8 +11,8 @@ public static class SkyDome
     // Things in the sky are drawn in this order.
     internal const int MoonQueue = 1, BankQueue = 2, PuffQueue = 3, LightningQueue = 4;
 
-    /// <summary>Half past eight in the morning: a low, warm sun with the whole day ahead.</summary>
-    const float StartingSolarTime = 0.7f;
+    /// <summary>Twenty to nine in the morning: a low, warm sun with the whole day ahead.</summary>
+    const float StartingSolarTime = 0.72f;
 
     const float MinutesPerHalfDay = 12f;
 
@@ -34,7 +34,7 @@ public static class SkyDome
             cloudAnimSpeed = new Vector2(0.003f, 0.0012f),
 
             // The morning sun stands behind the player's shoulder at the start, and its path leans so that walls never go flat at noon.
-            orbitTilt = Quaternion.Yaw(18f) * Quaternion.About(Vector3.Forward, 38f),
+            orbitTilt = Quaternion.Yaw(18f) * Quaternion.About(Vector3.Forward, 32f),
             solarSpeed = MinutesPerHalfDay,
             isNightPhase = true,
             solarTime = StartingSolarTime,

@@ -40,7 +40,8 @@ internal sealed class MeshPainter(Gpu gpu, View view)
     public void DrawDepth(MeshRenderer renderer, Material material, int part)
     {
         GpuMesh mesh = gpu.Meshes.ShownBy(renderer);
-        ShaderProgram program = gpu.Use(new ProgramKey("Mesh", "Depth", Features.DepthOnly | SkinningOf(renderer, mesh) & Features.Skinned, view.Quality));
+        Features features = Features.DepthOnly | SkinningOf(renderer, mesh) & Features.Skinned;
+        ShaderProgram program = gpu.Use(new ProgramKey("Mesh", "Depth", features, ProgramChoice.BuildFor(view)));
         Submit(program, renderer, mesh, material, mesh.Whole(part));
     }
 

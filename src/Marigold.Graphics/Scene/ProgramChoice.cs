@@ -15,6 +15,9 @@ internal static class ProgramChoice
     public static bool SplitsIntoRuns(Renderer renderer, Material material) =>
         renderer is not SkinnedRenderer && material is { Shader: Shader.Lit, Blend: Blend.Opaque, Texture: null, HasValues: false };
 
+    /// <summary>The levels above 3 add features, not lines of their own, so they share its programs.</summary>
+    public static int BuildFor(View view) => Math.Min(view.Quality, 3);
+
     /// <summary>What is left of a surface's needs at the view's quality and in its weather.</summary>
     public static Features Afford(View view, Features needs, bool isClose)
     {
@@ -45,7 +48,7 @@ internal static class ProgramChoice
         if (material.Shader is Shader.Unlit or Shader.Sprite || material.Blend == Blend.Additive)
             return new ProgramKey("Mesh", "Unlit", given);
         if (material.Shader == Shader.Water)
-            return new ProgramKey("Mesh", "Water", view.Shadowing, view.Quality);
+            return new ProgramKey("Mesh", "Water", view.Shadowing, BuildFor(view));
 
         if (material.Shader is Shader.Paint or Shader.Glass)
             surface = Features.Coated | Features.Glossy;
@@ -55,6 +58,6 @@ internal static class ProgramChoice
             surface &= Features.Glossy;
         else if (view.Uniforms.Snow > 0f && (surface & (Features.Glazed | Features.Shop)) == 0)
             surface |= Features.Snowy;
-        return new ProgramKey("Mesh", "Lit", given | surface | view.Shadowing, view.Quality);
+        return new ProgramKey("Mesh", "Lit", given | surface | view.Shadowing, BuildFor(view));
     }
 }

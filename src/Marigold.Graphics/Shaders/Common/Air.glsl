@@ -30,6 +30,6 @@ vec3 develop(vec3 light) { return toDisplay(mix(light, filmic(light), toneMappin
 
 float markFor(vec3 brilliance, float mirror)
 {
-    float glow = marksGlow * saturate((max(brilliance.r, max(brilliance.g, brilliance.b)) - 1.25) * 0.4);
+    float glow = marksGlow * saturate((max(brilliance.r, max(brilliance.g, brilliance.b)) - 0.9) * 0.7);
     return glow > 0.0 ? Glow * (1.0 - glow) : mix(1.0, Mirror, mirror * marksMirrors);
 }

@@ -5,5 +5,5 @@ uniform sampler2D bloom;
 
 void main()
 {
-    pixel = vec4(sourceAt(vUv).rgb * 0.4 + textureLod(bloom, vUv, 0.0).rgb * 0.75, 1.0);
+    pixel = vec4(sourceAt(vUv).rgb * 0.55 + textureLod(bloom, vUv, 0.0).rgb * 1.1, 1.0);
 }

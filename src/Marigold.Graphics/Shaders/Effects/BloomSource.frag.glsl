@@ -3,7 +3,7 @@
 vec3 glowAt(vec2 uv)
 {
     vec4 colour = sourceAt(uv);
-    return colour.rgb * colour.rgb * (glowIn(colour.a) + 0.5 * saturate(luminance(colour.rgb) * 5.0 - 4.3));
+    return colour.rgb * colour.rgb * (glowIn(colour.a) + 0.3 * saturate(luminance(colour.rgb) * 6.0 - 5.0));
 }
 
 void main()

@@ -17,7 +17,7 @@ void addPuddles(inout Surface surface, vec3 position, float pattern, float grain
     surface.gloss = max(surface.gloss, max(damp * (0.25 + hard * (0.2 + 0.5 * lie)), pool * 0.96));
     surface.mirror += pool * 0.14;
     surface.wet = max(damp * hard * (0.1 + 0.7 * lie + (0.5 - grain) * 2.0), pool);
-#if defined(RAINING) && QUALITY >= 4
+#if defined(RAINING) && QUALITY >= 3
     addRipples(surface, position.xz * 0.8, pool);
 #endif
 }
