@@ -104,10 +104,23 @@ static class RigParts
             pool.Enabled = false;
             return pool;
         });
-        rig.HeadlightBeam = rig.Root.AddChild("Headlight Beam", new Vector3(0, 2f, bounds.Max.Z + 0.2f), new Vector3(4f, 0f, 0f));
-        rig.HeadlightBeam.Active = false;
-        rig.HeadlightBeam.Add(new Light(LightKind.Spot) { Color = Color.Hex(0xFFF2D8), Intensity = 2f, Range = 60f, SpotAngle = 64f, Enabled = false });
-        rig.HeadlightBeam.Add(new DynamicLightCheck());
+        rig.HeadlightBeam = AddDynamicLights(rig.Root, bounds);
         rig.CameraTarget = rig.Root.Anchor("Camera Target", new Vector3(0, MathF.Max(2.6f, bounds.Max.Y * 0.9f), bounds.Centre.Z));
+    }
+
+    /// <summary>A long main beam, and the red of the tail lamps on the road behind.</summary>
+    static Entity AddDynamicLights(Entity root, Bounds bounds)
+    {
+        Entity lights = root.AddChild("Dynamic Lights");
+        lights.Active = false;
+        Add(new Light(LightKind.Spot) { Color = Color.Hex(0xFFF2D8), Intensity = 1.6f, Range = 150f, SpotAngle = 30f }, bounds.Max.Z + 0.2f);
+        Add(new Light { Color = Color.Hex(0xFF2A1A), Intensity = 0.5f, Range = 7f }, bounds.Min.Z - 1.5f);
+        return lights;
+
+        void Add(Light light, float z)
+        {
+            light.Enabled = false;
+            lights.AddChild("Glow", new Vector3(0f, 2f, z)).Add(light).Entity.Add(new DynamicLightCheck());
+        }
     }
 }

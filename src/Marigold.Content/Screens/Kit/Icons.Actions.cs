@@ -13,16 +13,11 @@ public static partial class Icons
         + "M3.5 11h5.2c-1.5 3.5.8 5.3 3.3 5.3h2.5v-1H12c-2.8 0-3-4.3 0-4.3h8.7v3.5L17 18.5V22H7v-3.5L3.5 14.5z");
     public static readonly Icon Aim = new(Ring(12, 12, 7.5f) + "M12 1.5V7M12 17v5.5M1.5 12H7M17 12h5.5", Ring(12, 12, 1.6f));
     public static readonly Icon Bullet = new(solid: "M12 1.5q3.8 3 3.8 8H8.2q0-5 3.8-8zM8.2 10.5h7.6V19H8.2zM7.3 20h9.4v2.5H7.3z");
-    public static readonly Icon Pistol = new(
-        solid: "M2 6h1.5V5H5v1h15.5V5H22v5.5h-8.5l-.7 3.8H9.3L8 20H2.7l2-9H2zM10.2 10.7l-.5 2.4h2.1l.5-2.4z");
     public static readonly Icon Camera = new(solid: "M3.5 6h10q2 0 2 2v2.5l7-4v11l-7-4V16q0 2-2 2h-10q-2 0-2-2V8q0-2 2-2z");
     public static readonly Icon Hourglass = new(
         "M5.5 2.5h13M5.5 21.5h13M7 2.5C7 9 11 10 11 12s-4 3-4 9.5M17 2.5C17 9 13 10 13 12s4 3 4 9.5", "M8 21q1-4 4-5 3 1 4 5z", 1.8f);
     public static readonly Icon Talk = new(
         solid: "M5 3h14q3 0 3 3v8q0 3-3 3h-7l-6 5v-5H5q-3 0-3-3V6q0-3 3-3z" + Ring(7.5f, 10, 1.4f) + Ring(12, 10, 1.4f) + Ring(16.5f, 10, 1.4f));
-    public static readonly Icon Hand = new(
-        "M8 13V5.5M11.3 11V3.3M14.7 11V4M18 13V7M4 12l3.5 5", "M6.6 11.5h12.8V16q0 6.3-6.4 6.3-4.5 0-6.4-4.3z", 2.8f);
-    public static readonly Icon Phone = new("M8.5 2h7q2.5 0 2.5 2.5v15q0 2.5-2.5 2.5h-7Q6 22 6 19.5v-15Q6 2 8.5 2zM10.5 18.5h3");
     public static readonly Icon Door = new("M13 3.5H6q-1.5 0-1.5 1.5v14q0 1.5 1.5 1.5h7M10 12h11.5M17.5 8l4 4-4 4");
     public static readonly Icon Car = new(
         solid: "M7.5 4h9q1.3 0 1.8 1.3L20.2 10q1.8.7 1.8 2.5V20h-4v-2.3H6V20H2v-7.5q0-1.8 1.8-2.5l1.9-4.7Q6.2 4 7.5 4zM7.6 6L6.1 10h11.8l-1.5-4z"

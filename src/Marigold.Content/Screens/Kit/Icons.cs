@@ -11,14 +11,12 @@ public static partial class Icons
     public static readonly Icon Close = new("M5.5 5.5l13 13M18.5 5.5l-13 13", lineWidth: 2.5f);
     public static readonly Icon Check = new("M4 12.5l5.5 5.5L20 6.5", lineWidth: 3f);
     public static readonly Icon Plus = new("M12 4.5v15M4.5 12h15", lineWidth: 2.5f);
-    public static readonly Icon Minus = new("M4.5 12h15", lineWidth: 2.5f);
     public static readonly Icon Play = Solid("M7 4.5L19.5 12 7 19.5z");
     public static readonly Icon Pause = Solid("M6.5 5h2.5v14H6.5zM15 5h2.5v14H15z");
     public static readonly Icon Power = new("M12 2.5v9M7 6a8.3 8.3 0 1 0 10 0", lineWidth: 2.3f);
     public static readonly Icon Info = new(Ring(12, 12, 9.5f) + "M12 11v6", Ring(12, 7.4f, 1.4f));
     public static readonly Icon Clock = new(Ring(12, 12, 9.5f) + "M12 6.5V12l3.8 2.3");
     public static readonly Icon Gear = new(solid: Toothed(teeth: 8, root: 7.8f, tip: 10.8f) + Ring(12, 12, 3.6f));
-    public static readonly Icon Globe = new(Ring(12, 12, 9.5f) + "M2.5 12h19M12 2.5q-8 9.5 0 19q8-9.5 0-19", lineWidth: 1.7f);
     public static readonly Icon Eye = new("M1.5 12Q12-1.5 22.5 12 12 25.5 1.5 12z", Ring(12, 12, 3.3f));
     public static readonly Icon Map = new("M2.5 6l6-2.5 7 2.5 6-2.5V18l-6 2.5-7-2.5-6 2.5zM8.5 3.5V18M15.5 6v14.5", lineWidth: 1.8f);
     public static readonly Icon Pin = new(
@@ -37,7 +35,6 @@ public static partial class Icons
         "M12 1.5v2.5M12 20v2.5M1.5 12H4M20 12h2.5M4.6 4.6l1.7 1.7M17.7 17.7l1.7 1.7M4.6 19.4l1.7-1.7M17.7 6.3l1.7-1.7", Ring(12, 12, 5));
     public static readonly Icon Sunset = new("M2 17h20M7 21h10M12 4v2.5M3.5 8l1.8 1.8M20.5 8l-1.8 1.8", "M6.5 15a5.5 5.5 0 0 1 11 0z");
     public static readonly Icon Moon = new(solid: "M10.5 2.5A9.7 9.7 0 1 0 21.5 14 8.2 8.2 0 0 1 10.5 2.5z");
-    public static readonly Icon Cloud = new(solid: "M6.5 19a4.8 4.8 0 0 1-.8-9.5 6.3 6.3 0 0 1 12.1 1A4.3 4.3 0 0 1 18 19z");
     public static readonly Icon Wrench = new(
         solid: "M17.8 2.3l-3.6 3.6.7 3.2 3.2.7 3.6-3.6a6.3 6.3 0 0 1-8 7.7l-7.4 7.4a2.5 2.5 0 0 1-3.6-3.6l7.4-7.4a6.3 6.3 0 0 1 7.7-8z");
 

@@ -12,7 +12,7 @@ public abstract partial class RoadVehicle
     public LensFlaresControl[] indicator_Left_Flare = [];
     public LensFlaresControl[] indicator_Right_Flare = [];
 
-    /// <summary>Holds the real light that the headlamps throw for players who chose dynamic lights.</summary>
+    /// <summary>Holds the further lights that come on with the headlamps for players who chose dynamic lights.</summary>
     public Entity? headlightBeam;
 
     /// <summary>Forces the headlights on, to show them in the workshop.</summary>

@@ -66,16 +66,16 @@ public class PauseMenuTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void Headlamps_throw_a_real_light_only_with_dynamic_shadows(int setting)
+    public void Headlamps_bring_further_lights_only_with_dynamic_shadows(int setting)
     {
         using var game = TestGame.InYard(stored: stored => stored.SetInt(PreferenceKeys.DynamicShadows, setting));
-        game.Board(game.ParkBesidePlayer(Cars.Saloon).Root);
-        int before = game.Runtime.Graphics.Lamps.Length;
+        VehicleRig car = game.ParkBesidePlayer(Cars.Saloon);
+        game.Board(car.Root);
 
         game.Press(Key.L);
         game.Run(0.2f);
 
-        Assert.Equal(before + setting, game.Runtime.Graphics.Lamps.Length);
+        Assert.Equal(setting == 1, car.HeadlightBeam.GetAllBelow<Light>().Any(light => light.IsLive));
     }
 
     [Fact]
