@@ -21,7 +21,7 @@ internal sealed class ContactFinder(PhysicsWorld world)
     int step;
 
     /// <summary>Wakes the sleepers that something was moved into, or whose support has moved or gone.</summary>
-    public void WakeDisturbed()
+    public void WakeDisturbed(List<RigidBody> bodies)
     {
         foreach (var pair in pairs)
         {
@@ -33,17 +33,12 @@ internal sealed class ContactFinder(PhysicsWorld world)
             }
         }
 
-        foreach (var intruder in world.Colliders.Intruders)
+        foreach (var body in bodies)
         {
-            intruder.HasMoved = false;
-            nearby.Clear();
-            world.Colliders.Movers.Collect(intruder.ShapeBounds, nearby);
-            foreach (var other in nearby)
-            {
-                if (other.BoundBody is { IsSleeping: true } sleeper && Collide(intruder, other))
-                    sleeper.Wake();
-            }
+            if (body.IsSleeping && IsIntrudedOn(body))
+                body.Wake();
         }
+        world.Colliders.Intruders.ForEach(static intruder => intruder.HasMoved = false);
         world.Colliders.Intruders.Clear();
     }
 
@@ -91,6 +86,24 @@ internal sealed class ContactFinder(PhysicsWorld world)
 
     bool Collide(Collider first, Collider second) =>
         first is { IsLive: true, IsTrigger: false } && second is { IsLive: true, IsTrigger: false } && world.MayTouch(first, second);
+
+    bool IsIntrudedOn(RigidBody sleeper)
+    {
+        var bounds = Bounds.Empty;
+        foreach (var own in sleeper.Colliders)
+            bounds = own.IsTrigger ? bounds : bounds.Including(own.ShapeBounds);
+        if (bounds.IsEmpty || world.Colliders.Intruders.Count == 0)
+            return false;
+
+        // Grown a little, to take in the ground under a vehicle's wheels.
+        world.Colliders.Collect(bounds.Grown(1f), triggers: false, nearby);
+        foreach (var other in nearby)
+        {
+            if (other.HasMoved && world.MayTouch(sleeper.Colliders[0], other))
+                return true;
+        }
+        return false;
+    }
 
     bool IsAsleep(in Contact contact) => contact.Own.BoundBody is { IsSleeping: true } && Collide(contact.Own, contact.Other);
 

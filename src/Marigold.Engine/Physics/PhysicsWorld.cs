@@ -99,7 +99,7 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         AdoptWrites();
         Colliders.Refresh();
-        contacts.WakeDisturbed();
+        contacts.WakeDisturbed(moving);
 
         awake.Clear();
         for (int i = 0; i < moving.Count; i++)
