@@ -70,8 +70,8 @@ public sealed partial class PhysicsWorld
     public void OverlapSphere(Vector3 centre, float radius, List<Collider> found, LayerMask? layers = null, bool triggers = false) =>
         Overlap(Convex.Sphere(centre, radius), found, new CastFilter(layers ?? LayerMask.All, triggers));
 
-    public void OverlapBox(Vector3 centre, Vector3 size, Quaternion rotation, List<Collider> found, LayerMask? layers = null, bool triggers = false) =>
-        Overlap(Convex.Box(centre, rotation, size / 2), found, new CastFilter(layers ?? LayerMask.All, triggers));
+    public void OverlapBox(Vector3 centre, Vector3 size, Quaternion rotation, List<Collider> found, LayerMask? layers = null,
+        bool triggers = false) => Overlap(Convex.Box(centre, rotation, size / 2), found, new CastFilter(layers ?? LayerMask.All, triggers));
 
     /// <summary>Whether anything solid reaches into a capsule around the line between two points.</summary>
     public bool IsBlocked(Vector3 from, Vector3 to, float radius, LayerMask? layers = null, Entity? skip = null)

@@ -15,7 +15,8 @@ public abstract partial class Boarding
     /// <summary>The wanted place if one can stand there; else the other side of the vehicle, somewhere round it, or on top.</summary>
     protected Vector3 FreeSpotNear(Vector3 wanted)
     {
-        if (CanStandAt(wanted, out var spot) || CanStandAt(Transform.PointToWorld(Transform.PointToLocal(wanted) * new Vector3(-1f, 1f, 1f)), out spot))
+        var opposite = Transform.PointToWorld(Transform.PointToLocal(wanted) * new Vector3(-1f, 1f, 1f));
+        if (CanStandAt(wanted, out var spot) || CanStandAt(opposite, out spot))
             return spot;
 
         for (int place = 0; place < Rings * Directions; place++)
@@ -36,7 +37,8 @@ public abstract partial class Boarding
         var level = place with { Y = inside.Y };
         bool grounded = Physics.Raycast(level, Vector3.Down, GroundSearch * 2f, out var ground, Obstacles, skip: Entity);
         spot = grounded ? ground.Point : place;
-        return !Physics.Linecast(inside, level, out _, Obstacles, skip: Entity)
-            && !Physics.IsBlocked(spot + Vector3.Up * (StandingRoom + KerbRoom), spot + Vector3.Up * (StandingHeight - StandingRoom), StandingRoom, Obstacles);
+        var knees = spot + Vector3.Up * (StandingRoom + KerbRoom);
+        var head = spot + Vector3.Up * (StandingHeight - StandingRoom);
+        return !Physics.Linecast(inside, level, out _, Obstacles, skip: Entity) && !Physics.IsBlocked(knees, head, StandingRoom, Obstacles);
     }
 }

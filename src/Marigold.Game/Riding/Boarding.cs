@@ -91,7 +91,7 @@ public abstract partial class Boarding : Component
         Introduce();
         Player.ChangeControlCanvasGroup(ControlUIType.BikeCar);
         playerGun.SwitchToUnarmed();
-        IgnorePlayer(true);
+        DisableLayerCollisions();
         (Player.controlable, Player.handsOnHandle, Player.inputX, Player.inputY) = (false, false, 0f, 0f);
         (Player.isDrivingVehicle, Player.drivingVehicleGo) = (true, Entity);
         Player._characterController.Enabled = false;
@@ -137,6 +137,8 @@ public abstract partial class Boarding : Component
     }
 
     protected virtual void IgnorePlayer(bool ignore) => Physics.IgnoreLayers(Layers.Player, Layers.Car, ignore);
+
+    protected void DisableLayerCollisions() => IgnorePlayer(true);
 
     protected void EnableLayerCollisions()
     {

@@ -16,6 +16,13 @@ public sealed class RidingCarNext : CarBoarding<CarNextController>
 
     public EnterType enterType;
 
+    string? SittingState => enterType switch
+    {
+        EnterType.InstantCar => AnimStates.SittingCar,
+        EnterType.InstantBike => AnimStates.Sitting,
+        _ => null,
+    };
+
     public void SetSitAnimState(string? animName)
     {
         if (!string.IsNullOrEmpty(animName))
@@ -35,7 +42,7 @@ public sealed class RidingCarNext : CarBoarding<CarNextController>
         if (enterType == EnterType.CarAnimate)
             yield return Wait.For(ClimbIn());
         else
-            SetSitAnimState(enterType switch { EnterType.InstantCar => AnimStates.SittingCar, EnterType.InstantBike => AnimStates.Sitting, _ => null });
+            SetSitAnimState(SittingState);
 
         yield return Wait.Seconds(0.1f);
         HandOverControls();

@@ -81,7 +81,8 @@ public sealed class Chauffeur(TestGame game, Entity vehicle)
             target = target.Next.MaxBy(way => vehicle.Transform.Forward.Heading().AngleTo(Ahead(way, 3).Yaw))!;
 
         float stopping = LookAhead / 2f + Speed / 5f;
-        bool someoneAhead = game.Runtime.Physics.SphereCast(here + Vector3.Up * 2f, 2.4f, vehicle.Transform.Forward, stopping, out _, LayerMask.Of(Layers.Npc));
+        var people = LayerMask.Of(Layers.Npc);
+        bool someoneAhead = game.Runtime.Physics.SphereCast(here + Vector3.Up * 2f, 2.4f, vehicle.Transform.Forward, stopping, out _, people);
         HeadFor(target.Position, someoneAhead ? -10f : target.IsOnStraight ? speed : MathF.Min(speed, cornerSpeed));
     }
 }

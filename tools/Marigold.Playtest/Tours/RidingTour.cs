@@ -63,7 +63,8 @@ sealed class RidingTour : ITour
 
         void FromAside(string caption)
         {
-            game.ViewFrom(bike.Position + Quaternion.Yaw(bike.Forward.Heading()) * new Vector3(-7f, 3.5f, 6f), bike.Position + Vector3.Up * 1.7f, 45f);
+            Vector3 offset = Quaternion.Yaw(bike.Forward.Heading()) * new Vector3(-7f, 3.5f, 6f);
+            game.ViewFrom(bike.Position + offset, bike.Position + Vector3.Up * 1.7f, 45f);
             film.Shoot(game, caption);
             game.ViewAsPlayer();
         }

@@ -13,7 +13,10 @@ public static partial class Drivetrain
     {
         body.Inertia = BikeInertia;
         EngineVoice engine = rig.Model.Engine;
-        var bike = Wire(new BikeControl(), rig, handling with { RearGrip = 1.8f, HandBrakeGrip = 0.75f }, BikeCentreHeight, handBrakeStiffness: 0.05f);
+
+        // So short a wheelbase spins at once unless the rear holds far better than the front.
+        Handling planted = handling with { RearGrip = 1.8f, HandBrakeGrip = 0.75f };
+        var bike = Wire(new BikeControl(), rig, planted, BikeCentreHeight, handBrakeStiffness: 0.05f);
         bike.gearRatio = GearSpeeds(handling);
         bike.handel = rig.Steering;
         bike.handleXoffset = rig.Rake;

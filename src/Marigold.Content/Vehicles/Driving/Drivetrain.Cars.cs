@@ -13,7 +13,8 @@ public static partial class Drivetrain
         body.Inertia = RigidBody.BoxInertia(handling.Mass, rig.Bounds.Size) * new Vector3(0.8f, 0.7f, 1f);
         float centreHeight = handling.Lean * MathF.Abs(rig.Wheels[0].Centre.X) / (handling.Grip * (1f + handling.RearGrip) / 2f);
 
-        FourWheeler car = Wire(handling.Entry is null ? Everyday(rig, handling) : Newer(rig, handling), rig, handling, centreHeight, handBrakeStiffness: 0.1f);
+        FourWheeler car = handling.Entry is null ? Everyday(rig, handling) : Newer(rig, handling);
+        Wire(car, rig, handling, centreHeight, handBrakeStiffness: 0.1f);
         car.steeringRotMultiplier = rig.Model is CarModel ? 0.75f : 0.4f;
         car.projectedHeadlight = rig.HeadlightPools;
         car.headlightBeam = rig.HeadlightBeam;
@@ -31,7 +32,12 @@ public static partial class Drivetrain
         }
 
         if (rig.ExtraWheels is [var left, var right])
-            rig.Root.Add(new ExtraWheels { targetRearLeft = car.tireMeshes[2], targetRearRight = car.tireMeshes[3], rearLeftList = [left], rearRightList = [right] });
+        {
+            rig.Root.Add(new ExtraWheels
+            {
+                targetRearLeft = car.tireMeshes[2], targetRearRight = car.tireMeshes[3], rearLeftList = [left], rearRightList = [right],
+            });
+        }
     }
 
     static FourWheeler Everyday(CarRig rig, Handling handling) => new CarControl
@@ -82,7 +88,12 @@ public static partial class Drivetrain
 
     static void AddFork(CarRig rig, CarControl car)
     {
-        if (rig is { Fork: { } fork, ForkWheel: { } wheel })
-            rig.Root.Add(new AutoRicksawExtraManager { frontAxle = fork, targetRearLeft = car.tireMeshes[2], rearLeftList = wheel, ricksawControl = car });
+        if (rig is not { Fork: { } fork, ForkWheel: { } wheel })
+            return;
+
+        rig.Root.Add(new AutoRicksawExtraManager
+        {
+            frontAxle = fork, targetRearLeft = car.tireMeshes[2], rearLeftList = wheel, ricksawControl = car,
+        });
     }
 }

@@ -82,8 +82,9 @@ public static partial class Drivetrain
             SidewaysFriction = new FrictionCurve(driven ? RearPeakSlip : FrontPeakSlip, sideways, 0.9f, sideways * 0.9f, stiffness),
         });
 
-        Entity patch = mount.AddChild("Tyre Smoke", new Vector3(0f, -wheel.Radius * 0.7f - handling.Travel / 2f, -wheel.Radius / 2f), new Vector3(15f, 0f, 0f));
-        mount.Add(new WheelControl { Enabled = driven || handling.TurnInPlace == 0f, wheelCollider = collider, wheelSmoke = patch.Add(Fx.TyreSmoke()) });
+        var behindTread = new Vector3(0f, -wheel.Radius * 0.7f - handling.Travel / 2f, -wheel.Radius / 2f);
+        ParticleSystem smoke = mount.AddChild("Tyre Smoke", behindTread, new Vector3(15f, 0f, 0f)).Add(Fx.TyreSmoke());
+        mount.Add(new WheelControl { Enabled = driven || handling.TurnInPlace == 0f, wheelCollider = collider, wheelSmoke = smoke });
         return collider;
     }
 
@@ -93,7 +94,8 @@ public static partial class Drivetrain
             new LensFlaresControl { Enabled = false, lensFlare = lamp.Flare, lens = lamp.Lens, defaultFlareBrightness = brightness })),
     ];
 
-    static void AddBeam(LensFlaresControl headlamp) => headlamp.beam = headlamp.Entity.AddChild("Beam", Vector3.Forward * 0.3f, new Vector3(4f, 0f, 0f))
+    static void AddBeam(LensFlaresControl headlamp) => headlamp.beam = headlamp.Entity
+        .AddChild("Beam", Vector3.Forward * 0.3f, new Vector3(4f, 0f, 0f))
         .Add(new Light(LightKind.Spot) { Enabled = false, Color = headlamp.lensFlare.Color, Range = 70f, SpotAngle = 62f, Intensity = 1.2f });
 
     static int[] GearSpeeds(Handling handling) =>

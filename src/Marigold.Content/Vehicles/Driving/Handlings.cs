@@ -17,8 +17,14 @@ public static class Handlings
         [Cars.Police] = new(Mass: 2500, TopSpeed: 235, Pull: 16f, Grip: 3.2f) { SpringRate = 1.5f },
         [Cars.Bus] = new(Mass: 6000, TopSpeed: 115, Pull: 6.5f, Grip: 2f) { SpringRate = 1.1f, Travel = 0.7f, Entry = EnterType.InstantCar },
         [Cars.Lorry] = new(Mass: 5500, TopSpeed: 125, Pull: 7.5f, Grip: 2.1f) { SpringRate = 1.2f, Travel = 0.7f, Entry = EnterType.CarAnimate },
-        [Rickshaw.Model] = new(Mass: 1700, TopSpeed: 95, Pull: 8.5f, Grip: 2.2f) { Lean = 0.68f, HandBrakeGrip = 0.35f, SpringRate = 1.6f, Travel = 0.5f, Gears = 4 },
-        [Runabout.Quad] = new(Mass: 1700, TopSpeed: 135, Pull: 14f, Grip: 2.5f) { HandBrakeGrip = 0.38f, Travel = 0.7f, Entry = EnterType.InstantBike },
+        [Rickshaw.Model] = new(Mass: 1700, TopSpeed: 95, Pull: 8.5f, Grip: 2.2f)
+        {
+            Lean = 0.68f, HandBrakeGrip = 0.35f, SpringRate = 1.6f, Travel = 0.5f, Gears = 4,
+        },
+        [Runabout.Quad] = new(Mass: 1700, TopSpeed: 135, Pull: 14f, Grip: 2.5f)
+        {
+            HandBrakeGrip = 0.38f, Travel = 0.7f, Entry = EnterType.InstantBike,
+        },
         [Runabout.DockTruck] = new(Mass: 2200, TopSpeed: 60, Pull: 7f, Grip: 0.5f)
         {
             RearGrip = 6f, HandBrakeGrip = 0.6f, SpringRate = 2f, Travel = 0.3f, Entry = EnterType.Instant, TurnInPlace = 13f,

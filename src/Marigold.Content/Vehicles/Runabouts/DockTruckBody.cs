@@ -35,7 +35,10 @@ sealed class DockTruckBody : RunaboutBody
         Body.Painted.BevelBox(new(0f, Step - 0.12f, -2.2f), new(2f, 0.22f, 1.2f), 0.06f);
         Body.In(Coat.Rubber).Box(new(0f, Step, -2.2f), new(1.7f, 0.03f, 0.95f)).BevelBox(new(0f, 0.56f, 2.46f), new(2.3f, 0.2f, 0.14f), 0.04f);
         for (int plank = 0; plank < Planks; plank++)
-            Body.In(Coat.Wood with { Color = Coat.Wood.Color.Darker(plank % 2 * 0.12f) }).Box(new((plank - 2.5f) * 0.38f, Deck, 0.85f), new(0.35f, 0.06f, 3f));
+        {
+            Coat wood = Coat.Wood with { Color = Coat.Wood.Color.Darker(plank % 2 * 0.12f) };
+            Body.In(wood).Box(new((plank - 2.5f) * 0.38f, Deck, 0.85f), new(0.35f, 0.06f, 3f));
+        }
 
         DrawCrate(new(-0.35f, Deck, 0.2f), new(1.3f, 1.05f, 1.3f), yaw: 4f);
         DrawCrate(new(0.45f, Deck, 1.55f), new(1f, 0.7f, 0.95f), yaw: -9f);

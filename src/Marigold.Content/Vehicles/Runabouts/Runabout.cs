@@ -50,7 +50,8 @@ public sealed class Runabout : VehicleModel
 }
 
 /// <summary>A runabout's measures. The hubs given are the right-hand ones; the eye is measured from the seat.</summary>
-sealed record RunaboutPlan(Bounds Bounds, Vector3 FrontHub, Vector3 RearHub, TyreStyle Tyre, Vector3 Seat, Vector3 Eye, Vector3 Tiller, float GripSpread)
+sealed record RunaboutPlan(
+    Bounds Bounds, Vector3 FrontHub, Vector3 RearHub, TyreStyle Tyre, Vector3 Seat, Vector3 Eye, Vector3 Tiller, float GripSpread)
 {
     public required Vector3 Exhaust { get; init; }
 

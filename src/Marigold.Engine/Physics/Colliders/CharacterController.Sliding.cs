@@ -36,7 +36,8 @@ public sealed partial class CharacterController
         for (int i = 0; i < obstacles.Count; i++)
         {
             var owner = obstacleOwners[i];
-            if (owner.BoundBody?.Host is { IsSimulated: true, Mass: < ShovingMass } || !probe.MovedBy(position).Penetrates(obstacles[i], out var touch))
+            bool isLight = owner.BoundBody?.Host is { IsSimulated: true, Mass: < ShovingMass };
+            if (isLight || !probe.MovedBy(position).Penetrates(obstacles[i], out var touch))
                 continue;
 
             // Something that drives into a character must not press it through the floor.

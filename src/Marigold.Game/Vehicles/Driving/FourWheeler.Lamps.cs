@@ -12,11 +12,13 @@ public abstract partial class FourWheeler
 
     public LensFlaresControl[] reverseLFlare = [];
 
+    public Transform? shadowTrans => projectedShadowTrans;
+
     protected abstract SoundSource? SwitchSource { get; }
 
     public Vector3 GetDefaultShadowPos() => defaultShadowlocalPos;
 
-    public Transform? GetShadowTrans() => projectedShadowTrans;
+    public Transform? GetShadowTrans() => shadowTrans;
 
     public override void ProjectedShadowState(bool state)
     {

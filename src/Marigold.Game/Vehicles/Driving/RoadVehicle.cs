@@ -106,7 +106,8 @@ public abstract partial class RoadVehicle : Component
 
     protected void MeasureSpeed() => currentSpeed = MathF.Min(m_rigidBody.Velocity.Length() * KmhPerUnit, topSpeed);
 
-    protected void RampParkingBrake(bool parked) => tempBrakeTorque = tempBrakeTorque.MoveToward(parked ? ParkingTorque : 0f, ParkingRamp * Clock.Delta);
+    protected void RampParkingBrake(bool parked) =>
+        tempBrakeTorque = tempBrakeTorque.MoveToward(parked ? ParkingTorque : 0f, ParkingRamp * Clock.Delta);
 
     protected void SetSteerAngle() => steerAngle = (steer * SteeringLock * (1f - SpeedShare)).Clamp(-60f, 60f);
 

@@ -34,7 +34,8 @@ public sealed class JointTests : PhysicsFixture
         post.IsKinematic = true;
         var hinge = Limb(post, Vector3.Right).Entity.Add(new HingeJoint { Connected = post, Spring = 500, Damper = 100, SpringTarget = 40 });
         var target = Quaternion.Euler(30, 10, -20);
-        var ball = Limb(post, Vector3.Left).Entity.Add(new RagdollJoint { Connected = post, DriveSpring = 500, DriveDamper = 100, DriveTarget = target });
+        var ball = Limb(post, Vector3.Left).Entity.Add(
+            new RagdollJoint { Connected = post, DriveSpring = 500, DriveDamper = 100, DriveTarget = target });
         Game.Run(2);
 
         Assert.Equal(40, hinge.Angle, 2f);

@@ -136,6 +136,32 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
+    public void The_lamps_follow_the_pedals_and_the_switches()
+    {
+        var car = game.ParkBesidePlayer(Cars.OffRoader).Root.Require<CarNextController>();
+        game.Board(car.Entity);
+        game.Press(Key.L);
+        game.Hold(Key.W, 2);
+        Assert.Equal("head", Lit());
+
+        game.SetKey(Key.S, true);
+        game.Press(Key.P);
+        game.Run(0.4f);
+        Assert.Equal("head brake left right", Lit());
+
+        game.Press(Key.I);
+        game.Press(Key.L);
+        game.Run(2);
+        Assert.Equal("reverse", Lit());
+
+        string Lit() => string.Join(' ', new (string Name, LensFlaresControl[] Lamps)[]
+        {
+            ("head", car.headlightFlare), ("brake", car.brakeFlare), ("reverse", car.reverseLFlare),
+            ("left", car.indicator_Left_Flare), ("right", car.indicator_Right_Flare),
+        }.Where(group => group.Lamps.All(lamp => lamp.lensFlare.Enabled)).Select(group => group.Name));
+    }
+
+    [Fact]
     public void Only_the_car_being_driven_toggles_slow_motion_and_its_engine_drops_but_is_still_heard()
     {
         game.ParkBesidePlayer(Cars.Van, new(30, 0, 0));
