@@ -63,8 +63,12 @@ public static class Ammunition
 
     public static Entity Bomblet()
     {
-        var bomblet = new ExplodingGrenadeThrough { delayAfterGroundHit = 0.1f, explosionRadius = 5f, explosionDamage = 5 };
-        return Assembled(WeaponModels.Bomblet, bomblet, Fx.Pop(1f), WeaponSounds.Pop).Lasting(2f);
+        var bomblet = new ExplodingGrenadeThrough { delayAfterGroundHit = 0.25f, explosionRadius = 5f, explosionDamage = 5 };
+        Entity thrown = Assembled(WeaponModels.Bomblet, bomblet, Fx.Pop(1.5f), WeaponSounds.Pop).Lasting(2.2f);
+
+        // It starts inside the camera.
+        bomblet.goRoot.Require<MeshRenderer>().MinDistance = 3f;
+        return thrown;
     }
 
     public static Entity FireBottle()

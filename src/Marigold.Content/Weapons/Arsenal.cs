@@ -45,10 +45,10 @@ public static class Arsenal
 
     public static readonly WeaponSpec Rifle = new("Rifle", Models.Rifle, Poses.Rifle, Voices.Rifle, Gun(flash: 0.9f))
     {
-        CoolDown = 0.13f, Damage = 4, AimFov = 38f, Shake = 0.07f, Slide = Vector3.Back * 0.14f,
+        CoolDown = 0.13f, Damage = 4, AimFov = 48f, Shake = 0.07f, Slide = Vector3.Back * 0.14f,
     };
 
-    public static readonly WeaponSpec Shotgun = new("Shotgun", Models.Shotgun, Poses.Rifle, Voices.Shotgun, Gun(flash: 1.4f))
+    public static readonly WeaponSpec Shotgun = new("Shotgun", Models.Shotgun, Poses.Rifle, Voices.Shotgun, Gun(flash: 1.1f))
     {
         CoolDown = 0.85f, Damage = 12, Slide = Vector3.Back * 0.16f,
     };
@@ -60,13 +60,13 @@ public static class Arsenal
 
     public static readonly WeaponSpec Crossbow = new("Crossbow", Models.Crossbow, Poses.Rifle, Voices.Crossbow, _ => new CrossbowWeapon { arrowPrefab = Ammunition.Bolt })
     {
-        CoolDown = 1f, Damage = 14, AimFov = 30f, Shake = 0.06f, Slide = Vector3.Forward * 3f,
+        CoolDown = 1f, Damage = 14, AimFov = 20f, Scoped = true, Shake = 0.06f, Slide = Vector3.Forward * 3f,
     };
 
     public static readonly WeaponSpec Minigun = new("Minigun", Models.Minigun, Poses.Heavy, Voices.Minigun, parts => parts.Firing(
-        new MinigunWeapon { rotatingBarrel = parts.Moving, barrelSfx = Voices.Barrels, spin = { barrelLoadSfxDuration = 1.1f } }, flashSize: 1.3f))
+        new MinigunWeapon { rotatingBarrel = parts.Moving, barrelSfx = Voices.Barrels, spin = { barrelLoadSfxDuration = 1.1f } }, flashSize: 1.1f))
     {
-        CoolDown = 0.06f, Damage = 3, AimFov = 52f, Shake = 0.06f,
+        CoolDown = 0.06f, Damage = 3, AimFov = 64f, Shake = 0.06f,
     };
 
     public static readonly WeaponSpec FlameThrower = new("Flame thrower", Models.FlameThrower, Poses.Heavy, Voices.Flame, parts => new FlameThrowerWeapon
@@ -77,7 +77,7 @@ public static class Arsenal
         spawnCooldown = 0.25f,
         spin = { barrelLoadSfxDuration = 0.12f },
     })
-    { AimFov = 52f };
+    { AimFov = 64f };
 
     public static readonly WeaponSpec GrowthBeam = new("Growth beam", Models.GrowthBeam, Poses.Pistol, Voices.Beam, parts => new RaycastTransformGunWeapon
     {
@@ -127,7 +127,7 @@ public static class Arsenal
 
     public static readonly WeaponSpec Detonator = new("Detonator", Models.Detonator, Poses.Detonator, Voices.Detonator, _ => new StickyBombController())
     {
-        CoolDown = 0.5f, AimFov = 55f, Slide = Vector3.Down * 0.04f,
+        CoolDown = 0.5f, AimFov = 60f, Slide = Vector3.Down * 0.04f,
     };
 
     public static readonly WeaponSpec FlashGrenade = new("Flash grenade", Models.FlashGrenade, Poses.Thrown, Voices.ThrowFlash, parts =>

@@ -45,7 +45,7 @@ public sealed class WeaponParts
         return Muzzle.Entity.AddChild(effect);
     }
 
-    public LineRenderer AddArc() => Root.AddChild("Arc").Add(new LineRenderer { Width = 0.11f, Color = Color.Grey(1, 0.1f), EndColor = Palette.Marigold });
+    public LineRenderer AddArc() => Root.AddChild("Arc").Add(new LineRenderer { Width = 0.2f, Color = Palette.Marigold.WithAlpha(0.15f), EndColor = Palette.Marigold * 1.3f });
 
     static Entity Show(Entity parent, Mesh mesh, Vector3 at)
     {
@@ -54,19 +54,19 @@ public sealed class WeaponParts
         return parent;
     }
 
-    /// <summary>A star seen from behind and a flame from the side, each fading to black, which adds nothing.</summary>
+    /// <summary>A star seen from behind and a flame from the side, each fading toward black, which adds nothing.</summary>
     static Mesh DrawFlash()
     {
         var mesh = new MeshBuilder();
-        Fan(Outline.Star(0.55f, 0.17f, 5).AtZ(0.08f), new Vector3(0, 0, 0.08f));
+        Fan(Outline.Star(0.46f, 0.2f, 7).AtZ(0.08f), new Vector3(0, 0, 0.08f));
         using (mesh.Along(Vector3.Zero, Vector3.UnitZ))
             mesh.Around(3, () => Fan([new(0, -0.03f, 0), new(0.22f, 0.3f, 0), new(0, 1.1f, 0), new(-0.22f, 0.3f, 0)], new Vector3(0, 0.2f, 0)));
         return mesh.ToMesh();
 
         void Fan(Vector3[] rim, Vector3 centre)
         {
-            int hub = mesh.Paint(Color.Hex(0xFFF4D0)).AddVertex(centre, Vector3.UnitZ);
-            mesh.Paint(Color.Hex(0xB04A08));
+            int hub = mesh.Paint(Color.Hex(0xFFD890)).AddVertex(centre, Vector3.UnitZ);
+            mesh.Paint(Color.Hex(0x4A1400));
             Array.ForEach(rim, point => mesh.AddVertex(point, Vector3.UnitZ));
             for (int i = 0; i < rim.Length; i++)
                 mesh.AddTriangle(hub, hub + 1 + i, hub + 1 + (i + 1) % rim.Length);

@@ -7,12 +7,12 @@ public sealed record WeaponSpec(string Name, WeaponModel Model, WeaponPoses Pose
     /// <summary>Where the first-person camera goes from the eyes, to put each kind of hold low on the right of the view.</summary>
     static readonly Dictionary<WeaponPoses, Vector3> Sightlines = new()
     {
-        [WeaponPoses.Pistol] = new(-0.16f, 0.14f, 0.3f),
-        [WeaponPoses.Rifle] = new(-0.08f, 0.06f, 0.26f),
-        [WeaponPoses.Heavy] = new(0, -0.4f, 0.5f),
+        [WeaponPoses.Pistol] = new(-0.1f, 0.06f, 0.3f),
+        [WeaponPoses.Rifle] = new(0, -0.1f, 0.24f),
+        [WeaponPoses.Heavy] = new(0.16f, -0.68f, 0.42f),
         [WeaponPoses.Launcher] = new(-0.1f, 0.15f, 0.28f),
         [WeaponPoses.Thrown] = new(0, 0, 0.28f),
-        [WeaponPoses.Detonator] = new(0, -0.08f, 0.22f),
+        [WeaponPoses.Detonator] = new(0.1f, -0.38f, 0.26f),
     };
 
     static readonly Memo<Vector3, AnimationGraph> Actions = new(throwBack => new AnimationGraph(new AnimationLayer(
@@ -23,7 +23,7 @@ public sealed record WeaponSpec(string Name, WeaponModel Model, WeaponPoses Pose
 
     public float CoolDown { get; init; } = 0.9f;
     public int Damage { get; init; } = 1;
-    public float AimFov { get; init; } = 46f;
+    public float AimFov { get; init; } = 56f;
     public bool Scoped { get; init; }
     public float Shake { get; init; } = 0.25f;
 

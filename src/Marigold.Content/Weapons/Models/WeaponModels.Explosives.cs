@@ -28,7 +28,7 @@ public static partial class WeaponModels
 
     public static readonly WeaponModel HomingLauncher = new(smith =>
     {
-        Tube(smith, Palette.Slate, 0.135f, 1.15f).Plain(Polymer).Pipe(-1.05f, -0.85f, 0.17f, Shouldered).Barrel(0.98f, 1.16f, 0.17f, Shouldered)
+        Tube(smith, Palette.Slate, 0.135f, 1.15f).Plain(Polymer).Turned(Shouldered, (-0.9f, 0), (-1.05f, 0.12f), (-1.05f, 0.16f), (-0.85f, 0.16f), (-0.85f, 0)).Barrel(0.98f, 1.16f, 0.17f, Shouldered)
             .Block(0.3f, 0.72f, 0.47f, 0.66f, 0.17f).Plain(Palette.Yellow).Pipe(0.78f, 0.84f, 0.138f, Shouldered).Pipe(-0.7f, -0.64f, 0.138f, Shouldered)
             .Paint(Palette.Mint, Finish.Lit).Block(0.29f, 0.73f, 0.53f, 0.62f, 0.12f);
         smith.On(smith.Round).Plain(Palette.Red).Turned(Shouldered, (1.16f, 0.1f), (1.28f, 0.07f), (1.36f, 0));
