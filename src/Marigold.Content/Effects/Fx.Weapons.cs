@@ -59,7 +59,8 @@ public static partial class Fx
             Box = new Vector3(radius * 1.5f, radius * 1.5f, 0.1f), Speed = (1.5f, 3.5f), Turbulence = 6f, Size = (1.2f, 2f), Aspect = 1.35f,
             Angle = (-15f, 15f), SizeOverLife = new Curve((0f, 0.55f), (0.25f, 1f), (1f, 0.25f)), ColorOverLife = Burning,
         });
-        fire.AddChild("Soot").Add(new Decal(Sprite.Scorch, new Vector2(radius * 2.6f), Color.Grey(0.05f, 0.55f)));
+        fire.AddChild("Soot").Add(new Decal(Sprite.Scorch, new Vector2(radius * 2.6f), Color.Grey(0.05f, 0.55f))).Entity.Add(new SinksToGround(0.5f));
+        fire.Add(new SinksToGround(radius));
         Entity glow = fire.AddChild("Glow", Vector3.Up);
         glow.Add(new FadingLight(glow.Add(new Light { Color = Color.Hex(0xFF8F3A), Intensity = 0.6f, Range = 5f * radius }), seconds));
         return fire;
@@ -79,7 +80,7 @@ public static partial class Fx
         Size = (1.6f, 2.6f), SizeOverLife = Burst, Spin = (-120f, 120f), ColorOverLife = Burning,
     });
 
-    public static Entity Flashbang() => Lit(Dust(Color.White, 3f).With(Glint(16f, 0.5f, Color.White)), Color.White, range: 22f, seconds: 0.9f);
+    public static Entity Flashbang() => Lit(Dust(Color.White, 2.2f).With(Glint(7f, 0.4f, Color.White)), Color.White, range: 22f, seconds: 0.9f);
 
     public static Entity Firework()
     {

@@ -66,7 +66,7 @@ public static class CameraRig
         Entity eyeLevel = player.Entity.AddChild("Eye level");
         eyeLevel.Add(new EyeLevel { player = player, eyes = body[HumanBone.Head].Entity.AddChild("Eyes", new Vector3(0f, 0.2f, 0f)).Transform });
 
-        var rest = new Vector3(0f, 0f, 0.2f);
+        var rest = new Vector3(0f, 0f, 0.26f);
         Entity mount = eyeLevel.AddChild(ObjectNames.FirstPersonCamera, rest);
         mount.Active = false;
         mount.Add(new FollowPlayerHead

@@ -102,8 +102,8 @@ public static class Ammunition
 
     public static Entity FirePatch(float radius, float seconds)
     {
-        Entity patch = Fx.GroundFire(radius, seconds);
-        patch.Layer = Layers.IgnoreCasts;
+        var patch = new Entity("Fire patch") { Layer = Layers.IgnoreCasts };
+        patch.AddChild(Fx.GroundFire(radius, seconds));
         patch.Add(new SphereCollider { Radius = radius, IsTrigger = true, Senses = LayerMask.Of(Layers.Player, Layers.Npc, Layers.Car, Layers.Props) });
         patch.Add(new SoundSource { Clip = FireSounds.Crackle, Loop = true, PlayWhenEnabled = true, Spatial = 1f, Volume = 0.12f * radius, FarDistance = 60f });
         patch.Add(new FlamePatch { lifetime = seconds });

@@ -53,14 +53,14 @@ public static class Arsenal
         CoolDown = 0.85f, Damage = 12, Slide = Vector3.Back * 0.16f,
     };
 
-    public static readonly WeaponSpec ScopedRifle = new("Scoped rifle", Models.ScopedRifle, Poses.Rifle, Voices.ScopedRifle, Gun(flash: 0.8f))
+    public static readonly WeaponSpec ScopedRifle = new("Scoped rifle", Models.ScopedRifle, Poses.Rifle, Voices.ScopedRifle, Gun(flash: 0.5f))
     {
         CoolDown = 1.25f, Damage = 20, AimFov = 10f, Scoped = true, Shake = 0.12f, Slide = Vector3.Back * 0.14f,
     };
 
     public static readonly WeaponSpec Crossbow = new("Crossbow", Models.Crossbow, Poses.Rifle, Voices.Crossbow, _ => new CrossbowWeapon { arrowPrefab = Ammunition.Bolt })
     {
-        CoolDown = 1f, Damage = 14, AimFov = 20f, Scoped = true, Shake = 0.06f, Slide = Vector3.Forward * 3f,
+        CoolDown = 1f, Damage = 14, AimFov = 13f, Scoped = true, Shake = 0.06f, Slide = Vector3.Forward * 3f,
     };
 
     public static readonly WeaponSpec Minigun = new("Minigun", Models.Minigun, Poses.Heavy, Voices.Minigun, parts => parts.Firing(

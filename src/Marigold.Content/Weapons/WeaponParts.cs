@@ -45,7 +45,7 @@ public sealed class WeaponParts
         return Muzzle.Entity.AddChild(effect);
     }
 
-    public LineRenderer AddArc() => Root.AddChild("Arc").Add(new LineRenderer { Width = 0.2f, Color = Palette.Marigold.WithAlpha(0.15f), EndColor = Palette.Marigold * 1.3f });
+    public LineRenderer AddArc() => Root.AddChild("Arc").Add(new LineRenderer { Width = 0.16f, Color = Palette.Marigold.WithAlpha(0.3f), EndColor = Palette.Marigold * 1.3f });
 
     static Entity Show(Entity parent, Mesh mesh, Vector3 at)
     {

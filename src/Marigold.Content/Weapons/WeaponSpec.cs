@@ -9,10 +9,10 @@ public sealed record WeaponSpec(string Name, WeaponModel Model, WeaponPoses Pose
     {
         [WeaponPoses.Pistol] = new(-0.1f, 0.06f, 0.3f),
         [WeaponPoses.Rifle] = new(0, -0.1f, 0.24f),
-        [WeaponPoses.Heavy] = new(0.16f, -0.68f, 0.42f),
+        [WeaponPoses.Heavy] = new(0.2f, -0.66f, 0.2f),
         [WeaponPoses.Launcher] = new(-0.1f, 0.15f, 0.28f),
-        [WeaponPoses.Thrown] = new(0, 0, 0.28f),
-        [WeaponPoses.Detonator] = new(0.1f, -0.38f, 0.26f),
+        [WeaponPoses.Thrown] = new(0, 0, 0.16f),
+        [WeaponPoses.Detonator] = new(0.05f, -0.3f, 0.2f),
     };
 
     static readonly Memo<Vector3, AnimationGraph> Actions = new(throwBack => new AnimationGraph(new AnimationLayer(

@@ -85,6 +85,6 @@ public abstract class Weapon : Component
             ? hit.Point
             : View.Position + View.Forward * reach;
 
-    /// <summary>A ray through the cross-hair that passes the player by.</summary>
-    protected bool Probe(float reach, out RayHit hit) => Physics.Raycast(View.Position, View.Forward, reach, out hit, skip: playerGun.Entity);
+    /// <summary>A ray through the cross-hair that passes by the player, and whatever was fired before.</summary>
+    protected bool Probe(float reach, out RayHit hit) => Physics.Raycast(View.Position, View.Forward, reach, out hit, playerGun.gunLayerMask);
 }

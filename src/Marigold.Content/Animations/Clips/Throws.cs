@@ -38,10 +38,12 @@ public static class Throws
 
     static Posture DrawnBack(float pitch) => Posture.Standing with
     {
-        Torso = new(pitch * 0.4f - 4, 34, 0),
-        Head = new(pitch * 0.5f, -34, 0),
-        RightArm = Arm.Free(0.88f, 3.38f, 0.05f, Arm.Gripping, twist: 40, flare: 1.2f),
-        LeftArm = Arm.Reaching(-0.25f, 2.85f - pitch * 0.018f, 1.3f, 0.2f, twist: 70),
+        Torso = new(pitch * 0.4f - 4, 16, 0),
+        Head = new(pitch * 0.5f, -16, 0),
+
+        // Held out before the shoulder: further back it would hide the cross-hair, and be lost to the first-person view.
+        RightArm = Arm.Holding(new(0.42f, 3.08f - pitch * 0.012f, 0.8f), new(pitch - 15, 0, 0), flare: 0.8f),
+        LeftArm = Arm.Free(-0.55f, 2.3f, 0.6f),
     };
 
     static Posture Presenting(float pitch, float press) => Posture.Standing with

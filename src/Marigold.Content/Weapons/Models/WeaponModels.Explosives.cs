@@ -8,6 +8,9 @@ public static partial class WeaponModels
     /// <summary>The height of a tube that rests on the shoulder.</summary>
     const float Shouldered = 0.35f;
 
+    /// <summary>Charges are drawn large, and scaled to fit a fist.</summary>
+    const float Handful = 0.76f;
+
     public static readonly WeaponModel RocketLauncher = new(smith =>
     {
         Tube(smith, Drab, 0.1f, 0.95f).Plain(Walnut).Pipe(-0.55f, 0.1f, 0.12f, Shouldered)
@@ -99,7 +102,11 @@ public static partial class WeaponModels
     public static readonly WeaponModel SpentShell = new(smith => smith.Metal(Palette.Brass).Mesh.Cylinder(new Vector3(0, 0, -0.055f), new Vector3(0, 0, 0.055f), 0.022f, 5));
 
     /// <summary>Something that is all round and no weapon.</summary>
-    static WeaponModel Charge(Action<Gunsmith> draw) => new(smith => draw(smith.On(smith.Round)));
+    static WeaponModel Charge(Action<Gunsmith> draw) => new(smith =>
+    {
+        using (smith.Round.At(Vector3.Zero, scale: Handful))
+            draw(smith.On(smith.Round));
+    });
 
     static Gunsmith Tube(Gunsmith smith, Color color, float radius, float front) => smith
         .Grip(Polymer).Plain(Polymer).Handle(0.5f).Metal(Gunmetal).Block(-0.08f, 0.62f, 0.11f, 0.28f, 0.08f)

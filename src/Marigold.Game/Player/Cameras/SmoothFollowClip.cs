@@ -73,7 +73,8 @@ public sealed class SmoothFollowClip : Component
 
     protected override void OnFrame()
     {
-        if (playerControl.loseControl || !playerControl.controlable || playerControl.takeOffHelmet)
+        bool unarmed = playerControl.playerGun.weapon == PlayerGun.MeleeGroup;
+        if (unarmed || playerControl.loseControl || !playerControl.controlable || playerControl.takeOffHelmet)
             aiming = false;
         else if (Input.Pressed(Buttons.Aim))
             aiming = !aiming;

@@ -32,7 +32,9 @@ public static class Trajectory
     {
         Vector3 toHand = line.Transform.Position - path[0];
         line.Points.Clear();
-        for (int i = 0; i < path.Count; i++)
+
+        // So near the eye, the first stretch would be a broad smear.
+        for (int i = Math.Min(2, path.Count - 2); i < path.Count; i++)
             line.Points.Add(path[i] + toHand * (1f - (float)i / Math.Max(path.Count - 1, 1)));
     }
 }
