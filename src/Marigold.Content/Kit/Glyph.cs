@@ -74,6 +74,7 @@ sealed record Glyph(Vector2[] Points, int[] Triangles, Vector2[][] Edges, float 
         }
         return [.. contour];
 
-        float Detail(int i) => MathF.Abs(Outline.Turn(contour[(i + contour.Count - 1) % contour.Count], contour[i], contour[(i + 1) % contour.Count]));
+        float Detail(int i) =>
+            MathF.Abs(Outline.Turn(contour[(i + contour.Count - 1) % contour.Count], contour[i], contour[(i + 1) % contour.Count]));
     }
 }

@@ -27,8 +27,13 @@ sealed partial class Barber
 
     void Horseshoe()
     {
-        float[] columns = [.. NearColumns.Where(azimuth => azimuth >= 72), .. NearColumns.Where(azimuth => azimuth is >= 72 and < 180).Reverse().Select(azimuth => 360 - azimuth)];
-        (float Up, float Lift)[] rows = figure.Detail == Detail.Far ? [(0, 0.02f), (1, 0.02f)] : [(0, -0.003f), (0.1f, 0.016f), (0.7f, 0.024f), (1, -0.003f)];
+        float[] columns =
+        [
+            .. NearColumns.Where(azimuth => azimuth >= 72),
+            .. NearColumns.Where(azimuth => azimuth is >= 72 and < 180).Reverse().Select(azimuth => 360 - azimuth),
+        ];
+        (float Up, float Lift)[] rows =
+            figure.Detail == Detail.Far ? [(0, 0.02f), (1, 0.02f)] : [(0, -0.003f), (0.1f, 0.016f), (0.7f, 0.024f), (1, -0.003f)];
         columns = [.. columns.Where((_, index) => index % figure.ByDetail(4, 2, 1, 1) == 0)];
         mesh.Sheet([.. rows.Select(row => Array.ConvertAll(columns, azimuth => Point(azimuth, row.Up, row.Lift)))], -Vector3.UnitZ);
 
@@ -40,7 +45,8 @@ sealed partial class Barber
     {
         Cap(ShortLine, 0.012f, 0.036f, combing: 0.005f);
         for (int azimuth = -42; azimuth <= 42; azimuth += 21)
-            Lock(0.058f, new(azimuth * 1.5f, 72, 0.022f), new(azimuth + 3, 48, 0.038f), new(azimuth + 10, 26 + MathF.Abs(azimuth) / 14, 0.014f));
+            Lock(0.058f, new(azimuth * 1.5f, 72, 0.022f), new(azimuth + 3, 48, 0.038f),
+                new(azimuth + 10, 26 + MathF.Abs(azimuth) / 14, 0.014f));
     }
 
     void Quiff()
@@ -137,7 +143,8 @@ sealed partial class Barber
         Cap(TiedLine, 0.016f, 0.028f, combing: 0.005f);
         SweptFringe();
         float height = hatted ? -0.03f : 0.11f;
-        Tail(0.075f, new(0, height, -0.2f), new(0, height + 0.025f, -0.33f), new(0, height - 0.16f, -0.385f), new(0.02f, height - 0.44f, -0.33f));
+        Tail(0.075f, new(0, height, -0.2f), new(0, height + 0.025f, -0.33f), new(0, height - 0.16f, -0.385f),
+            new(0.02f, height - 0.44f, -0.33f));
         Tie(new Vector3(0, height + 0.015f, -0.255f), new Vector3(0, 0.3f, -1), 0.055f);
     }
 

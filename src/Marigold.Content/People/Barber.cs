@@ -8,7 +8,8 @@ sealed partial class Barber(Figure figure)
     /// <summary>Under a hat, hair is pressed to this.</summary>
     const float Flattened = 0.013f;
 
-    static readonly Curve ShortLine = new((0, 34), (30, 35), (50, 31), (62, 12), (72, -15), (82, -15), (88, 4), (104, 3), (118, -24), (145, -39), (180, -42));
+    static readonly Curve ShortLine =
+        new((0, 34), (30, 35), (50, 31), (62, 12), (72, -15), (82, -15), (88, 4), (104, 3), (118, -24), (145, -39), (180, -42));
     static readonly Curve TiedLine = new((0, 36), (30, 31), (55, 18), (74, -6), (88, 3), (104, 2), (120, -24), (180, -38));
     static readonly Curve HorseshoeLine = new((70, -14), (82, -14), (88, 4), (104, 3), (118, -24), (145, -38), (180, -40));
     static readonly Curve BobLine = new((0, 33), (30, 28), (50, 14), (62, -56), (90, -60), (180, -58));
@@ -38,7 +39,8 @@ sealed partial class Barber(Figure figure)
 
     /// <summary>Hair that follows the skull, thin at the sides and thick on top.</summary>
     void Cap(Curve line, float sides, float top, float combing = 0) =>
-        Shell(line, (azimuth, latitude) => skull.Point(azimuth, latitude, Thickness(sides.Blend(top, (latitude / 55).Smooth()), azimuth, combing)));
+        Shell(line,
+            (azimuth, latitude) => skull.Point(azimuth, latitude, Thickness(sides.Blend(top, (latitude / 55).Smooth()), azimuth, combing)));
 
     /// <summary>Hair that falls straight from the widest part of the head, and turns under at its ends.</summary>
     void Curtain(Curve line)
@@ -57,7 +59,8 @@ sealed partial class Barber(Figure figure)
     void Shell(Curve line, Func<float, float, Vector3> pointAt)
     {
         int rows = figure.ByDetail(2, 4, 6, 8) + (line.At(180) < -50 && figure.Detail > Detail.Far ? 2 : 0);
-        skull.Shell(mesh, figure.ByDetail(FarColumns, MiddleColumns, NearColumns, NearColumns), rows, line, pointAt, figure.Detail > Detail.Far);
+        skull.Shell(
+            mesh, figure.ByDetail(FarColumns, MiddleColumns, NearColumns, NearColumns), rows, line, pointAt, figure.Detail > Detail.Far);
     }
 
     float Thickness(float wanted, float azimuth, float combing)
@@ -84,7 +87,8 @@ sealed partial class Barber(Figure figure)
             Vector3 heading = (path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)]).Normalized();
             Vector3 side = Vector3.Cross(marks[1], heading).Normalized();
             Vector3 outward = Vector3.Cross(heading, side);
-            sections[i] = [path[i] + side * girth, path[i] + outward * girth * 0.5f, path[i] - side * girth, path[i] - outward * girth * 0.5f];
+            sections[i] =
+                [path[i] + side * girth, path[i] + outward * girth * 0.5f, path[i] - side * girth, path[i] - outward * girth * 0.5f];
         }
         mesh.Paint(color.Lighter(dice.Range(0, 0.05f)) * dice.Range(0.94f, 1.12f)).Loft(sections, capEnd: false).Paint(color);
     }

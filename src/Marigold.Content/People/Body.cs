@@ -4,7 +4,9 @@ using Marigold.Engine.Animation;
 
 namespace Marigold.Content.People;
 
-/// <summary>Models neck, torso, arms and legs as one surface: the arms grow out of holes in the torso, whose last ring splits into the legs.</summary>
+/// <summary>
+/// Models neck, torso, arms and legs as one surface: the arms grow out of holes in the torso, whose last ring splits into the legs.
+/// </summary>
 sealed class Body(Figure figure)
 {
     const float ArmholeMiddle = 2.81f;
@@ -135,7 +137,8 @@ sealed class Body(Figure figure)
         float top = MathF.Max(0, MathF.Cos(MathF.Tau * index / count));
         Vector3 pull = ((onTorso + hanging) / 2).Blend(new Vector3(hanging.X - 0.02f * side, onTorso.Y - 0.025f, hanging.Z), top);
         float share = 0.2f + 0.8f * along;
-        return hide.Add(Raised(Spline.Quadratic(onTorso, pull, hanging, along), ArmDrop * share), point => Influence.OnShoulder(point, share));
+        return hide.Add(
+            Raised(Spline.Quadratic(onTorso, pull, hanging, along), ArmDrop * share), point => Influence.OnShoulder(point, share));
 
         Vector3 Raised(Vector3 point, float degrees) => joint + Quaternion.Euler(0, 0, degrees * side) * (point - joint);
     }

@@ -25,7 +25,8 @@ sealed class Cut(Look look, Detail detail)
 
     public bool Skirted => bottom.Style is BottomStyle.Skirt or BottomStyle.LongSkirt;
 
-    public bool TuckedIn => top.Style is TopStyle.Shirt or TopStyle.Uniform or TopStyle.Blouse or TopStyle.Overalls || (Skirted && TopEase < 0.02f);
+    public bool TuckedIn =>
+        top.Style is TopStyle.Shirt or TopStyle.Uniform or TopStyle.Blouse or TopStyle.Overalls || (Skirted && TopEase < 0.02f);
 
     public float TopEase => top.Style switch
     {
@@ -41,7 +42,8 @@ sealed class Cut(Look look, Detail detail)
     public Band[] Torso()
     {
         Band seat = new(Band.End, bottom.Color, Snug, Piece.Bottom);
-        Band[] waistband = [Bare(Physique.Waistband + 0.04f), seat with { DownTo = 2.02f, Color = bottom.Color.Darker(0.15f), Ease = 0.012f }];
+        Band[] waistband =
+            [Bare(Physique.Waistband + 0.04f), seat with { DownTo = 2.02f, Color = bottom.Color.Darker(0.15f), Ease = 0.012f }];
         Band[] below = top.Style switch
         {
             TopStyle.Bare => waistband,
@@ -62,12 +64,14 @@ sealed class Cut(Look look, Detail detail)
             TopStyle.Tee or TopStyle.Blouse => [Cloth(look.Female ? -0.28f : -0.38f) with { Flare = 0.012f }],
             TopStyle.Polo or TopStyle.Uniform => [Cloth(-0.36f), Trim(-0.41f, TopEase)],
             TopStyle.Shirt => [Cloth(-0.72f), Trim(-0.82f, 0.024f)],
-            TopStyle.Waistcoat => [Cloth(-0.72f) with { Color = top.Under ?? top.Trim }, Cloth(-0.8f) with { Color = top.Under ?? top.Trim, Ease = 0.024f }],
+            TopStyle.Waistcoat =>
+                [Cloth(-0.72f) with { Color = top.Under ?? top.Trim }, Cloth(-0.8f) with { Color = top.Under ?? top.Trim, Ease = 0.024f }],
             TopStyle.Blazer or TopStyle.Coat => [Cloth(-1.08f), new(Wrist, top.Under ?? top.Trim, 0.01f, Piece.Top)],
             TopStyle.Bomber => [Cloth(-1.04f) with { Ease = 0.024f }, Trim(Wrist, 0.01f)],
             _ => [Cloth(-1.04f) with { Ease = 0.02f }, Trim(Wrist, 0.009f)],
         };
-        return look.Gloves is { } gloves ? [.. sleeve, Bare(Wrist), new(Band.End, gloves, 0.004f, Piece.Extras)] : [.. sleeve, Bare(Band.End)];
+        return look.Gloves is { } gloves ? [.. sleeve, Bare(Wrist), new(Band.End, gloves, 0.004f, Piece.Extras)] : [.. sleeve,
+            Bare(Band.End)];
     }
 
     public Band[] Leg()
@@ -75,8 +79,10 @@ sealed class Cut(Look look, Detail detail)
         Band cloth = new(0.2f, bottom.Color, Snug, Piece.Bottom, Flare: look.Female ? 0.024f : 0.042f);
         Band[] legwear = bottom.Style switch
         {
-            BottomStyle.Jeans => [cloth with { DownTo = 0.3f, Flare = 0.026f }, new(0.22f, bottom.Color.Lighter(0.28f), 0.042f, Piece.Bottom)],
-            BottomStyle.Joggers or BottomStyle.Cargo => [cloth with { DownTo = 0.33f }, new(0.23f, bottom.Color.Darker(0.2f), 0.012f, Piece.Bottom)],
+            BottomStyle.Jeans =>
+                [cloth with { DownTo = 0.3f, Flare = 0.026f }, new(0.22f, bottom.Color.Lighter(0.28f), 0.042f, Piece.Bottom)],
+            BottomStyle.Joggers or BottomStyle.Cargo =>
+                [cloth with { DownTo = 0.33f }, new(0.23f, bottom.Color.Darker(0.2f), 0.012f, Piece.Bottom)],
             BottomStyle.Leggings => [cloth with { DownTo = 0.34f, Flare = 0 }],
             BottomStyle.Shorts => [cloth with { DownTo = look.Female ? 1.44f : 1.12f, Flare = look.Female ? 0.012f : 0.028f }],
 
@@ -89,7 +95,8 @@ sealed class Cut(Look look, Detail detail)
 
         float bootTop = look.Shoes.Style == ShoeStyle.Boots ? 0.42f : 0.82f;
         Band[] above = legwear[0].DownTo < bootTop ? [legwear[0] with { DownTo = bootTop, Flare = 0.012f }] : [.. legwear, Bare(bootTop)];
-        return [.. above, new(bootTop - 0.07f, look.Shoes.Color.Lighter(0.12f), 0.034f, Piece.Shoes), new(Band.End, look.Shoes.Color, 0.02f, Piece.Shoes)];
+        return [.. above, new(bootTop - 0.07f, look.Shoes.Color.Lighter(0.12f), 0.034f, Piece.Shoes),
+            new(Band.End, look.Shoes.Color, 0.02f, Piece.Shoes)];
     }
 
     /// <summary>Rings at the given falling heights, and more where one band meets the next: two of them for a hem with a thickness.</summary>
@@ -114,7 +121,8 @@ sealed class Cut(Look look, Detail detail)
                 stations = [.. stations[..^1], stations[^1] with { Below = band, Occlusion = HemShadow / 2 }, opening];
 
             float margin = detail == Detail.Far ? 0.12f : 0.03f;
-            foreach (float y in heights.Where(y => y >= Physique.Armpit ? y < from && y > to : y < from - margin && y > to + margin).Append(to))
+            bool Between(float y) => y >= Physique.Armpit ? y < from && y > to : y < from - margin && y > to + margin;
+            foreach (float y in heights.Where(Between).Append(to))
                 stations.Add(new Station(y, band.Ease + band.Flare * y.FractionBetween(from, to), band));
             from = to;
         }

@@ -14,7 +14,8 @@ sealed class Extremities(Figure figure)
     /// <summary>From heel to toe: half the width, and the height of the upper.</summary>
     static readonly (float Z, float Half, float Top)[] Last =
     [
-        (-0.135f, 0.045f, 0.17f), (-0.105f, 0.078f, 0.215f), (0, 0.088f, 0.225f), (0.09f, 0.09f, 0.215f), (0.2f, 0.1f, 0.15f), (0.3f, 0.102f, 0.122f),
+        (-0.135f, 0.045f, 0.17f), (-0.105f, 0.078f, 0.215f), (0, 0.088f, 0.225f), (0.09f, 0.09f, 0.215f), (0.2f, 0.1f, 0.15f),
+        (0.3f, 0.102f, 0.122f),
         (0.385f, 0.078f, 0.104f), (0.425f, 0.036f, 0.078f),
     ];
 
@@ -41,14 +42,17 @@ sealed class Extremities(Figure figure)
         {
             mesh.Ellipsoid(new Vector3(0, Knuckles, 0), new Vector3(0.031f, 0.032f, 0.082f), 6);
             foreach (var (z, length) in Fingers)
-                Digit([new(0, Knuckles + 0.01f, z), new(0, -0.22f, z * 1.05f), new(-0.004f, -0.28f, z * 1.08f), new(-0.014f, Knuckles - length, z * 1.08f)], 0.0225f);
+                Digit([new(0, Knuckles + 0.01f, z), new(0, -0.22f, z * 1.05f), new(-0.004f, -0.28f, z * 1.08f),
+                    new(-0.014f, Knuckles - length, z * 1.08f)], 0.0225f);
         }
         else
         {
-            mesh.Loft([.. new[] { (-0.16f, 1f), (-0.28f, 0.9f), (-0.35f, 0.6f) }.Select(at => Outline.Squircle(0.03f * at.Item2, 0.082f * at.Item2, 3, 6).AtY(at.Item1))]);
+            (float Y, float Girth)[] mitten = [(-0.16f, 1f), (-0.28f, 0.9f), (-0.35f, 0.6f)];
+            mesh.Loft([.. mitten.Select(at => Outline.Squircle(0.03f * at.Girth, 0.082f * at.Girth, 3, 6).AtY(at.Y))]);
         }
         figure.Bind(piece, Influence.OnArm);
-        Digit([new(-0.008f, -0.03f, 0.03f), new(-0.024f, -0.09f, 0.088f), new(-0.034f, -0.145f, 0.115f), new(-0.04f, -0.19f, 0.122f)], 0.031f);
+        Digit([new(-0.008f, -0.03f, 0.03f), new(-0.024f, -0.09f, 0.088f), new(-0.034f, -0.145f, 0.115f),
+            new(-0.04f, -0.19f, 0.122f)], 0.031f);
         figure.Bind(piece, Influence.OnThumb);
     }
 

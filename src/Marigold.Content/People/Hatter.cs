@@ -58,7 +58,8 @@ sealed class Hatter(Figure figure, Hat hat)
                 break;
             case HatStyle.Bandana:
                 Turn(Dome(0.18f), trimmed: 0);
-                mesh.MirrorX(() => mesh.Paint(hat.Color).Cone(new Vector3(0.07f, -0.17f, -0.27f), new Vector3(0, 0.02f, -Fit), 0.045f, 0.015f, 4));
+                mesh.MirrorX(
+                    () => mesh.Paint(hat.Color).Cone(new Vector3(0.07f, -0.17f, -0.27f), new Vector3(0, 0.02f, -Fit), 0.045f, 0.015f, 4));
                 break;
             case HatStyle.HardHat:
                 mesh.Surface = Finish.Plastic;
@@ -120,7 +121,8 @@ sealed class Hatter(Figure figure, Hat hat)
         Vector3[] Rim(float outward) => [.. Enumerable.Range(0, count).Select(side =>
         {
             float corner = MathF.Pow((1 + MathF.Cos(3 * MathF.Tau * side / count)) / 2, 1.5f);
-            return Quaternion.Yaw(360f * side / count) * new Vector3(0, outward * (0.19f - 0.13f * corner), Fit + outward * (0.04f + 0.16f * corner));
+            return Quaternion.Yaw(360f * side / count) * new Vector3(
+                0, outward * (0.19f - 0.13f * corner), Fit + outward * (0.04f + 0.16f * corner));
         })];
     }
 
@@ -144,7 +146,8 @@ sealed class Hatter(Figure figure, Hat hat)
     {
         Vector2[] profile =
         [
-            new(0.4f, -0.9f), new(0.88f, -0.96f), new(0.98f, -0.68f), new(1.01f, -0.38f), new(1.02f, -0.05f), new(0.97f, 0.3f), new(0.83f, 0.62f),
+            new(0.4f, -0.9f), new(0.88f, -0.96f), new(0.98f, -0.68f), new(1.01f, -0.38f), new(1.02f, -0.05f), new(0.97f, 0.3f),
+            new(0.83f, 0.62f),
             new(0.6f, 0.85f), new(0.3f, 0.98f), new(0, 1.01f),
         ];
         using var sized = mesh.At(new Vector3(0, 0, 0.005f), pitch: 10);
@@ -155,7 +158,8 @@ sealed class Hatter(Figure figure, Hat hat)
             float azimuth = MathF.Abs(0f.AngleTo(360f * (side + 1) / sides));
             bool visor = step is 3 or 4 && azimuth < 70;
             bool trim = (step > 4 && azimuth < 18) || (step > 1 && azimuth > 162);
-            mesh.Paint(visor ? Palette.Navy.Darker(0.5f) : step == 0 ? Palette.Black : trim ? hat.Trim : hat.Color, visor ? Finish.Glass : Finish.Gloss);
+            mesh.Paint(visor ? Palette.Navy.Darker(0.5f) : step == 0 ? Palette.Black : trim ? hat.Trim : hat.Color,
+                visor ? Finish.Glass : Finish.Gloss);
             return true;
         });
 
@@ -165,7 +169,8 @@ sealed class Hatter(Figure figure, Hat hat)
 
     void Aerials() => mesh.MirrorX(() =>
     {
-        mesh.Paint(hat.Color, Finish.Metal).Cylinder(new Vector3(0.17f, -0.03f, -0.02f), new Vector3(0.255f, -0.03f, -0.02f), 0.085f, sides / 2 + 1);
+        mesh.Paint(hat.Color, Finish.Metal)
+            .Cylinder(new Vector3(0.17f, -0.03f, -0.02f), new Vector3(0.255f, -0.03f, -0.02f), 0.085f, sides / 2 + 1);
         mesh.Cylinder(new Vector3(0.235f, 0, -0.02f), new Vector3(0.27f, 0.36f, -0.04f), 0.012f, 3, caps: false);
         mesh.Paint(hat.Trim, Finish.Lit).Sphere(new Vector3(0.27f, 0.37f, -0.04f), 0.035f, sides / 3 + 1);
     });

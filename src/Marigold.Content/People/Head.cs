@@ -12,7 +12,8 @@ sealed class Head(Figure figure)
     static readonly float[] NearRows = [Skull.Chin, -65.5f, -59, -49, -37, -24, -10, 6, 24, 44, 66, 90];
 
     static readonly (float Y, float Half, float Height)[] NoseRows =
-        [(0.02f, 0.02f, -0.002f), (-0.03f, 0.02f, 0.012f), (-0.074f, 0.028f, 0.034f), (-0.097f, 0.038f, 0.043f), (-0.112f, 0.034f, 0.028f), (-0.118f, 0.02f, -0.002f)];
+        [(0.02f, 0.02f, -0.002f), (-0.03f, 0.02f, 0.012f), (-0.074f, 0.028f, 0.034f), (-0.097f, 0.038f, 0.043f), (-0.112f, 0.034f, 0.028f),
+            (-0.118f, 0.02f, -0.002f)];
 
     readonly MeshBuilder mesh = figure.Mesh;
     readonly Look look = figure.Look;
@@ -51,14 +52,16 @@ sealed class Head(Figure figure)
 
     Color Complexion(Vector3 point, Color skin)
     {
-        float cheek = 1 - (Vector3.Distance(Vector3.Abs(point) with { Z = point.Z, Y = point.Y }, new Vector3(0.125f, -0.1f, 0.17f)) / 0.085f).Clamp01();
+        float fromCheek = Vector3.Distance(point with { X = MathF.Abs(point.X) }, new Vector3(0.125f, -0.1f, 0.17f));
+        float cheek = fromCheek.FractionBetween(0.085f, 0);
         skin = skin.Blend(Blood * skin.Lighter(0.6f), cheek * (look.Female ? 0.4f : 0.24f));
         if (look.Beard == Beard.None)
             return skin;
 
         float jawline = -0.125f + 0.06f * MathF.Abs(point.X).FractionBetween(0.15f, 0.2f);
         float shadow = look.Beard == Beard.Full && figure.Detail == Detail.Far ? 0.9f : 0.22f;
-        return skin.Blend(look.Hair.Color, shadow * point.Y.FractionBetween(jawline + 0.02f, jawline - 0.04f) * point.Z.FractionBetween(-0.06f, 0.02f));
+        float onJaw = point.Y.FractionBetween(jawline + 0.02f, jawline - 0.04f) * point.Z.FractionBetween(-0.06f, 0.02f);
+        return skin.Blend(look.Hair.Color, shadow * onJaw);
     }
 
     void Nose()
@@ -69,7 +72,8 @@ sealed class Head(Figure figure)
             : [new(-1, 0), new(0, 1), new(1, 0)];
         int start = mesh.VertexCount;
         figure.Paint(look.Skin, Piece.Body).Sheet(
-            [.. NoseRows.Select(row => Array.ConvertAll(across, at => new Vector3(at.X * row.Half * size, row.Y, at.Y * row.Height * size - 0.003f)))],
+            [.. NoseRows.Select(
+                row => Array.ConvertAll(across, at => new Vector3(at.X * row.Half * size, row.Y, at.Y * row.Height * size - 0.003f)))],
             Vector3.UnitZ);
         mesh.Recolour(start, (point, skin) => skin.Blend(Blood * skin.Lighter(0.6f), 0.26f * point.Y.FractionBetween(-0.04f, -0.1f)));
         mesh.Shade(start, -0.118f, -0.1f, 0.45f);
@@ -84,7 +88,8 @@ sealed class Head(Figure figure)
         if (!figure.IsNear)
             return;
 
-        mesh.Paint(look.Skin.Blend(Blood, 0.2f).Darker(0.2f)).Ellipsoid(new Vector3(0.012f, 0, 0.006f), new Vector3(0.009f, 0.034f, 0.021f), 6);
+        mesh.Paint(look.Skin.Blend(Blood, 0.2f).Darker(0.2f))
+            .Ellipsoid(new Vector3(0.012f, 0, 0.006f), new Vector3(0.009f, 0.034f, 0.021f), 6);
         if (look.Extras.HasFlag(Extras.Earrings))
             mesh.Paint(Palette.Brass, Finish.Metal).Torus(new Vector3(0.008f, -0.082f, 0.005f), Vector3.UnitX, 0.03f, 0.006f, 8, 3);
     }
@@ -100,7 +105,8 @@ sealed class Head(Figure figure)
             return;
 
         int start = mesh.VertexCount;
-        mesh.MirrorX(() => mesh.Tube([new(0.002f, -0.137f, 0.004f), new(0.04f, -0.142f, 0.004f), new(0.078f, -0.168f, 0)], t => 0.018f - 0.011f * t * t, 5));
+        mesh.MirrorX(() => mesh.Tube(
+            [new(0.002f, -0.137f, 0.004f), new(0.04f, -0.142f, 0.004f), new(0.078f, -0.168f, 0)], t => 0.018f - 0.011f * t * t, 5));
         skull.Form.Wrap(mesh, start);
     }
 
@@ -108,7 +114,8 @@ sealed class Head(Figure figure)
     {
         int columns = figure.IsNear ? 13 : 7;
         (float Down, float Lift)[] rows = [(0, -0.003f), (0.12f, 0.014f), (0.5f, 0.022f), (0.8f, 0.03f), (0.95f, 0.03f), (1, 0.02f)];
-        mesh.Sheet([.. rows.Select(row => Enumerable.Range(0, columns).Select(column => Point(column, row.Down, row.Lift)).ToArray())], Vector3.UnitZ);
+        mesh.Sheet([.. rows.Select(row => Enumerable.Range(0, columns).Select(column => Point(column, row.Down, row.Lift)).ToArray())],
+            Vector3.UnitZ);
 
         Vector3 Point(int column, float down, float lift)
         {

@@ -63,7 +63,8 @@ public static partial class Looks
             with { Beard = Beard.Moustache, Extras = Extras.Tie, Accent = Wine, Weight = -0.4f },
         Woman("Coder", C.Fair, new(Bob, Plum), new(Hoodie, Sky, Blue), new(Leggings, Black), new(Boots, Black))
             with { Eyewear = Eyewear.Glasses },
-        Man("Footballer", C.Brown, new(Buzz, C.BlackHair), new(Tee, Yellow, Green, Print: Print.Band), new(Shorts, Blue), new(Trainers, Green))
+        Man("Footballer", C.Brown, new(Buzz, C.BlackHair), new(Tee, Yellow, Green, Print: Print.Band), new(Shorts, Blue),
+            new(Trainers, Green))
             with { Muscle = 0.5f },
         Woman("Gardener", C.Olive, new(Plaits, C.DarkHair), new(Shirt, Sage, Cream), new(Cargo, Brown), new(Boots, Forest))
             with { Hat = new(HatStyle.SunHat, Sand, Green), Accent = Green, Weight = 0.3f },
@@ -73,7 +74,8 @@ public static partial class Looks
             with { Extras = Extras.Satchel, Accent = Wine, Eyes = C.BlueEyes },
         Man("Grocer", C.Tan, new(Bald, C.BlackHair), new(Shirt, Butter, Butter), new(Trousers, Brown), new(Smart, Brown))
             with { Weight = 1, Beard = Beard.Moustache, Extras = Extras.Apron, Accent = Forest, Features = new(Nose: 1.25f, Mood: 0.7f) },
-        Woman("Cyclist", C.Brown, new(Ponytail, C.DarkHair), new(Polo, Blue, White, Print: Print.Band), new(Shorts, Black), new(Trainers, Yellow))
+        Woman("Cyclist", C.Brown, new(Ponytail, C.DarkHair), new(Polo, Blue, White, Print: Print.Band), new(Shorts, Black),
+            new(Trainers, Yellow))
             with { Hat = new(HatStyle.Cap, White, Blue), Accent = White, Muscle = 0.3f },
     ];
 

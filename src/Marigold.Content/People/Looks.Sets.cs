@@ -29,20 +29,26 @@ public static partial class Looks
                 with { Hat = new(HatStyle.Tricorn, Black, Brass), Eyewear = Eyewear.Patch, Beard = Beard.Full, Weight = 0.5f },
             Man("Deckhand", C.Deep, new(Buzz, C.BlackHair), new(Tee, White, Red, Print: Print.Stripes), new(Shorts, Brown), new(Boots, Brown))
                 with { Hat = new(HatStyle.Bandana, Red, Wine), Extras = Extras.Earrings, Muscle = 0.8f },
-            Woman("Navigator", C.Fair, new(HairStyle.Long, C.Ginger), new(Waistcoat, Forest, Cream), new(Leggings, Tan), new(TallBoots, Brown))
+            Woman("Navigator", C.Fair, new(HairStyle.Long, C.Ginger), new(Waistcoat, Forest, Cream), new(Leggings, Tan),
+                new(TallBoots, Brown))
                 with { Hat = new(HatStyle.Tricorn, Brown, Cream), Extras = Extras.Satchel },
-            Man("Cook", C.Pale, new(Crop, C.GreyHair), new(Vest, White, Navy, Print: Print.Stripes), new(Trousers, Wine), new(TallBoots, Black))
+            Man("Cook", C.Pale, new(Crop, C.GreyHair), new(Vest, White, Navy, Print: Print.Stripes), new(Trousers, Wine),
+                new(TallBoots, Black))
                 with { Hat = new(HatStyle.Bandana, Navy, White), Eyewear = Eyewear.Patch, Beard = Beard.Goatee, Weight = 1 },
         ]),
-        ("Tin Folk", [Robot("Tin", Silver, Sky), Robot("Copper", Terracotta, Mint), Robot("Brass", Brass, Coral), Robot("Cobalt", Denim, Yellow)]),
-        ("Moon Crew", [Astronaut("Pilot", White, Orange), Astronaut("Engineer", Orange, White), Astronaut("Medic", Mint, Red), Astronaut("Scout", Yellow, Blue)]),
+        ("Tin Folk",
+            [Robot("Tin", Silver, Sky), Robot("Copper", Terracotta, Mint), Robot("Brass", Brass, Coral), Robot("Cobalt", Denim, Yellow)]),
+        ("Moon Crew", [Astronaut("Pilot", White, Orange), Astronaut("Engineer", Orange, White), Astronaut("Medic", Mint, Red),
+            Astronaut("Scout", Yellow, Blue)]),
         ("Carnival",
         [
             Man("Ringmaster", C.Olive, new(Crop, C.BlackHair), new(Coat, Plum, Yellow), new(Trousers, White), new(TallBoots, Black))
-                with { Hat = new(HatStyle.TopHat, Black, Red), Beard = Beard.Moustache, Gloves = White, Extras = Extras.Tie, Accent = Yellow },
+                with { Hat = new(HatStyle.TopHat, Black, Red), Beard = Beard.Moustache, Gloves = White, Extras = Extras.Tie,
+                    Accent = Yellow },
             Man("Clown", C.Pale, new(Afro, Orange), new(Jumper, Yellow, Red, Print: Print.Stripes), new(Joggers, Blue), new(Boots, Red))
                 with { Extras = Extras.Ruff, Accent = White, Gloves = White, Weight = 1, Features = new(Nose: 1.6f, Mood: 1) },
-            Woman("Harlequin", C.Brown, new(Bun, C.BlackHair), new(Jumper, Teal, Orange, Print: Print.Blossoms), new(Skirt, Plum), new(TallBoots, Teal))
+            Woman("Harlequin", C.Brown, new(Bun, C.BlackHair), new(Jumper, Teal, Orange, Print: Print.Blossoms), new(Skirt, Plum),
+                new(TallBoots, Teal))
                 with { Eyewear = Eyewear.Mask, Extras = Extras.Ruff, Accent = Yellow },
             Woman("Juggler", C.Fair, new(Plaits, Sky), new(Waistcoat, Red, White), new(Shorts, Black), new(TallBoots, Red))
                 with { Eyewear = Eyewear.Mask, Hat = new(HatStyle.TopHat, Green, Yellow), Accent = Plum },
@@ -50,7 +56,8 @@ public static partial class Looks
     ];
 
     static Look Robot(string name, Color plate, Color light) =>
-        Man(name, plate, new(Bald, plate), new(Tee, plate.Darker(0.15f), Iron, Print: Print.Band), new(Shorts, Iron), new(TallBoots, plate.Darker(0.3f))) with
+        Man(name, plate, new(Bald, plate), new(Tee, plate.Darker(0.15f), Iron, Print: Print.Band), new(Shorts, Iron),
+            new(TallBoots, plate.Darker(0.3f))) with
         {
             Metallic = true,
             Features = new(Jaw: 1.5f, Nose: 0.3f, Mood: 0),

@@ -23,11 +23,13 @@ sealed class Optician(Figure figure)
                 mesh.MirrorX(() => HalfOfSpectacles(figure.Look.Eyewear == Eyewear.Sunglasses));
                 break;
             case Eyewear.Patch:
-                mesh.Paint(Palette.Black, Finish.Cloth).Ellipsoid(face.Project(new Vector3(Eye, 0.004f)), new Vector3(0.062f, 0.052f, 0.032f), 7);
+                mesh.Paint(Palette.Black, Finish.Cloth)
+                    .Ellipsoid(face.Project(new Vector3(Eye, 0.004f)), new Vector3(0.062f, 0.052f, 0.032f), 7);
                 mesh.Tube([.. Enumerable.Range(0, 12).Select(step => Strap(step * 30))], 0.008f, 3, loop: true);
                 break;
             case Eyewear.Visor:
-                mesh.Paint(Palette.Charcoal, Finish.Gloss).Sheet([Round(-0.075f, 0), Round(-0.062f, 0.03f), Round(0.05f, 0.03f), Round(0.085f, 0)], Vector3.UnitZ);
+                mesh.Paint(Palette.Charcoal, Finish.Gloss)
+                    .Sheet([Round(-0.075f, 0), Round(-0.062f, 0.03f), Round(0.05f, 0.03f), Round(0.085f, 0)], Vector3.UnitZ);
                 mesh.Paint(figure.Look.Accent, Finish.Lit).MirrorX(() => Lens(Outline.RoundedRectangle(0.08f, 0.05f, 0.02f, 2), 0.036f));
                 break;
             case Eyewear.Mask:

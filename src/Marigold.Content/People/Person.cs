@@ -51,7 +51,11 @@ public sealed record Person(HumanRig Rig, SkinnedRenderer Face, IReadOnlyList<Me
         }
 
         Entity? hat = looseHat && look.Hat is not null ? PutOn(rig, look.Hat) : null;
-        return new Person(rig, (SkinnedRenderer)renderers[0], [.. renderers, .. hat?.GetAllBelow<MeshRenderer>() ?? []]) { Hat = hat, Top = top };
+        return new Person(rig, (SkinnedRenderer)renderers[0], [.. renderers, .. hat?.GetAllBelow<MeshRenderer>() ?? []])
+        {
+            Hat = hat,
+            Top = top,
+        };
     }
 
     /// <summary>Adds a hat or helmet as a rigid child of the head, with its origin at the centre of the skull.</summary>
@@ -64,7 +68,9 @@ public sealed record Person(HumanRig Rig, SkinnedRenderer Face, IReadOnlyList<Me
 
     /// <summary>Models many looks side by side, so that building the people who wear them takes no time.</summary>
     public static void Prepare(IEnumerable<Look> looks) =>
-        Parallel.ForEach(looks.SelectMany(_ => Levels, (look, level) => (look, level.Detail)), job => _ = PersonMeshes.Of(job.look, job.Detail).Whole);
+        Parallel.ForEach(
+            looks.SelectMany(_ => Levels, (look, level) => (look, level.Detail)), job => _ = PersonMeshes.Of(job.look, job.Detail).Whole);
 
-    static SkinnedRenderer Skin(Entity root, string name, Mesh mesh, HumanRig rig) => root.AddChild(name).Add(new SkinnedRenderer(mesh, rig.bones));
+    static SkinnedRenderer Skin(Entity root, string name, Mesh mesh, HumanRig rig) =>
+        root.AddChild(name).Add(new SkinnedRenderer(mesh, rig.bones));
 }

@@ -26,12 +26,14 @@ sealed class Skull
             new(0, 0.2f, 0.218f, -0.235f),
             new(0.03f, 0.199f, 0.218f, -0.234f),
         ];
-        Form = new Form(2.3f, y => y <= 0 ? Form.Interpolate(face, y) : face[^2].Sizes * MathF.Pow(1 - MathF.Min(1, y * y / (Dome * Dome)), 0.44f));
+        Form = new Form(
+            2.3f, y => y <= 0 ? Form.Interpolate(face, y) : face[^2].Sizes * MathF.Pow(1 - MathF.Min(1, y * y / (Dome * Dome)), 0.44f));
     }
 
     public Form Form { get; }
 
-    public static float Height(float latitude) => Dome * (latitude > 0 ? MathF.Sin(latitude * Scalar.ToRadians) : latitude * Scalar.ToRadians);
+    public static float Height(float latitude) =>
+        Dome * (latitude > 0 ? MathF.Sin(latitude * Scalar.ToRadians) : latitude * Scalar.ToRadians);
 
     /// <summary>A point on the scalp, or some way above it.</summary>
     public Vector3 Point(float azimuth, float latitude, float lift = 0)

@@ -38,7 +38,8 @@ sealed partial class Tailor
         OnFront(() => Patch(look.Accent.Darker(0.08f), 6, new(0.03f, 0.13f, 3f), new(0.05f, 0.17f, 2.5f)));
     }
 
-    void ShoulderStraps(Color color) => OnFront(() => mesh.MirrorX(() => Patch(color, 4, new(0.16f, 0.22f, 2.99f), new(0.18f, 0.24f, 2.7f), new(0.22f, 0.27f, 2.42f))));
+    void ShoulderStraps(Color color) =>
+        OnFront(() => mesh.MirrorX(() => Patch(color, 4, new(0.16f, 0.22f, 2.99f), new(0.18f, 0.24f, 2.7f), new(0.22f, 0.27f, 2.42f))));
 
     void Backpack()
     {
@@ -58,7 +59,8 @@ sealed partial class Tailor
     }
 
     void Chain() => OnFront(() => mesh.Paint(Palette.Brass, Finish.Metal).Tube(
-        Spline.Through([new(-0.11f, 3f, 0.02f), new(-0.09f, 2.86f, 0.022f), new(0, 2.76f, 0.022f), new(0.09f, 2.86f, 0.022f), new(0.11f, 3f, 0.02f)], 2), 0.011f, 3));
+        Spline.Through([new(-0.11f, 3f, 0.02f), new(-0.09f, 2.86f, 0.022f), new(0, 2.76f, 0.022f), new(0.09f, 2.86f, 0.022f),
+            new(0.11f, 3f, 0.02f)], 2), 0.011f, 3));
 
     void DutyBelt()
     {
@@ -108,7 +110,8 @@ sealed partial class Tailor
     void AirTanks()
     {
         float back = shirt.Point(180, 2.6f).Z;
-        mesh.Paint(look.Accent, Finish.Plastic).MirrorX(() => mesh.Capsule(new Vector3(0.125f, 2.32f, back - 0.1f), new Vector3(0.125f, 2.8f, back - 0.1f), 0.12f, sides / 2));
+        mesh.Paint(look.Accent, Finish.Plastic)
+            .MirrorX(() => mesh.Capsule(new Vector3(0.125f, 2.32f, back - 0.1f), new Vector3(0.125f, 2.8f, back - 0.1f), 0.12f, sides / 2));
         ShoulderStraps(Palette.Slate);
     }
 

@@ -29,7 +29,8 @@ sealed partial class Tailor
     {
         Patch(top.Trim, 1, new(-0.088f, 0.088f, Throat), new(-0.135f, 0.135f, 2.94f), new(-0.105f, 0.105f, 2.86f), new(-0.04f, 0.04f, 2.82f));
         mesh.Surface = figure.FinishOf(Piece.Body);
-        Patch(look.Skin, 2, new(-0.075f, 0.075f, 3.05f), new(-0.11f, 0.11f, 2.945f), new(-0.088f, 0.088f, 2.878f), new(-0.03f, 0.03f, 2.845f));
+        Patch(look.Skin, 2, new(-0.075f, 0.075f, 3.05f), new(-0.11f, 0.11f, 2.945f), new(-0.088f, 0.088f, 2.878f),
+            new(-0.03f, 0.03f, 2.845f));
         mesh.Surface = figure.FinishOf(Piece.Top);
     });
 
@@ -49,7 +50,8 @@ sealed partial class Tailor
     {
         Collar(color, 0.062f, flare: 0.016f, opening: 32);
         OnFront(() => mesh.MirrorX(() => mesh.Paint(color).Sheet(
-            [[new(0.045f, 3.03f, 0.03f), new(0.125f, 3.01f, 0.04f)], [new(0.018f, 2.955f, 0.026f), new(0.1f, 2.895f, 0.024f)]], Vector3.UnitZ)));
+            [[new(0.045f, 3.03f, 0.03f), new(0.125f, 3.01f, 0.04f)], [new(0.018f, 2.955f, 0.026f), new(0.1f, 2.895f, 0.024f)]],
+                Vector3.UnitZ)));
     }
 
     void Uniform()
@@ -72,8 +74,13 @@ sealed partial class Tailor
     void Hoodie()
     {
         Color shade = top.Color.Darker(0.1f);
-        Vector3[] rim = [new(0, 2.95f, 0.14f), new(0.15f, 3.03f, 0.05f), new(0.15f, 3.07f, -0.12f), new(0, 3.05f, -0.21f), new(-0.15f, 3.07f, -0.12f), new(-0.15f, 3.03f, 0.05f)];
-        mesh.Paint(shade).Tube(Spline.Through([.. rim, rim[0]], figure.IsNear ? 2 : 1), along => 0.025f + 0.04f * MathF.Sin(MathF.PI * along), 6);
+        Vector3[] rim =
+        [
+            new(0, 2.95f, 0.14f), new(0.15f, 3.03f, 0.05f), new(0.15f, 3.07f, -0.12f), new(0, 3.05f, -0.21f), new(-0.15f, 3.07f, -0.12f),
+            new(-0.15f, 3.03f, 0.05f),
+        ];
+        mesh.Paint(shade)
+            .Tube(Spline.Through([.. rim, rim[0]], figure.IsNear ? 2 : 1), along => 0.025f + 0.04f * MathF.Sin(MathF.PI * along), 6);
         mesh.Ellipsoid(new Vector3(0, 2.89f, shirt.Point(180, 2.87f).Z), new Vector3(0.19f, 0.17f, 0.085f), figure.IsNear ? 10 : 6);
         OnFront(() =>
         {
@@ -92,7 +99,8 @@ sealed partial class Tailor
             Patch(Under, 0, new(-0.09f, 0.09f, Throat), new(-0.075f, 0.075f, 2.7f), new(-0.09f, 0.09f, 1.97f));
             mesh.Shade(start, _ => 0.15f).MirrorX(() =>
             {
-                Vector3[] edge = Spline.Through([new(0.105f, 3f, 0.012f), new(0.08f, 2.72f, 0.008f), new(0.085f, 2.35f, 0.008f), new(0.095f, 1.965f, 0.002f)], figure.IsNear ? 4 : 2);
+                Vector3[] edge = Spline.Through([new(0.105f, 3f, 0.012f), new(0.08f, 2.72f, 0.008f), new(0.085f, 2.35f, 0.008f),
+                    new(0.095f, 1.965f, 0.002f)], figure.IsNear ? 4 : 2);
                 mesh.Paint(top.Color.Darker(0.22f)).Tube(edge, 0.016f, 4);
                 Patch(top.Trim, 1, new(0.165f, 0.19f, 2.33f), new(0.205f, 0.23f, 2.15f));
             });
@@ -108,7 +116,8 @@ sealed partial class Tailor
         ShirtCollar(Under);
         OnFront(() =>
         {
-            Patch(Under, 0, new(-0.075f, 0.075f, Throat), new(-0.1f, 0.1f, 2.945f), new(-0.095f, 0.095f, 2.8f), new(-0.002f, 0.002f, Fastening));
+            Patch(Under, 0, new(-0.075f, 0.075f, Throat), new(-0.1f, 0.1f, 2.945f), new(-0.095f, 0.095f, 2.8f),
+                new(-0.002f, 0.002f, Fastening));
             Stripe(top.Color.Darker(0.35f), 0, 0, 0.012f, Fastening, top.Style == TopStyle.Waistcoat ? 1.93f : 1.84f);
             Buttons(top.Style == TopStyle.Blazer ? facing.Darker(0.4f) : Palette.Brass, 0.03f, Fastening - 0.04f, 2.1f, 3);
             mesh.MirrorX(() =>
@@ -152,7 +161,8 @@ sealed partial class Tailor
 
         void Scatter()
         {
-            foreach (Vector2 at in (Vector2[])[new(0.17f, 2.76f), new(-0.19f, 2.66f), new(0.12f, 2.5f), new(-0.11f, 2.38f), new(0.18f, 2.24f), new(-0.17f, 2.18f)])
+            foreach (Vector2 at in (Vector2[])[new(0.17f, 2.76f), new(-0.19f, 2.66f), new(0.12f, 2.5f), new(-0.11f, 2.38f), new(0.18f, 2.24f),
+                new(-0.17f, 2.18f)])
                 Blossom(top.Trim, at, 0.06f);
         }
     }
@@ -167,12 +177,14 @@ sealed partial class Tailor
     void Marigold(Vector2 centre, float radius)
     {
         int petals = figure.IsNear ? 12 : 6;
-        Vector2[] petal = [new(0, 0.2f), new(0.2f, 0.62f), new(0.2f, 0.86f), new(0.08f, 1), new(-0.08f, 1), new(-0.2f, 0.86f), new(-0.2f, 0.62f)];
+        Vector2[] petal =
+            [new(0, 0.2f), new(0.2f, 0.62f), new(0.2f, 0.86f), new(0.08f, 1), new(-0.08f, 1), new(-0.2f, 0.86f), new(-0.2f, 0.62f)];
         foreach (var (color, layer, scale) in new[] { (Palette.Marigold, 1, 1f), (Palette.Orange, 2, 0.62f) })
         {
             for (int i = 0; i < petals; i++)
             {
-                Matrix3x2 place = Matrix3x2.CreateScale(radius * scale * 12 / petals, radius * scale) * Matrix3x2.CreateRotation(MathF.Tau * (i + layer / 2f) / petals);
+                Matrix3x2 place = Matrix3x2.CreateScale(radius * scale * 12 / petals, radius * scale) * Matrix3x2.CreateRotation(
+                    MathF.Tau * (i + layer / 2f) / petals);
                 Badge(color, layer, centre, Array.ConvertAll(petal, point => Vector2.Transform(point, place)));
             }
         }

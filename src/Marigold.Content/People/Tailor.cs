@@ -65,7 +65,8 @@ sealed partial class Tailor(Figure figure)
         mesh.Paint(color).Sheet(rows, Vector3.UnitZ);
 
         Vector3[] Row(Vector3 edge) =>
-            [.. Enumerable.Range(0, columns + 1).Select(column => new Vector3(edge.X.Blend(edge.Y, (float)column / columns), edge.Z, height))];
+            [.. Enumerable.Range(0, columns + 1).Select(
+                column => new Vector3(edge.X.Blend(edge.Y, (float)column / columns), edge.Z, height))];
     }
 
     void Stripe(Color color, int layer, float x, float width, float from, float to) =>
@@ -95,7 +96,8 @@ sealed partial class Tailor(Figure figure)
         {
             float azimuth = opening.Blend(360 - opening, (float)step / sides);
             float dip = (opening > 0 ? 0.025f : 0.004f) * MathF.Max(0, MathF.Cos(azimuth * Scalar.ToRadians));
-            return Array.ConvertAll(profile, at => neck.Point(azimuth, Physique.NeckBase, at.Ease + dip * 0.4f) + new Vector3(0, at.Y - dip, 0));
+            return Array.ConvertAll(
+                profile, at => neck.Point(azimuth, Physique.NeckBase, at.Ease + dip * 0.4f) + new Vector3(0, at.Y - dip, 0));
         }
     }
 
@@ -115,7 +117,8 @@ sealed partial class Tailor(Figure figure)
         if (figure.Detail > Detail.Far)
         {
             int lining = mesh.VertexCount;
-            mesh.Paint(color.Darker(0.5f)).Loft([rings[^1], [.. rings[^1].Select(point => new Vector3(point.X * 0.6f, hem + 0.2f, point.Z * 0.4f))]], false, false);
+            mesh.Paint(color.Darker(0.5f))
+                .Loft([rings[^1], [.. rings[^1].Select(point => new Vector3(point.X * 0.6f, hem + 0.2f, point.Z * 0.4f))]], false, false);
             mesh.BothSides(lining);
         }
         mesh.Shade(start, waist, waist - 0.15f, 0.2f);
@@ -135,16 +138,19 @@ sealed partial class Tailor(Figure figure)
             On(seat, back: false, () => Badge(Palette.Brass, 4, new Vector2(0, 2.06f), Outline.Rectangle(0.085f, 0.07f)));
             mesh.Surface = Finish.Cloth;
         }
-        if (!figure.IsNear || top.Style is TopStyle.Coat or TopStyle.Blazer || look.Bottom.Style is not (BottomStyle.Jeans or BottomStyle.Cargo))
+        bool seatShows = figure.IsNear && top.Style is not (TopStyle.Coat or TopStyle.Blazer);
+        if (!seatShows || look.Bottom.Style is not (BottomStyle.Jeans or BottomStyle.Cargo))
             return;
 
-        On(seat, back: true, () => mesh.MirrorX(() => Patch(seam, 0, new(0.075f, 0.225f, 1.915f), new(0.08f, 0.22f, 1.8f), new(0.14f, 0.16f, 1.765f))));
+        On(seat, back: true,
+            () => mesh.MirrorX(() => Patch(seam, 0, new(0.075f, 0.225f, 1.915f), new(0.08f, 0.22f, 1.8f), new(0.14f, 0.16f, 1.765f))));
         figure.Bind(Piece.Bottom, Influence.OnTorso);
         if (look.Bottom.Style != BottomStyle.Cargo)
             return;
 
         float outside = 0.19f + figure.Physique.Leg.Point(90, 1.33f).X;
-        mesh.Paint(look.Bottom.Color.Darker(0.08f)).MirrorX(() => mesh.BevelBox(new Vector3(outside, 1.33f, 0), new Vector3(0.07f, 0.24f, 0.19f), 0.02f));
+        mesh.Paint(look.Bottom.Color.Darker(0.08f))
+            .MirrorX(() => mesh.BevelBox(new Vector3(outside, 1.33f, 0), new Vector3(0.07f, 0.24f, 0.19f), 0.02f));
         figure.Bind(Piece.Bottom, Influence.OnLeg);
     }
 }

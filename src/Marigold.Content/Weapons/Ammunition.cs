@@ -9,9 +9,11 @@ public static class Ammunition
 {
     public static readonly LayerMask Solid = PhysicsWorld.DefaultCastLayers.Without(Layers.Player, Layers.Ordnance, Layers.Litter);
 
-    public static Entity SpentShell() => Loose("Shell", WeaponModels.SpentShell, new Vector3(0.05f, 0.05f, 0.11f), mass: 0.05f, Layers.Litter, shown: true);
+    public static Entity SpentShell() =>
+        Loose("Shell", WeaponModels.SpentShell, new Vector3(0.05f, 0.05f, 0.11f), mass: 0.05f, Layers.Litter, shown: true);
 
-    public static Entity BulletHole() => new Entity("Bullet hole").Add(new Decal(Sprite.BulletHole, new Vector2(0.4f), Color.White) { MaxDistance = 90f }).Entity;
+    public static Entity BulletHole() =>
+        new Entity("Bullet hole").Add(new Decal(Sprite.BulletHole, new Vector2(0.4f), Color.White) { MaxDistance = 90f }).Entity;
 
     public static Entity Bolt() => new Entity("Bolt").Add(new MeshRenderer(WeaponModels.Bolt.Whole) { MaxDistance = 120f }).Entity;
 
@@ -45,19 +47,32 @@ public static class Ammunition
         var missile = new Entity("Missile") { Layer = Layers.Ordnance };
         missile.Add(new MeshRenderer(WeaponModels.Missile.Whole));
         AddExhaust(missile);
-        missile.Add(new HomingMission { speed = 55f, radius = 10f, lifeTime = 6f, explosionEffect = () => Fx.Explosion(0.9f).Lasting(Fx.ExplosionSeconds) });
+        missile.Add(new HomingMission
+        {
+            speed = 55f,
+            radius = 10f,
+            lifeTime = 6f,
+            explosionEffect = () => Fx.Explosion(0.9f).Lasting(Fx.ExplosionSeconds),
+        });
         return missile;
     }
 
-    public static Entity Grenade() => Charged(WeaponModels.Grenade, new ExplodingGrenadeThrough { delayAfterGroundHit = 0.8f }, radius: 13f, damage: 170);
+    public static Entity Grenade() =>
+        Charged(WeaponModels.Grenade, new ExplodingGrenadeThrough { delayAfterGroundHit = 0.8f }, radius: 13f, damage: 170);
 
-    public static Entity LobbedShell() => Charged(WeaponModels.LobbedShell, new ExplodingGrenadeThrough { delayAfterGroundHit = 0.05f }, radius: 11f, damage: 140);
+    public static Entity LobbedShell() =>
+        Charged(WeaponModels.LobbedShell, new ExplodingGrenadeThrough { delayAfterGroundHit = 0.05f }, radius: 11f, damage: 140);
 
     public static Entity StickyBomb() => Charged(WeaponModels.StickyBomb, new StickyBombWeapon(), radius: 14f, damage: 260);
 
     public static Entity Mine() => Charged(
         WeaponModels.Mine,
-        new ProximityBombWeapon { beepLoopClip = WeaponSounds.MineBeep, beepEndClip = WeaponSounds.MineAlarm, explosionClip = FireSounds.Explosion },
+        new ProximityBombWeapon
+        {
+            beepLoopClip = WeaponSounds.MineBeep,
+            beepEndClip = WeaponSounds.MineAlarm,
+            explosionClip = FireSounds.Explosion
+        },
         radius: 14f,
         damage: 240);
 
@@ -73,7 +88,12 @@ public static class Ammunition
 
     public static Entity FireBottle()
     {
-        var bottle = new MolotovCocktailWeapon { explosionRadius = 7f, explosionDamage = 40, firePatchPrefab = () => FirePatch(radius: 3.6f, seconds: 8f) };
+        var bottle = new MolotovCocktailWeapon
+        {
+            explosionRadius = 7f,
+            explosionDamage = 40,
+            firePatchPrefab = () => FirePatch(radius: 3.6f, seconds: 8f),
+        };
         return Assembled(WeaponModels.FireBottle, bottle, Fx.Pop(2.6f), WeaponSounds.Smash);
     }
 
@@ -104,8 +124,21 @@ public static class Ammunition
     {
         var patch = new Entity("Fire patch") { Layer = Layers.IgnoreCasts };
         patch.AddChild(Fx.GroundFire(radius, seconds));
-        patch.Add(new SphereCollider { Radius = radius, IsTrigger = true, Senses = LayerMask.Of(Layers.Player, Layers.Npc, Layers.Car, Layers.Props) });
-        patch.Add(new SoundSource { Clip = FireSounds.Crackle, Loop = true, PlayWhenEnabled = true, Spatial = 1f, Volume = 0.12f * radius, FarDistance = 60f });
+        patch.Add(new SphereCollider
+        {
+            Radius = radius,
+            IsTrigger = true,
+            Senses = LayerMask.Of(Layers.Player, Layers.Npc, Layers.Car, Layers.Props),
+        });
+        patch.Add(new SoundSource
+        {
+            Clip = FireSounds.Crackle,
+            Loop = true,
+            PlayWhenEnabled = true,
+            Spatial = 1f,
+            Volume = 0.12f * radius,
+            FarDistance = 60f,
+        });
         patch.Add(new FlamePatch { lifetime = seconds });
         return patch;
     }
@@ -143,7 +176,13 @@ public static class Ammunition
         Entity tail = rocket.AddChild("Exhaust", Vector3.Back * 0.6f);
         var flame = new ParticleSystem
         {
-            Sprite = Sprite.Soft, Additive = true, RatePerUnit = 3f, Lifetime = (0.04f, 0.08f), Speed = 0f, Size = (0.7f, 1.1f), Color = Color.Hex(0xFFA640) * 1.5f,
+            Sprite = Sprite.Soft,
+            Additive = true,
+            RatePerUnit = 3f,
+            Lifetime = (0.04f, 0.08f),
+            Speed = 0f,
+            Size = (0.7f, 1.1f),
+            Color = Color.Hex(0xFFA640) * 1.5f,
         };
         return (tail.AddChild(Fx.SmokeTrail(0.6f)).GetBelow<ParticleSystem>()!, tail.Add(flame));
     }
@@ -164,5 +203,6 @@ public static class Ammunition
         return effect;
     }
 
-    static SoundSource Voice(SoundClip clip, float reach) => new() { Clip = clip, Spatial = 1f, Doppler = 0f, NearDistance = reach, FarDistance = reach * 16f };
+    static SoundSource Voice(SoundClip clip, float reach) =>
+        new() { Clip = clip, Spatial = 1f, Doppler = 0f, NearDistance = reach, FarDistance = reach * 16f };
 }

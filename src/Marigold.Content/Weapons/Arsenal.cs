@@ -24,110 +24,151 @@ public static class Arsenal
         anims = [new(PunchHead, HeadHitLeft), new(PunchHeadRight, HeadHitRight), new(KickingLow, KickingHit)],
     }));
 
-    public static readonly WeaponTemplate Club = new("Club", Models.Club.Icon, () => Melee(new WeaponParts("Club", Models.Club).Root, new MeleeWeapon
-    {
-        icon = Models.Club.Icon,
-        anims = [new(ClubSwing, HeadHitRight), new(ClubOverhead, HeadHitLeft)],
-        combatAnim = ClubCombat,
-        damage = 25,
-        meleeDistance = 2.6f,
-    }));
+    public static readonly WeaponTemplate Club = new(
+        "Club", Models.Club.Icon, () => Melee(new WeaponParts("Club", Models.Club).Root, new MeleeWeapon
+        {
+            icon = Models.Club.Icon,
+            anims = [new(ClubSwing, HeadHitRight), new(ClubOverhead, HeadHitLeft)],
+            combatAnim = ClubCombat,
+            damage = 25,
+            meleeDistance = 2.6f,
+        }));
 
     public static readonly WeaponSpec Pistol = new("Pistol", Models.Pistol, Poses.Pistol, Voices.Pistol, Gun(flash: 0.6f))
     {
-        CoolDown = 0.28f, Damage = 4, Shake = 0.08f, Slide = Vector3.Back * 0.14f,
+        CoolDown = 0.28f,
+        Damage = 4,
+        Shake = 0.08f,
+        Slide = Vector3.Back * 0.14f,
     };
 
-    public static readonly WeaponSpec SubmachineGun = new("Submachine gun", Models.SubmachineGun, Poses.Rifle, Voices.SubmachineGun, Gun(flash: 0.7f))
+    public static readonly WeaponSpec SubmachineGun = new(
+        "Submachine gun", Models.SubmachineGun, Poses.Rifle, Voices.SubmachineGun, Gun(flash: 0.7f))
     {
-        CoolDown = 0.08f, Damage = 2, Shake = 0.04f, Slide = Vector3.Back * 0.12f,
+        CoolDown = 0.08f,
+        Damage = 2,
+        Shake = 0.04f,
+        Slide = Vector3.Back * 0.12f,
     };
 
     public static readonly WeaponSpec Rifle = new("Rifle", Models.Rifle, Poses.Rifle, Voices.Rifle, Gun(flash: 0.9f))
     {
-        CoolDown = 0.13f, Damage = 4, AimFov = 48f, Shake = 0.07f, Slide = Vector3.Back * 0.14f,
+        CoolDown = 0.13f,
+        Damage = 4,
+        AimFov = 48f,
+        Shake = 0.07f,
+        Slide = Vector3.Back * 0.14f,
     };
 
     public static readonly WeaponSpec Shotgun = new("Shotgun", Models.Shotgun, Poses.Rifle, Voices.Shotgun, Gun(flash: 1.1f))
     {
-        CoolDown = 0.85f, Damage = 12, Slide = Vector3.Back * 0.16f,
+        CoolDown = 0.85f,
+        Damage = 12,
+        Slide = Vector3.Back * 0.16f,
     };
 
     public static readonly WeaponSpec ScopedRifle = new("Scoped rifle", Models.ScopedRifle, Poses.Rifle, Voices.ScopedRifle, Gun(flash: 0.5f))
     {
-        CoolDown = 1.25f, Damage = 20, AimFov = 10f, Scoped = true, Shake = 0.12f, Slide = Vector3.Back * 0.14f,
+        CoolDown = 1.25f,
+        Damage = 20,
+        AimFov = 10f,
+        Scoped = true,
+        Shake = 0.12f,
+        Slide = Vector3.Back * 0.14f,
     };
 
-    public static readonly WeaponSpec Crossbow = new("Crossbow", Models.Crossbow, Poses.Rifle, Voices.Crossbow, _ => new CrossbowWeapon { arrowPrefab = Ammunition.Bolt })
+    public static readonly WeaponSpec Crossbow = new(
+        "Crossbow", Models.Crossbow, Poses.Rifle, Voices.Crossbow, _ => new CrossbowWeapon { arrowPrefab = Ammunition.Bolt })
     {
-        CoolDown = 1f, Damage = 14, AimFov = 13f, Scoped = true, Shake = 0.06f, Slide = Vector3.Forward * 3f,
+        CoolDown = 1f,
+        Damage = 14,
+        AimFov = 13f,
+        Scoped = true,
+        Shake = 0.06f,
+        Slide = Vector3.Forward * 3f,
     };
 
     public static readonly WeaponSpec Minigun = new("Minigun", Models.Minigun, Poses.Heavy, Voices.Minigun, parts => parts.Firing(
-        new MinigunWeapon { rotatingBarrel = parts.Moving, barrelSfx = Voices.Barrels, spin = { barrelLoadSfxDuration = 1.1f } }, flashSize: 1.1f))
+        new MinigunWeapon { rotatingBarrel = parts.Moving, barrelSfx = Voices.Barrels, spin = { barrelLoadSfxDuration = 1.1f } },
+            flashSize: 1.1f))
     {
-        CoolDown = 0.06f, Damage = 3, AimFov = 64f, Shake = 0.06f,
+        CoolDown = 0.06f,
+        Damage = 3,
+        AimFov = 64f,
+        Shake = 0.06f,
     };
 
-    public static readonly WeaponSpec FlameThrower = new("Flame thrower", Models.FlameThrower, Poses.Heavy, Voices.Flame, parts => new FlameThrowerWeapon
-    {
-        fireVfx = parts.Pouring(Fx.FlameJet(FlameReach - 3f).AlongZ()),
-        flamePatchPrefab = () => Ammunition.FirePatch(radius: 1.4f, seconds: 5f),
-        range = FlameReach,
-        spawnCooldown = 0.25f,
-        spin = { barrelLoadSfxDuration = 0.12f },
-    })
+    public static readonly WeaponSpec FlameThrower = new(
+        "Flame thrower", Models.FlameThrower, Poses.Heavy, Voices.Flame, parts => new FlameThrowerWeapon
+        {
+            fireVfx = parts.Pouring(Fx.FlameJet(FlameReach - 3f).AlongZ()),
+            flamePatchPrefab = () => Ammunition.FirePatch(radius: 1.4f, seconds: 5f),
+            range = FlameReach,
+            spawnCooldown = 0.25f,
+            spin = { barrelLoadSfxDuration = 0.12f },
+        })
     { AimFov = 64f };
 
-    public static readonly WeaponSpec GrowthBeam = new("Growth beam", Models.GrowthBeam, Poses.Pistol, Voices.Beam, parts => new RaycastTransformGunWeapon
-    {
-        vfx = parts.Pouring(Beam()),
-        range = BeamReach,
-        spin = { barrelLoadSfxDuration = 0.15f },
-    });
+    public static readonly WeaponSpec GrowthBeam = new(
+        "Growth beam", Models.GrowthBeam, Poses.Pistol, Voices.Beam, parts => new RaycastTransformGunWeapon
+        {
+            vfx = parts.Pouring(Beam()),
+            range = BeamReach,
+            spin = { barrelLoadSfxDuration = 0.15f },
+        });
 
-    public static readonly WeaponSpec RocketLauncher = new("Rocket launcher", Models.RocketLauncher, Poses.Launcher, Voices.Rocket, Launcher(Ammunition.Rocket))
+    public static readonly WeaponSpec RocketLauncher = new(
+        "Rocket launcher", Models.RocketLauncher, Poses.Launcher, Voices.Rocket, Launcher(Ammunition.Rocket))
     {
         CoolDown = 1.6f,
     };
 
-    public static readonly WeaponSpec FireworkLauncher = new("Firework launcher", Models.FireworkLauncher, Poses.Launcher, Voices.Firework, Launcher(Ammunition.Firework));
+    public static readonly WeaponSpec FireworkLauncher =
+        new("Firework launcher", Models.FireworkLauncher, Poses.Launcher, Voices.Firework, Launcher(Ammunition.Firework));
 
-    public static readonly WeaponSpec HomingLauncher = new("Homing launcher", Models.HomingLauncher, Poses.Launcher, Voices.Missile, parts => new HomingLauncherWeapon
-    {
-        missilePrefab = Ammunition.Missile,
-        showProjectileGo = parts.Round,
-        firePoint = parts.Muzzle.Entity.AddChild("Clear of the tube", Vector3.Forward * 1.2f).Transform,
-        lockOnRange = 170f,
-        targetLayer = LayerMask.Of(Layers.Car, Layers.Npc, Layers.Targets),
-        lockOnAudioClip = Voices.LockTone,
-        lockOnUI = parts.Root.Add(new HomingLauncherLockInUI()),
-    })
+    public static readonly WeaponSpec HomingLauncher = new(
+        "Homing launcher", Models.HomingLauncher, Poses.Launcher, Voices.Missile, parts => new HomingLauncherWeapon
+        {
+            missilePrefab = Ammunition.Missile,
+            showProjectileGo = parts.Round,
+            firePoint = parts.Muzzle.Entity.AddChild("Clear of the tube", Vector3.Forward * 1.2f).Transform,
+            lockOnRange = 170f,
+            targetLayer = LayerMask.Of(Layers.Car, Layers.Npc, Layers.Targets),
+            lockOnAudioClip = Voices.LockTone,
+            lockOnUI = parts.Root.Add(new HomingLauncherLockInUI()),
+        })
     { CoolDown = 1.6f };
 
-    public static readonly WeaponSpec GrenadeLauncher = new("Grenade launcher", Models.GrenadeLauncher, Poses.Rifle, Voices.Lob, parts => new GrenadeLauncherWeapon
-    {
-        projectilePrefab = Ammunition.LobbedShell,
-        barrelPos = parts.Muzzle,
-        layerMask = Ammunition.Solid,
-        torqueRange = 300f,
-    })
+    public static readonly WeaponSpec GrenadeLauncher = new(
+        "Grenade launcher", Models.GrenadeLauncher, Poses.Rifle, Voices.Lob, parts => new GrenadeLauncherWeapon
+        {
+            projectilePrefab = Ammunition.LobbedShell,
+            barrelPos = parts.Muzzle,
+            layerMask = Ammunition.Solid,
+            torqueRange = 300f,
+        })
     { Slide = Vector3.Back * 0.03f };
 
-    public static readonly WeaponSpec Sprayer = new("Bomblet sprayer", Models.Sprayer, Poses.Rifle, Voices.Sprayer, _ => new GrenadeThroughAttachPhysics
-    {
-        grenadePrefab = Ammunition.Bomblet,
-    })
+    public static readonly WeaponSpec Sprayer = new(
+        "Bomblet sprayer", Models.Sprayer, Poses.Rifle, Voices.Sprayer, _ => new GrenadeThroughAttachPhysics
+        {
+            grenadePrefab = Ammunition.Bomblet,
+        })
     { CoolDown = 0.09f, Slide = Vector3.Down * 0.03f };
 
     public static readonly WeaponSpec Grenade = new("Grenade", Models.Grenade, Poses.Thrown, Voices.Throw, Thrown(Ammunition.Grenade));
-    public static readonly WeaponSpec FireBottle = new("Fire bottle", Models.FireBottle, Poses.Thrown, Voices.ThrowBottle, Thrown(Ammunition.FireBottle));
+    public static readonly WeaponSpec FireBottle =
+        new("Fire bottle", Models.FireBottle, Poses.Thrown, Voices.ThrowBottle, Thrown(Ammunition.FireBottle));
     public static readonly WeaponSpec Mine = new("Mine", Models.Mine, Poses.Thrown, Voices.ThrowMine, Thrown(Ammunition.Mine));
-    public static readonly WeaponSpec StickyBomb = new("Sticky bomb", Models.StickyBomb, Poses.Thrown, Voices.ThrowSticky, Thrown(Ammunition.StickyBomb));
+    public static readonly WeaponSpec StickyBomb =
+        new("Sticky bomb", Models.StickyBomb, Poses.Thrown, Voices.ThrowSticky, Thrown(Ammunition.StickyBomb));
 
-    public static readonly WeaponSpec Detonator = new("Detonator", Models.Detonator, Poses.Detonator, Voices.Detonator, _ => new StickyBombController())
+    public static readonly WeaponSpec Detonator = new(
+        "Detonator", Models.Detonator, Poses.Detonator, Voices.Detonator, _ => new StickyBombController())
     {
-        CoolDown = 0.5f, AimFov = 60f, Slide = Vector3.Down * 0.04f,
+        CoolDown = 0.5f,
+        AimFov = 60f,
+        Slide = Vector3.Down * 0.04f,
     };
 
     public static readonly WeaponSpec FlashGrenade = new("Flash grenade", Models.FlashGrenade, Poses.Thrown, Voices.ThrowFlash, parts =>

@@ -22,14 +22,20 @@ public static class Hazards
     {
         Entity barrel = Drum("Barrel", BarrelMesh.Value, BarrelRadius, BarrelHeight, mass: 60f);
         barrel.Tag = Tags.ExplosiveBarrel;
-        barrel.Add(new ExplosiveBarrelScript { explosionPrefab = () => Blast(0.8f), destroyedBarrelPrefab = () => Wreck(1f), explosionForce = 9000f });
+        barrel.Add(new ExplosiveBarrelScript
+        {
+            explosionPrefab = () => Blast(0.8f),
+            destroyedBarrelPrefab = () => Wreck(1f),
+            explosionForce = 9000f,
+        });
         return barrel;
     }
 
     public static Entity GasTank()
     {
         Entity tank = Drum("Gas tank", TankMesh.Value, TankRadius, TankHeight, mass: 40f);
-        Entity jet = tank.AddChild(Fx.FlameJet(5f).AlongZ()).At(new Vector3(0.2f, TankHeight * 0.42f, 0f), Quaternion.Facing(new Vector3(1f, 0.5f, 0.2f)));
+        Entity jet = tank.AddChild(Fx.FlameJet(5f).AlongZ())
+            .At(new Vector3(0.2f, TankHeight * 0.42f, 0f), Quaternion.Facing(new Vector3(1f, 0.5f, 0.2f)));
         jet.Add(new SoundSource { Clip = WeaponSounds.Flame, Loop = true, PlayWhenEnabled = true, Pitch = 1.8f, Spatial = 1f });
         (tank.Tag, jet.Active) = (Tags.GasTank, false);
         tank.Add(new GasTank
@@ -83,7 +89,8 @@ public static class Hazards
     {
         const float Half = BarrelHeight / 2f;
         var mesh = new MeshBuilder().Paint(Palette.Red, Finish.Plastic);
-        mesh.Lathe([new(0, -Half), new(BarrelRadius, -Half), new(BarrelRadius, Half), new(BarrelRadius - 0.05f, Half), new(BarrelRadius - 0.05f, Half - 0.06f), new(0, Half - 0.06f)], 16);
+        mesh.Lathe([new(0, -Half), new(BarrelRadius, -Half), new(BarrelRadius, Half), new(BarrelRadius - 0.05f, Half),
+            new(BarrelRadius - 0.05f, Half - 0.06f), new(0, Half - 0.06f)], 16);
         foreach (float y in (float[])[-Half + 0.03f, -0.42f, 0.42f, Half - 0.02f])
             mesh.Paint(Palette.Red.Darker(0.2f)).Torus(new Vector3(0, y, 0), Vector3.UnitY, BarrelRadius, 0.035f, 16, 4);
         mesh.Paint(Palette.Steel, Finish.Metal).Cylinder(new Vector3(0.35f, Half - 0.06f, 0), new Vector3(0.35f, Half, 0), 0.09f, 8);
@@ -109,7 +116,10 @@ public static class Hazards
     {
         const float Half = BarrelHeight * 0.35f;
         Vector2[] rim = Outline.Circle(BarrelRadius, 14);
-        Vector3[] torn = [.. rim.Select((point, i) => (point * (i % 2 == 0 ? 1.5f : 1.05f)).AtHeight(Half + (i % 2 == 0 ? 0.35f * Noise.Hash(i, 1) : -0.45f)))];
+        Vector3[] torn =
+        [
+            .. rim.Select((point, i) => (point * (i % 2 == 0 ? 1.5f : 1.05f)).AtHeight(Half + (i % 2 == 0 ? 0.35f * Noise.Hash(i, 1) : -0.45f))),
+        ];
         var mesh = new MeshBuilder().Paint(Palette.Black).Loft([rim.AtY(-Half), rim.AtY(0), torn], capEnd: false);
         return mesh.Gradient(0, -Half, Palette.Rust.Darker(0.4f), Half, Palette.Black).BothSides(0).ToMesh();
     }
@@ -118,9 +128,15 @@ public static class Hazards
     static void Warning(MeshBuilder mesh, float radius, float size)
     {
         int start = mesh.VertexCount;
-        Vector2[] flame = [new(0, -0.5f), new(0.3f, -0.3f), new(0.3f, 0.05f), new(0.14f, -0.02f), new(0, 0.58f), new(-0.16f, 0.1f), new(-0.3f, 0.15f), new(-0.3f, -0.3f)];
-        mesh.Paint(Palette.Yellow, Finish.Satin).MirrorX(() => mesh.Triangle(new(0, size, 0.012f), new(0, -size, 0.012f), new(size, 0, 0.012f)));
+        Vector2[] flame =
+        [
+            new(0, -0.5f), new(0.3f, -0.3f), new(0.3f, 0.05f), new(0.14f, -0.02f), new(0, 0.58f), new(-0.16f, 0.1f), new(-0.3f, 0.15f),
+            new(-0.3f, -0.3f),
+        ];
+        mesh.Paint(Palette.Yellow, Finish.Satin)
+            .MirrorX(() => mesh.Triangle(new(0, size, 0.012f), new(0, -size, 0.012f), new(size, 0, 0.012f)));
         mesh.Paint(Palette.Black).Polygon([.. flame.Select(point => new Vector3(point * size, 0.035f))], Vector3.UnitZ);
-        mesh.Reshape(start, point => Quaternion.Yaw(point.X / radius * Scalar.ToDegrees) * new Vector3(0, point.Y, radius + point.Z + 0.012f));
+        mesh.Reshape(
+            start, point => Quaternion.Yaw(point.X / radius * Scalar.ToDegrees) * new Vector3(0, point.Y, radius + point.Z + 0.012f));
     }
 }

@@ -19,10 +19,12 @@ public static class ShootingGallery
         .Paint(Palette.Iron, Finish.Metal).Cylinder(new Vector3(-0.6f, 0.35f, 0), new Vector3(0.6f, 0.35f, 0), 0.12f).ToMesh());
 
     // To the right of each place and ahead of it.
-    static readonly Vector2[] Targets = [new(-16, 24), new(0, 22), new(16, 26), new(-8, 42), new(9, 46), new(-18, 64), new(2, 70), new(18, 86)];
+    static readonly Vector2[] Targets =
+        [new(-16, 24), new(0, 22), new(16, 26), new(-8, 42), new(9, 46), new(-18, 64), new(2, 70), new(18, 86)];
     static readonly Vector2[] RangeBarrels = [new(-21, 40), new(22, 58), new(-6, 88)];
     static readonly Vector2[] DepotBarrels =
-        [new(-12, 8), new(-10.4f, 8.6f), new(-11.5f, 10), new(-4, 12), new(-2.5f, 12.6f), new(5, 11), new(6.5f, 11.5f), new(5.6f, 12.8f), new(13, 8)];
+        [new(-12, 8), new(-10.4f, 8.6f), new(-11.5f, 10), new(-4, 12), new(-2.5f, 12.6f), new(5, 11), new(6.5f, 11.5f),
+            new(5.6f, 12.8f), new(13, 8)];
     static readonly Vector2[] DepotTanks = [new(-15, 6), new(-16, 7), new(1.2f, 13), new(15.5f, 6), new(16.5f, 7)];
 
     public static void AddTo(WorldBuild world)

@@ -33,7 +33,13 @@ public sealed class WeaponParts
         gun.muzzleRender = Muzzle.Entity.AddModel("Flash", FlashMesh.Value, material: Materials.Glow);
         gun.muzzleRender.Transform.LocalScale = new Vector3(flashSize);
         (gun.muzzleRender.Enabled, gun.muzzleRender.CastsShadows) = (false, false);
-        gun.muzzleLight = Muzzle.Entity.AddChild("Light", Vector3.Forward).Add(new Light { Color = FlashColor, Intensity = 1.2f, Range = 12f, Enabled = false });
+        gun.muzzleLight = Muzzle.Entity.AddChild("Light", Vector3.Forward).Add(new Light
+        {
+            Color = FlashColor,
+            Intensity = 1.2f,
+            Range = 12f,
+            Enabled = false,
+        });
         gun.shellPos = Root.AddChild("Port", new Vector3(0.1f, 0.24f, 0.2f)).Transform;
         return gun;
     }
@@ -45,7 +51,12 @@ public sealed class WeaponParts
         return Muzzle.Entity.AddChild(effect);
     }
 
-    public LineRenderer AddArc() => Root.AddChild("Arc").Add(new LineRenderer { Width = 0.16f, Color = Palette.Marigold.WithAlpha(0.3f), EndColor = Palette.Marigold * 1.3f });
+    public LineRenderer AddArc() => Root.AddChild("Arc").Add(new LineRenderer
+    {
+        Width = 0.16f,
+        Color = Palette.Marigold.WithAlpha(0.3f),
+        EndColor = Palette.Marigold * 1.3f,
+    });
 
     static Entity Show(Entity parent, Mesh mesh, Vector3 at)
     {
@@ -60,7 +71,8 @@ public sealed class WeaponParts
         var mesh = new MeshBuilder();
         Fan(Outline.Star(0.46f, 0.2f, 7).AtZ(0.08f), new Vector3(0, 0, 0.08f));
         using (mesh.Along(Vector3.Zero, Vector3.UnitZ))
-            mesh.Around(3, () => Fan([new(0, -0.03f, 0), new(0.22f, 0.3f, 0), new(0, 1.1f, 0), new(-0.22f, 0.3f, 0)], new Vector3(0, 0.2f, 0)));
+            mesh.Around(
+                3, () => Fan([new(0, -0.03f, 0), new(0.22f, 0.3f, 0), new(0, 1.1f, 0), new(-0.22f, 0.3f, 0)], new Vector3(0, 0.2f, 0)));
         return mesh.ToMesh();
 
         void Fan(Vector3[] rim, Vector3 centre)

@@ -21,7 +21,8 @@ public static class WeaponSounds
         .Burst(Contour.Glide(420, 190, 0.12f), 0.2f, sharpness: 7).Thump(95, 0.25f).Burst(1800, 0.06f, 0.3f).Layer(Clack, 0.25f, at: 0.35f));
 
     public static readonly SoundClip Sprayer = Sound.Clip("Sprayer", 0.2f, sound => sound
-        .Burst(Contour.Glide(900, 380, 0.06f), 0.08f, sharpness: 5).Burst(Contour.Glide(1000, 420, 0.06f), 0.08f, 0.7f, at: 0.045f, sharpness: 5).Thump(170, 0.07f, 0.5f),
+        .Burst(Contour.Glide(900, 380, 0.06f), 0.08f, sharpness: 5)
+        .Burst(Contour.Glide(1000, 420, 0.06f), 0.08f, 0.7f, at: 0.045f, sharpness: 5).Thump(170, 0.07f, 0.5f),
         peak: 0.5f);
 
     public static readonly SoundClip Rocket = Launch("Rocket", weight: 60, hiss: 1300);
@@ -29,9 +30,11 @@ public static class WeaponSounds
     public static readonly SoundClip Firework = Launch("Firework", weight: 130, hiss: 4200);
 
     public static readonly SoundClip Throw = Toss("Throw", sound => sound.Ring(3400, 0.12f, 0.3f).Ring(5100, 0.08f, 0.2f));
-    public static readonly SoundClip ThrowBottle = Toss("Throw bottle", sound => sound.Burst(Contour.Glide(300, 700, 0.2f), 0.25f, 0.5f, sharpness: 8));
+    public static readonly SoundClip ThrowBottle =
+        Toss("Throw bottle", sound => sound.Burst(Contour.Glide(300, 700, 0.2f), 0.25f, 0.5f, sharpness: 8));
     public static readonly SoundClip ThrowMine = Toss("Throw mine", Clack);
-    public static readonly SoundClip ThrowSticky = Toss("Throw sticky bomb", sound => sound.Burst(Contour.Glide(2500, 5000, 0.1f), 0.12f, 0.4f, attack: 0.04f));
+    public static readonly SoundClip ThrowSticky =
+        Toss("Throw sticky bomb", sound => sound.Burst(Contour.Glide(2500, 5000, 0.1f), 0.12f, 0.4f, attack: 0.04f));
     public static readonly SoundClip ThrowFlash = Toss("Throw flash", sound => sound.Ring(4300, 0.2f, 0.3f).Ring(6900, 0.1f, 0.2f));
 
     public static readonly SoundClip Detonator = Sound.Clip("Detonator", 0.25f, sound => Blip(sound.Layer(Clack), 1760, 0.12f), peak: 0.5f);
@@ -45,7 +48,8 @@ public static class WeaponSounds
     }, peak: 0.4f);
 
     public static readonly SoundClip Barrels = Sound.Loop("Spinning barrels", 1, sound => sound
-        .Pulses(66, 1).Resonate((420, 4, 1), (1300, 6, 0.6f), (2900, 8, 0.3f)).Normalise().Tone(Waveform.Saw, 528, 0.12f).LowPass(4200), peak: 0.4f);
+        .Pulses(66, 1).Resonate((420, 4, 1), (1300, 6, 0.6f), (2900, 8, 0.3f)).Normalise().Tone(Waveform.Saw, 528, 0.12f)
+        .LowPass(4200), peak: 0.4f);
 
     public static readonly SoundClip Flame = Sound.Loop("Flame jet", 2, sound => sound
         .Noise(NoiseColour.Pink, Contour.Wobble(11, 0.2f) * Contour.Wobble(4.5f, 0.15f)).LowPass(1100).Normalise()
@@ -55,16 +59,20 @@ public static class WeaponSounds
         .Modulated(Contour.Wobble(7, 0.08f) * 330, 1.5f, Contour.Wobble(3, 0.5f) * 2.5f, 1).Tone(Waveform.Triangle, 110, 0.5f), peak: 0.3f);
 
     public static readonly SoundClip Whistle = Sound.Clip("Firework whistle", 1.6f, sound => sound
-        .Noise(NoiseColour.White, Contour.Swell(1.6f, 0.05f, 0.3f)).BandPass(Contour.Glide(3400, 1500, 1.6f) * Contour.Wobble(19, 0.02f), 40), peak: 0.45f);
+        .Noise(NoiseColour.White, Contour.Swell(1.6f, 0.05f, 0.3f))
+        .BandPass(Contour.Glide(3400, 1500, 1.6f) * Contour.Wobble(19, 0.02f), 40), peak: 0.45f);
 
     public static readonly SoundClip FireworkBurst = Sound.Clip("Firework burst", 2.2f, sound => sound
         .Thump(70, 0.5f).Burst(1500, 0.2f).Drive(2)
-        .Layer(stars => stars.Pulses(70, Contour.Decay(1.6f, attack: 0.2f), uneven: 1).BandPass(4200).Normalise(), 0.4f, at: 0.25f).Echo(0.3f, 0.2f));
+        .Layer(stars => stars.Pulses(70, Contour.Decay(1.6f, attack: 0.2f), uneven: 1).BandPass(4200).Normalise(), 0.4f, at: 0.25f)
+        .Echo(0.3f, 0.2f));
 
-    public static readonly SoundClip Pop = Sound.Clip("Bomblet", 0.25f, sound => sound.Thump(140, 0.12f).Burst(2200, 0.12f, 0.8f).Drive(2), peak: 0.35f);
+    public static readonly SoundClip Pop =
+        Sound.Clip("Bomblet", 0.25f, sound => sound.Thump(140, 0.12f).Burst(2200, 0.12f, 0.8f).Drive(2), peak: 0.35f);
 
     public static readonly SoundClip Flash = Sound.Clip("Flash bang", 2.4f, sound => sound
-        .Burst(3200, 0.35f).Thump(105, 0.3f).Drive(5).Echo(0.2f, 0.25f).Modulated(3900, 1.003f, 0.6f, Contour.Decay(2.2f, attack: 0.1f) * 0.06f));
+        .Burst(3200, 0.35f).Thump(105, 0.3f).Drive(5).Echo(0.2f, 0.25f)
+        .Modulated(3900, 1.003f, 0.6f, Contour.Decay(2.2f, attack: 0.1f) * 0.06f));
 
     public static readonly SoundClip Smash = Sound.Clip("Fire bottle", 1.5f, sound =>
     {
@@ -80,13 +88,21 @@ public static class WeaponSounds
         .Burst(Contour.Glide(1800, 160, 0.6f), 0.75f, attack: 0.08f, sharpness: 2).Thump(62, 0.6f, 0.5f), peak: 0.4f);
 
     /// <summary>The thump of the charge, the crack of the bullet, and the street answering.</summary>
-    static SoundClip Shot(string name, float seconds, float weight, float crack, float tail, float cockedAt = 0) => Sound.Clip(name, seconds, sound =>
+    static SoundClip Shot(string name, float seconds, float weight, float crack, float tail, float cockedAt = 0)
     {
-        sound.Burst(Contour.Glide(crack * 1.6f, crack * 0.5f, 0.05f), 0.07f, 1.2f).Thump(weight, 0.12f + tail * 0.2f).Burst(weight * 5, 0.14f, 0.7f).Drive(4);
-        sound.Layer(echo => echo.Noise(NoiseColour.Pink, Contour.Decay(tail, attack: 0.02f)).LowPass(Contour.Glide(crack, 300, tail)).Normalise(), 0.3f);
-        if (cockedAt > 0)
-            sound.Layer(Clack, 0.3f, cockedAt).Layer(Clack, 0.36f, cockedAt + 0.17f);
-    }, peak: 0.75f);
+        return Sound.Clip(name, seconds, Compose, peak: 0.75f);
+
+        void Compose(Sound sound)
+        {
+            sound.Burst(Contour.Glide(crack * 1.6f, crack * 0.5f, 0.05f), 0.07f, 1.2f).Thump(weight, 0.12f + tail * 0.2f)
+                .Burst(weight * 5, 0.14f, 0.7f).Drive(4).Layer(Answer, 0.3f);
+            if (cockedAt > 0)
+                sound.Layer(Clack, 0.3f, cockedAt).Layer(Clack, 0.36f, cockedAt + 0.17f);
+        }
+
+        void Answer(Sound street) =>
+            street.Noise(NoiseColour.Pink, Contour.Decay(tail, attack: 0.02f)).LowPass(Contour.Glide(crack, 300, tail)).Normalise();
+    }
 
     static SoundClip Launch(string name, float weight, float hiss) => Sound.Clip(name, 1.3f, sound => sound
         .Thump(weight, 0.4f).Burst(900, 0.1f, 0.8f).Drive(2).Burst(Contour.Glide(hiss * 1.5f, hiss * 0.4f, 1f), 1.1f, 0.9f, attack: 0.06f));
@@ -96,5 +112,6 @@ public static class WeaponSounds
 
     static void Clack(Sound sound) => sound.Burst(2100, 0.035f, sharpness: 2).Ring(760, 0.05f, 0.5f).Ring(3300, 0.04f, 0.3f);
 
-    static void Blip(Sound sound, float hertz, float seconds) => sound.Modulated(hertz, 2, 0.7f, Contour.Swell(seconds, 0.005f, 0.02f) * 0.6f);
+    static void Blip(Sound sound, float hertz, float seconds) =>
+        sound.Modulated(hertz, 2, 0.7f, Contour.Swell(seconds, 0.005f, 0.02f) * 0.6f);
 }

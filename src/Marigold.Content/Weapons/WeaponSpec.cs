@@ -17,7 +17,8 @@ public sealed record WeaponSpec(string Name, WeaponModel Model, WeaponPoses Pose
 
     static readonly Memo<Vector3, AnimationGraph> Actions = new(throwBack => new AnimationGraph(new AnimationLayer(
         new AnimationState(AnimStates.Nothing, AnimationClip.OfTransform(1, loops: true, _ => default)),
-        new AnimationState(AnimStates.Slide, AnimationClip.OfTransform(SlideSeconds, loops: false, time => (throwBack * Stroke(time), default))))));
+        new AnimationState(AnimStates.Slide,
+            AnimationClip.OfTransform(SlideSeconds, loops: false, time => (throwBack * Stroke(time), default))))));
 
     const float SlideSeconds = 0.16f;
 

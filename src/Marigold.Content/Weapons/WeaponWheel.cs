@@ -27,7 +27,8 @@ sealed class WeaponWheel(PlayerGun gun, Label name) : Component
 
         Entity wheel = gun.canvasGroup.Entity;
         Entity sectors = wheel.Element("Sectors", Place.Fill());
-        var look = wheel.Add(new WeaponWheel(gun, wheel.Text("", Place.Centre(0f, -34f, 230f, 32f), Theme.Heading with { Size = 21f }, Elements.Centred)));
+        Label name = wheel.Text("", Place.Centre(0f, -34f, 230f, 32f), Theme.Heading with { Size = 21f }, Elements.Centred);
+        var look = wheel.Add(new WeaponWheel(gun, name));
         sectors.Add(new Painted(look.Paint));
         gun.wheelButtons = [.. Enumerable.Range(0, PlayerGun.GroupCount).Select(group => AddSlot(wheel, group))];
         gun.wheaponWheelImgs = Array.ConvertAll(gun.wheelButtons, slot => slot.Entity.Picture(null, Place.Centre(0f, 0f, 132f, 76f)));
@@ -56,7 +57,8 @@ sealed class WeaponWheel(PlayerGun gun, Label name) : Component
     static Button AddSlot(Entity wheel, int group)
     {
         var (sin, cos) = MathF.SinCos((group + 0.5f) * Sector * Scalar.ToRadians);
-        return wheel.Element($"Weapon {group}", Place.Centre(sin * IconRadius, -cos * IconRadius, 150f, 150f)).Add(new Button { Focusable = false });
+        var place = Place.Centre(sin * IconRadius, -cos * IconRadius, 150f, 150f);
+        return wheel.Element($"Weapon {group}", place).Add(new Button { Focusable = false });
     }
 
     static void AddPageButton(Entity wheel, string title, Picture icon, float x, Action turn, Key[] keys)
@@ -72,7 +74,8 @@ sealed class WeaponWheel(PlayerGun gun, Label name) : Component
         for (int group = 0; group < PlayerGun.GroupCount; group++)
         {
             bool inHand = gun.OnPage(group)?.Name == gun.currentWeaponGo?.Name;
-            Band(group, InnerRadius, OuterRadius - 10f, group == pointedAt ? Theme.Ink.Blend(Theme.Accent, 0.42f).WithAlpha(0.92f) : Theme.Panel);
+            Band(group, InnerRadius, OuterRadius - 10f,
+                group == pointedAt ? Theme.Ink.Blend(Theme.Accent, 0.42f).WithAlpha(0.92f) : Theme.Panel);
             Band(group, OuterRadius - 7f, OuterRadius, inHand || group == pointedAt ? Theme.Accent : Theme.Glass);
         }
 

@@ -117,7 +117,8 @@ public sealed partial class PlayerGun
     void Hole(in RayHit hit) => Mark(bulletHole, hit, Quaternion.Between(Vector3.Up, hit.Normal));
 
     void Splash(Template effect, in RayHit hit, Quaternion? rotation = null) =>
-        impacts.Keep(Scene.Spawn(effect, hit.Point + hit.Normal * SurfaceGap, rotation ?? Quaternion.Facing(hit.Normal))).Destroy(ImpactSeconds);
+        impacts.Keep(Scene.Spawn(effect, hit.Point + hit.Normal * SurfaceGap, rotation ?? Quaternion.Facing(hit.Normal)))
+            .Destroy(ImpactSeconds);
 
     void Dent(CarJointControl panel, in RayHit hit)
     {

@@ -18,7 +18,8 @@ sealed class PeopleSheets : ISheets
         new("people-player", Player),
         new("people-citizens", film => Rows(film, Looks.Citizens.Chunk(8), fromBehind: false)),
         new("people-backs", film => Rows(film, Looks.Citizens.Chunk(8), fromBehind: true)),
-        new("people-sets", film => Rows(film, Looks.Police.Concat(Looks.Brawlers).Concat(Looks.Sets.SelectMany(set => set.Looks)).Chunk(8), fromBehind: false)),
+        new("people-sets", film => Rows(
+            film, Looks.Police.Concat(Looks.Brawlers).Concat(Looks.Sets.SelectMany(set => set.Looks)).Chunk(8), fromBehind: false)),
         new("people-faces", Faces),
         new("people-expressions", Expressions),
         new("people-detail", Levels),
@@ -51,7 +52,8 @@ sealed class PeopleSheets : ISheets
         using var game = Studio();
         foreach (Look[] looks in rows)
         {
-            Row(game, looks, spacing: 1.2f, (root, look) => Person.Build(root.At(root.Transform.LocalPosition, Quaternion.Yaw(fromBehind ? 160 : 20)), look));
+            Row(game, looks, spacing: 1.2f,
+                (root, look) => Person.Build(root.At(root.Transform.LocalPosition, Quaternion.Yaw(fromBehind ? 160 : 20)), look));
             Frame(film, game, string.Join(", ", looks.Select(look => look.Name)), height: 1.9f, halfView: 2.75f);
         }
     }
@@ -71,7 +73,8 @@ sealed class PeopleSheets : ISheets
         using var game = Studio();
         (string Caption, int[] Shapes)[] rows =
         [
-            ("angry, blink, smile", [FaceShape.Angry, FaceShape.Blink, FaceShape.Smile]), ("oh, open, pain", [FaceShape.Oh, FaceShape.Open, FaceShape.Pain]),
+            ("angry, blink, smile", [FaceShape.Angry, FaceShape.Blink, FaceShape.Smile]),
+            ("oh, open, pain", [FaceShape.Oh, FaceShape.Open, FaceShape.Pain]),
         ];
         foreach (var (caption, shapes) in rows)
         {
@@ -97,7 +100,8 @@ sealed class PeopleSheets : ISheets
                 person.Face.Mesh = PersonMeshes.Of(look, detail).Whole;
                 return person;
             });
-            Frame(film, game, $"{detail}: {Triangles(detail)} triangles, against {Triangles(Detail.Near)} near", height: 1.9f, halfView: 2.75f);
+            Frame(film, game, $"{detail}: {Triangles(detail)} triangles, against {Triangles(Detail.Near)} near", height: 1.9f,
+                halfView: 2.75f);
         }
 
         static int Triangles(Detail detail) => (int)Looks.Citizens.Average(look => PersonMeshes.Of(look, detail).Whole.TriangleCount);

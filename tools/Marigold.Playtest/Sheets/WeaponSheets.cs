@@ -23,7 +23,8 @@ sealed class WeaponSheets : ISheets
         game.RunFrame();
         PlayerGun gun = game.Gun;
         WeaponTemplate[][] groups =
-            [gun.handgunWpn, gun.submachineWpn, gun.assaultRifleWpn, gun.shotgunWpn, gun.meleeWpn[1..2], gun.sniperRifleWpn, gun.HeavyWpn, gun.ThrowableWpn];
+            [gun.handgunWpn, gun.submachineWpn, gun.assaultRifleWpn, gun.shotgunWpn, gun.meleeWpn[1..2], gun.sniperRifleWpn, gun.HeavyWpn,
+                gun.ThrowableWpn];
         film.Columns = 4;
         foreach (string name in groups.SelectMany(group => group).Select(weapon => weapon.Name).Distinct())
         {

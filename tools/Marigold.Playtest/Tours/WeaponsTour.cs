@@ -131,7 +131,8 @@ sealed class WeaponsTour : ITour
     {
         Spot depot = Places.FuelDepot;
         game.PlacePlayer(depot.Offset(0f, 0f, -22f), depot.Yaw);
-        ExplosiveProp[] fuel = [.. game.Scene.FindAll<ExplosiveProp>().Where(prop => Vector3.Distance(prop.Transform.Position, depot.Position) < 40f)];
+        ExplosiveProp[] fuel =
+            [.. game.Scene.FindAll<ExplosiveProp>().Where(prop => Vector3.Distance(prop.Transform.Position, depot.Position) < 40f)];
         Ready(game, "Pistol", fuel[0].Transform.Position);
         film.Shoot(game, "the fuel depot");
         game.Press(Key.MouseLeft);

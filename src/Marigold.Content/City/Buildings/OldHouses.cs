@@ -18,7 +18,10 @@ static class OldHouses
         var dice = site.Dice;
         var facade = new Facade(dice.Pick(Paints), Palette.White)
         {
-            Shutters = dice.Pick(ShutterPaints), Bay = 5.4f, FlowerBoxes = 0.45f, Balconies = dice.Chance(0.35f),
+            Shutters = dice.Pick(ShutterPaints),
+            Bay = 5.4f,
+            FlowerBoxes = 0.45f,
+            Balconies = dice.Chance(0.35f),
         };
         var isShop = plot.Lot.Kind != LotKind.SafeHouse && dice.Chance(0.42f);
         var ground = isShop ? Shopfronts.Height : dice.Range(7f, 7.8f);

@@ -56,7 +56,8 @@ sealed class Gunsmith
     public Gunsmith Block(float back, float front, float bottom, float top, float width)
     {
         var size = new Vector3(width, top - bottom, front - back);
-        Mesh.BevelBox(new Vector3(0, (bottom + top) / 2, (back + front) / 2), size, MathF.Min(0.018f, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 4));
+        Mesh.BevelBox(new Vector3(0, (bottom + top) / 2, (back + front) / 2), size,
+            MathF.Min(0.018f, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 4));
         return this;
     }
 
@@ -79,14 +80,16 @@ sealed class Gunsmith
     {
         var (color, surface) = (Mesh.Color, Mesh.Surface);
         Muzzle = new Vector3(0, y, front);
-        Pipe(back, front, radius, y).Paint(Color.Black, Finish.Matte).Mesh.Disc(Muzzle + new Vector3(0, 0, 0.002f), Vector3.UnitZ, radius * 0.68f, 10);
+        Pipe(back, front, radius, y).Paint(Color.Black, Finish.Matte)
+            .Mesh.Disc(Muzzle + new Vector3(0, 0, 0.002f), Vector3.UnitZ, radius * 0.68f, 10);
         return Paint(color, surface);
     }
 
     public Gunsmith Ribs(float back, float front, int count, float bottom, float top, float width)
     {
         for (int i = 0; i < count; i++)
-            Mesh.Box(new Vector3(0, (bottom + top) / 2, back.Blend(front, (i + 0.5f) / count)), new Vector3(width, top - bottom, (front - back) / count / 2));
+            Mesh.Box(new Vector3(0, (bottom + top) / 2, back.Blend(front, (i + 0.5f) / count)),
+                new Vector3(width, top - bottom, (front - back) / count / 2));
         return this;
     }
 
@@ -111,16 +114,21 @@ sealed class Gunsmith
 
     public Gunsmith Scope(float back, float front, float y)
     {
-        Metal(Polymer).Turned(y, (back, 0), (back, 0.055f), (back + 0.1f, 0.055f), (back + 0.14f, 0.036f), (front - 0.2f, 0.036f), (front - 0.1f, 0.068f), (front, 0.068f), (front, 0));
+        Metal(Polymer)
+            .Turned(y, (back, 0), (back, 0.055f), (back + 0.1f, 0.055f), (back + 0.14f, 0.036f), (front - 0.2f, 0.036f),
+                (front - 0.1f, 0.068f), (front, 0.068f), (front, 0));
         Block(back + 0.16f, back + 0.2f, y - 0.12f, y + 0.045f, 0.08f).Block(front - 0.26f, front - 0.22f, y - 0.12f, y + 0.045f, 0.08f);
-        Mesh.Paint(Palette.Sky, Finish.Glass).Disc(new Vector3(0, y, front + 0.002f), Vector3.UnitZ, 0.055f).Disc(new Vector3(0, y, back - 0.002f), -Vector3.UnitZ, 0.042f);
+        Mesh.Paint(Palette.Sky, Finish.Glass).Disc(new Vector3(0, y, front + 0.002f), Vector3.UnitZ, 0.055f)
+            .Disc(new Vector3(0, y, back - 0.002f), -Vector3.UnitZ, 0.042f);
         return this;
     }
 
     /// <summary>The bar over a heavy weapon that the left hand hangs it from.</summary>
     public Gunsmith CarryingHandle()
     {
-        Metal(Polymer).Mesh.Tube(Spline.Rounded([new(-0.17f, 0.2f, 0.75f), new(-0.17f, 0.43f, 0.75f), new(0.12f, 0.43f, 0.75f), new(0.12f, 0.2f, 0.75f)], 0.06f), 0.026f);
+        Metal(Polymer)
+            .Mesh.Tube(Spline.Rounded([new(-0.17f, 0.2f, 0.75f), new(-0.17f, 0.43f, 0.75f), new(0.12f, 0.43f, 0.75f),
+                new(0.12f, 0.2f, 0.75f)], 0.06f), 0.026f);
         return this;
     }
 
@@ -128,7 +136,8 @@ sealed class Gunsmith
     public Gunsmith Fins(float y, float back, float front, float span)
     {
         using (Mesh.Along(new Vector3(0, y, 0), Vector3.UnitZ))
-            Mesh.Around(4, () => Mesh.ExtrudeSideways([new(0, back), new(span, back), new(span, back.Blend(front, 0.4f)), new(0, front)], 0.012f));
+            Mesh.Around(
+                4, () => Mesh.ExtrudeSideways([new(0, back), new(span, back), new(span, back.Blend(front, 0.4f)), new(0, front)], 0.012f));
         return this;
     }
 }

@@ -25,7 +25,8 @@ sealed class Portrait(Func<Mesh> model) : Picture
     {
         var posed = new MeshBuilder();
         bool lanky = mesh.Bounds.Size.Y > mesh.Bounds.Size.Z * Lanky;
-        using (posed.At(Vector3.Zero, pitch: lanky ? 58 : mesh.Bounds.Size.Z > 1 ? -14 : 0, roll: mesh.Bounds.Size.X > mesh.Bounds.Size.Y ? -35 : 0))
+        using (posed.At(
+            Vector3.Zero, pitch: lanky ? 58 : mesh.Bounds.Size.Z > 1 ? -14 : 0, roll: mesh.Bounds.Size.X > mesh.Bounds.Size.Y ? -35 : 0))
             posed.Append(mesh);
 
         Vertex[] vertices = posed.Vertices.ToArray();

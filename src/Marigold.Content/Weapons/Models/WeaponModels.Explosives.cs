@@ -31,15 +31,19 @@ public static partial class WeaponModels
 
     public static readonly WeaponModel HomingLauncher = new(smith =>
     {
-        Tube(smith, Palette.Slate, 0.135f, 1.15f).Plain(Polymer).Turned(Shouldered, (-0.9f, 0), (-1.05f, 0.12f), (-1.05f, 0.16f), (-0.85f, 0.16f), (-0.85f, 0)).Barrel(0.98f, 1.16f, 0.17f, Shouldered)
-            .Block(0.3f, 0.72f, 0.47f, 0.66f, 0.17f).Plain(Palette.Yellow).Pipe(0.78f, 0.84f, 0.138f, Shouldered).Pipe(-0.7f, -0.64f, 0.138f, Shouldered)
+        Tube(smith, Palette.Slate, 0.135f, 1.15f).Plain(Polymer)
+            .Turned(Shouldered, (-0.9f, 0), (-1.05f, 0.12f), (-1.05f, 0.16f), (-0.85f, 0.16f), (-0.85f, 0))
+            .Barrel(0.98f, 1.16f, 0.17f, Shouldered)
+            .Block(0.3f, 0.72f, 0.47f, 0.66f, 0.17f).Plain(Palette.Yellow).Pipe(0.78f, 0.84f, 0.138f, Shouldered)
+            .Pipe(-0.7f, -0.64f, 0.138f, Shouldered)
             .Paint(Palette.Mint, Finish.Lit).Block(0.29f, 0.73f, 0.53f, 0.62f, 0.12f);
         smith.On(smith.Round).Plain(Palette.Red).Turned(Shouldered, (1.16f, 0.1f), (1.28f, 0.07f), (1.36f, 0));
     });
 
     public static readonly WeaponModel Grenade = Charge(smith =>
     {
-        smith.Plain(Drab).Mesh.Lathe([new(0, -0.16f), new(0.08f, -0.14f), new(0.125f, -0.05f), new(0.125f, 0.05f), new(0.08f, 0.13f), new(0, 0.14f)], 10);
+        smith.Plain(Drab)
+            .Mesh.Lathe([new(0, -0.16f), new(0.08f, -0.14f), new(0.125f, -0.05f), new(0.125f, 0.05f), new(0.08f, 0.13f), new(0, 0.14f)], 10);
         smith.Plain(Drab.Darker(0.4f)).Mesh.Torus(new Vector3(0, -0.05f, 0), Vector3.UnitY, 0.12f, 0.01f, 10, 3);
         smith.Plain(Palette.Yellow).Mesh.Torus(new Vector3(0, 0.05f, 0), Vector3.UnitY, 0.12f, 0.012f, 10, 3);
         Fuse(smith, 0.13f);
@@ -54,7 +58,8 @@ public static partial class WeaponModels
 
     public static readonly WeaponModel FireBottle = Charge(smith =>
     {
-        smith.Paint(Palette.Green, Finish.Gloss).Mesh.Lathe([new(0, -0.22f), new(0.095f, -0.21f), new(0.095f, 0.12f), new(0.036f, 0.24f), new(0.036f, 0.38f)], 10);
+        smith.Paint(Palette.Green, Finish.Gloss)
+            .Mesh.Lathe([new(0, -0.22f), new(0.095f, -0.21f), new(0.095f, 0.12f), new(0.036f, 0.24f), new(0.036f, 0.38f)], 10);
         smith.Plain(Palette.Cream).Mesh.Cylinder(new Vector3(0, -0.1f, 0), new Vector3(0, 0.06f, 0), 0.098f, 10, caps: false)
             .Tube([new(0, 0.36f, 0), new(0, 0.45f, -0.02f), new(0, 0.46f, -0.12f)], along => 0.04f - 0.015f * along, 5);
         smith.Paint(Palette.Orange, Finish.Lit).Mesh.Cone(new Vector3(0, 0.45f, -0.08f), new Vector3(0, 0.62f, -0.1f), 0.055f, 0, 6);
@@ -63,7 +68,8 @@ public static partial class WeaponModels
     public static readonly WeaponModel Mine = Charge(smith =>
     {
         using var onEdge = smith.Mesh.Along(new Vector3(-0.04f, 0, 0.1f), Vector3.UnitX);
-        smith.Plain(Drab).Mesh.Lathe([new(0, -0.07f), new(0.15f, -0.07f), new(0.24f, -0.03f), new(0.24f, 0.03f), new(0.15f, 0.07f), new(0, 0.07f)], 14);
+        smith.Plain(Drab)
+            .Mesh.Lathe([new(0, -0.07f), new(0.15f, -0.07f), new(0.24f, -0.03f), new(0.24f, 0.03f), new(0.15f, 0.07f), new(0, 0.07f)], 14);
         smith.Plain(Palette.Yellow).Mesh.Around(6, () => smith.Mesh.Box(new Vector3(0, 0, 0.2f), new Vector3(0.07f, 0.11f, 0.07f)));
         smith.Paint(Palette.Red, Finish.Lit).Mesh.Ellipsoid(Vector3.Zero, new Vector3(0.07f, 0.105f, 0.07f), 8);
     });
@@ -76,8 +82,10 @@ public static partial class WeaponModels
     public static readonly WeaponModel Detonator = new(smith =>
     {
         smith.Plain(Polymer).Block(-0.06f, 0.06f, -0.14f, 0.1f, 0.09f).Plain(Palette.Yellow).Block(-0.08f, 0.12f, 0.09f, 0.19f, 0.13f)
-            .Metal(Palette.Steel).Mesh.Cylinder(new Vector3(0, 0.19f, 0.09f), new Vector3(0, 0.42f, 0.09f), 0.01f, 5).Sphere(new Vector3(0, 0.42f, 0.09f), 0.02f, 6);
-        smith.On(smith.Moving).Paint(Palette.Red, Finish.Lit).Mesh.Cylinder(new Vector3(0, 0.18f, -0.01f), new Vector3(0, 0.24f, -0.01f), 0.045f);
+            .Metal(Palette.Steel).Mesh.Cylinder(new Vector3(0, 0.19f, 0.09f), new Vector3(0, 0.42f, 0.09f), 0.01f, 5)
+            .Sphere(new Vector3(0, 0.42f, 0.09f), 0.02f, 6);
+        smith.On(smith.Moving).Paint(Palette.Red, Finish.Lit)
+            .Mesh.Cylinder(new Vector3(0, 0.18f, -0.01f), new Vector3(0, 0.24f, -0.01f), 0.045f);
     });
 
     public static readonly WeaponModel Rocket = new(DrawRocket);
@@ -95,11 +103,14 @@ public static partial class WeaponModels
     });
 
     public static readonly WeaponModel LobbedShell = new(smith => smith
-        .Metal(Palette.Brass).Turned(0, (-0.14f, 0), (-0.14f, 0.1f), (0, 0.1f)).Plain(Palette.Ochre).Turned(0, (0, 0.1f), (0.1f, 0.08f), (0.16f, 0)));
+        .Metal(Palette.Brass).Turned(0, (-0.14f, 0), (-0.14f, 0.1f), (0, 0.1f)).Plain(Palette.Ochre)
+        .Turned(0, (0, 0.1f), (0.1f, 0.08f), (0.16f, 0)));
 
-    public static readonly WeaponModel Bomblet = new(smith => smith.Paint(Palette.Yellow, Finish.Plastic).Mesh.Sphere(Vector3.Zero, 0.08f, 5));
+    public static readonly WeaponModel Bomblet =
+        new(smith => smith.Paint(Palette.Yellow, Finish.Plastic).Mesh.Sphere(Vector3.Zero, 0.08f, 5));
 
-    public static readonly WeaponModel SpentShell = new(smith => smith.Metal(Palette.Brass).Mesh.Cylinder(new Vector3(0, 0, -0.055f), new Vector3(0, 0, 0.055f), 0.022f, 5));
+    public static readonly WeaponModel SpentShell =
+        new(smith => smith.Metal(Palette.Brass).Mesh.Cylinder(new Vector3(0, 0, -0.055f), new Vector3(0, 0, 0.055f), 0.022f, 5));
 
     /// <summary>Something that is all round and no weapon.</summary>
     static WeaponModel Charge(Action<Gunsmith> draw) => new(smith =>

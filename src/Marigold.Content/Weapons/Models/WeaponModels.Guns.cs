@@ -8,7 +8,8 @@ public static partial class WeaponModels
 {
     public static readonly WeaponModel Club = new(smith =>
     {
-        smith.Plain(Palette.Tan).Mesh.Lathe([new(0.036f, 0.26f), new(0.05f, 0.6f), new(0.082f, 1f), new(0.088f, 1.36f), new(0.06f, 1.43f), new(0, 1.45f)]);
+        smith.Plain(Palette.Tan)
+            .Mesh.Lathe([new(0.036f, 0.26f), new(0.05f, 0.6f), new(0.082f, 1f), new(0.088f, 1.36f), new(0.06f, 1.43f), new(0, 1.45f)]);
         smith.Plain(Polymer).Mesh.Lathe([new(0, -0.22f), new(0.058f, -0.21f), new(0.058f, -0.17f), new(0.038f, -0.15f), new(0.04f, 0.27f)]);
         smith.Plain(Palette.Red).Mesh.Cone(new Vector3(0, 0.82f, 0), new Vector3(0, 0.92f, 0), 0.072f, 0.08f, 12, caps: false);
     });
@@ -40,7 +41,8 @@ public static partial class WeaponModels
         .Grip(Walnut).Stock(Walnut).Metal(Gunmetal).Block(-0.13f, 0.4f, 0.1f, 0.27f, 0.105f)
         .Pipe(0.4f, 1.22f, 0.03f, 0.14f).Barrel(0.4f, 1.36f, 0.04f, 0.22f).Sights(0.3f, 1.33f, 0.25f)
         .Plain(Palette.Red).Ribs(0, 0.28f, 4, 0.13f, 0.24f, 0.15f)
-        .On(smith.Moving).Plain(Walnut).Block(0.58f, 0.98f, 0.075f, 0.19f, 0.125f).Plain(Walnut.Darker(0.3f)).Ribs(0.62f, 0.94f, 6, 0.085f, 0.17f, 0.13f));
+        .On(smith.Moving).Plain(Walnut).Block(0.58f, 0.98f, 0.075f, 0.19f, 0.125f).Plain(Walnut.Darker(0.3f))
+        .Ribs(0.62f, 0.94f, 6, 0.085f, 0.17f, 0.13f));
 
     public static readonly WeaponModel ScopedRifle = new(smith => smith
         .Grip(Drab).Stock(Drab).Plain(Drab).Plate(0.115f, (-0.14f, 0.22f), (-0.14f, 0.09f), (0.5f, 0.08f), (1f, 0.13f), (1f, 0.21f))
@@ -73,7 +75,8 @@ public static partial class WeaponModels
     public static readonly WeaponModel Minigun = new(smith =>
     {
         smith.Grip(Polymer).CarryingHandle().Plain(Drab).Pipe(-0.12f, 0.5f, 0.16f, 0.24f).Block(0.2f, 0.62f, -0.24f, 0.1f, 0.26f)
-            .Metal(Gunmetal).Pipe(0.5f, 0.85f, 0.14f).Plain(Palette.Marigold).Pipe(0.36f, 0.42f, 0.165f, 0.24f).Block(0.3f, 0.52f, -0.13f, -0.06f, 0.265f);
+            .Metal(Gunmetal).Pipe(0.5f, 0.85f, 0.14f).Plain(Palette.Marigold).Pipe(0.36f, 0.42f, 0.165f, 0.24f)
+            .Block(0.3f, 0.52f, -0.13f, -0.06f, 0.265f);
         smith.On(smith.Moving).Metal(Polymer).Pipe(1.2f, 1.25f, 0.125f).Pipe(1.62f, 1.74f, 0.13f).Metal(Palette.Steel);
         foreach (Vector2 barrel in Outline.Circle(0.08f, 6))
             smith.Pipe(0.85f, 1.82f, 0.028f, Bore + barrel.Y, barrel.X);
@@ -103,7 +106,8 @@ public static partial class WeaponModels
     {
         smith.Grip(Polymer).Stock(Palette.Orange).Plain(Palette.Orange).Block(-0.14f, 0.82f, 0.1f, 0.28f, 0.14f)
             .Metal(Palette.Steel).Turned(Bore, (0.82f, 0.05f), (1f, 0.055f), (1.16f, 0.13f), (1.16f, 0.11f), (1f, 0));
-        smith.On(smith.Moving).Paint(Palette.Yellow, Finish.Plastic).Mesh.Ellipsoid(new Vector3(0, 0.03f, 0.4f), new Vector3(0.17f, 0.2f, 0.17f), 12);
+        smith.On(smith.Moving).Paint(Palette.Yellow, Finish.Plastic)
+            .Mesh.Ellipsoid(new Vector3(0, 0.03f, 0.4f), new Vector3(0.17f, 0.2f, 0.17f), 12);
         smith.Metal(Polymer).Mesh.Torus(new Vector3(0, 0, 0.4f), Vector3.UnitY, 0.17f, 0.016f, 12, 4);
     });
 

@@ -12,7 +12,8 @@ public sealed class RaycastTransformGunWeapon : PouringWeapon
 
     protected override void Pour()
     {
-        if (Probe(range, out RayHit hit) && hit.Collider.HasTag(Tags.Npc) && hit.Collider.Transform.Root is { LocalScale.X: > SmallestScale } person)
+        if (Probe(range,
+            out RayHit hit) && hit.Collider.HasTag(Tags.Npc) && hit.Collider.Transform.Root is { LocalScale.X: > SmallestScale } person)
             person.LocalScale += addScaleValue;
     }
 }

@@ -7,7 +7,8 @@ namespace Marigold.Tests.Content;
 
 public class PersonTests
 {
-    static readonly Look[] Everyone = [Looks.Player, .. Looks.Citizens, .. Looks.Police, .. Looks.Brawlers, .. Looks.Sets.SelectMany(set => set.Looks)];
+    static readonly Look[] Everyone =
+        [Looks.Player, .. Looks.Citizens, .. Looks.Police, .. Looks.Brawlers, .. Looks.Sets.SelectMany(set => set.Looks)];
 
     [Theory]
     [InlineData(Detail.Far, 560)]

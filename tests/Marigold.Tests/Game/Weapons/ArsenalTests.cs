@@ -1,3 +1,4 @@
+using Marigold.Content.Population;
 using Marigold.Content.Weapons;
 
 namespace Marigold.Tests.Game.Weapons;
@@ -52,6 +53,25 @@ public class ArsenalTests
         game.Run(1f);
 
         Assert.Equal((damage, game.Player.Transform), Assert.Single(dummy.Hits));
+    }
+
+    [Theory]
+    [InlineData("Pistol", 0f)]
+    [InlineData("Crossbow", 0f)]
+    [InlineData("Flame thrower", 0.6f)]
+    [InlineData("Rocket launcher", 0f)]
+    [InlineData("Grenade", 0f)]
+    public void A_pedestrian_can_be_killed_and_the_police_hear_of_it(string weapon, float trigger)
+    {
+        using var game = TestGame.InYard();
+        game.ChooseWeapon(weapon);
+        game.AimAt(Downrange + Vector3.Up * 2.4f);
+        var victim = game.Scene.Spawn(Townsfolk.Citizens()[0], Downrange).Require<Pedestrian_AI>();
+        game.Run(0.1f);
+
+        game.Hold(Key.MouseLeft, trigger);
+
+        game.RunUntil(() => victim.isDead && game.Wanted.wantedLevel > 0, seconds: 4f);
     }
 
     [Fact]
