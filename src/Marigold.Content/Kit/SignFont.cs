@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Marigold.Content.Kit;
 
-/// <summary>The styles of lettering on signs, plates and painted textures.</summary>
+/// <summary>The styles of lettering on signs and plates.</summary>
 public enum SignFont
 {
     Sans,

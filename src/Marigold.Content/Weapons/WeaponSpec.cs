@@ -9,7 +9,7 @@ public sealed record WeaponSpec(string Name, WeaponModel Model, WeaponPoses Pose
     {
         [WeaponPoses.Pistol] = new(-0.1f, 0.06f, 0.3f),
         [WeaponPoses.Rifle] = new(0, -0.1f, 0.24f),
-        [WeaponPoses.Heavy] = new(0.2f, -0.66f, 0.2f),
+        [WeaponPoses.Heavy] = new(0.14f, -0.72f, 0.5f),
         [WeaponPoses.Launcher] = new(-0.1f, 0.15f, 0.28f),
         [WeaponPoses.Thrown] = new(0, 0, 0.16f),
         [WeaponPoses.Detonator] = new(0.05f, -0.3f, 0.2f),
