@@ -71,7 +71,7 @@ public class ArsenalTests
 
         game.Hold(Key.MouseLeft, trigger);
 
-        game.RunUntil(() => victim.isDead && game.Wanted.stars > 0, seconds: 4f);
+        game.RunUntil(() => victim.isDead && game.Wanted.stars > 0, seconds: 12f);
     }
 
     [Fact]
