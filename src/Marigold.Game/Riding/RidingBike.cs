@@ -8,6 +8,10 @@ public sealed partial class RidingBike : Boarding
     const float RollingSpeed = 3f;
     const float OverturnedTilt = 100f;
     const float RiderWeight = 2000f;
+    const float SaddleHeight = 1.6f;
+
+    /// <summary>The lean of a bike on its stand.</summary>
+    const float Upright = 0.2f;
 
     public BikeControl bike;
     public RigidBody vehicle_rb;
@@ -46,7 +50,19 @@ public sealed partial class RidingBike : Boarding
 
     bool IsBetweenPlaces => getInPos || sitsOnBike || getOffBike;
 
-    Vector3 SidePoint => (Transform.Position + Transform.Right * (playerOnLeft ? -1f : 1f)) with { Y = groundPos.Y };
+    /// <summary>Level, also when the bike lies on its side.</summary>
+    Vector3 Across => Vector3.Cross(Vector3.Up, Transform.Forward).Normalized();
+
+    /// <summary>A step from the wheels, or from the saddle when that has fallen towards the player.</summary>
+    Vector3 SidePoint
+    {
+        get
+        {
+            Vector3 outward = playerOnLeft ? -Across : Across;
+            float overhang = MathF.Max(Vector3.Dot(Transform.Up, outward) - Upright, 0f) * SaddleHeight;
+            return (Transform.Position + outward * (1f + overhang)) with { Y = groundPos.Y };
+        }
+    }
 
     public override void Eject()
     {
@@ -136,7 +152,7 @@ public sealed partial class RidingBike : Boarding
     /// <summary>By where the player stands, whichever way he faces: he must not walk through the bike.</summary>
     void ChooseSide()
     {
-        playerOnLeft = Vector3.Dot(Player.Transform.Position - Transform.Position, Transform.Rotation * Vector3.Right) < 0f;
+        playerOnLeft = Vector3.Dot(Player.Transform.Position - Transform.Position, Across) < 0f;
         _playerAnim.Set(AnimParams.BikeMirror, !playerOnLeft);
     }
 
