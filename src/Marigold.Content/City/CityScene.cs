@@ -13,6 +13,7 @@ public sealed partial class CityScene
     const float LampHalo = 7f;
 
     static readonly Material Water = new Material(Shader.Water).Freeze();
+    static readonly Material FloorShade = new Material(Shader.Unlit) { Blend = Blend.Alpha }.Freeze();
 
     readonly SceneBuild scene;
     readonly Entity scenery;
@@ -56,6 +57,8 @@ public sealed partial class CityScene
             holder.Add(new MeshRenderer(fine, Material.Standard) { MaxDistance = FineReach, CastsShadows = false });
         if (piece.Paint is { } paint)
             holder.Add(new MeshRenderer(paint, Materials.Overlay) { MaxDistance = ReachOfPaint(paint), CastsShadows = false });
+        if (piece.Shade is { } shade)
+            holder.Add(new MeshRenderer(shade, FloorShade) { MaxDistance = FineReach, CastsShadows = false });
 
         foreach (var solid in piece.Solids)
             holder.AddChild("Solid", solid.Centre, new Vector3(0, solid.Yaw, 0)).Add(new BoxCollider { Size = solid.Size });

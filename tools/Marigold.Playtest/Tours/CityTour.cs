@@ -17,7 +17,7 @@ sealed class CityTour : ITour
         ("Centre", new(-158, EyeHeight, -250), new(-172, 12, -100)),
         ("Plaza", new(14, EyeHeight, -20), new(-6, 12, 30)),
         ("Canal", new(356, 6, 15), new(420, 12, 160)),
-        ("Old town", new(470, EyeHeight, 103), new(600, 9, 106)),
+        ("Old town", new(533, EyeHeight, -196), new(531, 9, -100)),
         ("Market", Places.Market.Offset(3, EyeHeight, -32), Places.Market.Offset(0, 6, 10)),
         ("Suburb", new(-680, EyeHeight, -163), new(-560, 7, -186)),
         ("Harbour", new(-110, EyeHeight, -768), new(60, 22, -772)),
@@ -30,8 +30,8 @@ sealed class CityTour : ITour
         Inside("Living room", Sites.Home, new(-12, 32), new(-32, 46)),
         Inside("Garage", Sites.Home, new(8, 33), new(26, 56)),
         Inside("Workshop", Sites.Workshop, new(-12, 60), new(6, 108)),
-        Inside("Police station", Sites.PoliceStation, new(-26, 20), new(-8, 50)),
-        Inside("Bank", Sites.Bank, new(-14, 14), new(8, 44)),
+        Inside("Police station", Sites.PoliceStation, new(-21, 18), new(-12, 50)),
+        Inside("Bank", Sites.Bank, new(-3, 13), new(2, 44)),
     ];
 
     public string Name => "city";

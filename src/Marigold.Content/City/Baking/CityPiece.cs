@@ -22,6 +22,7 @@ sealed class CityPiece
     public Mesh? Mid { get; set; }
     public Mesh? Fine { get; set; }
     public Mesh? Paint { get; set; }
+    public Mesh? Shade { get; set; }
     public List<Solid> Solids { get; } = [];
     public List<Occluder> Occluders { get; } = [];
     public List<Vector3[]> Hulls { get; } = [];

@@ -10,7 +10,7 @@ sealed class Worksite
 {
     readonly MeshBuilder[] layers;
 
-    public Worksite() => layers = [Ground, Shell, Mid, Fine, Paint];
+    public Worksite() => layers = [Ground, Shell, Mid, Fine, Paint, Shade];
 
     /// <summary>Always drawn, and solid as it is.</summary>
     public MeshBuilder Ground { get; } = new();
@@ -27,6 +27,9 @@ sealed class Worksite
     /// <summary>Lies in the plane of the ground: markings, paths, flower beds.</summary>
     public MeshBuilder Paint { get; } = new();
 
+    /// <summary>See-through patches of shade on indoor floors.</summary>
+    public MeshBuilder Shade { get; } = new();
+
     public Dice Dice { get; private set; } = new(0);
     public CityPiece Piece { get; private set; } = new();
 
@@ -42,6 +45,7 @@ sealed class Worksite
 
         work(this);
         (Piece.Ground, Piece.Shell, Piece.Mid, Piece.Fine, Piece.Paint) = (Take(Ground), Take(Shell), Take(Mid), Take(Fine), Take(Paint));
+        Piece.Shade = Take(Shade);
         return Piece;
     }
 

@@ -7,17 +7,26 @@ static class CityBlocks
 {
     static readonly Color[] Renders =
     [
-        Palette.Cream, Palette.Peach, Palette.Butter, Color.Hex(0xE8A583), Color.Hex(0xA9CDBE), Color.Hex(0xE3B66A), Color.Hex(0xA7C3D6), Color.Hex(0xE6B0A6),
+        Palette.Cream, Palette.Peach, Palette.Butter, Color.Hex(0xE8957A), Color.Hex(0x96C9B6), Color.Hex(0xE3B66A),
+        Color.Hex(0x9CBFDA), Color.Hex(0xE6A6A4), Color.Hex(0xBFAED2), Palette.White,
     ];
 
     static readonly Color[] Bricks = [Palette.Brick, Color.Hex(0xC07852), Color.Hex(0x96503F)];
     static readonly Color[] Glazes = [Color.Hex(0x5E9AB5), Color.Hex(0x5FA59E), Color.Hex(0x7C93B8)];
 
+    /// <summary>The two corners across the road from the player's home are the first that anyone sees, so they are chosen by hand.</summary>
+    static readonly (Vector2 At, Facade Facade)[] Showpieces =
+    [
+        (new(-298, 188), new(Color.Hex(0xE8876C), Palette.White) { Pediments = true, Pilasters = true, Balconies = true, FlowerBoxes = 1 }),
+        (new(-298, 132), new(Color.Hex(0x8CC7B5), Palette.White) { Shutters = Palette.Denim, Bay = 5.6f, FlowerBoxes = 0.7f }),
+    ];
+
     public static void Build(Worksite site, Plot plot)
     {
         var dice = site.Dice;
         var onCircus = plot.Centre.Length() < RoadSketch.CircusRadius + 42;
-        var facade = onCircus ? Classical(dice) with { Color = dice.Pick(Renders[..3]) } : AnyFacade(dice);
+        var showpiece = Showpieces.FirstOrDefault(corner => plot.Lot.Footprint.Contains(corner.At)).Facade;
+        var facade = showpiece ?? (onCircus ? Classical(dice) with { Color = dice.Pick(Renders[..3]) } : AnyFacade(dice));
         var (x, z) = (plot.X, plot.Z);
 
         // The town climbs toward its middle, so that the towers show from the streets round it.
@@ -35,17 +44,21 @@ static class CityBlocks
                 Shopfronts.Row(site, wall.X, stone, neon: 0.35f);
                 site.Mid.Paint(facade.Trim, Surfaces.Plaster).Ledge(wall.X.Grown(0.1f), (Shopfronts.Height - 0.5f, Shopfronts.Height + 0.2f), 0.7f);
             }
+            else if (plot.IsSeenFromStreet(wall))
+            {
+                Shopfronts.House(site, wall.X, facade, Shopfronts.Height, door: true);
+            }
             else
             {
                 site.Shell.Paint(stone, Surfaces.Stone).Plate(wall.X, (0, Shopfronts.Height), 0);
             }
 
-            facade.Build(site, wall.X, Shopfronts.Height, storeys, onStreet);
+            facade.Build(site, wall.X, Shopfronts.Height, storeys, onStreet || plot.IsSeenFromStreet(wall));
             if (onStreet && facade.Pediments)
                 Brackets(site, wall.X, top - 0.4f, facade.Trim);
         });
 
-        Crown(site, x, z, top, facade, mansard: onCircus || (facade.Pediments && dice.Chance(0.45f)));
+        Crown(site, x, z, top, facade, mansard: facade.Pediments && (onCircus || showpiece is not null || dice.Chance(0.45f)));
     }
 
     static Facade AnyFacade(Dice dice) => dice.Range(0, 10) switch

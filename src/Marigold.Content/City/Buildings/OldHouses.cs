@@ -38,7 +38,7 @@ static class OldHouses
                 return;
             }
 
-            var onStreet = plot.FacesStreet(wall);
+            var onStreet = plot.FacesStreet(wall) || plot.IsSeenFromStreet(wall);
             if (isShop && wall.IsFront)
                 Shopfronts.Shop(site, wall.X, facade.Color.Lighter(0.3f), dice.Pick(Brands.Shops), neon: false);
             else

@@ -13,6 +13,10 @@ sealed class Plot(Lot lot, CityPlan plan)
     /// <summary>Whether a wall on the lot's edge looks straight onto a pavement.</summary>
     public bool FacesStreet(Wall wall) => wall.IsFront || (block is not null && !block.Encloses(Before(wall, 9)));
 
+    /// <summary>Whether a side wall is left bare by a gap in the row.</summary>
+    public bool IsSeenFromStreet(Wall wall) =>
+        !wall.IsBack && block is not null && !block.Lots.Exists(other => other.Footprint.Contains(Before(wall, 3)));
+
     /// <summary>Whether a wall stands against the neighbour's.</summary>
     public bool IsShared(Wall wall) =>
         block is not null && block.Lots.Exists(other => other.Kind == lot.Kind && other != lot && other.Footprint.Contains(Before(wall, 2)));

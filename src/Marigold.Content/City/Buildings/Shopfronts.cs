@@ -25,7 +25,8 @@ static class Shopfronts
     {
         var front = x.Grown(-Pier);
         var panes = front.Split(3.9f);
-        site.Shell.Paint(brand.Board.Lighter(0.3f), Surfaces.ShopWindow).Cells(x, (0, GlassTop), 0, new(site.Dice.Range(0, 60) * 8, site.Dice.Range(0, 200)), panes.Length, 1);
+        site.Shell.Paint(brand.Board.Lighter(0.3f), Surfaces.ShopWindow)
+            .Cells(x, (0, GlassTop), 0, new(site.Dice.Range(0, 8), (int)brand.Floor), panes.Length, 1);
         site.Shell.Paint(stone, Surfaces.Stone).Plate(x, (GlassTop, Height), 0);
         site.Mid.Paint(stone, Surfaces.Stone).Slab((x.From, front.From), (0, Height), (0, 0.35f), Sides.Walls & ~Sides.Back)
             .Slab((front.To, x.To), (0, Height), (0, 0.35f), Sides.Walls & ~Sides.Back);
@@ -39,6 +40,7 @@ static class Shopfronts
         if (neon)
             BladeSign(site, x.From + 0.45f, brand.Line);
 
+        OutFront(site, front, brand);
         site.Glow(x.Middle, 4, 3, Palette.Lamplight, 13, 0.55f);
     }
 
@@ -93,6 +95,27 @@ static class Shopfronts
         foreach (var end in new[] { x.From, x.To })
             mesh.Triangle(new(end, top, 0.3f), new(end, low, reach), new(end, low, 0.3f));
         mesh.BothSides(first);
+    }
+
+    /// <summary>What a shop puts out on its doorstep. It all stays within a pace of the glass, clear of passers-by.</summary>
+    static void OutFront(Worksite site, Extent x, Brand brand)
+    {
+        if (x.Size < 10 || site.Dice.Chance(0.35f))
+            return;
+
+        if (brand.Floor == ShopFloor.Trays)
+        {
+            site.Put(Wares.FruitStand, x.From + 3.2f, 0, 0.85f);
+        }
+        else if (brand.Floor == ShopFloor.Counter)
+        {
+            site.Put(Wares.Chalkboard, x.To - 3, 0, 0.9f, site.Dice.Range(-20f, 20f));
+            site.Put(Wares.BayTree, x.From + 2.4f, 0, 0.85f);
+        }
+        else
+        {
+            site.Put(Wares.BayTree, x.To - 2.4f, 0, 0.85f);
+        }
     }
 
     static void Joinery(Worksite site, Extent[] panes, Color paint)

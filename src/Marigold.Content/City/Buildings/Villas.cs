@@ -20,9 +20,9 @@ static class Villas
 
         var side = dice.Chance(0.5f) ? 1 : -1;
         var half = MathF.Min(plot.X.To - 4, 21);
-        var (setback, modern) = (dice.Range(13f, 18f), dice.Chance(0.25f));
+        var (setback, modern) = (dice.Range(13f, 18f), dice.Chance(0.2f));
         var facade = modern
-            ? new Facade(Palette.White, Palette.Wood) { Surface = Surfaces.Ribbon, Bay = 6 }
+            ? new Facade(dice.Pick(Paints[..4]), Palette.White) { Surface = Surfaces.Ribbon, Bay = 6, Balconies = true }
             : new Facade(dice.Pick(Paints), Palette.White) { Shutters = dice.Pick(OldHouses.ShutterPaints), Bay = 6.2f, FlowerBoxes = 0.4f, Balconies = dice.Chance(0.5f) };
         Extent house = (-half * side, (half - 13) * side);
         Extent garage = ((half - 13) * side, half * side);
@@ -86,6 +86,8 @@ static class Villas
                 Shopfronts.House(site, wall.X, facade, Plinth + Measures.Storey, door: false);
             }
 
+            if (tile is null)
+                Cladding(site, wall.X, top);
             if (storeys > 1)
                 (facade with { Balconies = facade.Balconies && !wall.IsFront }).Build(site, wall.X, Plinth + Measures.Storey, 1, !wall.IsBack);
         });
@@ -93,6 +95,13 @@ static class Villas
         Roof(site, x, z, top, tile);
         if (tile is not null)
             Roofs.Chimney(site, x.Middle + 5, (top, top + 7.5f), z.Middle + 3, facade.Color);
+    }
+
+    /// <summary>A stone pier and timber panels, which break up a modern house's bands of glass.</summary>
+    static void Cladding(Worksite site, Extent x, float top)
+    {
+        site.Shell.Paint(Palette.Wood.Lighter(0.1f), Surfaces.Planks).Ledge((x.From - 0.3f, x.From + 5.5f), (0, top), 0.3f);
+        site.Shell.Paint(Palette.Stone, Surfaces.Stone).Ledge((x.To - 2.5f, x.To + 0.3f), (0, top), 0.5f);
     }
 
     static void Porch(Worksite site, Extent x, Color? tile)

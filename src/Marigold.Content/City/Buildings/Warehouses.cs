@@ -31,6 +31,11 @@ static class Warehouses
         for (var i = dice.Range(1, 4); i > 0; i--)
             site.Put(StreetProps.Crate, x.From + i * 2.7f, 0, z.From - 2.2f, dice.Range(-8f, 8f));
         site.Put(StreetProps.Skip, x.To - 3, 0, z.From - 2);
+        site.Put(Wares.Pallets, x.Middle + dice.Range(-3f, 3f), 0, z.From - 2.6f, dice.Range(-10f, 10f));
+        site.Put(Wares.CableDrum, x.To - 9, 0, z.From - 2.6f, dice.Range(0f, 90f));
+        site.Paint.Paint(Palette.Asphalt.Lighter(0.22f), Surfaces.Asphalt).Patch(plot.X, 0.02f, (-1.5f, z.From));
+        foreach (var stripe in x.Split(3.5f))
+            site.Paint.Paint(Palette.Yellow).Patch(stripe.Grown(-0.8f), 0.05f, (z.From - 1, z.From - 0.3f));
     }
 
     /// <summary>A concrete plinth, a wall with piers, and a band of windows under the eaves.</summary>

@@ -5,6 +5,8 @@ namespace Marigold.Content.City;
 /// <summary>What lies inside each block's pavement, under and between its lots.</summary>
 static class BlockGround
 {
+    const float CornerDepth = 5.5f;
+
     public static void Build(Worksite site, Block block)
     {
         if (block.Use == BlockUse.Canal)
@@ -58,8 +60,29 @@ static class BlockGround
         {
             if (isHarbour)
                 Containers.Stack(site, spot.X, spot.Y, yaw: 0, site.Dice.Range(0, 3));
-            else if (site.Dice.Chance(0.6f))
+            else if (site.Dice.Chance(0.6f) && block.Inner.DistanceTo(spot) > CornerDepth + 4)
                 site.Plant(site.Dice.Pick(Trees.Garden), spot.X, 0, spot.Y);
+        }
+
+        if (!isHarbour)
+            FillCorners(site, block);
+    }
+
+    /// <summary>Turns the gaps that bends and corners leave between houses into little squares.</summary>
+    static void FillCorners(Worksite site, Block block)
+    {
+        var last = block.Min;
+        foreach (var spot in block.Inner.Stations(3).Select(along => block.Inner.At(along, CornerDepth)))
+        {
+            var isTaken = block.Lots.Exists(lot => lot.Footprint.Grown(3.2f).Contains(spot)) || block.Inner.DistanceTo(spot) < CornerDepth - 1;
+            if (isTaken || Vector2.Distance(spot, last) < 9)
+                continue;
+
+            last = spot;
+            if (block.District != District.Suburb && site.Dice.Chance(0.55f))
+                site.Put(site.Dice.Pick(StreetProps.CafeTables), spot.X, 0, spot.Y, site.Dice.Range(0f, 180f));
+            else
+                site.Plant(site.Dice.Pick([Trees.Cypress, Trees.ShortPalm, Shrubs.Bougainvillea, Shrubs.Oleander]), spot.X, 0, spot.Y, 0.9f);
         }
     }
 }

@@ -10,6 +10,7 @@ static class Bank
     static readonly Room Hall = new((-29, 29), (10, 54), Ceiling)
     {
         Outside = (Palette.Stone.Lighter(0.2f), Surfaces.Floodlit), Floor = (Palette.Cream, Surfaces.Tiles), Inside = Palette.Cream, Wainscot = Palette.Forest,
+        Beams = Palette.Brass,
     };
 
     public static void Build(Worksite site, Plot plot)
@@ -76,11 +77,14 @@ static class Bank
             room.Table(side * 14, 21, new(3, 2.1f, 6), Palette.Brown);
             room.HousePlant(side * 26.5f, 14);
             room.HousePlant(side * 6, 13);
+            room.Pillar(side * 9, 24.7f, Ceiling, Palette.White, Palette.Forest);
+            room.Pillar(side * 21, 24.7f, Ceiling, Palette.White, Palette.Forest);
             room.Picture(side * 28.1f, 21, -90 * side, 5.5f);
         }
 
-        room.Shelves(-20, 52.5f, 180, 12, Palette.Brown);
-        room.Shelves(-5, 52.5f, 180, 12, Palette.Brown);
+        room.Shelves(-22, 52.5f, 180, 9, Palette.Brown);
+        room.Locker(-8, 52, 180, 15, Palette.Forest);
+        room.Sign(18, 8, 40.8f, 180, "VAULT", 1, Palette.Forest, Palette.Butter);
         room.Sign(-8, 10, 53, 180, "SAFE AS THE SEA WALL", 1.3f, Palette.Forest, Palette.Butter);
     }
 

@@ -2,7 +2,7 @@ using Marigold.Content.Kit;
 
 namespace Marigold.Content.City;
 
-/// <summary>What stands on the sand: a row of bathing huts and the lifeguard's tower.</summary>
+/// <summary>What stands on the sand: bathing huts, the lifeguard's tower, a bar, a net and sunbathers' things.</summary>
 static class Beach
 {
     const float HutLine = 82f;
@@ -21,6 +21,21 @@ static class Beach
 
         using (Facing(site, middle - 26, 125))
             Lookout(site);
+        using (Facing(site, middle - 70, HutLine + 4))
+            Bar(site);
+        using (Facing(site, middle + 55, 118))
+            Net(site);
+    }
+
+    /// <summary>A parasol with loungers under it, turned to the sea.</summary>
+    public static void Pitch(Worksite site, Vector3 spot)
+    {
+        var seaward = RoadSketch.Coast.DirectionAt(RoadSketch.Coast.Locate(spot.XZ()).Along).Rightward().Heading();
+        using var _ = site.At(spot.XZ(), spot.Y, seaward + site.Dice.Range(-25f, 25f));
+        site.Put(site.Dice.Pick(StreetProps.Parasols), 0, -0.1f, 0, scale: 1.2f);
+        site.Put(site.Dice.Pick(Wares.Loungers), 2, 0, 0.5f);
+        if (site.Dice.Chance(0.6f))
+            site.Put(site.Dice.Pick(Wares.Loungers), -2, 0, 0.8f, -8);
     }
 
     /// <summary>A spot on the sand, looking out to sea along +z.</summary>
@@ -38,6 +53,26 @@ static class Beach
             Roofs.Gabled(site, x, x.Grown(-0.2f), 5.8f, 2.2f, Palette.White, Surfaces.Corrugated, paint);
         site.Mid.Paint(Palette.White, Surfaces.Planks).Plate(Extent.Wide(2.6f), (0.5f, 5), x.To + 0.1f);
         site.Mid.Paint(Palette.Wood.Lighter(0.2f)).Slab(x, (0, 0.45f), (x.To, x.To + 2.4f));
+    }
+
+    static void Bar(Worksite site)
+    {
+        var (x, z) = (Extent.Wide(16), Extent.Wide(10));
+        site.Mass(site.Shell.Paint(Palette.Teal, Surfaces.Planks), x, (0, 2.3f), z);
+        site.Shell.Paint(Palette.Wood).Slab(x.Grown(0.5f), (2.3f, 2.6f), z.Grown(0.5f)).Slab(x, (2.6f, 7), (z.From, z.From + 2), Sides.Walls);
+        site.Shell.MirrorX(() => site.Shell.Post(x.To - 0.4f, (2.6f, 7), z.To - 0.4f, 0.3f));
+        site.Shell.Paint(Palette.Ochre, Surfaces.Corrugated).Taper(new(0, 6.8f, 0), new(22, 16), new(7, 0.5f), 5);
+        using (site.At(0, 0, 7.6f))
+            Yards.NameBoard(site, "Coco Loco", 0, 8.4f, 1.3f, Palette.Coral, Palette.White, SignFont.Slanted);
+        foreach (var along in new[] { -9f, 0f, 9f })
+            site.Put(site.Dice.Pick(StreetProps.CafeTables), along, 0, 12, along * 5);
+        site.Glow(0, 5, 6, Palette.Marigold, 24);
+    }
+
+    static void Net(Worksite site)
+    {
+        site.Mid.Paint(Palette.White, Finish.Satin).MirrorX(() => site.Mid.Post(8, (-1, 5), 0, 0.14f));
+        site.Mid.Railing(new(-8, 3, 0), new(8, 3, 0), 1.8f, 0.45f).Beam(new(-8, 3, 0), new(8, 3, 0), 0.1f).Beam(new(-8, 3.9f, 0), new(8, 3.9f, 0), 0.06f);
     }
 
     static void Lookout(Worksite site)

@@ -17,19 +17,33 @@ static class Farmland
     static readonly Mesh Blades = PropModel.Draw(mesh =>
     {
         mesh.Paint(Palette.White, Finish.Satin).Ellipsoid(default, new(1.6f, 2.6f, 1.6f), 6);
-        mesh.Around(3, () => mesh.Prism([new(-0.5f, 1), new(0.5f, 1), new(2.2f, 6), new(0.3f, 28), new(-0.3f, 28)], -0.25f, 0.25f));
+        mesh.Around(3, () => mesh.Prism([new(-0.5f, 1), new(0.5f, 1), new(2.8f, 7), new(0.6f, 35), new(-0.5f, 35)], -0.25f, 0.25f));
     });
 
     public static void Build(Worksite site, Block block)
     {
+        var fields = new List<Footprint>();
         foreach (var x in new Extent(block.Min.X + 10, block.Max.X - 10).Split(FieldSize))
         {
             foreach (var z in new Extent(block.Min.Y + 10, block.Max.Y - 10).Split(FieldSize * 0.8f))
             {
                 var field = Footprint.Between(x.From, z.From, x.To, z.To).Grown(-2);
-                if (field.Corners.All(block.Encloses) && !block.Lots.Exists(lot => lot.Footprint.Overlaps(field)))
-                    Sow(site, x.Grown(-2), z.Grown(-2), mayGrowTall: block.Min.Y < 560 && !Turbines.Any(field.Grown(6).Contains));
+                if (!field.Corners.All(block.Encloses) || block.Lots.Exists(lot => lot.Footprint.Overlaps(field)))
+                    continue;
+
+                fields.Add(field.Grown(3));
+                Sow(site, x.Grown(-2), z.Grown(-2), mayGrowTall: block.Min.Y < 560 && !Turbines.Any(field.Grown(6).Contains));
             }
+        }
+
+        // Nothing tall grows at the ends of the runway.
+        var besideRunway = block.Min.Y > 560;
+        foreach (var spot in BlockGround.FreeSpots(block, site.Dice, 15, 5).Where(spot => !fields.Exists(field => field.Contains(spot))))
+        {
+            if (!besideRunway && site.Dice.Chance(0.4f))
+                Trees.Grow(site, spot.AtHeight(0));
+            else if (site.Dice.Chance(0.5f))
+                site.Plant(site.Dice.Pick(Shrubs.Any), spot.X, 0, spot.Y, 1.3f);
         }
 
         foreach (var turbine in Turbines.Where(block.Contains))
@@ -57,6 +71,8 @@ static class Farmland
                 site.Mid.Paint(crop, Surfaces.Foliage).Extrude([new(-1.5f, 0), new(1.5f, 0), new(0.7f, 1), new(-0.7f, 1)], z.Size - 4);
         }
 
+        if (dice.Chance(0.5f))
+            Shrubs.Hedge(site, x, (z.From - 3, z.From - 0.5f), 3);
         if (mayGrowTall && dice.Chance(0.4f))
             site.Put(Bale, x.From - 2, 0, z.Middle, dice.Range(0f, 180f));
     }

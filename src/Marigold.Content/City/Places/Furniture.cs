@@ -115,6 +115,37 @@ sealed class Furniture(Worksite site)
     public void FloorLamp(float x, float z) => Stand(x, z, 0, new(0.5f, 3.4f, 0.5f), () => Mesh.Paint(Palette.Brass, Polished)
         .Post(0, (0, 0.15f), 0, 0.5f, 8).Post(0, (0, 3.4f), 0, 0.06f, 4).Paint(Palette.Lamplight, Lit).Cone(new(0, 3.3f, 0), new(0, 4.3f, 0), 0.8f, 0.5f));
 
+    /// <summary>A tall cabinet of narrow doors: lockers, or with one door a fridge.</summary>
+    public void Locker(float x, float z, float yaw, float width, Color paint) => Stand(x, z, yaw, new(width, 4.6f, 2.2f), () =>
+    {
+        Mesh.Paint(paint.Darker(0.2f), Matte).Block(default, new(width, 4.6f, 2));
+        foreach (var door in Extent.Wide(width).Split(1.9f))
+        {
+            Mesh.Paint(paint, Polished).BevelBox(new(door.Middle, 2.35f, 1.02f), new(door.Size - 0.1f, 4.3f, 0.16f), 0.04f);
+            Mesh.Paint(Palette.Iron).Plate(Extent.Around(door.From + 0.3f, 0.1f), (2, 3), 1.12f).Plate(door.Grown(-0.5f), (3.9f, 4), 1.12f);
+        }
+    });
+
+    public void Pendant(float x, float z, float ceiling) => Mesh.Paint(Palette.Black, Matte).Post(x, (6.4f, ceiling), z, 0.04f, 3)
+        .Paint(Palette.Marigold, Polished).Cone(new(x, 5.7f, z), new(x, 6.6f, z), 1.2f, 0.2f).Paint(Palette.Lamplight, Lit).Sphere(new(x, 5.7f, z), 0.4f, 7);
+
+    public void Pillar(float x, float z, float height, Color color, Color foot) => Stand(x, z, 0, new(1.8f, height, 1.8f), () => Mesh
+        .Paint(color, Polished).Lathe([new(1, 2.2f), new(0.8f, 2.6f), new(0.7f, height - 1.8f), new(1.3f, height - 0.8f)], 12)
+        .Paint(foot).BevelBox(new(0, 1.1f, 0), new(2.1f, 2.2f, 2.1f), 0.1f));
+
+    /// <summary>A cork board of pinned papers, hung with its back to a wall.</summary>
+    public void NoticeBoard(float x, float z, float yaw, float width)
+    {
+        using var _ = site.At(x, 4.4f, z, yaw);
+        Mesh.Paint(Palette.Wood, Matte).Box(default, new(width, 3.2f, 0.16f));
+        foreach (var (sheet, y) in Extent.Wide(width - 0.4f).Split(1.2f).SelectMany(sheet => new[] { (sheet, -0.75f), (sheet, 0.75f) }))
+        {
+            var paper = Extent.Around(y + site.Dice.Range(-0.1f, 0.1f), 1.15f);
+            Mesh.Paint(site.Dice.Pick([Palette.White, Palette.White, Palette.Butter, Palette.Sky])).Plate(sheet.Grown(-0.15f), paper, 0.1f);
+            Mesh.Paint(Palette.Slate).Disc(new(sheet.Middle, paper.Middle + 0.15f, 0.12f), Vector3.Forward, 0.22f, 7).Plate(sheet.Grown(-0.3f), Extent.Around(paper.From + 0.25f, 0.1f), 0.12f);
+        }
+    }
+
     public void Tyres(float x, float z, int count) => Stand(x, z, 0, new(1.6f, count * 0.55f, 1.6f), () =>
     {
         for (var i = 0; i < count; i++)
@@ -152,5 +183,22 @@ sealed class Furniture(Worksite site)
 
         draw();
         Mesh.Shade(first, Measures.Kerb, 2, 0.35f);
+        if (size != default)
+            Shadow(size.XZ() / 2);
+    }
+
+    /// <summary>A soft patch of shade on the floor, without which furniture seems to float in an evenly lit room.</summary>
+    void Shadow(Vector2 half)
+    {
+        var (mesh, first) = (site.Shade, site.Shade.VertexCount);
+        foreach (var (margin, strength) in new[] { (-0.2f, 0.42f), (0.9f, 0f) })
+        {
+            foreach (var corner in Outline.Rectangle(2 * (half.X + margin), 2 * (half.Y + margin)))
+                mesh.Paint(Palette.Black.WithAlpha(strength)).AddVertex(corner.AtHeight(0.11f), Vector3.Up);
+        }
+
+        mesh.AddQuad(first + 3, first + 2, first + 1, first);
+        for (var i = 0; i < 4; i++)
+            mesh.AddQuad(first + i, first + (i + 1) % 4, first + 4 + (i + 1) % 4, first + 4 + i);
     }
 }

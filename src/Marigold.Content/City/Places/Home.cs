@@ -13,9 +13,10 @@ static class Home
     static readonly Room House = new((-36, 4), (28, 58), Ceiling)
     {
         Outside = (Render, Surfaces.Plaster), Floor = (Palette.Wood.Lighter(0.12f), Surfaces.Planks), Inside = Palette.Cream, Wainscot = Palette.Sage,
+        Beams = Palette.Wood,
     };
 
-    static readonly Room Garage = new((4, 40), (30, 58), Ceiling) { Outside = (Render, Surfaces.Plaster), Wainscot = Palette.Denim };
+    static readonly Room Garage = new((4, 40), (30, 58), Ceiling) { Outside = (Render, Surfaces.Plaster), Wainscot = Palette.Denim, Beams = Palette.Slate };
 
     public static void Build(Worksite site, Plot plot)
     {
@@ -81,6 +82,8 @@ static class Home
     {
         site.Paint.Paint(Palette.Paving.Lighter(0.15f), Surfaces.Paving).Patch((-8, 38), 0.02f, (-1.5f, 16)).Patch((7, 38), 0.02f, (16, 30));
         site.Paint.Paint(Palette.Terracotta.Lighter(0.3f), Surfaces.Cobbles).Patch((FrontDoor - 3, -8), 0.02f, (11, 16)).Patch(Extent.Around(FrontDoor, 6), 0.02f, (16, 28));
+        site.Paint.Paint(Palette.Terracotta.Lighter(0.3f), Surfaces.Cobbles).Patch((-8, 38), 0.04f, (-1.5f, -0.3f)).Patch((-8, -6.8f), 0.04f, (-0.3f, 16))
+            .Patch((36.8f, 38), 0.04f, (-0.3f, 30));
         Villas.GardenWall(site, (plot.X.From, -9), Render);
         Villas.GardenWall(site, (39, plot.X.To), Render);
         Shrubs.Hedge(site, (plot.X.From, plot.X.From + 2), (1, plot.Z.To));
@@ -92,7 +95,9 @@ static class Home
         site.Plant(Trees.Jacaranda, -33, 0, 11);
         site.Plant(Trees.Palm, 1, 0, 23);
         site.Plant(Trees.Oak, 24, 0, 65);
-        site.Put(Lamps.Lantern, -9.5f, 0, 2.5f);
+        site.Put(Lamps.Lantern, -9.5f, 0, 9);
+        site.Plant(Shrubs.Marigolds, -9.6f, 0, 2.8f);
+        site.Plant(Shrubs.Marigolds, -9.8f, 0, 5.8f);
         site.Put(StreetProps.CafeTables[1], -24, 0, 18, 15);
         foreach (var x in new[] { -33f, -27f, -20f, -3.5f })
             site.Plant(x < -30 ? Shrubs.Bougainvillea : Shrubs.Marigolds, x, 0, 25.5f);
@@ -115,6 +120,11 @@ static class Home
         room.Picture(-35.1f, 33, 90, 2.6f);
         room.Picture(-6, 57.1f, 180, 5);
         room.Counter(-5.5f, 56.1f, 180, 16, Palette.Mint, Palette.White);
+        room.Locker(-15.2f, 55.9f, 180, 2.6f, Palette.White);
+        room.Rug((-11.5f, -0.5f), (44, 53.4f), Palette.Denim);
+        room.Pendant(-6, 49, Ceiling);
+        room.Pendant(-26.5f, 40.5f, Ceiling);
+        room.Counter(2.1f, 34.5f, -90, 4, Palette.Wood, Palette.Brown);
         room.Table(-6, 49, new(6.4f, 1.6f, 3.2f), Palette.Wood);
         foreach (var x in new[] { -7.6f, -4.4f })
         {
@@ -127,6 +137,10 @@ static class Home
     {
         room.Workbench(15, 56.1f, 180, 12);
         room.Shelves(28, 56.5f, 180, 8, Palette.Steel, thing: 1.1f);
+        room.Locker(7, 55.9f, 180, 3, Palette.Denim);
+        room.Shelves(5.5f, 36, 90, 8, Palette.Wood, thing: 0.8f);
+        room.Rug((11, 21), (50, 54), Palette.Charcoal);
+        room.Picture(22.5f, 57.1f, 180, 2.2f);
         room.Tyres(37, 55.5f, 4);
         room.Tyres(35, 55.8f, 2);
         room.Sign(4.95f, 5.5f, 50, 90, "LIMPET TYRES", 0.8f, Palette.Teal, Palette.Butter);

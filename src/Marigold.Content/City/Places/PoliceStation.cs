@@ -10,6 +10,7 @@ static class PoliceStation
     static readonly Room Hall = new((-46, 14), (14, 58), Ceiling)
     {
         Outside = (Palette.Denim, Surfaces.Stone), Floor = (Palette.Silver, Surfaces.Tiles), Inside = Palette.White, Wainscot = Palette.Denim,
+        Beams = Palette.Denim,
     };
 
     public static void Build(Worksite site, Plot plot)
@@ -69,11 +70,21 @@ static class PoliceStation
             room.Chair(-44, z, 90, Palette.Orange);
 
         room.Shelves(-38, 56.5f, 180, 12, Palette.Steel, thing: 0.6f);
-        room.Counter(-16, 56.1f, 180, 16, Palette.Slate, Palette.Silver, height: 3.4f);
-        room.Sign(-45, 5.2f, 24, 90, "WANTED", 0.9f, Palette.Cream, Palette.Red);
+        room.Locker(-16, 56, 180, 15, Palette.Denim);
+        room.NoticeBoard(-27.8f, 57.1f, 180, 6.4f);
+        room.NoticeBoard(-45.1f, 24, 90, 9);
+        room.Pillar(-28, 28.7f, Ceiling, Palette.White, Palette.Denim);
+        room.Pillar(-4, 28.7f, Ceiling, Palette.White, Palette.Denim);
+        room.Desk(-22, 45, 180);
+        room.Desk(-10, 45, 180);
+        room.Desk(6, 36, -90);
+        room.Sofa(5, 17, 0, 8, Palette.Slate);
+        room.Table(5, 21.5f, new(4.6f, 1, 2.4f), Palette.Wood);
+        room.Sign(-45, 7.1f, 24, 90, "WANTED", 0.9f, Palette.Cream, Palette.Red);
         room.Picture(13.1f, 36, -90, 4.5f);
         room.HousePlant(-23, 17);
         room.HousePlant(-9, 17);
+        room.HousePlant(-26.5f, 35.5f);
 
         foreach (var cell in new Extent(-4, 13.2f).Split(8.6f))
         {

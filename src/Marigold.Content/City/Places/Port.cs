@@ -32,7 +32,7 @@ static class Port
         Canal.Parapet(site, new Polyline([new(mouth.From, road - 0.8f), new(mouth.To, road - 0.8f)]));
         using (site.At(mouth.Middle, 0, road - 1.4f, 180))
             Canal.Bridge(site, mouth.Size - 6);
-        site.Mass(site.Shell.Paint(Palette.Rust, Surfaces.Corrugated), mouth, (-1.4f, Measures.Kerb), (road - 50, road - 25), Sides.All);
+        RailBridge(site, mouth, (road - 50, road - 25));
     }
 
     public static void Cranes(Worksite site)
@@ -47,8 +47,14 @@ static class Port
     public static void Stacks(Worksite site)
     {
         using var _ = site.At(0, Measures.Kerb, 0);
+        Yards.Tarmac(site, (-146, 340), (-734, -640));
+        site.Paint.Paint(Palette.Yellow).Patch((-146, 340), 0.05f, Extent.Around(-662, 0.6f));
+        site.Paint.Paint(Palette.Iron, Finish.Metal).Patch((-120, 300), 0.05f, Extent.Around(QuayEdge + 7, 0.7f)).Patch((-120, 300), 0.05f, Extent.Around(QuayEdge + 37, 0.7f));
         for (var x = -130f; x < 320; x += 26)
         {
+            Yards.GroundWords(site, $"{(int)(x + 156) / 26:00}", new(x, 0.05f, -666), 3, Palette.White);
+            if (site.Dice.Chance(0.6f))
+                site.Put(site.Dice.Pick([Wares.Pallets, Wares.CableDrum, StreetProps.Crate]), x, 0, QuayEdge + site.Dice.Range(14f, 30f), x * 7);
             foreach (var z in new[] { -676f, -698f, -720f }.Where(_ => MathF.Abs(x) > 20 && site.Dice.Chance(0.8f)))
                 Containers.Stack(site, x, z, yaw: 90, site.Dice.Range(1, 4));
         }
@@ -61,6 +67,10 @@ static class Port
         var mesh = site.Shell;
         Boats.Hull(mesh, new Vector3(36, Deck, 240), Palette.Navy.Lighter(0.08f), Palette.Red, Palette.Sage);
         site.SolidSince(mesh, 0);
+        using (site.At(0, 0, -120.2f, 180))
+            site.Mid.Paint(Palette.White, Finish.Satin).Write("PATIENT HERON", new(0, 5.5f, 0), 2, 20);
+        site.Mid.MirrorX(() => site.Mid.Railing(new(17.6f, Deck, -60), new(17.6f, Deck, 42), spacing: 3).Railing(new(14, Deck, -119.5f), new(17.6f, Deck, -60), spacing: 3)
+            .Railing(new(0, Deck, -119.5f), new(14, Deck, -119.5f), spacing: 3));
 
         var (x, z) = (Extent.Wide(26), new Extent(-104, -84));
         var cabins = new Facade(Palette.White, Palette.White) { Bay = 4.2f };
@@ -79,6 +89,19 @@ static class Port
             using var bay = site.At(0, Deck, along);
             for (var across = -2; across <= 2; across++)
                 Containers.Column(site, across * (Containers.Width + 0.6f), site.Dice.Range(1, 4));
+        }
+    }
+
+    static void RailBridge(Worksite site, Extent x, Extent z)
+    {
+        site.Mass(site.Shell.Paint(Palette.Slate, Surfaces.Concrete), x, (-1.4f, Measures.Kerb), z, Sides.All);
+        foreach (var side in new[] { z.From + 0.5f, z.To - 0.5f })
+        {
+            var bow = x.Marks(x.Size / 8).Select(along => new Vector3(along, 12 * MathF.Sin(MathF.PI * (along - x.From) / x.Size), side)).ToArray();
+            site.Shell.Paint(Palette.Teal, Finish.Satin).Tube(bow, 0.7f, 4).Slab(x, (-1.5f, 1.2f), Extent.Around(side, 1.2f));
+            foreach (var hanger in bow[1..^1])
+                site.Mid.Paint(Palette.Teal, Finish.Satin).Post(hanger.X, (0, hanger.Y), side, 0.22f, 4);
+            site.Solid(x, (0, 3), Extent.Around(side, 1.2f));
         }
     }
 

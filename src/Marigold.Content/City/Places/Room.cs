@@ -21,6 +21,7 @@ sealed record Room(Extent X, Extent Z, float Height)
     public (Color Color, Surface Surface) Floor { get; init; } = (Palette.Concrete, Surfaces.Concrete);
     public Color Inside { get; init; } = Palette.White;
     public Color Wainscot { get; init; } = Palette.Silver;
+    public Color Beams { get; init; } = Palette.White;
     public Color Trim { get; init; } = Palette.White;
 
     /// <param name="openings">The holes in each wall, in any order.</param>
@@ -35,6 +36,11 @@ sealed record Room(Extent X, Extent Z, float Height)
         site.Mid.Paint(Palette.Lamplight.Lighter(0.5f), Furniture.Lit);
         foreach (var (x, z) in X.Split(15).SelectMany(x => Z.Split(15).Select(z => (x, z))))
             site.Mid.Slab(Extent.Around(x.Middle, 3.4f), (Height - 0.3f, Height), Extent.Around(z.Middle, 1.2f), Sides.Walls | Sides.Bottom);
+
+        var beams = site.Mid.VertexCount;
+        foreach (var z in Z.Grown(-WallThickness).Marks(Z.Size / Z.Split(15).Length))
+            site.Mid.Paint(Beams, Furniture.Matte).Slab(X.Grown(-WallThickness), (Height - 0.8f, Height), Extent.Around(z, 0.9f), Sides.Front | Sides.Back | Sides.Bottom);
+        site.Mid.Shade(beams, Height + Measures.Kerb, Height - 1, 0.35f);
     }
 
     /// <summary>A floor or ceiling that darkens toward the walls, which is most of what gives an evenly lit room its depth.</summary>
@@ -82,6 +88,10 @@ sealed record Room(Extent X, Extent Z, float Height)
         site.Shell.Paint(Wainscot, Furniture.Matte).Slab(x, (y.From, split), (-WallThickness, 0), Sides.Back);
         site.Shell.Paint(Inside, Surfaces.Plaster with { Indoors = true }).Slab(x, (split, y.To), (-WallThickness, 0), Sides.Back);
         site.Shell.Shade(first, Measures.Kerb, Dado, 0.3f).Shade(first, Height, Dado, 0.3f);
+
+        site.Fine.Paint(Palette.White, Furniture.Matte);
+        foreach (var moulding in new Extent[] { (0, 0.5f), (Dado - 0.1f, Dado + 0.12f) }.Where(band => band.From >= y.From && band.To <= y.To))
+            site.Fine.Slab(x, moulding, (-WallThickness - 0.1f, -WallThickness), Sides.Back | Sides.Top | Sides.Bottom);
     }
 
     void Frame(Worksite site, Opening opening)

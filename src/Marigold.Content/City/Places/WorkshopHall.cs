@@ -11,7 +11,7 @@ static class WorkshopHall
     static readonly Room Hall = new((-30, 30), (36, 110), Ceiling)
     {
         Outside = (Palette.Teal, Surfaces.Corrugated), Floor = (Palette.Silver.Darker(0.12f), Surfaces.Concrete with { Gloss = 0.5f }),
-        Inside = Palette.White, Wainscot = Palette.Marigold, Trim = Palette.Marigold,
+        Inside = Palette.Slate.Lighter(0.3f), Wainscot = Palette.Marigold, Trim = Palette.Marigold, Beams = Palette.Teal,
     };
 
     public static void Build(Worksite site, Plot plot)
@@ -59,8 +59,6 @@ static class WorkshopHall
         }
 
         mesh.Paint(Palette.Marigold, Furniture.Matte).MirrorX(() => mesh.Patch((7, 7.5f), 0.07f, (Hall.Z.From + 1, BayZ - 12)));
-        foreach (var truss in Hall.Z.Grown(-6).Marks(15))
-            mesh.Paint(Palette.Teal).Slab(Hall.X.Grown(-0.8f), (Ceiling - 1.2f, Ceiling), Extent.Around(truss + 2, 0.6f));
     }
 
     static void Furnish(Worksite site, Furniture room)
@@ -74,6 +72,9 @@ static class WorkshopHall
             room.Shelves(side * 28.5f, 68, -90 * side, 12, Palette.Blue, thing: 1.3f);
             room.Counter(side * 28.1f, 99, -90 * side, 5, Palette.Red, Palette.Black, height: 3);
             room.Sign(side * 29, 9.5f, 73, -90 * side, side < 0 ? "LIMPET TYRES" : "PAINT & TUNE", 1.2f, Palette.Teal, Palette.Butter);
+            room.Locker(side * 28, 104.5f, -90 * side, 5.6f, Palette.Teal);
+            room.Picture(side * 29.1f, 77, -90 * side, 3);
+            room.Tyres(side * 11, 107.5f, 5);
             for (var i = 0; i < 5; i++)
                 room.Tyres(side * 27.8f, 48 + i * 2.1f, site.Dice.Range(2, 7));
         }

@@ -55,7 +55,7 @@ public static class RoadSketch
     static Polyline Winding(float fromX, float fromZ, float toX, float toZ, float sway, int bends)
     {
         var line = Straight(fromX, fromZ, toX, toZ);
-        var steps = bends * 5;
+        var steps = bends * 8;
         return new Polyline(Enumerable.Range(0, steps + 1)
             .Select(step => line.At(line.Length * step / steps, sway * MathF.Sin(MathF.PI * bends * step / steps))));
     }

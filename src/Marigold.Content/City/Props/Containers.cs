@@ -34,12 +34,14 @@ static class Containers
     static void One(Worksite site, Color paint, bool dressed)
     {
         site.Shell.Paint(paint, Surfaces.Corrugated).Block(default, new(Width, Height, Length));
+        site.Mid.Paint(paint.Darker(0.3f), Finish.Satin).Slab(Extent.Wide(Width + 0.16f), (Height - 0.3f, Height + 0.02f), Extent.Wide(Length + 0.16f), Sides.Walls);
+        if (site.Dice.Chance(0.45f))
+            site.Mid.Paint(Palette.White).Slab(Extent.Wide(Width + 0.2f), (2.8f, 4), (2, 8), Sides.Left | Sides.Right);
         if (!dressed)
             return;
 
         var mesh = site.Fine.Paint(paint.Darker(0.25f), Finish.Satin);
         mesh.MirrorX(() => mesh.Slab((Width / 2, Width / 2 + 0.06f), (0, 0.4f), Extent.Wide(Length), Sides.Right | Sides.Top)
-            .Slab((Width / 2, Width / 2 + 0.06f), (Height - 0.35f, Height), Extent.Wide(Length), Sides.Right | Sides.Bottom)
             .MirrorZ(() => mesh.Block(new(Width / 2 - 0.12f, 0, Length / 2 - 0.12f), new(0.4f, Height, 0.4f)).Post(0.8f, (0.2f, Height - 0.2f), Length / 2 + 0.1f, 0.07f, 3)));
     }
 }

@@ -20,9 +20,9 @@ static class Foliage
         for (var i = 0; i < count; i++)
         {
             var outward = dice.OnSphere();
-            var stem = centre + outward * radii * dice.Range(0.82f, 1f);
-            var along = (dice.OnSphere().OnPlane(outward).Normalized() + outward * 0.6f) * size;
-            var across = Vector3.Cross(along, outward).Normalized() * size * 0.55f;
+            var stem = centre + outward * radii * dice.Range(0.88f, 1.04f);
+            var along = (dice.OnSphere().OnPlane(outward).Normalized() + outward * 0.42f) * size;
+            var across = Vector3.Cross(along, outward).Normalized() * size * 0.7f;
             var normal = (outward + dice.OnSphere() * 0.45f).Normalized();
             mesh.Color = color * dice.Range(0.9f, 1.08f);
             var (a, b, c) = (mesh.AddVertex(stem - across, normal), mesh.AddVertex(stem + along, normal), mesh.AddVertex(stem + across, normal));

@@ -25,7 +25,8 @@ static class Lamps
         mesh.Tube([new(0, 2.5f, 0), .. Spline.Bend(new(0, 12, 0), new(0, 15.4f, 0), new(0, 15.05f, 3.6f), 4)], t => 0.2f - 0.08f * t, 5);
         mesh.Taper(new(0, 14.6f, 4.3f), new(1.3f, 2.2f), new(0.5f, 1.4f), 0.55f).Beam(new(0, 11.3f, 0), new(0, 11.3f, 2), 0.1f);
         mesh.Paint(Palette.Marigold, Finish.Cloth).Slab(Extent.Wide(0.05f), (7.8f, 11.2f), (0.35f, 1.9f), Sides.Left | Sides.Right);
-        mesh.MirrorX(() => mesh.Paint(Palette.White).Disc(new(0.05f, 9.9f, 1.12f), Vector3.Right, 0.48f, 8));
+        using (mesh.At(0, 9.9f, 1.12f))
+            mesh.MirrorX(() => mesh.Paint(Palette.White).Polygon(Outline.Star(0.62f, 0.36f, 8).AtX(0.05f), Vector3.Right));
     }).Within(Far, mesh => Glaze(mesh, StreetHead, StreetGlass).Paint(Ironwork, Finish.Satin)
         .Tube([default, new(0, 13.6f, 0), new(0, 15.1f, 1.6f), new(0, 14.9f, 5)], 0.24f, 3));
 

@@ -23,6 +23,10 @@ public sealed class PropModel(string name)
 
     public LampHead? Lamp { get; init; }
 
+    /// <summary>A small thing with one mesh, which a vehicle can knock over.</summary>
+    internal static PropModel Loose(string name, Vector3 size, Action<MeshBuilder> draw, float reach = 130f) =>
+        new PropModel(name) { Size = size, IsLoose = true }.Within(reach, draw);
+
     internal static Mesh Draw(Action<MeshBuilder> draw)
     {
         var mesh = new MeshBuilder();

@@ -17,12 +17,12 @@ static class Shrubs
     public static readonly PropModel[] Any = [Bush, Bush, Bougainvillea, Oleander];
 
     public static readonly PropModel Marigolds = new PropModel("Marigolds")
-        .Within(Near, mesh => Tuft(mesh, new Vector3(0, 0.25f, 0), new Vector3(1.5f, 0.65f, 1.5f), Palette.Marigold, 22))
+        .Within(Near, mesh => FlowerBed(mesh, new Vector3(0, 0.1f, 0), new Vector3(1.45f, 0.6f, 1.45f), 20))
         .Within(Far, mesh => mesh.Paint(Palette.Marigold.Blend(Sun, 0.35f), Surfaces.Foliage).Cone(default, new(0, 1, 0), 1.7f, 0, 5, caps: false));
 
     public static readonly PropModel Pot = new PropModel("Flower pot") { Size = new(1.3f, 1.4f, 1.3f), IsLoose = true }.Within(Near, mesh =>
     {
-        Tuft(mesh, new Vector3(0, 2, 0), new Vector3(0.85f, 0.9f, 0.85f), Palette.Coral, 10);
+        Tuft(mesh, new Vector3(0, 2, 0), new Vector3(0.85f, 0.9f, 0.85f), Palette.Coral, 22);
         mesh.Paint(Palette.Terracotta, Finish.Matte).Lathe([new(0.42f, 0), new(0.68f, 1.1f), new(0.76f, 1.35f), new(0, 1.3f)], 7);
     });
 
@@ -42,13 +42,28 @@ static class Shrubs
     {
         var dice = new Dice(blooms);
         var first = mesh.VertexCount;
-        Foliage.Clump(mesh, centre, radii, dice, leaves: blooms, leafSize: radii.Y * 0.42f);
+        Foliage.Clump(mesh, centre, radii, dice, leaves: Math.Min(blooms, 24), leafSize: radii.Y * 0.42f);
         Foliage.Light(mesh, first, Vector3.Transform(centre, mesh.Matrix), radii.Y, Shade, Sun);
         for (var i = 0; bloom is { } color && i < blooms; i++)
         {
             var outward = dice.OnSphere();
             outward.Y = MathF.Abs(outward.Y);
-            mesh.Paint(color * dice.Range(0.88f, 1.08f), Finish.Matte).Disc(centre + outward * radii * 1.02f, outward, dice.Range(0.16f, 0.27f), 5);
+            mesh.Paint(color * dice.Range(0.88f, 1.08f), Finish.Matte)
+                .Disc(centre + outward * radii * 1.02f, outward + Vector3.Up * 0.4f, dice.Range(0.12f, 0.2f), 6);
+        }
+    }
+
+    /// <summary>A low mound of leaves under round heads of marigold.</summary>
+    public static void FlowerBed(MeshBuilder mesh, Vector3 centre, Vector3 radii, int heads)
+    {
+        Color[] shades = [Palette.Marigold, Palette.Orange, Palette.Marigold, Palette.Yellow];
+        Tuft(mesh, centre, radii, null, 24);
+        for (var i = 0; i < heads; i++)
+        {
+            // Seeds of a flower head lie this way too: evenly, and with no rows to be seen.
+            var spread = MapMaths.Toward(i * 137.5f) * MathF.Sqrt((i + 0.5f) / heads) * 0.9f;
+            var head = centre + spread.AtHeight(MathF.Sqrt(1 - spread.LengthSquared())) * radii + Vector3.Up * (0.1f + i % 3 * 0.07f);
+            mesh.Paint(shades[i % shades.Length], Finish.Cloth).Ellipsoid(head, new Vector3(0.21f, 0.17f, 0.21f), 5);
         }
     }
 
@@ -59,6 +74,12 @@ static class Shrubs
         site.Mid.Paint(Sun, Surfaces.Foliage).Taper(new(x.Middle, 0, z.Middle), new(x.Size, z.Size), new(x.Size - 0.5f, z.Size - 0.5f), height);
         site.Mid.Gradient(first, 0, Shade, height + 1, Sun);
         site.Solid(x, (0, height), z);
+        if (z.Size > x.Size || z.From > 4)
+            return;
+
+        // Only a hedge along the street is seen closely enough to need loose leaves.
+        foreach (var sprig in x.Split(2))
+            Foliage.Leaves(site.Fine.Paint(Sun.Blend(Shade, 0.3f), Surfaces.Foliage), new(sprig.Middle, height * 0.62f, z.Middle), new(1.3f, height * 0.45f, z.Size / 2), site.Dice, 9, 0.45f);
     }
 
     static PropModel Flowering(string name, Color? bloom) => new PropModel(name)

@@ -5,7 +5,7 @@ namespace Marigold.Content.City;
 /// <summary>The island's trees.</summary>
 static class Trees
 {
-    const float Near = 110f;
+    const float Near = 100f;
     const float Middle = 320f;
     const float Far = 1500f;
 
@@ -22,7 +22,14 @@ static class Trees
         .Within(Far, mesh => Spire(mesh, sides: 4, [new(0.8f, 0), new(2.1f, 5), new(0, 18)]));
 
     public static readonly PropModel[] Garden = [Plane, Oak, Jacaranda, Flame, Olive, Palm, ShortPalm, Cypress];
-    public static readonly PropModel[] Wild = [Oak, Oak, Plane, Olive, Cypress];
+    static readonly PropModel[] Wild = [Oak, Oak, Oak, Plane, Plane, Olive, Cypress];
+
+    /// <summary>A tree in the open. Nobody has pruned it, so its crown starts much lower than a street tree's.</summary>
+    public static void Grow(Worksite site, Vector3 spot)
+    {
+        var tree = site.Dice.Pick(Wild);
+        site.Plant(tree, spot.X, spot.Y - (tree == Cypress ? 0 : 4.5f), spot.Z, 1.3f);
+    }
 
     static PropModel Broadleaf(string name, Color shade, Color sun, int seed)
     {
@@ -42,7 +49,7 @@ static class Trees
 
                 var crown = mesh.VertexCount;
                 foreach (var (centre, radius) in boughs)
-                    Foliage.Clump(mesh, centre, new Vector3(radius, radius * 0.85f, radius), dice, leaves: 30, leafSize: 0.85f);
+                    Foliage.Clump(mesh, centre, new Vector3(radius, radius * 0.85f, radius), dice, leaves: 46, leafSize: 0.62f);
                 Foliage.Light(mesh, crown, heart, 5.5f, shade, sun);
             })
             .Within(Middle, mesh => Plain(mesh, boughs, sides: 5))

@@ -34,10 +34,14 @@ static class Kerbside
                 site.Put(district == District.OldTown || arm.Block is null || arm.Block.Use == BlockUse.Park ? Lamps.Lantern : Lamps.Street, 0, 0, 0.2f);
             else if (i % 3 == 2 && TreeFor(arm, district) is { } tree)
                 PlantInPit(site, tree);
-            else if (district != District.Outskirts && arm.Kind.HasTraffic)
+            else if (!arm.Kind.HasTraffic)
+                site.Put(site.Dice.Pick([Wares.Planter, Wares.Planter, Wares.Cask, Shrubs.Pot, Wares.BayTree]), 0, 0, 0.2f);
+            else if (district != District.Outskirts)
                 Furnish(site, district);
         }
 
+        if (arm.Block is null && !arm.Road.IsBridge)
+            Hoardings(site, arm);
         if (Markings.HasCrossing(arm))
             Signpost(site, arm);
     }
@@ -74,8 +78,10 @@ static class Kerbside
 
     static PropModel? TreeFor(Arm arm, District district)
     {
-        if (!arm.Kind.HasTraffic || arm.Road.IsBridge || district == District.Harbour)
+        if (!arm.Kind.HasTraffic || arm.Road.IsBridge)
             return null;
+        if (district == District.Harbour)
+            return arm.Block is null || arm.Block.Use == BlockUse.Canal ? Trees.Palm : null;
         if (arm.Kind == RoadKind.Coast)
             return district == District.Outskirts ? null : Trees.Palm;
 
@@ -99,7 +105,7 @@ static class Kerbside
     static void Furnish(Worksite site, District district)
     {
         var busy = district is District.Centre or District.OldTown;
-        switch (site.Dice.Range(0, busy ? 8 : 22))
+        switch (site.Dice.Range(0, busy ? 8 : 14))
         {
             case 0:
                 site.Put(StreetProps.Bench, 0, 0, -0.1f, 180);
@@ -125,6 +131,20 @@ static class Kerbside
                 site.Put(Shrubs.Pot, -1.2f, 0, 0);
                 site.Put(Shrubs.Pot, 1.2f, 0, 0);
                 break;
+        }
+    }
+
+    /// <summary>Billboards between the coast road and the railway, turned toward the traffic.</summary>
+    static void Hoardings(Worksite site, Arm arm)
+    {
+        foreach (var along in arm.Kerb.Stations(260))
+        {
+            var spot = arm.Kerb.At(along, 19);
+            if (Island.Sandiness(spot) > 0 || Island.HillRoad.DistanceTo(spot) < 30 || Sites.Station.Footprint.Grown(20).Contains(spot))
+                continue;
+
+            using (site.At(spot, Measures.Kerb, arm.Kerb.DirectionAt(along).Heading() - 130))
+                Adverts.Billboard(site, 22, legs: 6);
         }
     }
 

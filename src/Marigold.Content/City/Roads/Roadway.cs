@@ -12,6 +12,8 @@ static class Roadway
         Surface(site, road.Kind).Strip(road.Forward.Span, Extent.Wide(road.Kind.HalfWidth * 2), 0);
         if (road.Kind.HasTraffic)
             Markings.Paint(site, road);
+        else
+            Festoon(site, road);
     }
 
     public static void Pave(Worksite site, Junction junction)
@@ -32,9 +34,24 @@ static class Roadway
         foreach (var bed in beds)
         {
             site.Plant(Trees.Palm, 0, Measures.Kerb, bed.Middle);
-            site.Plant(Shrubs.Marigolds, 0, Measures.Kerb, bed.From + 4);
-            site.Plant(Shrubs.Marigolds, 0, Measures.Kerb, bed.To - 4);
+            foreach (var along in new[] { bed.From + 1.5f, bed.From + 4.5f, bed.To - 4.5f, bed.To - 1.5f })
+                site.Plant(Shrubs.Marigolds, 0, Measures.Kerb, along);
         }
+    }
+
+    /// <summary>A gutter down the middle of an old lane, and bunting from house to house across it.</summary>
+    static void Festoon(Worksite site, Road road)
+    {
+        var (span, reach) = (road.Forward.Span, road.Kind.HalfWidth + Measures.BuildingLine + 0.5f);
+        site.Paint.Paint(Setts.Lighter(0.25f), Surfaces.Paving).Strip(span, Extent.Wide(1.8f), 0.02f);
+        foreach (var along in span.Stations(22))
+        {
+            var (from, to) = (span.At(along - 4, -reach), span.At(along + 4, reach));
+            if (IsHouse(road.Backward, from) && IsHouse(road.Forward, to))
+                Market.Bunting(site, from.AtHeight(13.5f), to.AtHeight(13.5f));
+        }
+
+        static bool IsHouse(Arm side, Vector2 point) => side.Block!.Lots.Exists(lot => lot.Kind == LotKind.OldHouse && lot.Footprint.Contains(point));
     }
 
     static MeshBuilder Surface(Worksite site, RoadKind kind) =>

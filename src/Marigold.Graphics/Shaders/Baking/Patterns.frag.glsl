@@ -72,33 +72,60 @@ vec3 merchandise(float luck)
     return 0.56 + 0.4 * cos(6.2832 * (luck + vec3(0.0, 0.3, 0.58))) * vec3(0.9, 0.75, 0.8) + vec3(0.1, 0.02, -0.06);
 }
 
-// The back walls of two shops, one above the other: shelves of goods, and a counter under posters. Alpha marks what keeps its own colour.
-vec4 shopWall()
-{
-    float height = fract(vUv.y * 2.0);
-    if (vUv.y < 0.5)
-    {
-        Block item = blocks(vec2(26.0, 12.0), 0.37);
-        float unit = step(0.07, fract(vUv.x * 2.0)) * step(height, 0.84);
-        float goods = step(0.2, item.luck.z) * step(item.within.y, 0.5 + 0.35 * item.luck.y) * step(0.14, item.within.x);
-        vec3 stock = merchandise(hash(floor(vUv * vec2(9.0, 12.0))) + item.luck.x * 0.15) * (0.8 + 0.25 * item.within.x);
-        vec3 shelf = item.within.y < 0.14 ? vec3(0.85, 0.72, 0.55) : mix(vec3(0.42, 0.32, 0.25) * (1.15 - 0.6 * item.within.y), stock, goods);
-        return mix(vec4(0.9, 0.9, 0.9, 0.0), vec4(shelf, 1.0), unit);
-    }
+// Each of these is the back wall of a shop, from floor (0) to ceiling (1). Alpha marks what keeps its own colour.
+vec4 bareWall(float height) { return vec4(vec3(0.78 + 0.22 * height), 0.0); }
 
-    Block bay = blocks(vec2(4.0, 2.0), 0.0);
-    Block jar = blocks(vec2(22.0, 2.0), 0.0);
-    vec2 poster = abs(bay.within - vec2(0.5, 0.66)) - vec2(0.24 + 0.1 * bay.luck.x, 0.13);
+vec4 shelves(float height)
+{
+    Block item = blocks(vec2(22.0, 20.0), 0.37);
+    float goods = step(0.25, item.luck.z) * step(item.within.y, 0.5 + 0.35 * item.luck.y) * step(0.14, item.within.x);
+    vec3 stock = mix(merchandise(hash(floor(vUv * vec2(7.0, 20.0))) + item.luck.x * 0.1), vec3(0.85, 0.8, 0.7), 0.25);
+    vec3 shelf = item.within.y < 0.14 ? vec3(0.85, 0.72, 0.55) : mix(vec3(0.5, 0.4, 0.3) * (1.15 - 0.6 * item.within.y), stock, goods);
+    return fract(vUv.x * 2.0) > 0.2 && height < 0.82 ? vec4(shelf, 1.0) : bareWall(height);
+}
+
+vec4 counter(float height)
+{
+    Block bay = blocks(vec2(4.0), 0.0);
+    Block jar = blocks(vec2(22.0, 4.0), 0.0);
+    vec2 poster = (abs(bay.within - vec2(0.5, 0.66)) - vec2(0.24 + 0.1 * bay.luck.x, 0.13)) * vec2(0.35, 1.0);
     if (height < 0.3)
         return vec4(height > 0.27 ? vec3(0.92) : vec3(0.6, 0.42, 0.27) * (0.8 + 0.2 * step(0.1, jar.within.x)), 1.0);
     if (height < 0.33 + 0.1 * jar.luck.x && jar.luck.y > 0.45 && jar.within.x > 0.2)
         return vec4(merchandise(jar.luck.z), 1.0);
-    if (max(poster.x * 0.35, poster.y) < 0.0)
-    {
-        float emblem = step(length((bay.within - vec2(0.5, 0.67)) * vec2(0.4, 1.0)), 0.06);
-        return vec4(max(poster.x * 0.35, poster.y) > -0.015 ? vec3(0.25) : mix(merchandise(bay.luck.y), vec3(1.0, 0.95, 0.8), emblem), 1.0);
-    }
-    return vec4(vec3(0.78 + 0.22 * height), 0.0);
+
+    float emblem = step(length((bay.within - vec2(0.5, 0.67)) * vec2(0.35, 1.0)), 0.06);
+    vec3 picture = max(poster.x, poster.y) > -0.015 ? vec3(0.25) : mix(merchandise(bay.luck.y), vec3(1.0, 0.95, 0.8), emblem);
+    return max(poster.x, poster.y) < 0.0 ? vec4(picture, 1.0) : bareWall(height);
+}
+
+vec4 clothesRail(float height)
+{
+    Block hanger = blocks(vec2(5.0, 4.0), 0.0);
+    float aside = abs(hanger.within.x - 0.5);
+    float hem = hanger.luck.x > 0.5 ? 0.22 : 0.4;
+    float body = step(aside, 0.17 + 0.5 * max(0.48 - height, 0.0)) * step(hem, height);
+    float sleeves = step(aside, 0.36) * step(0.6 - aside * 0.25, height);
+    if (max(body, sleeves) * step(height, 0.69 - aside * 0.2) > 0.0)
+        return vec4(merchandise(hanger.luck.y), 1.0);
+    return abs(height - 0.73) < 0.012 || height < 0.1 ? vec4(0.4, 0.32, 0.26, 1.0) : bareWall(height);
+}
+
+vec4 trays(float height)
+{
+    Block tray = blocks(vec2(6.0, 24.0), 0.5);
+    if (height > 0.5)
+        return abs(height - 0.72) < 0.09 && abs(fract(vUv.x * 3.0) - 0.5) < 0.3 ? vec4(0.2, 0.24, 0.22, 1.0) : bareWall(height);
+
+    float heap = tray.within.y + 0.18 * abs(fract(tray.within.x * 4.0) - 0.5);
+    vec3 wares = tray.luck.x > 0.7 ? vec3(0.45, 0.7, 0.25) : vec3(0.98, 0.3 + 0.6 * tray.luck.y, 0.2);
+    return vec4(tray.within.y < 0.38 || tray.within.x < 0.08 ? vec3(0.72, 0.54, 0.34) : wares * (1.25 - 0.7 * heap * heap), 1.0);
+}
+
+vec4 shopWall()
+{
+    float height = fract(vUv.y * 4.0);
+    return vUv.y < 0.25 ? shelves(height) : vUv.y < 0.5 ? counter(height) : vUv.y < 0.75 ? clothesRail(height) : trays(height);
 }
 
 vec3 ground(float soft, float fine, float grit)

@@ -3,7 +3,7 @@
 #include "MeshInputs.glsl"
 #include "Surface.glsl"
 
-const vec3 RoomLight = vec3(0.86, 0.74, 0.58);
+const vec3 RoomLight = vec3(1.0, 0.9, 0.76);
 
 uniform vec4 clearCoat;  // strength, thickness
 uniform vec4 emission;

@@ -43,7 +43,7 @@ void addShop(inout Surface surface, vec2 place)
     vec2 slant = slantInto(surface.normal, vec2(4.0, 5.7));
     vec2 within = vec2(place.x, fract(place.y));
     vec2 back = within + slant * RoomDepth;
-    vec4 wall = texture(patterns, vec3(back.x * 0.5, (back.y + floor(place.y)) * 0.5, PATTERN_SHOP), -0.5);
+    vec4 wall = texture(patterns, vec3(back.x * 0.5, (back.y + floor(place.y)) * 0.25, PATTERN_SHOP), -0.5);
     vec3 room = toLinear(wall.rgb) * mix(surface.albedo * 0.7 + 0.3, vec3(1.0), wall.a);
     if (back.y < 0.0 || back.y > 1.0)
     {
