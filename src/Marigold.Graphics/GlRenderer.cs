@@ -29,7 +29,7 @@ public sealed class GlRenderer : IDisposable
         gpu = new Gpu(getProcAddress);
         scene = new ScenePainter(gpu);
         post = new PostChain(gpu);
-        multisampled = new(size => new MultisampledTarget(gpu, size.Width, size.Height));
+        multisampled = new(Patience.Targets, size => new MultisampledTarget(gpu, size.Width, size.Height));
         screens = new InterfacePainter(gpu, getProcAddress);
     }
 

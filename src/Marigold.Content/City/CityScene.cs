@@ -103,7 +103,7 @@ public sealed partial class CityScene
         return new StreetLightManager
         {
             lightBob = head.Add(new MeshRenderer(lamp.Bulb, Material.Standard) { MaxDistance = MidReach, CastsShadows = false, Enabled = false }),
-            lightCone = head.Add(new MeshRenderer(lamp.Cone, Materials.Glow) { MaxDistance = ConeReach, CastsShadows = false, Enabled = false }),
+            lightCone = head.Add(new MeshRenderer(lamp.Cone, Materials.Shaft) { MaxDistance = ConeReach, CastsShadows = false, Enabled = false }),
         };
     }
 

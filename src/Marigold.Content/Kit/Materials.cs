@@ -16,6 +16,9 @@ public static class Materials
     /// <summary>Adds its vertices' colour to the picture: beams, markers, flames.</summary>
     public static readonly Material Glow = new Material(Shader.Unlit) { Blend = Blend.Additive, TwoSided = true }.Freeze();
 
+    /// <summary>A glow with no hard outline, for cones of light.</summary>
+    public static readonly Material Shaft = Glow.Copy().Set(ShaderValues.EdgeFade, 1f).Freeze();
+
     /// <summary>Adds a child that draws a mesh, at a local position.</summary>
     public static MeshRenderer AddModel(this Entity parent, string name, Mesh mesh, Vector3 at = default, Material? material = null) =>
         parent.AddChild(name, at).Add(new MeshRenderer(mesh, material ?? Material.Standard));

@@ -8,7 +8,8 @@ public static class CameraEffects
     const int RampWidth = 256;
     const int CurveKeys = 16;
 
-    static readonly Curve Contrast = new([.. Enumerable.Range(0, CurveKeys + 1).Select(i => (i / (float)CurveKeys, (i / (float)CurveKeys).Smooth()))]);
+    static readonly Curve Contrast =
+        new([.. Enumerable.Range(0, CurveKeys + 1).Select(i => (i / (float)CurveKeys, (i / (float)CurveKeys).Smooth()))]);
 
     public static ColorGradeEffect AddTo(Entity camera)
     {
@@ -28,6 +29,8 @@ public static class CameraEffects
         public static readonly Texture Flat = Ramp(0f);
 
         static Texture Ramp(float contrast) =>
-            Texture.Compute(RampWidth, 1, (column, _) => Color.Grey((column / (RampWidth - 1f)).Blend((column / (RampWidth - 1f)).Smooth(), contrast)));
+            Texture.Compute(RampWidth, 1, (column, _) => Color.Grey(Steepened(column / (RampWidth - 1f), contrast)));
+
+        static float Steepened(float level, float contrast) => level.Blend(level.Smooth(), contrast);
     }
 }

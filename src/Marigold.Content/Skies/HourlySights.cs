@@ -52,7 +52,7 @@ public static class HourlySights
         Entity lights = parent.AddChild("Searchlights", Places.Clock.Position + Vector3.Up * 19f);
         lights.Add(new WindTurned { speed = 45f });
         for (float yaw = 0f; yaw < 360f; yaw += 120f)
-            lights.AddChild("Beam", localEulerAngles: new Vector3(22f, yaw, 0f)).Add(new MeshRenderer(Beam.Value, Materials.Glow));
+            lights.AddChild("Beam", localEulerAngles: new Vector3(22f, yaw, 0f)).Add(new MeshRenderer(Beam.Value, Materials.Shaft));
         return lights;
     }
 
@@ -80,7 +80,7 @@ public static class HourlySights
     {
         var b = new MeshBuilder().Cone(Vector3.Zero, Vector3.Up * BeamLength, 0.3f, 14f, sides: 8, caps: false);
         foreach (ref Vertex vertex in b.Vertices)
-            vertex.Color = Color.Hex(0xCFE0FF, 0.05f * (1f - vertex.Position.Y / BeamLength));
+            vertex.Color = Color.Hex(0xCFE0FF, 0.08f * (1f - vertex.Position.Y / BeamLength));
         return b.ToMesh();
     }
 
@@ -91,8 +91,9 @@ public static class HourlySights
         b.Paint(Palette.Wood, Finish.Satin).BevelBox(Vector3.Up * 2.36f, new Vector3(4.8f, 0.14f, 2.6f), 0.05f);
         for (int pot = -1; pot <= 1; pot++)
         {
-            b.Paint(Palette.Steel, Finish.Metal).Cylinder(new Vector3(pot * 1.3f, 2.4f, 0f), new Vector3(pot * 1.3f, 2.8f, 0f), 0.48f);
-            b.Paint(stripe.Blend(Palette.Cream, 0.4f + pot * 0.4f), Finish.Satin).Ellipsoid(new Vector3(pot * 1.3f, 2.8f, 0f), new Vector3(0.42f, 0.28f, 0.42f));
+            var rim = new Vector3(pot * 1.3f, 2.8f, 0f);
+            b.Paint(Palette.Steel, Finish.Metal).Cylinder(rim with { Y = 2.4f }, rim, 0.48f);
+            b.Paint(stripe.Blend(Palette.Cream, 0.4f + pot * 0.4f), Finish.Satin).Ellipsoid(rim, new Vector3(0.42f, 0.28f, 0.42f));
         }
         b.MirrorX(() => b.MirrorZ(() =>
         {

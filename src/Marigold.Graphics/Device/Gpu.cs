@@ -99,7 +99,8 @@ internal sealed class Gpu : IDisposable
     {
         SetBlend(Blend.Additive);
         blend = null;
-        Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, marksForBloom ? BlendingFactor.One : BlendingFactor.Zero, BlendingFactor.One);
+        BlendingFactor mark = marksForBloom ? BlendingFactor.One : BlendingFactor.Zero;
+        Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, mark, BlendingFactor.One);
     }
 
     /// <summary>Like alpha, but marks whatever it covers as a mirror.</summary>

@@ -1,12 +1,22 @@
 namespace Marigold.Graphics.Device;
 
+/// <summary>For how many pictures each kind of copy may go unused.</summary>
+internal static class Patience
+{
+    /// <summary>Dragging the window's edge asks for targets of a new size with every picture.</summary>
+    public const int Targets = 3;
+
+    public const int ShortLived = 240;
+
+    /// <summary>Long enough that looking away from a street does not mean uploading it again.</summary>
+    public const int Meshes = 3600;
+}
+
 /// <summary>GPU copies of the game's objects. The game never says when it is done with one, so those long unused are let go.</summary>
-internal sealed class IdleCache<TKey, TCopy>(Func<TKey, TCopy> make) : IDisposable
+internal sealed class IdleCache<TKey, TCopy>(int picturesBetweenSweeps, Func<TKey, TCopy> make) : IDisposable
     where TKey : notnull
     where TCopy : IDisposable
 {
-    const int PicturesBetweenSweeps = 240;
-
     readonly Dictionary<TKey, Entry> entries = [];
     int picturesSinceSweep;
 
@@ -24,7 +34,7 @@ internal sealed class IdleCache<TKey, TCopy>(Func<TKey, TCopy> make) : IDisposab
     /// <summary>Call it once for each picture.</summary>
     public void Age()
     {
-        if (++picturesSinceSweep < PicturesBetweenSweeps)
+        if (++picturesSinceSweep < picturesBetweenSweeps)
             return;
 
         picturesSinceSweep = 0;

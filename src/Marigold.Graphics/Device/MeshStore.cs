@@ -3,8 +3,8 @@ namespace Marigold.Graphics.Device;
 /// <summary>Uploads meshes when they are first drawn.</summary>
 internal sealed class MeshStore(GL gl) : IDisposable
 {
-    readonly IdleCache<Mesh, GpuMesh> shared = new(mesh => new GpuMesh(gl, mesh));
-    readonly IdleCache<(MeshRenderer Owner, Mesh Mesh), GpuMesh> reshaped = new(key => new GpuMesh(gl, key.Mesh));
+    readonly IdleCache<Mesh, GpuMesh> shared = new(Patience.Meshes, mesh => new GpuMesh(gl, mesh));
+    readonly IdleCache<(MeshRenderer Owner, Mesh Mesh), GpuMesh> reshaped = new(Patience.ShortLived, key => new GpuMesh(gl, key.Mesh));
     Vertex[] scratch = [];
 
     public GpuMesh this[Mesh mesh] => shared[mesh];

@@ -6,7 +6,7 @@ internal sealed class TextureStore(Gpu gpu) : IDisposable
     /// <summary>Smaller textures hold text or tables, and are never cut down by the quality setting.</summary>
     const int SmallestLimited = 128;
 
-    readonly IdleCache<Texture, Upload> uploads = new(_ => new Upload(gpu.Gl));
+    readonly IdleCache<Texture, Upload> uploads = new(Patience.ShortLived, _ => new Upload(gpu.Gl));
     readonly Dictionary<RenderTexture, Target> targets = [];
 
     public int MipLimit { get; set; }

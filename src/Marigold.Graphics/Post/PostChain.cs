@@ -7,7 +7,8 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
     const int LeastMirroringQuality = 4;
 
     /// <summary>Scratch pictures by size. Passes of one size take turns between two, and each lasting result has its own.</summary>
-    readonly IdleCache<(int Width, int Height, Use Use), Target> scratch = new(key => new Target(gpu, key.Width, key.Height, key.Use == Use.Scene));
+    readonly IdleCache<(int Width, int Height, Use Use), Target> scratch =
+        new(Patience.Targets, key => new Target(gpu, key.Width, key.Height, key.Use == Use.Scene));
 
     readonly List<EffectPass> passes = [];
 
@@ -63,7 +64,10 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
 
         Target picture = scene;
         if (resolves)
-            picture = Step(gpu.Use(ProgramKey.Screen("Resolve", extras, smoothing)), picture, passes.Count == 0 ? null : Beside(picture, scene, 0), output);
+        {
+            Target? next = passes.Count == 0 ? null : Beside(picture, scene, 0);
+            picture = Step(gpu.Use(ProgramKey.Screen("Resolve", extras, smoothing)), picture, next, output);
+        }
         for (int i = 0; i < passes.Count; i++)
         {
             Target? next = i == passes.Count - 1 ? null : Beside(picture, scene, passes[i].Halvings);
@@ -97,7 +101,8 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
         gpu.Bind(Slot.Extra, Pass("Blur", both, bright).Color);
     }
 
-    Target Scratch(Target scene, int halvings, Use use) => scratch[(Math.Max(scene.Width >> halvings, 1), Math.Max(scene.Height >> halvings, 1), use)];
+    Target Scratch(Target scene, int halvings, Use use) =>
+        scratch[(Math.Max(scene.Width >> halvings, 1), Math.Max(scene.Height >> halvings, 1), use)];
 
     Target Beside(Target taken, Target scene, int halvings) =>
         Scratch(scene, halvings, Use.Ping) is var ping && ping != taken ? ping : Scratch(scene, halvings, Use.Pong);

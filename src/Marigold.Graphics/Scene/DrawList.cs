@@ -19,6 +19,7 @@ internal sealed class DrawList(Gpu gpu, View view)
     /// <summary>Within each band of distance, things are grouped by program; the ground hides nothing, and comes after them all.</summary>
     const int GroundBand = 6;
 
+    const int ProgramsPerBand = 32;
     const float FirstBandReach = 50f;
     const float ReflectionReach = 320f;
 
@@ -74,7 +75,9 @@ internal sealed class DrawList(Gpu gpu, View view)
 
     void Add(in Candidate candidate, Material material, SurfaceRun run)
     {
-        int band = (run.Needs & Features.Ground) != 0 ? GroundBand : Math.Min(BitOperations.Log2((uint)(candidate.Distance / FirstBandReach) * 2 + 1), GroundBand - 1);
+        int band = (run.Needs & Features.Ground) != 0
+            ? GroundBand
+            : Math.Min(BitOperations.Log2((uint)(candidate.Distance / FirstBandReach) * 2 + 1), GroundBand - 1);
         run = run with { Needs = ProgramChoice.Afford(view, run.Needs, candidate.Distance < ProgramChoice.CloseUpReach) };
         if (run.Count == 0)
             return;
@@ -85,8 +88,10 @@ internal sealed class DrawList(Gpu gpu, View view)
         }
 
         // Trim comes before the glazed and patterned walls that it stands in front of, and markings before their road.
-        int program = candidate.Renderer is SkinnedRenderer ? 0 : material.Shader == Shader.Paint || material.IsOverlay ? 1 : 2 + (int)run.Needs % 16;
-        int rank = band * 32 + program;
+        int program = candidate.Renderer is SkinnedRenderer ? 0
+            : material.Shader == Shader.Paint || material.IsOverlay ? 1
+            : 2 + (int)(run.Needs & (Features.Glossy | Features.Patterned | Features.Glazed | Features.Shop));
+        int rank = band * ProgramsPerBand + program;
         if (solid.Count > 0 && solid[^1] is var last && Continues(last, candidate.Renderer, material, run) && last.Rank == rank)
             solid[^1] = last with { Run = last.Run with { Count = last.Run.Count + run.Count } };
         else

@@ -44,7 +44,8 @@ internal sealed class LightField(Gpu gpu, View view, QuadBatch quads) : IDisposa
         Vector3 ahead = lamp.Kind == LightKind.Spot ? lamp.Transform.Forward.Flat() : Vector3.Zero;
         if (ahead.Length() < 0.6f)
         {
-            Paint(lamp.Transform.Position + ahead * lamp.Range * 0.5f, Vector3.Right * lamp.Range, Vector3.Forward * lamp.Range, RoundPool, lamp.Color, strength);
+            Vector3 middle = lamp.Transform.Position + ahead * lamp.Range * 0.5f;
+            Paint(middle, Vector3.Right * lamp.Range, Vector3.Forward * lamp.Range, RoundPool, lamp.Color, strength);
             return;
         }
 

@@ -74,6 +74,8 @@ internal sealed class MeshPainter(Gpu gpu, View view)
     {
         float gloss = material.Shader switch { Shader.Paint => 0.7f, Shader.Glass => 0.95f, _ => KeepVertexValue };
         program.Set("tint", (color * material.GetColor(ShaderValues.TintColor, Color.White)).ToLinear());
+        if (material.Blend == Blend.Additive)
+            program.Set(ShaderValues.EdgeFade, material.GetFloat(ShaderValues.EdgeFade));
         program.Set("uvTransform", material.GetVector(ShaderValues.UvOffset, WholeTexture));
         program.Set("emission", material.GetColor(ShaderValues.EmissionColor).ToLinear());
         program.Set("finishOverride", new Vector4(

@@ -104,7 +104,8 @@ internal sealed class ScenePainter : IDisposable
         patternLayers ??= new BakedLayers(
             gpu, "Patterns", PatternSize, Enum.GetValues<Pattern>().Length, TextureMinFilter.LinearMipmapLinear, TextureWrapMode.Repeat);
         spriteLayers ??= new BakedLayers(
-            gpu, "Sprites", SpriteSize, (int)Sprite.Cloud + SpritePainter.CloudShapes, TextureMinFilter.LinearMipmapNearest, TextureWrapMode.ClampToEdge);
+            gpu, "Sprites", SpriteSize, (int)Sprite.Cloud + SpritePainter.CloudShapes,
+            TextureMinFilter.LinearMipmapNearest, TextureWrapMode.ClampToEdge);
         patternLayers.Bind(Slot.Patterns, view.Stage.Quality.TextureMipLimit);
         spriteLayers.Bind(Slot.Sprites);
     }

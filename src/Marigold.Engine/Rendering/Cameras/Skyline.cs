@@ -90,7 +90,8 @@ public sealed class Skyline
     {
         float middle = BearingOf(centre);
         var corners = new Vector4(
-            BearingOf(centre + right + ahead), BearingOf(centre + right - ahead), BearingOf(centre - right + ahead), BearingOf(centre - right - ahead));
+            BearingOf(centre + right + ahead), BearingOf(centre + right - ahead),
+            BearingOf(centre - right + ahead), BearingOf(centre - right - ahead));
         corners -= Vector4.Round((corners - new Vector4(middle)) / Bearings) * Bearings;
         return (MathF.Min(MathF.Min(corners.X, corners.Y), MathF.Min(corners.Z, corners.W)),
             MathF.Max(MathF.Max(corners.X, corners.Y), MathF.Max(corners.Z, corners.W)));

@@ -21,7 +21,7 @@ public sealed partial class ParticleSystem
         coarseFloors ??= [];
         if (coarseFloors.Count == MostCoarseCells)
             coarseFloors.Clear();
-        Vector3 cell = (Vector3.Round(position / CoarseCellSize) * CoarseCellSize) with { Y = MathF.Ceiling(position.Y / CoarseCellSize) * CoarseCellSize };
+        Vector3 cell = Vector3.Round(position / CoarseCellSize + Vector3.Up * 0.5f) * CoarseCellSize;
         return coarseFloors.TryGetValue(cell, out float floor) ? floor : coarseFloors[cell] = LookDownFrom(cell);
     }
 

@@ -5,6 +5,9 @@ in vec2 vUv;
 out vec4 pixel;
 uniform float layer;
 
+// As smoothstep, which GLSL leaves undefined when the edges fall.
+float ease(float from, float to, float x) { return smoothstep(0.0, 1.0, (x - from) / (to - from)); }
+
 // A heap of round puffs on a flat base, lit from above.
 vec3 cumulus(vec2 p, float rough)
 {
@@ -18,15 +21,16 @@ vec3 cumulus(vec2 p, float rough)
         float x = (fract(float(i) * 0.618 + luck.x * 0.1) - 0.5) * 1.5;
         float tall = 1.0 - abs(x) * 1.2;
         float radius = (0.15 + 0.17 * luck.z) * (0.55 + 0.6 * tall);
-        vec2 offset = (p - vec2(x, -0.48 + height * height * tall * (0.35 + 0.3 * luck.y + 0.5 * hash(vec2(floor(x * 3.0), layer))))) * vec2(1.0, 0.62) / radius;
+        float y = -0.48 + height * height * tall * (0.35 + 0.3 * luck.y + 0.5 * hash(vec2(floor(x * 3.0), layer)));
+        vec2 offset = (p - vec2(x, y)) * vec2(1.0, 0.62) / radius;
         float puff = saturate(1.0 - length(offset) + rough * 0.75);
         density += puff * puff * puff;
 
         // Each puff is laid over those before it, bright on its crown and shaded beneath.
-        light = mix(light, 0.5 + 0.6 * dot(offset, vec2(0.35, 0.85)), smoothstep(0.02, 0.3, puff) * 0.8);
+        light = mix(light, 0.5 + 0.6 * dot(offset, vec2(0.35, 0.85)), ease(0.02, 0.3, puff) * 0.8);
     }
     float shade = saturate(light * 0.62 + (p.y + 0.5) * 0.7 + rough * 0.25);
-    return vec3(shade, 0.0, smoothstep(0.0, 0.03, density) * smoothstep(-0.62, -0.4, p.y + rough * 0.2));
+    return vec3(shade, 0.0, ease(0.0, 0.03, density) * ease(-0.62, -0.4, p.y + rough * 0.2));
 }
 
 vec3 shape(vec2 p, float r)
@@ -39,48 +43,48 @@ vec3 shape(vec2 p, float r)
     if (layer >= SPRITE_CLOUD)
         return cumulus(p, rough);
     if (layer == SPRITE_SMOKE)
-        return vec3(saturate(0.85 + p.y * 0.3 - cell.x * 0.42 + rough * 0.6), 0.0, smoothstep(0.06, 0.72, soft + rough * 0.55 - cell.x * 0.17));
+        return vec3(saturate(0.85 + p.y * 0.3 - cell.x * 0.42 + rough * 0.6), 0.0, ease(0.06, 0.72, soft + rough * 0.55 - cell.x * 0.17));
     if (layer == SPRITE_FLAME)
     {
         float body = soft + rough * 0.9 - cell.x * 0.22;
-        return vec3(saturate(0.35 + body * 1.5), smoothstep(0.35, 1.0, body) * 0.3, smoothstep(0.04, 0.5, body));
+        return vec3(saturate(0.35 + body * 1.5), ease(0.35, 1.0, body) * 0.3, ease(0.04, 0.5, body));
     }
     if (layer == SPRITE_SPARK)
-        return vec3(1.0, soft * soft * 0.8, smoothstep(0.0, 0.7, soft));
+        return vec3(1.0, soft * soft * 0.8, ease(0.0, 0.7, soft));
     if (layer == SPRITE_CHIP)
     {
         float outline = max(max(dot(p, vec2(0.9, 0.6)), dot(p, vec2(-1.1, 0.5))), max(dot(p, vec2(0.5, -1.0)), dot(p, vec2(-0.8, -0.9))));
-        return vec3(p.x * 0.5 + p.y > 0.1 ? 1.0 : 0.5, 0.0, smoothstep(0.72, 0.68, outline));
+        return vec3(p.x * 0.5 + p.y > 0.1 ? 1.0 : 0.5, 0.0, ease(0.72, 0.68, outline));
     }
     if (layer == SPRITE_RING)
-        return vec3(1.0, 0.0, smoothstep(0.55, 0.88, r) * smoothstep(0.98, 0.88, r) * (0.85 + rough));
+        return vec3(1.0, 0.0, ease(0.55, 0.88, r) * ease(0.98, 0.88, r) * (0.85 + rough));
     if (layer == SPRITE_STAR)
     {
         float spikes = soft - 0.55 * (1.0 - abs(sin(angle * 3.5 + 0.6))) * r - 0.9 * abs(sin(angle * 2.5)) * r + rough * 0.3;
-        return vec3(1.0, soft * soft * soft, smoothstep(0.0, 0.45, spikes) + soft * soft * 0.4);
+        return vec3(1.0, soft * soft * soft, ease(0.0, 0.45, spikes) + soft * soft * 0.4);
     }
     if (layer == SPRITE_DROP)
-        return vec3(1.0, 0.0, smoothstep(0.0, 0.45, soft));
+        return vec3(1.0, 0.0, ease(0.0, 0.45, soft));
     if (layer == SPRITE_FLARE)
     {
         float streak = saturate(1.0 - abs(p.y) * 16.0) * soft * soft * 0.45;
-        return vec3(1.0, smoothstep(0.8, 1.0, soft) * 0.7, soft * soft * 0.25 + soft / (1.0 + r * r * 45.0) + streak);
+        return vec3(1.0, ease(0.8, 1.0, soft) * 0.7, soft * soft * 0.25 + soft / (1.0 + r * r * 45.0) + streak);
     }
     if (layer == SPRITE_BOX)
-        return vec3(1.0, 0.0, smoothstep(0.5, 0.08, length(max(abs(p) - vec2(0.5, 0.58), 0.0) * vec2(1.0, 1.2))));
+        return vec3(1.0, 0.0, ease(0.5, 0.08, length(max(abs(p) - vec2(0.5, 0.58), 0.0) * vec2(1.0, 1.2))));
     if (layer == SPRITE_BEAM)
     {
         float across = saturate(1.0 - abs(p.x) / (0.22 + 0.78 * vUv.y));
-        return vec3(1.0, 0.0, smoothstep(0.0, 0.8, across) * smoothstep(0.0, 0.16, vUv.y) * (1.0 - vUv.y) * (1.0 - vUv.y * 0.5));
+        return vec3(1.0, 0.0, ease(0.0, 0.8, across) * ease(0.0, 0.16, vUv.y) * (1.0 - vUv.y) * (1.0 - vUv.y * 0.5));
     }
     if (layer == SPRITE_BULLETHOLE)
-        return vec3(smoothstep(0.25, 0.4, r), 0.0, max(smoothstep(0.36, 0.3, r), 0.55 * smoothstep(0.2, 0.6, soft + rough + 0.1 * sin(angle * 7.0))));
+        return vec3(ease(0.25, 0.4, r), 0.0, max(ease(0.36, 0.3, r), 0.55 * ease(0.2, 0.6, soft + rough + 0.1 * sin(angle * 7.0))));
     if (layer == SPRITE_SCORCH)
-        return vec3(r, 0.0, smoothstep(0.08, 0.75, soft + rough * 0.5 + 0.06 * sin(angle * 13.0) * r));
+        return vec3(r, 0.0, ease(0.08, 0.75, soft + rough * 0.5 + 0.06 * sin(angle * 13.0) * r));
     if (layer == SPRITE_MOON)
     {
-        float face = smoothstep(0.3, 0.285, r);
-        float seas = smoothstep(0.03, -0.09, rough) * 0.3 + smoothstep(0.16, 0.3, length(p - vec2(0.05, 0.03))) * 0.15;
+        float face = ease(0.3, 0.285, r);
+        float seas = ease(0.03, -0.09, rough) * 0.3 + ease(0.16, 0.3, length(p - vec2(0.05, 0.03))) * 0.15;
         return vec3(1.0 - seas * face * 1.3, 0.12 * face, max(face, soft * soft * soft * 0.6));
     }
     return vec3(1.0, 0.0, soft * soft * (3.0 - 2.0 * soft));
@@ -91,9 +95,9 @@ void main()
     vec2 p = vUv * 2.0 - 1.0;
     if (layer == SPRITE_LINE)
     {
-        pixel = vec4(1.0, 0.0, 0.0, smoothstep(1.0, 0.75, length(p)));
+        pixel = vec4(1.0, 0.0, 0.0, ease(1.0, 0.75, length(p)));
         return;
     }
     vec3 texel = shape(p, length(p));
-    pixel = vec4(texel.xy, 0.0, texel.z * smoothstep(1.0, 0.95, max(abs(p.x), abs(p.y))));
+    pixel = vec4(texel.xy, 0.0, texel.z * ease(1.0, 0.95, max(abs(p.x), abs(p.y))));
 }

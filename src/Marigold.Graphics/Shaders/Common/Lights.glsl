@@ -38,7 +38,8 @@ float sunVisibility(vec3 position, vec3 normal)
     #if defined(CLOSEUP) && !defined(GLAZED)
     vec4 a = vec4(0.62, 0.26, 0.0, 0.0) * shadowTexel;
     vec4 b = vec4(-a.y, a.x, 0.0, 0.0);
-    float lit = 0.25 * (texture(shadowMap, probe + a) + texture(shadowMap, probe - a) + texture(shadowMap, probe + b) + texture(shadowMap, probe - b));
+    float lit = 0.25 * (texture(shadowMap, probe + a) + texture(shadowMap, probe - a)
+        + texture(shadowMap, probe + b) + texture(shadowMap, probe - b));
     #else
     float lit = texture(shadowMap, probe);
     #endif

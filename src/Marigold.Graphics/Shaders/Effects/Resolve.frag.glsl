@@ -16,7 +16,9 @@ vec3 smoothed()
 {
     vec4 own = sourceBeside(ivec2(0));
     float centre = level(own);
-    vec4 sides = vec4(level(sourceBeside(ivec2(-1, 0))), level(sourceBeside(ivec2(1, 0))), level(sourceBeside(ivec2(0, -1))), level(sourceBeside(ivec2(0, 1))));
+    vec4 sides = vec4(
+        level(sourceBeside(ivec2(-1, 0))), level(sourceBeside(ivec2(1, 0))),
+        level(sourceBeside(ivec2(0, -1))), level(sourceBeside(ivec2(0, 1))));
     float lightest = max(max(max(sides.x, sides.y), max(sides.z, sides.w)), centre);
     float contrast = lightest - min(min(min(sides.x, sides.y), min(sides.z, sides.w)), centre);
     if (contrast < max(0.05, lightest * 0.12))

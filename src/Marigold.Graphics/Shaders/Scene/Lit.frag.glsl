@@ -57,15 +57,16 @@ void main()
     // Shade is warmed by the sunlit fronts across the street, most of all on walls that face them.
     vec3 ambient = mix(ambientGround, ambientSky, normal.y * 0.5 + 0.5) * (1.0 + 0.06 * normal.z);
     ambient *= 1.0 - 0.2 * (1.0 - abs(normal.y)) * saturate(1.0 - vPosition.y / 22.0);
-    ambient += sunLight * (0.055 - 0.03 * normal.y - 0.05 * dot(normal.xz, toLight.xz));
+    ambient += sunLight * (0.07 - 0.025 * normal.y - 0.05 * dot(normal.xz, toLight.xz));
     if (vKind.y > 0.0)
         ambient = RoomLight * (0.8 + dot(normal, vec3(0.1, 0.16, -0.06)));
     else if (facing > 0.0)
         sun = sunLight * (sunVisibility(vPosition.xyz, face) * facing * (1.12 - 0.12 * facing) * (0.35 + 0.65 * open));
     ambient += lampLight(vPosition.xyz, normal);
-#ifdef SKINNED
-    // A little rim of sky keeps people readable against the street.
-    ambient *= 1.05 + 0.9 * edge * edge * edge;
+#if defined(SKINNED) || defined(COATED)
+    // In shade and at night, a soft light from over the viewer's shoulder and a rim of sky keep people and vehicles rounded.
+    float fill = saturate(dot(normal, vec3(-0.6 * ray.x - 0.5 * ray.z, 0.62, -0.6 * ray.z + 0.5 * ray.x)));
+    ambient *= 0.92 + 0.75 * fill * fill / (1.0 + 3.0 * sun.g) + 0.7 * edge * edge * edge;
 #endif
 
     vec3 light = surface.albedo * (ambient * open + sun) * (1.0 - surface.metal * 0.7);

@@ -28,7 +28,8 @@ void main()
         vec3 lit = toLinear(colour.rgb) * 2.0 + hazeToward(ray / range) - fogColor;
         if (place.z >= SPRITE_CLOUD)
             lit = mix(lit, horizon * 1.25, overcast * overcast);
-        vColour = vec4(develop(mix(lit, sky, haze)), colour.a * (place.z == SPRITE_MOON ? 1.0 - overcast : 1.0) * saturate(ray.y / range * 12.0 + 0.6));
+        float showing = (place.z == SPRITE_MOON ? 1.0 - overcast : 1.0) * saturate(ray.y / range * 12.0 + 0.6);
+        vColour = vec4(develop(mix(lit, sky, haze)), colour.a * showing);
         vShade = develop(mix(lit * 0.14 + mix(zenith, horizon, 0.55) * 0.7, sky, haze));
         return;
     }

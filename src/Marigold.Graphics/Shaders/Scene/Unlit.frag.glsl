@@ -1,6 +1,8 @@
 #include "Air.glsl"
 #include "MeshInputs.glsl"
 
+uniform float _EdgeFade;
+
 void main()
 {
     vec4 colour = baseColour();
@@ -8,6 +10,8 @@ void main()
     float range = length(ray);
     float fog = fogAt(range);
 #ifdef ADDITIVE
+    float facing = dot(normalize(vNormal.xyz), ray / range);
+    colour.a *= mix(1.0, facing * facing, _EdgeFade);
     pixel = vec4(toDisplay(colour.rgb), 0.5 * marksGlow) * (colour.a * (1.0 - fog));
 #else
     vec3 shown = mix(toDisplay(colour.rgb), develop(hazeToward(ray / range)), fog);

@@ -29,8 +29,7 @@ public class CameraEffectTests
         ColorGradeEffect grade = game.Spawn(new ColorGradeEffect());
         grade.Entity.Add(new RampGenerator { rampName = name, col = new Color(1f, 0.5f, 0f) }).GenerateLUT();
 
-        Color middle = grade.textureRamp!.GetPixel(256, 0);
-        Assert.True(Vector3.Distance(new(0.5f, 0.25f, 0f), new(middle.R, middle.G, middle.B)) < 0.01f);
+        Assert.Equal([128, 64, 0, 128], grade.textureRamp!.Pixels.Slice(256 * 4, 4).ToArray());
         using var saved = SKBitmap.Decode(game.Runtime.Data.PathOf($"{RampGenerator.Folder}/{file}"));
         Assert.Equal(new SKColor(255, 128, 0), saved.GetPixel(511, 0));
     }
