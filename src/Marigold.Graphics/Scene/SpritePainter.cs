@@ -14,7 +14,7 @@ internal sealed class SpritePainter(Gpu gpu, View view, QuadBatch quads)
     const float DecalLift = 0.04f;
 
     /// <summary>A flare's half width as a share of its distance, at brightness 1.</summary>
-    const float FlareSpread = 0.085f;
+    const float FlareSpread = 0.13f;
 
     /// <summary>Flares stand this far in front of their lamps, so that the lamp's own glass does not cut them.</summary>
     const float FlareLead = 0.9f;

@@ -57,7 +57,7 @@ void main()
     // Shade is warmed by the sunlit fronts across the street, most of all on walls that face them.
     vec3 ambient = mix(ambientGround, ambientSky, normal.y * 0.5 + 0.5) * (1.0 + 0.06 * normal.z);
     ambient *= 1.0 - 0.2 * (1.0 - abs(normal.y)) * saturate(1.0 - vPosition.y / 22.0);
-    ambient += sunLight * (0.07 - 0.025 * normal.y - 0.05 * dot(normal.xz, toLight.xz));
+    ambient += sunLight * (0.065 - 0.035 * normal.y - 0.05 * dot(normal.xz, toLight.xz));
     if (vKind.y > 0.0)
         ambient = RoomLight * (0.8 + dot(normal, vec3(0.1, 0.16, -0.06)));
     else if (facing > 0.0)
