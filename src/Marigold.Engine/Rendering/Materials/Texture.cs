@@ -66,6 +66,13 @@ public class Texture(int width, int height)
         MarkChanged();
     }
 
+    public Color GetPixel(int x, int y)
+    {
+        ReadOnlySpan<byte> pixel = Pixels.Slice((y * Width + x) * 4, 4);
+        float full = IsTable ? 255f : Math.Max((int)pixel[3], 1);
+        return new Color(pixel[0] / full, pixel[1] / full, pixel[2] / full, pixel[3] / 255f);
+    }
+
     public void SetPixel(int x, int y, Color color)
     {
         Span<byte> pixel = Buffer.AsSpan((y * Width + x) * 4, 4);
