@@ -10,7 +10,9 @@ static class RigParts
     /// <summary>Steeply tilted, the axis that a steering wheel turns about points down, and so swings a handlebar.</summary>
     public const float TillerTilt = 75f;
 
-    const float AboveRoad = 0.1f;
+    /// <summary>Clear of road paint and the workshop's turntable.</summary>
+    const float AboveRoad = 0.08f;
+
     const float PoolLength = 34f;
 
     /// <summary>A root with its bodywork holder and empty levels of detail.</summary>

@@ -30,6 +30,7 @@ public sealed partial class VehicleExtended
     public readonly List<Entity> destroyedWheels = [];
     public float removeVehicleTimer;
     public bool isDestroyed;
+    public Collider[] tempCols = [];
 
     public bool IsBurning => isSetUp && !isDestroyed && currentHealth < maxHealth * BurnsBelow;
 
@@ -120,7 +121,7 @@ public sealed partial class VehicleExtended
         Enabled = true;
         ShowOnly(explosionGo);
         rb?.AddForce(Vector3.Up * ExplosionLift);
-        Silence();
+        GoDead();
         ShedWheels();
         Wreckage.Char(matsGo.Union(FittedRenderers()), destroyedMaterial, destroyedGlassMaterial, renderQueneHide);
         Entity.GetAllBelow<WorldText>().ForEach(static text => text.Enabled = false);
@@ -137,9 +138,10 @@ public sealed partial class VehicleExtended
         .SelectMany(part => part.GetAllBelow<MeshRenderer>(includeInactive: true))
         .Where(renderer => !IsPartOfExplosion(renderer));
 
-    void Silence()
+    void GoDead()
     {
-        foreach (Collider collider in Entity.GetAllBelow<Collider>().Where(collider => !IsPartOfExplosion(collider)))
+        tempCols = [.. Entity.GetAllBelow<Collider>().Where(collider => !IsPartOfExplosion(collider))];
+        foreach (Collider collider in tempCols)
         {
             collider.Entity.Layer = Layers.Default;
             if (collider.IsTrigger && collider.Entity == Entity)

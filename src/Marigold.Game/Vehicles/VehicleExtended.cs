@@ -31,6 +31,8 @@ public sealed partial class VehicleExtended : Component
     public Transform? myTransform;
     public RigidBody? rb;
     public TrafficSystemManager? trafficSystem;
+    public GlobalGameManager? globalGameManager;
+    public ShopManager? shopManager;
     public PlayerCamAnim? mainCamAnim;
     public bool policeAI;
 
@@ -73,6 +75,8 @@ public sealed partial class VehicleExtended : Component
         }
 
         ChangePaint(defaultPaint.color);
+        globalGameManager = Scene.FindByTag(Tags.GlobalManager)?.Get<GlobalGameManager>();
+        shopManager = globalGameManager?.shopManager;
         SetupMods();
         trafficSystem = Scene.FindByTag(Tags.TrafficManager)?.Get<TrafficSystemManager>();
         if (trafficSystem is not null && !trafficSystem.vehicleInScene.Contains(this))

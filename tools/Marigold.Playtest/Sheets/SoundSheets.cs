@@ -1,5 +1,6 @@
 using System.Reflection;
 using Marigold.Content.Sounds;
+using Marigold.Content.Vehicles;
 using Marigold.Playtest.Filming;
 using SkiaSharp;
 
@@ -24,13 +25,14 @@ sealed class SoundSheets : ISheets
         where fields.Length > 0
         select new Sheet($"sound-{type.Name.Replace("Sounds", "").ToLowerInvariant()}", film => Make(film, fields));
 
-    static bool HoldsClips(FieldInfo field) => field.FieldType == typeof(SoundClip) || field.FieldType == typeof(SoundClip[]);
+    static bool HoldsClips(FieldInfo field) =>
+        field.FieldType == typeof(SoundClip) || field.FieldType == typeof(SoundClip[]) || field.FieldType == typeof(EngineVoice);
 
     static void Make(Film film, FieldInfo[] fields)
     {
         foreach (object? value in fields.Select(field => field.GetValue(null)))
         {
-            SoundClip[] takes = value as SoundClip[] ?? [(SoundClip)value!];
+            SoundClip[] takes = value is EngineVoice engine ? [engine.Running, engine.Idle, engine.Loaded] : value as SoundClip[] ?? [(SoundClip)value!];
             foreach (SoundClip take in takes)
                 WriteWave(take.Samples, film.PathOf($"{take.Name}.wav"));
             film.Add($"{takes[0].Name}, {takes[0].Length:0.00} s", Picture(takes[0].Samples));

@@ -63,7 +63,7 @@ class Framework
     public void Pod(MeshBuilder builder, float squareness, params (float Z, float Bottom, float Top, float HalfWidth)[] sections)
     {
         float crease = builder.CreaseAngle;
-        builder.CreaseAngle = squareness < 2.2f ? 35 : 65;
+        builder.CreaseAngle = 65;
         builder.Loft([.. sections.Select(section => Outline
             .Squircle(section.HalfWidth, (section.Top - section.Bottom) / 2, squareness, IsNear ? 12 : 6)
             .AtZ(section.Z, (section.Top + section.Bottom) / 2))]);

@@ -28,11 +28,11 @@ sealed partial class Coachwork
 
     float[] FindStations()
     {
-        int corner = ByDetail(6, 3, 2);
-        List<float> cuts = [.. Skin.Steps(Footprint.Nose, Footprint.SideStart, corner), .. Skin.Steps(Footprint.SideEnd, Footprint.Tail, corner)];
         if (Detail == Detail.Far)
             return Skin.Between([0.55f, 2.45f, Shell.Belt.OnSide(Shell.CabinFoot.Front - 0.4f), Station(Shell.CabinFoot.Rear + 0.3f)], 0f, 3f);
 
+        int corner = IsNear ? 6 : 3;
+        List<float> cuts = [.. Skin.Steps(Footprint.Nose, Footprint.SideStart, corner), .. Skin.Steps(Footprint.SideEnd, Footprint.Tail, corner)];
         foreach (float axle in Shape.Axles.Where(HasArch))
             cuts.AddRange(Skin.Steps(0f, 1f, ArchSteps).Select(fraction => Station(Shell.Arch(axle, fraction).X)));
         cuts.AddRange([Station(DoorFront), Station(DoorRear)]);
@@ -116,18 +116,19 @@ sealed partial class Coachwork
         lid.In(Coat.Cabin).Patch(Shell.Deck, Skin.Steps(lidFrom, lidTo, 4), _ => [LidEdge, 1f], lift: -0.04f, inside: true);
         lid.In(Coat.Shadow).Line(Shell.Deck, lidStations.Where(station => station is > 0.4f and < 2.6f).Select(station => new Vector2(station, LidEdge)), ShutLine, lift: 0.02f);
         lid.Trim.Line(Shell.Deck, across.Select(fraction => new Vector2(hinge, fraction)), ShutLine);
-        Well(Body.In(Coat.Shadow), lidStations, LidEdge, _ => BayFloor);
+        Well(Body.In(Coat.Shadow), lidStations, LidEdge);
     }
 
     float BayFloor => Shape.Sill + 0.5f;
 
     /// <summary>The walls and floor of an opening in the deck.</summary>
-    void Well(MeshBuilder builder, float[] stations, float across, Func<float, float> floorAt)
+    void Well(MeshBuilder builder, float[] stations, float across)
     {
         Vector3[] rim = Array.ConvertAll(stations, station => Shell.Deck(station, across) - Vector3.Up * 0.01f);
-        Vector3[] floor = Array.ConvertAll(rim, point => point with { Y = floorAt(point.Z), X = MathF.Min(point.X, Shape.HalfWidth - WellDepth) });
+        Vector3[] floor = Array.ConvertAll(rim, point => point with { Y = BayFloor, X = MathF.Min(point.X, Shape.HalfWidth - WellDepth) });
         Vector3[] shelf = Array.ConvertAll(rim, point => point with { Y = MathF.Min(point.Y, Shell.ArchTop + 0.03f) });
-        builder.Sheet([rim, shelf, [.. shelf.Zip(floor, (high, low) => low with { Y = high.Y })], floor, Array.ConvertAll(floor, point => point with { X = 0 })], Vector3.Up + Vector3.Left);
+        Vector3[] shelfEdge = [.. shelf.Zip(floor, (high, low) => low with { Y = high.Y })];
+        builder.Sheet([rim, shelf, shelfEdge, floor, Array.ConvertAll(floor, point => point with { X = 0 })], Vector3.Up + Vector3.Left);
     }
 
     void BuildBed()

@@ -3,8 +3,6 @@ namespace Marigold.Content.Vehicles;
 /// <summary>A line of a side view: heights along the vehicle, rear to front, joined smoothly and without overshoot.</summary>
 public sealed class Profile(params (float Z, float Y)[] points)
 {
-    public IEnumerable<float> Knots => points.Select(point => point.Z);
-
     public static implicit operator Profile(float height) => new((0f, height));
 
     public float At(float z)

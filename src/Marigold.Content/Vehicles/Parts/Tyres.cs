@@ -19,6 +19,7 @@ static class Tyres
     public const int Sides = 18;
 
     const float Half = Width / 2;
+    const Kit.Sides SeenOfBlock = Kit.Sides.All & ~Kit.Sides.Back & ~Kit.Sides.Bottom;
 
     /// <summary>How much larger than usual the rim in this tyre is.</summary>
     public static float RimScale(TyreStyle style) => style switch
@@ -40,15 +41,16 @@ static class Tyres
         {
             rubber.Around(Sides / 2, () =>
             {
-                rubber.Box(new(0, Half * 0.55f, 0.93f), new(0.34f, Half, 0.14f), Kit.Sides.All & ~Kit.Sides.Back & ~Kit.Sides.Bottom);
+                rubber.Box(new(0, Half * 0.55f, 0.93f), new(0.34f, Half, 0.14f), SeenOfBlock);
                 using (rubber.At(Vector3.Zero, yaw: 360f / Sides))
-                    rubber.Box(new(0, -Half * 0.5f, 0.93f), new(0.34f, Half, 0.14f), Kit.Sides.All & ~Kit.Sides.Back & ~Kit.Sides.Bottom);
+                    rubber.Box(new(0, -Half * 0.5f, 0.93f), new(0.34f, Half, 0.14f), SeenOfBlock);
             });
         }
         else if (style is TyreStyle.Whitewall or TyreStyle.Racing)
         {
             bool white = style == TyreStyle.Whitewall;
-            markings.Paint(white ? Coat.Enamel : Coat.Cloth(0xF2C230)).Lathe([new(0.85f, Half + 0.005f), new(white ? bead : 0.8f, Half + 0.004f), new(white ? bead : 0.8f, Half + 0.01f)], Sides);
+            markings.Paint(white ? Coat.Enamel : Coat.Cloth(0xF2C230))
+                .Lathe([new(0.85f, Half + 0.002f), new(white ? bead : 0.8f, Half + 0.01f)], Sides);
         }
     }
 }
