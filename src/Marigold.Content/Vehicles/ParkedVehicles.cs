@@ -23,7 +23,8 @@ public static class ParkedVehicles
     public static void AddTo(WorldBuild world)
     {
         Catalogue.Prepare();
-        Entity Park(VehicleModel model, Spot spot, Color? paint = null) => world.Scene.Add(Catalogue.Build(model, paint).Root.At(spot.Position, spot.Rotation));
+        Entity Park(VehicleModel model, Spot spot, Color? paint = null) =>
+            world.Scene.Add(Catalogue.Build(model, paint).Root.At(spot.Position, spot.Rotation));
 
         Material pickedPaint = world.Screens.Look.carPaintMat;
         Entity ownCar = Park(Cars.Saloon, Parking.HomeCar, pickedPaint.Color);
@@ -32,7 +33,8 @@ public static class ParkedVehicles
             [ownCar, Park(Bikes.Commuter, Parking.HomeBike), Park(Cars.Sports, Parking.HomeSpares[0]), Park(Cars.OffRoader, Parking.HomeSpares[1])];
 
         var dice = new Dice(Seed);
-        ParkingPlace Place(VehicleModel model, Spot spot, Color? paint = null) => new(Catalogue.Template(model, paint), spot.Position, spot.Rotation);
+        ParkingPlace Place(VehicleModel model, Spot spot, Color? paint = null) =>
+            new(Catalogue.Template(model, paint), spot.Position, spot.Rotation);
         ParkingPlace AnyOf(Spot spot)
         {
             VehicleModel model = dice.Pick(AboutTown);
@@ -55,7 +57,8 @@ public static class ParkedVehicles
     /// <summary>The pause menu's colour picker writes to this material, and so repaints the car on the drive.</summary>
     static void SharePaint(Entity car, Material paint)
     {
-        foreach (MeshRenderer part in car.GetAllBelow<MeshRenderer>(includeInactive: true).Where(part => part.SharedMaterial.Shader == paint.Shader))
+        foreach (MeshRenderer part in car.GetAllBelow<MeshRenderer>(includeInactive: true).Where(
+            part => part.SharedMaterial.Shader == paint.Shader))
             part.SharedMaterial = paint;
     }
 }

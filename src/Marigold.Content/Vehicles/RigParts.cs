@@ -99,10 +99,12 @@ static class RigParts
     public static void Ground(this VehicleRig rig, params float[] headlampXs)
     {
         Bounds bounds = rig.Bounds;
-        rig.Shadow = rig.Root.AddChild("Shadow", bounds.Centre with { Y = AboveRoad }).Add(Decal.BoxShadow(bounds.Size.X * 0.92f, bounds.Size.Z * 0.95f));
+        rig.Shadow = rig.Root.AddChild("Shadow", bounds.Centre with { Y = AboveRoad })
+            .Add(Decal.BoxShadow(bounds.Size.X * 0.92f, bounds.Size.Z * 0.95f));
         rig.HeadlightPools = Array.ConvertAll(headlampXs, Renderer (x) =>
         {
-            Decal pool = rig.Root.AddChild("Headlight Pool", new Vector3(x, AboveRoad, bounds.Max.Z + PoolLength / 2)).Add(Decal.HeadlightPool(15f, PoolLength));
+            Decal pool = rig.Root.AddChild("Headlight Pool", new Vector3(x, AboveRoad, bounds.Max.Z + PoolLength / 2))
+                .Add(Decal.HeadlightPool(15f, PoolLength));
             pool.Enabled = false;
             return pool;
         });

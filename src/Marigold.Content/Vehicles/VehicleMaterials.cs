@@ -11,7 +11,8 @@ public static class VehicleMaterials
     public static readonly Material Burnt = new Material { Texture = Damage.Scorching() }
         .Set(ShaderValues.Glossiness, 0.1f).Set(ShaderValues.Metallic, 0f).Freeze();
 
-    public static readonly Material BurntGlass = new Material(Shader.Glass) { Color = Color.Hex(0x0E0C0A, 0.3f) }.Set(ShaderValues.Glossiness, 0f).Freeze();
+    public static readonly Material BurntGlass =
+        new Material(Shader.Glass) { Color = Color.Hex(0x0E0C0A, 0.3f) }.Set(ShaderValues.Glossiness, 0f).Freeze();
 
     static readonly Memo<Color, Material> Paints = new(color => Lacquered(color, metal: 0.2f, gloss: 0.7f));
 

@@ -182,6 +182,7 @@ public sealed partial class VehicleExtended
         wheel.Layer = Layers.Default;
         Vector3 size = model.Mesh.Bounds.Size * model.Transform.WorldScale / wheel.Transform.WorldScale;
         wheel.Add(new BoxCollider { Size = size * 0.9f });
-        wheel.Add(new RigidBody { Mass = LooseWheelMass }).Velocity = rb!.Velocity + (wheel.Transform.Position - Transform.Position).Flat() * 1.5f;
+        wheel.Add(new RigidBody { Mass = LooseWheelMass }).Velocity =
+            rb!.Velocity + (wheel.Transform.Position - Transform.Position).Flat() * 1.5f;
     }
 }

@@ -11,7 +11,9 @@ public sealed partial class TestGame
         UiRect window = Shop.itemScroll.Rect;
         RunFrame();
         PointAt(window.ScreenCentre);
-        RunUntil(() => window.ScreenBox.Contains(row.Rect.ScreenBox), seconds: 3f, () => TurnWheel(row.Rect.ScreenCentre.Y > window.ScreenCentre.Y ? -1f : 1f));
+        RunUntil(
+            () => window.ScreenBox.Contains(row.Rect.ScreenBox), seconds: 3f,
+            () => TurnWheel(row.Rect.ScreenCentre.Y > window.ScreenCentre.Y ? -1f : 1f));
         Click(row.Rect.ScreenCentre);
         Run(0.1f);
     }

@@ -1,3 +1,4 @@
+using Marigold.Content.City;
 using Marigold.Content.Vehicles;
 using Marigold.Playtest.Filming;
 using Marigold.Playtest.Harness;
@@ -9,7 +10,8 @@ sealed class VehicleSheets : ISheets
 {
     public IEnumerable<Sheet> Sheets =>
     [
-        .. Catalogue.Models.Select(model => ModelSheet.Of($"vehicle-{model.Name.ToLowerInvariant().Replace(' ', '-')}", Catalogue.Template(model))),
+        .. Catalogue.Models.Select(
+            model => ModelSheet.Of($"vehicle-{model.Name.ToLowerInvariant().Replace(' ', '-')}", Catalogue.Template(model))),
         new("vehicles-front", film => Portraits(film, yaw: 40f, Detail.Near)),
         new("vehicles-rear", film => Portraits(film, yaw: -138f, Detail.Near)),
         new("vehicles-middle", film => Portraits(film, yaw: 55f, Detail.Middle)),
@@ -17,7 +19,22 @@ sealed class VehicleSheets : ISheets
         new("vehicles-drivers", Drivers),
         new("vehicles-extras", Extras),
         new("vehicles-damage", Damage),
+        new("vehicles-parked", Parked),
     ];
+
+    static void Parked(Film film)
+    {
+        using var game = TestGame.InWorld();
+        film.Columns = 2;
+        (Spot Spot, float Distance)[] views =
+            [(Parking.HomeCar, 22f), (Parking.Showroom[0], 38f), (Parking.Police[0], 24f), (CityPlan.Instance.KerbsideParking[20], 14f)];
+        foreach (var (spot, distance) in views)
+        {
+            game.ViewFrom(spot.Offset(-0.3f * distance, 0.35f * distance, distance), spot.Offset(0f, 2f, 0f));
+            game.Run(1f);
+            film.Shoot(game, spot.Name);
+        }
+    }
 
     /// <summary>The player at the controls, from outside with every lamp lit and, in a car, from the seat.</summary>
     static void Drivers(Film film)
@@ -98,7 +115,9 @@ sealed class VehicleSheets : ISheets
     static void Look(TestGame game, VehicleRig rig, float yaw)
     {
         Vector3 centre = rig.Root.Transform.PointToWorld(rig.Bounds.Centre) + Vector3.Up * (rig is BikeRig ? 0.7f : 0.2f);
-        game.ViewFrom(centre + Quaternion.Euler(-13f, yaw, 0f) * Vector3.Forward * (rig.Bounds.Size.Length() * 1.1f + 3.5f), centre, fieldOfView: 28f);
+        game.ViewFrom(
+            centre + Quaternion.Euler(-13f, yaw, 0f) * Vector3.Forward * (rig.Bounds.Size.Length() * 1.1f + 3.5f), centre,
+            fieldOfView: 28f);
     }
 
     static void Portraits(Film film, float yaw, Detail detail)

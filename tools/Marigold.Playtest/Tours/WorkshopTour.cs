@@ -75,8 +75,26 @@ sealed class WorkshopTour : ITour
         game.Expect(!game.Shop.Entity.Active);
         CarControl control = car.Root.Require<CarControl>();
         game.RunUntil(
-            () => Vector3.Distance(car.Root.Transform.Position, door.Position) < 6f, seconds: 15f, () => game.SetKey(Key.W, control.currentSpeed < 40f));
+            () => Vector3.Distance(car.Root.Transform.Position, door.Position) < 6f, seconds: 15f, () =>
+                game.SetKey(Key.W, control.currentSpeed < 40f));
         film.Shoot(game, "driving off");
+        VisitByNightOnABike(film, game);
+    }
+
+    static void VisitByNightOnABike(Film film, TestGame game)
+    {
+        const int NightHour = 10;
+        Entity car = game.Player.drivingVehicleGo!;
+        new Chauffeur(game, car).Stop();
+        game.Alight();
+        car.Destroy();
+        game.Scene.Find<SkyCycle>()!.SetTime(NightHour, true);
+
+        Entity bike = game.ParkBesidePlayer(Bikes.Cruiser, Places.WorkshopDoor.Offset(0f, 0f, -18f), Places.WorkshopDoor.Yaw).Root;
+        game.Board(bike);
+        game.RollIntoWorkshop(bike.Require<BikeControl>());
+        game.Run(1.5f);
+        film.Shoot(game, "a bike, by night");
     }
 
     static void Retype(TestGame game, string text)

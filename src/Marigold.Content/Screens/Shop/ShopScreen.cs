@@ -28,7 +28,8 @@ public static class ShopScreen
         {
             headerImg = header,
             headerText = header.Entity.Text("", Place.Fill(54f, 0f, 60f, 0f), Theme.Heading, color: Theme.Ink),
-            itemDescText = panel.Text("", Place.Row(CountHeight, HeaderHeight + 4f, Padding + 6f), Theme.Caption, Elements.RightAligned, Theme.Muted),
+            itemDescText = panel.Text(
+                "", Place.Row(CountHeight, HeaderHeight + 4f, Padding + 6f), Theme.Caption, Elements.RightAligned, Theme.Muted),
             itemScroll = list,
             contentRoot = list.Content.Transform,
             itemPrefab = Row,

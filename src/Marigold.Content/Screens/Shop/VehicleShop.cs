@@ -81,7 +81,10 @@ public static class VehicleShop
     static void AddAxleEditor(Entity editor, VehicleModificationManager shop)
     {
         shop.sliderGO = editor;
-        foreach (var (name, changed) in new (string, Action<float>)[] { ("Front axle", shop.OnChangeFrontSlider), ("Rear axle", shop.OnChangeRearSlider) })
+        Card("Front axle", shop.OnChangeFrontSlider);
+        Card("Rear axle", shop.OnChangeRearSlider);
+
+        void Card(string name, Action<float> changed)
         {
             Entity card = editor.Box($"{name} card", Place.Row(84f), Theme.Raised, Theme.Radius).Entity;
             card.Text(name.ToUpperInvariant(), Place.Row(40f, 2f, 16f), Theme.Strong with { Size = 16f });
@@ -114,7 +117,9 @@ public static class VehicleShop
         {
             float length = box.Width - 2f * slider.EndRoom;
             for (int band = 0; band < Bands; band++)
-                brush.Box(SKRect.Create(slider.EndRoom + length * band / Bands, box.MidY - 5f, length / Bands + 1f, 10f), 0f, colourAt((band + 0.5f) / Bands));
+                brush.Box(
+                    SKRect.Create(slider.EndRoom + length * band / Bands, box.MidY - 5f, length / Bands + 1f, 10f), 0f,
+                    colourAt((band + 0.5f) / Bands));
 
             float knob = slider.EndRoom + length * slider.Fraction;
             brush.Disc(knob, box.MidY, 11f + 3f * MathF.Max(slider.Glow, slider.Push), Color.White);

@@ -10,14 +10,16 @@ static class BikeAssembly
     static readonly Memo<BikeModel, BikeMeshes> Baked = new(model => new BikeMeshes(model));
 
     static readonly Lazy<Mesh> Stand = new(() => new MeshBuilder().Paint(Coat.Iron)
-        .Cylinder(new(-0.2f, 0.45f, 0f), new(-0.55f, 0.06f, -0.12f), 0.03f, sides: 4).Box(new(-0.57f, 0.05f, -0.12f), new(0.14f, 0.03f, 0.12f)).ToMesh());
+        .Cylinder(new(-0.2f, 0.45f, 0f), new(-0.55f, 0.06f, -0.12f), 0.03f, sides: 4)
+        .Box(new(-0.57f, 0.05f, -0.12f), new(0.14f, 0.03f, 0.12f)).ToMesh());
 
     public static BikeRig Build(BikeModel model, Color paint)
     {
         BikeMeshes meshes = Baked[model];
         BikeRig rig = RigParts.Begin<BikeRig>(model, paint);
         Entity root = rig.Root;
-        rig.Bounds = new Bounds(new(-HalfWidth, 0f, model.RearAxle - model.WheelRadius), new(HalfWidth, model.HeadHeight, model.FrontAxle + model.WheelRadius));
+        rig.Bounds = new Bounds(
+            new(-HalfWidth, 0f, model.RearAxle - model.WheelRadius), new(HalfWidth, model.HeadHeight, model.FrontAxle + model.WheelRadius));
         rig.Rake = -model.Rake;
 
         rig.Show(rig.Bodywork.AddChild("Frame"), meshes.Body);
@@ -33,7 +35,10 @@ static class BikeAssembly
         rig.SwingArm = arm.Transform;
         rig.Stand = root.AddChild("Stand", new Vector3(0, 0, -0.3f));
         rig.Show(rig.Stand, new MeshRenderer(Stand.Value));
-        rig.Wheels = [AddWheel(rig, "Front Wheel", model.FrontHub, meshes.Wheels[0]), AddWheel(rig, "Rear Wheel", model.RearHub, meshes.Wheels[1])];
+        rig.Wheels =
+        [
+            AddWheel(rig, "Front Wheel", model.FrontHub, meshes.Wheels[0]), AddWheel(rig, "Rear Wheel", model.RearHub, meshes.Wheels[1]),
+        ];
 
         AddControls(rig, model, bar);
         AddLamps(rig, meshes, [root, fork, bar]);
@@ -95,7 +100,11 @@ static class BikeAssembly
             });
 
             Panelwork[] pieces = [bike.Body, bike.Fork, bike.Bar];
-            Lamps = [.. bike.Lenses.Select(lens => (lens, Array.IndexOf(pieces, lens.Owner), lens.Owner == bike.Body ? lens.Bake() : lens.Bake(model.Head, -model.Rake)))];
+            Lamps =
+            [
+                .. bike.Lenses.Select(lens => (
+                    lens, Array.IndexOf(pieces, lens.Owner), lens.Owner == bike.Body ? lens.Bake() : lens.Bake(model.Head, -model.Rake))),
+            ];
         }
 
         public Mesh Body { get; }

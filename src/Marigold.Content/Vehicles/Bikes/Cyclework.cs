@@ -87,7 +87,8 @@ sealed class Cyclework : Framework
 
         trim.BevelBox(centre, size, 0.1f);
         Vector3 across = Vector3.Right * (size.X / 2 + 0.06f);
-        trim.Paint(covers).Cylinder(centre - across + Vector3.Forward * 0.14f, centre + across + Vector3.Forward * 0.14f, size.Y * 0.4f, sides: 10);
+        trim.Paint(covers).Cylinder(
+            centre - across + Vector3.Forward * 0.14f, centre + across + Vector3.Forward * 0.14f, size.Y * 0.4f, sides: 10);
     }
 
     /// <summary>An air-cooled cylinder with its fins.</summary>
@@ -112,7 +113,9 @@ sealed class Cyclework : Framework
         Vector3 face = OnFork(height) + Vector3.Forward * 0.4f;
         MeshBuilder trim = Fork.In(shell);
         using (trim.Along(face, Vector3.Forward))
-            trim.Lathe([new(0f, -0.36f), new(radius * 0.75f, -0.26f), new(radius * 1.12f, -0.04f), new(radius * 1.1f, 0.02f), new(0f, 0.02f)], Round(12));
+            trim.Lathe(
+                [new(0f, -0.36f), new(radius * 0.75f, -0.26f), new(radius * 1.12f, -0.04f), new(radius * 1.1f, 0.02f), new(0f, 0.02f)],
+                Round(12));
         AddLens(LampKind.Head, Fork, face + Vector3.Forward * 0.02f, new(radius, radius, 0.06f));
         Indicators(LampKind.FrontIndicator, Fork, face + new Vector3(radius + 0.2f, -0.06f, -0.2f));
     }

@@ -123,7 +123,11 @@ class Framework
 
         builder.CreaseAngle = 70;
         float shoulder = float.Lerp(bead, radius, 0.6f);
-        builder.Paint(Coat.Rubber).Lathe([new(bead, -half * 0.7f), new(shoulder, -half), new(radius, -half * 0.35f), new(radius, half * 0.35f), new(shoulder, half), new(bead, half * 0.7f)], 20);
+        builder.Paint(Coat.Rubber).Lathe(
+            [
+                new(bead, -half * 0.7f), new(shoulder, -half), new(radius, -half * 0.35f), new(radius, half * 0.35f), new(shoulder, half),
+                new(bead, half * 0.7f),
+            ], 20);
         builder.Paint(rim).Lathe([new(bead + 0.01f, half * 0.75f), new(bead - 0.06f, 0f), new(bead + 0.01f, -half * 0.75f)], 20);
         float thickness = 0.3f / spokes;
         builder.Around(spokes, () => builder.Cone(new(0.06f, 0, 0), new(0, 0, bead - 0.03f), thickness, thickness * 0.6f, sides: 4, caps: false));

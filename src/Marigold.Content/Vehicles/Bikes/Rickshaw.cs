@@ -59,7 +59,8 @@ public sealed class Rickshaw() : VehicleModel("Auto-rickshaw")
         rig.Seat = root.Anchor("Driver's Seat", seat);
         rig.DoorStand = root.Anchor("Door Stand", new Vector3(-RickshawBody.HalfWidth - 1f, 0f, seat.Z));
         rig.Eye = root.Anchor("Driver's Eye", seat + Furniture.Eye);
-        rig.PassengerSeats = [.. ((float[])[0.58f, -0.58f]).Select(x => root.Anchor("Rear Seat", new Vector3(x, RickshawBody.Floor + 0.3f, -1.65f)))];
+        rig.PassengerSeats =
+            [.. ((float[])[0.58f, -0.58f]).Select(x => root.Anchor("Rear Seat", new Vector3(x, RickshawBody.Floor + 0.3f, -1.65f)))];
         rig.AddTiller(meshes.Bar, RickshawBody.Tiller, gripSpread: 0.45f, RickshawBody.Dials);
     }
 

@@ -36,7 +36,8 @@ sealed class RickshawBody : Framework
         });
         Body.In(Coat.Plastic).Prism([.. Skin.Steps(0.01f, 5.99f, Round(18)).Select(station => Around(station))], Floor - 0.14f, Floor);
         Furniture.Bench(Body.Trim, new Vector3(0, Floor + 0.3f, -1.65f), 2.3f, Vinyl, plain: !IsNear);
-        Body.In(Vinyl).Box(Seat + new Vector3(0, 0.14f, 0.05f), new(1.1f, 0.4f, 0.9f)).Box(Seat + new Vector3(0, 0.75f, -0.5f), new(1.1f, 0.6f, 0.16f));
+        Body.In(Vinyl).Box(Seat + new Vector3(0, 0.14f, 0.05f), new(1.1f, 0.4f, 0.9f))
+            .Box(Seat + new Vector3(0, 0.75f, -0.5f), new(1.1f, 0.6f, 0.16f));
 
         Mudguard(Fork.Painted, FrontHub, WheelRadius + 0.13f, 0.56f, 15, 150, skirt: 0.2f);
         Pipes(Fork.In(Coat.Iron), 0.06f, FrontHub + Vector3.Right * 0.24f, FrontHub + new Vector3(0.2f, 0.6f, -0.15f));
@@ -51,7 +52,8 @@ sealed class RickshawBody : Framework
             DrawWheels();
     }
 
-    static Vector2 Around(float station) => station <= Footprint.Tail ? Plan.At(station) : Plan.At(2 * Footprint.Tail - station) * new Vector2(-1, 1);
+    static Vector2 Around(float station) =>
+        station <= Footprint.Tail ? Plan.At(station) : Plan.At(2 * Footprint.Tail - station) * new Vector2(-1, 1);
 
     // The nose is undercut for the wheel, swells at the lamps and leans back into the windscreen.
     static Vector3 OnNose(float station, float y)
@@ -81,7 +83,9 @@ sealed class RickshawBody : Framework
 
     void DrawTub()
     {
-        float[] stations = Skin.Between([Footprint.SideEnd, .. Skin.Steps(2f, 3f, Round(6)), .. Skin.Steps(-1.1f, -2.1f, Round(6)).Select(Plan.OnSide)], Plan.OnSide(TubFront), Footprint.Tail);
+        float[] stations = Skin.Between(
+            [Footprint.SideEnd, .. Skin.Steps(2f, 3f, Round(6)), .. Skin.Steps(-1.1f, -2.1f, Round(6)).Select(Plan.OnSide)],
+            Plan.OnSide(TubFront), Footprint.Tail);
         Vector3 Wall(float station, float y) => Plan.At(station).AtHeight(y);
         float Foot(float station)
         {
@@ -109,7 +113,11 @@ sealed class RickshawBody : Framework
         Vector3[] Ring(float inset, float y) => Array.ConvertAll(stations, station => edge.Inset(inset, inset, inset).At(station).AtHeight(y));
         Vector3[] top = Ring(0.42f, RoofHeight - 0.04f);
         int first = Body.Trim.VertexCount;
-        Body.In(Canvas).Sheet([Ring(0f, Eaves - 0.14f), Ring(0.01f, Eaves + 0.05f), Ring(0.14f, RoofHeight - 0.14f), top, [.. top.Select(point => point with { X = 0, Y = RoofHeight })]], Vector3.Up + Vector3.Right);
+        Body.In(Canvas).Sheet(
+            [
+                Ring(0f, Eaves - 0.14f), Ring(0.01f, Eaves + 0.05f), Ring(0.14f, RoofHeight - 0.14f), top,
+                [.. top.Select(point => point with { X = 0, Y = RoofHeight })],
+            ], Vector3.Up + Vector3.Right);
         if (IsNear)
             Body.Trim.BothSides(first);
     }
@@ -126,7 +134,9 @@ sealed class RickshawBody : Framework
             using (Body.Trim.At(0, 0.55f, -0.03f))
                 Body.In(Coat.Enamel).Lettering("FOR HIRE", 0.2f, maxWidth: 1.3f);
         }
-        Pipes(Body.In(Coat.Chrome), 0.05f, new(1.05f, Floor, Plan.Rear + 0.3f), new(1.05f, Floor, Plan.Rear - 0.14f), new(0f, Floor, Plan.Rear - 0.14f));
+        Pipes(
+            Body.In(Coat.Chrome), 0.05f, new(1.05f, Floor, Plan.Rear + 0.3f), new(1.05f, Floor, Plan.Rear - 0.14f),
+            new(0f, Floor, Plan.Rear - 0.14f));
     }
 
     void DrawWheels()

@@ -111,10 +111,13 @@ sealed partial class Coachwork
         bool front = lidFrom == from;
         float hinge = front ? lidTo : lidFrom;
         Body.Painted.Patch(Shell.Deck, Skin.Between(cuts, from, to), _ => [0f, LidEdge]);
-        Body.In(front ? Coat.Plastic : null).Patch(Shell.Deck, front ? Skin.Between(cuts, hinge, to) : Skin.Between(cuts, from, hinge), _ => across);
+        Body.In(front ? Coat.Plastic : null)
+            .Patch(Shell.Deck, front ? Skin.Between(cuts, hinge, to) : Skin.Between(cuts, from, hinge), _ => across);
         lid.Painted.Patch(Shell.Deck, lidStations, _ => across);
         lid.In(Coat.Cabin).Patch(Shell.Deck, Skin.Steps(lidFrom, lidTo, 4), _ => [LidEdge, 1f], lift: -0.04f, inside: true);
-        lid.In(Coat.Shadow).Line(Shell.Deck, lidStations.Where(station => station is > 0.4f and < 2.6f).Select(station => new Vector2(station, LidEdge)), ShutLine, lift: 0.02f);
+        lid.In(Coat.Shadow).Line(
+            Shell.Deck, lidStations.Where(station => station is > 0.4f and < 2.6f).Select(station => new Vector2(station, LidEdge)),
+            ShutLine, lift: 0.02f);
         lid.Trim.Line(Shell.Deck, across.Select(fraction => new Vector2(hinge, fraction)), ShutLine);
         Well(Body.In(Coat.Shadow), lidStations, LidEdge);
     }
@@ -148,7 +151,8 @@ sealed partial class Coachwork
         Vector3[] sill = Array.ConvertAll(back, station => Shell.Cabin(station, station, 0f));
         Body.Painted.Sheet([sill, Array.ConvertAll(sill, point => point with { Y = floorY })], Vector3.Back);
         for (float x = 0.15f; IsNear && x < inner.HalfWidth - 0.2f; x += 0.36f)
-            Body.In(Coat.Cabin).BoxBetween(new(x, floorY, inner.Rear + 0.15f), new(x + 0.12f, floorY + 0.04f, Shell.CabinFoot.Rear), Sides.NoBottom);
+            Body.In(Coat.Cabin).BoxBetween(
+                new(x, floorY, inner.Rear + 0.15f), new(x + 0.12f, floorY + 0.04f, Shell.CabinFoot.Rear), Sides.NoBottom);
     }
 
     void BuildUnderside()
@@ -157,7 +161,11 @@ sealed partial class Coachwork
         float half = Shape.HalfWidth - WellDepth;
         if (Detail == Detail.Far)
         {
-            under.Polygon([new(-half, Shape.Sill, Shape.Front), new(half, Shape.Sill, Shape.Front), new(half, Shape.Sill, Shape.Rear), new(-half, Shape.Sill, Shape.Rear)], Vector3.Down);
+            under.Polygon(
+                [
+                    new(-half, Shape.Sill, Shape.Front), new(half, Shape.Sill, Shape.Front), new(half, Shape.Sill, Shape.Rear),
+                    new(-half, Shape.Sill, Shape.Rear),
+                ], Vector3.Down);
             return;
         }
 

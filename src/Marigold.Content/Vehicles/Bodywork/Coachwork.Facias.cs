@@ -105,7 +105,13 @@ sealed partial class Coachwork
     void AddSeam(bool front)
     {
         const float Level = 0.46f;
-        float[] stations = [.. Stations.Where(station => StationOf(station, front) is var place && place >= (front ? 0.45f : 0f) && place <= 1f && WallFoot(station) < Level - 0.15f)];
+        float[] stations =
+        [
+            .. from station in Stations
+               let place = StationOf(station, front)
+               where place >= (front ? 0.45f : 0f) && place <= 1f && WallFoot(station) < Level - 0.15f
+               select station,
+        ];
         if (stations.Length > 1)
             Body.In(Coat.Shadow).Line(Shell.Wall, stations.Select(station => new Vector2(station, Level)), ShutLine * 0.8f);
         if (!front)
@@ -115,7 +121,8 @@ sealed partial class Coachwork
     /// <summary>A brighter stroke through a tail lamp, which gives the flat lens some depth.</summary>
     void AddLightGuide(Patch lens)
     {
-        IEnumerable<Vector2> path = Skin.Steps(lens.Inner, lens.Outer, 3).Select(place => new Vector2(StationOf(place, front: false), lens.MiddleLevel));
+        IEnumerable<Vector2> path =
+            Skin.Steps(lens.Inner, lens.Outer, 3).Select(place => new Vector2(StationOf(place, front: false), lens.MiddleLevel));
         Body.In(Coat.RedLens with { Color = Color.Hex(0xFF5A48), Glow = 0.3f }).Line(Shell.Wall, path, 0.06f, Layer * 2.1f);
     }
 
@@ -163,8 +170,9 @@ sealed partial class Coachwork
             return reach == 0 || place == end ? OnEnd(place, level, front) : widest + outward * reach;
         });
 
+        (float low, float high) = (facia.BumperLow, facia.BumperHigh);
         Body.In(coat).Sheet(
-            [Row(facia.BumperLow, 0), Row(facia.BumperLow + edge, BumperReach * 0.8f), Row(facia.BumperHigh - edge, BumperReach), Row(facia.BumperHigh, 0)],
+            [Row(low, 0), Row(low + edge, BumperReach * 0.8f), Row(high - edge, BumperReach), Row(high, 0)],
             front ? Vector3.Forward : Vector3.Back);
     }
 
@@ -180,7 +188,8 @@ sealed partial class Coachwork
         }
         if (IsNear)
         {
-            Body.In(Coat.Chrome).Disc(OnEnd(0f, model.Face.Grille?.MiddleLevel ?? 0.8f, front: true, 0.07f), Shell.WallNormal(0f, 0.7f), 0.09f, sides: 6);
+            Body.In(Coat.Chrome).Disc(
+                OnEnd(0f, model.Face.Grille?.MiddleLevel ?? 0.8f, front: true, 0.07f), Shell.WallNormal(0f, 0.7f), 0.09f, sides: 6);
             foreach (Vector3 tip in ExhaustTips)
             {
                 bool stack = tip.Y > Shape.Deck.At(tip.Z);

@@ -35,7 +35,8 @@ sealed partial class Coachwork
         trim.Paint(Coat.Cabin).BoxBetween(new(-0.2f, seat.Y, seat.Z - 0.3f), new(0.2f, seat.Y + 0.5f, seat.Z + 1.5f), Sides.NoBottom);
         trim.Paint(Coat.Alloy).Cone(new(0, seat.Y + 0.5f, seat.Z + 0.7f), new(0, seat.Y + 0.8f, seat.Z + 0.65f), 0.025f, 0.055f, sides: 5);
         using (trim.At(Shell.Cabin(0f, 0f, 0.92f) + new Vector3(0, -0.07f, -0.08f), yaw: 195))
-            trim.Paint(Coat.Plastic).Box(Vector3.Zero, new(0.36f, 0.11f, 0.04f)).Paint(Coat.Chrome).Panel(Vector3.Forward * 0.024f, 0.33f, 0.085f);
+            trim.Paint(Coat.Plastic)
+                .Box(Vector3.Zero, new(0.36f, 0.11f, 0.04f)).Paint(Coat.Chrome).Panel(Vector3.Forward * 0.024f, 0.33f, 0.085f);
         trim.Shade(first, seat.Y, seat.Y + 1.3f, 0.5f);
     }
 
@@ -47,11 +48,16 @@ sealed partial class Coachwork
         float top = seat.Y + Furniture.DashboardHeight;
 
         // The top reaches from the foot of the windscreen back to the dashboard's face.
-        Vector3[] screen = [.. Skin.Steps(-Footprint.SideStart, Footprint.SideStart, 8).Select(station => Shell.Cabin(station, station, 0f) + Vector3.Up * 0.045f)];
+        Vector3[] screen =
+        [
+            .. Skin.Steps(-Footprint.SideStart, Footprint.SideStart, 8)
+                .Select(station => Shell.Cabin(station, station, 0f) + Vector3.Up * 0.045f),
+        ];
         screen = Array.ConvertAll(screen, point => point with { X = point.X * 0.985f, Z = MathF.Max(point.Z - 0.03f, face + 0.16f) });
         Vector3[] Row(float y, float z) => Array.ConvertAll(screen, point => new Vector3(point.X.Clamp(-half, half), y, z));
         trim.Sheet([screen, Row(top, face + 0.14f), Row(top - 0.1f, face), Row(top - 0.5f, face + 0.06f)], Vector3.Up + Vector3.Back);
-        trim.Paint(Coat.Plastic).Sheet([Row(top - 0.5f, face + 0.06f), Row(seat.Y + 0.55f, MathF.Max(footwell, face + 0.1f))], Vector3.Back + Vector3.Down);
+        trim.Paint(Coat.Plastic)
+            .Sheet([Row(top - 0.5f, face + 0.06f), Row(seat.Y + 0.55f, MathF.Max(footwell, face + 0.1f))], Vector3.Back + Vector3.Down);
         using (trim.At(new Vector3(0, seat.Y + 0.3f, footwell), yaw: 180))
             trim.Panel(Vector3.Zero, (Shape.HalfWidth - WellDepth) * 2, 0.6f);
 
@@ -66,13 +72,17 @@ sealed partial class Coachwork
 
         using (trim.At(seat + Furniture.Dials))
             Furniture.Binnacle(trim);
-        trim.Paint(Coat.Plastic).Cylinder(seat + Furniture.Wheel, seat + Furniture.Wheel + new Vector3(0, -0.16f, 0.45f), 0.08f, sides: 6, caps: false);
+        trim.Paint(Coat.Plastic)
+            .Cylinder(seat + Furniture.Wheel, seat + Furniture.Wheel + new Vector3(0, -0.16f, 0.45f), 0.08f, sides: 6, caps: false);
     }
 
     void BuildBulkhead(float half, float z)
     {
         MeshBuilder trim = Body.In(Coat.Cabin);
-        Vector3[] ledge = [.. Skin.Steps(Footprint.SideEnd, Footprint.Tail + 1f, 6).Select(station => Shell.Cabin(station, station, 0f) + Vector3.Up * 0.04f)];
+        Vector3[] ledge =
+        [
+            .. Skin.Steps(Footprint.SideEnd, Footprint.Tail + 1f, 6).Select(station => Shell.Cabin(station, station, 0f) + Vector3.Up * 0.04f),
+        ];
         ledge = Array.ConvertAll(ledge, point => point with { X = point.X * 0.98f, Z = MathF.Min(point.Z + 0.04f, z) });
         float shelf = Shape.Deck.At(z);
         Vector3[] Row(float y, float reach) => Array.ConvertAll(ledge, point => new Vector3(point.X.Clamp(-reach, reach), y, z));

@@ -65,7 +65,8 @@ sealed partial class Coachwork
             if (from > to)
             {
                 float[] stations = Skin.Between(Stations, Station(from), Station(to));
-                piece.In(coat).Patch(Shell.Wall, stations, station => Skin.Clamped(Levels, WallFoot(station).Clamp(low, high), high), Layer * 0.4f);
+                piece.In(coat).Patch(
+                    Shell.Wall, stations, station => Skin.Clamped(Levels, WallFoot(station).Clamp(low, high), high), Layer * 0.4f);
             }
         }
     }
@@ -104,7 +105,9 @@ sealed partial class Coachwork
     {
         Vector3[] Row(Func<float, Vector3> at) => Array.ConvertAll(stations, station => at(station));
         piece.In(Coat.Cabin).Sheet(
-            [Row(station => Inner(station, MathF.Max(low, Shell.ArchLevel(station)))), Row(station => Inner(station, 1f)), Row(station => Shell.Wall(station, 1f))],
+            [Row(station => Inner(
+                station,
+                MathF.Max(low, Shell.ArchLevel(station)))), Row(station => Inner(station, 1f)), Row(station => Shell.Wall(station, 1f))],
             Vector3.Left);
     }
 

@@ -30,7 +30,10 @@ static class Damage
             normalOffsets[i] = dented.Normalized() - normal;
         }
 
-        int[][] parts = [.. Enumerable.Range(0, body.PartCount).Select(body.Part).Select(part => body.Indices.Slice(part.Start, part.Count).ToArray())];
+        int[][] parts =
+        [
+            .. Enumerable.Range(0, body.PartCount).Select(body.Part).Select(part => body.Indices.Slice(part.Start, part.Count).ToArray()),
+        ];
         return new Mesh(body.Vertices.ToArray(), parts) { BlendShapes = [new BlendShape("Dents", offsets, normalOffsets)] };
     }
 

@@ -80,7 +80,8 @@ sealed class Shell
     public Vector2 Arch(float axle, float fraction, float grow = 0f)
     {
         var (sin, cos) = MathF.SinCos(fraction * MathF.PI);
-        float size = MathF.Pow(MathF.Pow(MathF.Abs(sin), Shape.ArchSquareness) + MathF.Pow(MathF.Abs(cos), Shape.ArchSquareness), -1 / Shape.ArchSquareness);
+        float size = MathF.Pow(
+            MathF.Pow(MathF.Abs(sin), Shape.ArchSquareness) + MathF.Pow(MathF.Abs(cos), Shape.ArchSquareness), -1 / Shape.ArchSquareness);
         return new Vector2(axle + cos * size * (ArchHalfLength + grow), Shape.Sill + sin * size * (ArchTop - Shape.Sill + grow));
     }
 

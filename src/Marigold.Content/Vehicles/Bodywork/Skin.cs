@@ -19,7 +19,8 @@ static class Skin
     }
 
     /// <summary>The piece between columns of u, each with equally many v. Both rise. An inside piece faces the other way.</summary>
-    public static void Patch(this MeshBuilder builder, Curved surface, float[] us, Func<float, float[]> vsAt, float lift = 0f, bool inside = false)
+    public static void Patch(
+        this MeshBuilder builder, Curved surface, float[] us, Func<float, float[]> vsAt, float lift = 0f, bool inside = false)
     {
         int first = builder.VertexCount;
         float[] previous = [];

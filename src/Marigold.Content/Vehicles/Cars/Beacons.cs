@@ -35,7 +35,9 @@ public static class Beacons
         var lens = new Coat(Tint(left), 0.85f, Glow: 0.15f);
         float swell = lit ? 0.03f : 0f;
         builder.Paint(lit ? lens.Lit : lens)
-            .Taper(bar + new Vector3(left ? -0.65f : 0.65f, -0.08f, 0f), new(0.92f + swell, 0.42f + swell), new(0.84f + swell, 0.3f + swell), 0.2f + swell);
+            .Taper(
+                bar + new Vector3(left ? -0.65f : 0.65f, -0.08f, 0f), new(0.92f + swell, 0.42f + swell), new(0.84f + swell, 0.3f + swell),
+                0.2f + swell);
     }
 
     static Color Tint(bool left) => Color.Hex(left ? 0xE8232Bu : 0x2361F0u);

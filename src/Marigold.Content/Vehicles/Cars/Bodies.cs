@@ -124,7 +124,7 @@ public static class Bodies
         Cabin = new()
         {
             RoofFront = 9.1f, RoofRear = -9.6f, Roof = 5.75f, Tumblehome = 0.12f, RoofCrown = 0.3f, Header = 0.62f, RoofColor = Paints.Ivory,
-            Pillars = [new(6.6f, 6.6f), new(4f, 4f), new(1.4f, 1.4f), new(-1.2f, -1.2f), new(-3.8f, -3.8f), new(-6.4f, -6.4f), new(-8.7f, -8.7f, Pane.Solid)],
+            Pillars = [.. Skin.Steps(6.6f, -6.4f, 5).Select(z => new Pillar(z, z)), new(-8.7f, -8.7f, Pane.Solid)],
         },
         Seat = new(-1.3f, 2.02f, 7.35f), SeatRows = [4.2f, 1.9f, -0.4f, -2.7f, -5f, -7.3f],
     };
@@ -137,7 +137,8 @@ public static class Bodies
         Flank = Section.Slab, Nose = Section.Slab, Tail = Section.Flat, Deck = 3.7f,
         Cabin = new()
         {
-            RoofFront = 7.05f, RoofRear = 3.6f, Roof = 5.35f, Tumblehome = 0.16f, RoofCrown = 0.2f, Header = 0.2f, Bulge = 0.03f, Back = Pane.Solid,
+            RoofFront = 7.05f, RoofRear = 3.6f, Roof = 5.35f, Tumblehome = 0.16f, RoofCrown = 0.2f, Header = 0.2f, Bulge = 0.03f,
+            Back = Pane.Solid,
             Pillars = [new(4.7f, 4.7f, Pane.Solid)],
         },
         Seat = new(-1.15f, 2.35f, 5.3f),

@@ -18,7 +18,8 @@ static class CarAssembly
         AddWheels(rig, model);
         rig.SetLamps(kind => Array.ConvertAll(meshes.Lamps[kind], lamp => RigParts.AddLamp(rig.Root, kind, lamp)));
         AddSeats(rig, shape);
-        rig.Exhausts = Array.ConvertAll(meshes.Exhausts, tip => rig.Root.Anchor("Exhaust", tip, new Vector3(tip.Y > shape.Seat.Y + 1 ? -70 : 0, 180, 0)));
+        rig.Exhausts = Array.ConvertAll(
+            meshes.Exhausts, tip => rig.Root.Anchor("Exhaust", tip, new Vector3(tip.Y > shape.Seat.Y + 1 ? -70 : 0, 180, 0)));
         rig.Ground(-shape.HalfWidth * 0.65f, shape.HalfWidth * 0.65f);
         return rig;
     }
@@ -86,7 +87,8 @@ static class CarAssembly
         rig.PassengerSeats =
         [
             root.Anchor("Passenger Seat", seat with { X = -seat.X }),
-            .. shape.SeatRows.Take(1).SelectMany(z => (float[])[1f, -1f], (z, side) => root.Anchor("Rear Seat", new Vector3(seat.X * side * 0.8f, seat.Y, z))),
+            .. shape.SeatRows.Take(1)
+                .SelectMany(z => (float[])[1f, -1f], (z, side) => root.Anchor("Rear Seat", new Vector3(seat.X * side * 0.8f, seat.Y, z))),
         ];
 
         Entity wheel = root.AddChild("Steering Wheel", seat + Furniture.Wheel, new Vector3(Furniture.WheelTilt, 0, 0));

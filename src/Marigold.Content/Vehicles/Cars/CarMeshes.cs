@@ -105,7 +105,9 @@ sealed class CarMeshes
         Mesh panel = local.ToMesh();
 
         // A lid is curved, so the middle of its bounds is the part that it surely fills.
-        return new HingedMesh(hinge, panel, solid ?? Bounds.Around(panel.Bounds.Centre, panel.Bounds.Size * new Vector3(0.85f, 0.4f, 0.7f)), GlassMesh.Of(local.Glass));
+        return new HingedMesh(
+            hinge, panel, solid ?? Bounds.Around(panel.Bounds.Centre, panel.Bounds.Size * new Vector3(0.85f, 0.4f, 0.7f)),
+            GlassMesh.Of(local.Glass));
     }
 
     static LampMesh Light(Coachwork coachwork, LampKind kind, float side)

@@ -57,7 +57,8 @@ public static class Cars
             Bumper = Coat.Plastic, BumperLow = 0f, BumperHigh = 0.28f, PlateLevel = 0.14f,
         },
         Back = new() { Lamp = new(0.34f, 0.54f, 0.42f, 0.62f), Bumper = Coat.Plastic, BumperLow = 0f, BumperHigh = 0.22f, PlateLevel = 0.11f },
-        Engine = EngineVoices.Boxer, Horn = Horns.Deep, Upholstery = Coat.Cloth(0x6E4E36), Registration = "MB 4X4", Fittings = Fittings.Expedition,
+        Engine = EngineVoices.Boxer, Horn = Horns.Deep, Upholstery = Coat.Cloth(0x6E4E36), Registration = "MB 4X4",
+        Fittings = Fittings.Expedition,
     };
 
     public static readonly CarModel Pickup = new("Drover")
@@ -117,7 +118,8 @@ public static class Cars
 
     public static readonly CarModel Bus = new("Bus")
     {
-        Body = Bodies.Bus, Paint = Paints.Chilli, Paints = [Paints.Chilli, Paints.Lagoon, Paints.Forest], Rim = RimStyle.Steel, TallMirrors = true,
+        Body = Bodies.Bus, Paint = Paints.Chilli, Paints = [Paints.Chilli, Paints.Lagoon, Paints.Forest], Rim = RimStyle.Steel,
+        TallMirrors = true,
         Face = new()
         {
             Lamp = new(0.27f, 0.56f, 0.28f, 0.43f), Bulbs = 2, BulbRadius = 0.14f, Grille = new(0f, 0.22f, 0.28f, 0.5f), ChromeSurround = true,

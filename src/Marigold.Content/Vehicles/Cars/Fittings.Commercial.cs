@@ -20,11 +20,15 @@ static partial class Fittings
                 trim.Paint(Coat.Lacquer(0x23406E)).Lettering("SWIFT", 0.58f, maxWidth: 2.7f);
             using (trim.At(-0.55f, -0.38f, 0))
                 trim.Lettering(car.IsNear ? "PARCELS" : "", 0.3f, maxWidth: 2.7f);
-            trim.Paint(Coat.Lacquer(0xF2A31B)).Polygon([new(2f, 0.55f, 0), new(1.5f, 0.55f, 0), new(1f, 0, 0), new(1.5f, -0.55f, 0), new(2f, -0.55f, 0), new(1.5f, 0, 0)], Vector3.Forward);
+            trim.Paint(Coat.Lacquer(0xF2A31B)).Polygon(
+                [new(2f, 0.55f, 0), new(1.5f, 0.55f, 0), new(1f, 0, 0), new(1.5f, -0.55f, 0), new(2f, -0.55f, 0), new(1.5f, 0, 0)],
+                Vector3.Forward);
         }
 
         trim.Paint(Coat.Shadow).Line(shell.Wall, Section.Levels.Skip(2).Select(level => new Vector2(Footprint.Tail, level)), 0.035f);
-        trim.Line((station, height) => shell.Cabin(station, station, height), Skin.Steps(0, 1, 2).Select(height => new Vector2(Footprint.Tail, height)), 0.14f, 0.03f);
+        trim.Line(
+            (station, height) => shell.Cabin(station, station, height),
+            Skin.Steps(0, 1, 2).Select(height => new Vector2(Footprint.Tail, height)), 0.14f, 0.03f);
         trim.Paint(Coat.Plastic).Box(car.OnEnd(0.06f, 0.82f, front: false), new(0.3f, 0.1f, 0.12f));
     }
 
@@ -67,9 +71,8 @@ static partial class Fittings
         trim.Paint(Coat.Shadow).BoxBetween(new(-1.1f, 1.1f, load.Min.Z + 0.2f), new(1.1f, load.Min.Y, shape.Rear + 0.2f));
         using (car.Body.Painted.At(0, shape.Cabin.Roof.At(0f) + 0.1f, 0))
             car.Body.Painted.ExtrudeSideways([new(6.6f, 0f), new(5.4f, 0.75f), new(3.7f, 1.2f), new(3.7f, 0f)], 3.7f, car.IsNear ? 0.12f : 0f);
-        car.Body.BothSides(() => car.Body.Painted.Polygon(
-            new Vector2[] { new(load.Min.Z, 2.5f), new(load.Max.Z, 2.5f), new(load.Max.Z, 3.2f), new(load.Min.Z, 3.9f) }.AtX(load.Max.X + car.ByDetail(1, 4, 10) * 0.01f),
-            Vector3.Right));
+        Vector2[] sash = [new(load.Min.Z, 2.5f), new(load.Max.Z, 2.5f), new(load.Max.Z, 3.2f), new(load.Min.Z, 3.9f)];
+        car.Body.BothSides(() => car.Body.Painted.Polygon(sash.AtX(load.Max.X + car.ByDetail(1, 4, 10) * 0.01f), Vector3.Right));
         if (car.Detail == Detail.Far)
             return;
 
@@ -78,7 +81,9 @@ static partial class Fittings
         {
             Vector3[] guard = [new(0, 1.2f, -1.65f), new(0, 2.2f, -2.15f), new(0, 2.2f, -5.9f), new(0, 1.5f, -6.4f), new(0, 0.55f, -6.42f)];
             int first = trim.VertexCount;
-            trim.Paint(Coat.Plastic).Sheet([[.. guard.Select(point => point with { X = 1.4f })], [.. guard.Select(point => point with { X = 2.45f })]], Vector3.Up).BothSides(first);
+            trim.Paint(Coat.Plastic).Sheet(
+                [[.. guard.Select(point => point with { X = 1.4f })], [.. guard.Select(point => point with { X = 2.45f })]],
+                Vector3.Up).BothSides(first);
             trim.Paint(Coat.Alloy).Cylinder(new(1.75f, 1.45f, 0.6f), new(1.75f, 1.45f, 2.9f), 0.58f, car.ByDetail(12, 6, 6));
             trim.Paint(Coat.Iron).Box(new(1.75f, 1.5f, -0.55f), new(1.1f, 1f, 1.4f));
             foreach (LampKind kind in (LampKind[])[LampKind.Brake, LampKind.Reverse, LampKind.RearIndicator])
@@ -112,7 +117,8 @@ static partial class Fittings
         {
             using var onSide = trim.At(new Vector3((load.Max.X + (car.IsNear ? 0.02f : 0.05f)) * side, 5.1f, load.Centre.Z), yaw: 90 * side);
             trim.Paint(Coat.Lacquer(0xF07F1C)).Disc(new(3.7f, -0.1f, 0), Vector3.Forward, 0.95f, 18);
-            trim.Paint(Coat.Lacquer(0x3F8A46)).Polygon([new(3.7f, 0.7f, 0.01f), new(3.45f, 1.2f, 0.01f), new(2.85f, 1.25f, 0.01f), new(3.1f, 0.75f, 0.01f)], Vector3.Forward);
+            trim.Paint(Coat.Lacquer(0x3F8A46)).Polygon(
+                [new(3.7f, 0.7f, 0.01f), new(3.45f, 1.2f, 0.01f), new(2.85f, 1.25f, 0.01f), new(3.1f, 0.75f, 0.01f)], Vector3.Forward);
             using (trim.At(-1.1f, 0.25f, 0))
                 trim.Lettering("SUNGROVE", 0.95f, maxWidth: 6.8f);
             using (trim.At(-1.1f, -0.7f, 0))

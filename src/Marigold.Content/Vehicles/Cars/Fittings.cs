@@ -12,7 +12,8 @@ static partial class Fittings
 
         Footprint roof = car.Shell.CabinHead;
         using (car.Body.Painted.At(0, car.Shape.Cabin.Roof.At(roof.Rear), roof.Rear))
-            car.Body.Painted.ExtrudeSideways([new(0.45f, 0.12f), new(-0.3f, 0.08f), new(-0.28f, 0.02f), new(0.3f, 0f)], roof.HalfWidth * 1.75f, car.IsNear ? 0.02f : 0f);
+            car.Body.Painted.ExtrudeSideways(
+                [new(0.45f, 0.12f), new(-0.3f, 0.08f), new(-0.28f, 0.02f), new(0.3f, 0f)], roof.HalfWidth * 1.75f, car.IsNear ? 0.02f : 0f);
         Vector3 aerial = new(0, car.Shell.RoofHeight(roof.Rear + 0.7f) - 0.03f, roof.Rear + 0.7f);
         car.Body.In(Coat.Plastic).Cone(aerial, aerial + new Vector3(0, 0.4f, -0.3f), 0.03f, 0.012f, sides: 3);
     }
@@ -56,7 +57,9 @@ static partial class Fittings
             return;
 
         foreach (float z in (float[])[0f, -1.5f, -3f])
-            trim.Tube([new(-1.45f, roof + 0.34f, z), new(-1.45f, roof + 0.03f, z), new(1.45f, roof + 0.03f, z), new(1.45f, roof + 0.34f, z)], 0.04f, sides: 4);
+            trim.Tube(
+                [new(-1.45f, roof + 0.34f, z), new(-1.45f, roof + 0.03f, z), new(1.45f, roof + 0.03f, z), new(1.45f, roof + 0.34f, z)],
+                0.04f, sides: 4);
         trim.Tube([new(1.86f, 2.3f, 1.75f), new(1.86f, 2.7f, 1.68f), new(1.72f, 3.85f, 1.25f), new(1.72f, 3.95f, 1.55f)], 0.09f, sides: 5);
         trim.Paint(Coat.Cloth(0x4E6B4A)).Cylinder(new(0.85f, roof + 0.28f, -2.9f), new(0.85f, roof + 0.28f, -0.8f), 0.26f, sides: 7);
         foreach (float x in (float[])[-0.9f, -0.3f, 0.3f, 0.9f])
@@ -76,7 +79,8 @@ static partial class Fittings
         float deck = car.Shape.Deck.At(0f) - 0.05f;
         float z = car.Shell.CabinFoot.Rear - 0.3f;
         int sides = car.ByDetail(6, 3, 3);
-        chrome.Tube(Spline.Rounded([new(-1.62f, deck, z), new(-1.42f, 3.5f, z), new(1.42f, 3.5f, z), new(1.62f, deck, z)], 0.3f, 2), 0.075f, sides);
+        chrome.Tube(
+            Spline.Rounded([new(-1.62f, deck, z), new(-1.42f, 3.5f, z), new(1.42f, 3.5f, z), new(1.62f, deck, z)], 0.3f, 2), 0.075f, sides);
         chrome.MirrorX(() => chrome.Cylinder(new(1.45f, 3.3f, z), new(1.64f, deck, z - 1.3f), 0.065f, sides, caps: false));
         if (car.IsNear)
         {

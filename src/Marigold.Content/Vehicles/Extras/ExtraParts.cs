@@ -15,8 +15,12 @@ public enum ExtraPlaces
 static class ExtraParts
 {
     public static readonly TemplateList Spoilers = List(
-        Part(Paints.Ink, (paint, _) => paint.ExtrudeSideways([new(0.3f, -0.12f), new(0.2f, 0.02f), new(-0.36f, 0.26f), new(-0.25f, -0.14f)], 2.5f, 0.02f)),
-        Part(Paints.Ivory, (paint, _) => paint.Sweep(Outline.Squircle(0.22f, 0.05f, 2f, 8), Spline.Rounded([new(-1.35f, -0.2f, 0.1f), new(-1.25f, 0.36f, -0.1f), new(1.25f, 0.36f, -0.1f), new(1.35f, -0.2f, 0.1f)], 0.2f))),
+        Part(
+            Paints.Ink,
+            (paint, _) => paint.ExtrudeSideways([new(0.3f, -0.12f), new(0.2f, 0.02f), new(-0.36f, 0.26f), new(-0.25f, -0.14f)], 2.5f, 0.02f)),
+        Part(Paints.Ivory, (paint, _) => paint.Sweep(
+            Outline.Squircle(0.22f, 0.05f, 2f, 8),
+            Spline.Rounded([new(-1.35f, -0.2f, 0.1f), new(-1.25f, 0.36f, -0.1f), new(1.25f, 0.36f, -0.1f), new(1.35f, -0.2f, 0.1f)], 0.2f))),
         Part(Paints.Ink, (paint, plain) =>
         {
             paint.ExtrudeSideways([new(0.25f, 0.62f), new(0.15f, 0.69f), new(-0.5f, 0.78f), new(-0.15f, 0.63f)], 3.3f);
@@ -28,7 +32,8 @@ static class ExtraParts
         Part(Paints.Graphite, (paint, plain) =>
         {
             Rails(plain);
-            (float Z, float Half, float Rise)[] box = [(-1.5f, 0.5f, 0.12f), (-1.3f, 0.72f, 0.26f), (0.3f, 0.76f, 0.27f), (1.2f, 0.62f, 0.17f), (1.6f, 0.35f, 0.06f)];
+            (float Z, float Half, float Rise)[] box =
+                [(-1.5f, 0.5f, 0.12f), (-1.3f, 0.72f, 0.26f), (0.3f, 0.76f, 0.27f), (1.2f, 0.62f, 0.17f), (1.6f, 0.35f, 0.06f)];
             paint.Loft([.. box.Select(section => Outline.Squircle(section.Half, section.Rise, 3.2f, 12).AtZ(section.Z, 0.2f + section.Rise))]);
         }),
         Part(Paints.Marigold, (paint, plain) =>
@@ -62,10 +67,16 @@ static class ExtraParts
 
     public static readonly TemplateList Guards = List(
         Part(Paints.Ink, (paint, _) =>
-            paint.Prism(Outline.Rounded([new(-1.8f, -0.9f), new(1.8f, -0.9f), new(1.6f, 0.02f), new(0, 0.26f), new(-1.6f, 0.02f)], 0.4f), -0.1f, -0.01f, 0.02f)),
+            paint.Prism(
+                Outline.Rounded([new(-1.8f, -0.9f), new(1.8f, -0.9f), new(1.6f, 0.02f), new(0, 0.26f), new(-1.6f, 0.02f)], 0.4f), -0.1f,
+                -0.01f, 0.02f)),
         Part(Paints.Silver, (paint, plain) =>
         {
-            paint.Tube(Spline.Rounded([new(-0.8f, 0f, -0.2f), new(-0.8f, 0.1f, 0.25f), new(-0.72f, 1.12f, 0.2f), new(0.72f, 1.12f, 0.2f), new(0.8f, 0.1f, 0.25f), new(0.8f, 0f, -0.2f)], 0.2f), 0.07f);
+            paint.Tube(Spline.Rounded(
+                [
+                    new(-0.8f, 0f, -0.2f), new(-0.8f, 0.1f, 0.25f), new(-0.72f, 1.12f, 0.2f), new(0.72f, 1.12f, 0.2f),
+                    new(0.8f, 0.1f, 0.25f), new(0.8f, 0f, -0.2f),
+                ], 0.2f), 0.07f);
             paint.Cylinder(new(-0.77f, 0.62f, 0.23f), new(0.77f, 0.62f, 0.23f), 0.05f, sides: 6);
             foreach (float x in (float[])[-0.36f, 0.36f])
                 SpotLamp(paint, plain, new Vector3(x, 0.84f, 0.36f));

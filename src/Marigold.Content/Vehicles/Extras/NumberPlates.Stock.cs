@@ -23,8 +23,9 @@ static partial class NumberPlates
         readonly Material material = new Material { Color = ground }.Freeze();
 
         readonly Lazy<Mesh> mesh = new(() => MeshBuilder.Combine(
-            new MeshBuilder().Paint(Coat.Bare with { Gloss = 0.4f }).Polygon(Outline.RoundedRectangle(size.X, size.Y, corner, 2).AtZ(Face), Vector3.Forward),
-            new MeshBuilder().Paint(frame).Extrude(Outline.RoundedRectangle(size.X + 0.07f, size.Y + 0.07f, corner + 0.02f, 2), Face * 1.6f)));
+            new MeshBuilder().Paint(Coat.Bare with { Gloss = 0.4f })
+                .Polygon(Outline.RoundedRectangle(size.X, size.Y, corner, 2).AtZ(Face), Vector3.Forward),
+            new MeshBuilder().Paint(frame).Extrude(Outline.RoundedRectangle(size.X + 0.07f, size.Y + 0.07f, corner + 0.02f, 2), Face)));
 
         public Entity Build(string registration)
         {

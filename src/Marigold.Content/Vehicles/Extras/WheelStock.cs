@@ -10,7 +10,8 @@ static class WheelStock
         Tyres.RimScale(style)));
 
     public static readonly Template[] RimTemplates =
-        Array.ConvertAll(Enum.GetValues<RimStyle>(), style => Part("Rim", (own, _) => Rims.Draw(own.Paint(Coat.Bare), style), VehicleMaterials.Rim));
+        Array.ConvertAll(
+            Enum.GetValues<RimStyle>(), style => Part("Rim", (own, _) => Rims.Draw(own.Paint(Coat.Bare), style), VehicleMaterials.Rim));
 
     public static readonly Template Brake = Part("Brake", (own, _) => Rims.DrawBrake(own), Material.Standard);
 

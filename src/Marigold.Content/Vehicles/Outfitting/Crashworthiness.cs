@@ -25,7 +25,9 @@ static class Crashworthiness
         else if (rig is CarRig rickshaw)
             AddBox(rickshaw.Body.Entity, rig.Bounds with { Min = rig.Bounds.Min with { Y = Clearance } });
         else
-            AddBox(rig.Bodywork, new Bounds(new Vector3(-0.38f, Clearance, rig.Bounds.Min.Z + 0.15f), new Vector3(0.38f, 1.7f, rig.Bounds.Max.Z - 0.1f)));
+            AddBox(
+                rig.Bodywork,
+                new Bounds(new Vector3(-0.38f, Clearance, rig.Bounds.Min.Z + 0.15f), new Vector3(0.38f, 1.7f, rig.Bounds.Max.Z - 0.1f)));
 
         // Barrels and fireballs hurt and throw a vehicle only through a collider on its root. This one is buried in the bodywork.
         AddBox(rig.Root, Bounds.Around(rig.Bounds.Centre with { Y = Clearance + BlastCore }, new Vector3(BlastCore)));
@@ -51,7 +53,9 @@ static class Crashworthiness
         if (model.Cargo is { } cargo)
         {
             AddBox(rig.Bodywork.AddChild("Cargo"), cargo);
-            AddBox(rig.Bodywork.AddChild("Chassis"), new Bounds(cargo.Min with { Y = 1f }, new Vector3(cargo.Max.X, cargo.Min.Y, model.Body.Rear)));
+            AddBox(
+                rig.Bodywork.AddChild("Chassis"),
+                new Bounds(cargo.Min with { Y = 1f }, new Vector3(cargo.Max.X, cargo.Min.Y, model.Body.Rear)));
         }
         foreach (Lamp lamp in rig.Headlamps)
             AddBox(lamp.Lens.Entity, Bounds.Around(lamp.Flare.Transform.LocalPosition + Vector3.Back * LampSize.Z, LampSize));
@@ -74,7 +78,8 @@ static class Crashworthiness
         part.Add(new RigidBody { Mass = PartMass, MaxAngularSpeed = PartTopSpin, AngularDrag = 0.6f });
         part.Add(new HingeJoint
         {
-            Connected = car, Axis = axis, UseLimits = true, MinAngle = MathF.Min(0f, opensTo), MaxAngle = MathF.Max(0f, opensTo), MotorSpeed = 120f,
+            Connected = car, Axis = axis, UseLimits = true, MinAngle = MathF.Min(0f, opensTo), MaxAngle = MathF.Max(0f, opensTo),
+            MotorSpeed = 120f,
 
             // Lids are sprung: once the catch goes they stand ajar and bounce.
             Spring = type == CarJointType.Door ? 60f : 2500f, Damper = 25f, SpringTarget = opensTo * 0.5f,

@@ -5,7 +5,8 @@ namespace Marigold.Content.Vehicles;
 /// <summary>The workshop's stock, and where on each vehicle it goes. Saves hold places in these lists: add only to their ends.</summary>
 static class ModCatalogue
 {
-    static readonly SoundClip[] HornStock = [Horns.TwinTone, Horns.Beep, Horns.Deep, Horns.Air, Horns.Moped, Horns.Bulb, Horns.Vintage, Horns.Fanfare];
+    static readonly SoundClip[] HornStock =
+        [Horns.TwinTone, Horns.Beep, Horns.Deep, Horns.Air, Horns.Moped, Horns.Bulb, Horns.Vintage, Horns.Fanfare];
 
     static readonly EngineVoice[] EngineStock =
     [
@@ -39,7 +40,8 @@ static class ModCatalogue
         vehicle.rimList = new TemplateList(WheelStock.RimTemplates, (int)model.Rim);
         vehicle.brakeList = new TemplateList([WheelStock.Brake]);
 
-        vehicle.numberPlateTrans = [rig.Root.Anchor("Front Plate", meshes.Plates[0]), rig.Root.Anchor("Rear Plate", meshes.Plates[1], new Vector3(0, 180, 0))];
+        vehicle.numberPlateTrans =
+            [rig.Root.Anchor("Front Plate", meshes.Plates[0]), rig.Root.Anchor("Rear Plate", meshes.Plates[1], new Vector3(0, 180, 0))];
         vehicle.numberPlateFrontList = vehicle.numberPlateRearList = NumberPlates.Stock(model.Registration);
 
         vehicle.textDecalPrefab = () => new Entity("Glass Text").Holding(new WorldText { Height = 0.42f, MaxWidth = 1.7f, Glow = 0.2f });
@@ -58,7 +60,8 @@ static class ModCatalogue
         if (model.HasRoomFor.HasFlag(ExtraPlaces.Spoiler))
         {
             float roofEnd = shell.CabinHead.Rear + 0.3f;
-            Vector3 place = model.Tailgate ? new Vector3(0f, shell.RoofHeight(roofEnd) - 0.04f, roofEnd) : meshes.DeckPoint(shell.Belt.Rear + 0.45f);
+            Vector3 place = model.Tailgate ? new Vector3(
+                0f, shell.RoofHeight(roofEnd) - 0.04f, roofEnd) : meshes.DeckPoint(shell.Belt.Rear + 0.45f);
             yield return Slot("SPOILER", model.Tailgate ? rig.Root : rig.Boot!, place, ExtraParts.Spoilers);
         }
         if (model.HasRoomFor.HasFlag(ExtraPlaces.Roof))

@@ -37,6 +37,7 @@ static class CarWheels
         Vector3 half = Vector3.Right * (centre.Y * Tyres.Width / 2);
         Vector3 face = centre + half + Vector3.Right * (detail == Detail.Far ? 0.12f : 0f);
         builder.Paint(Coat.Rubber).Cylinder(centre - half, face, centre.Y, sides, caps: false).Disc(face, Vector3.Right, centre.Y, sides);
-        builder.Paint(Coat.Alloy with { Color = Coat.Alloy.Color * 0.8f }).Disc(face + Vector3.Right * 0.04f, Vector3.Right, centre.Y * 0.6f, sides);
+        builder.Paint(Coat.Alloy with { Color = Coat.Alloy.Color * 0.8f })
+            .Disc(face + Vector3.Right * 0.04f, Vector3.Right, centre.Y * 0.6f, sides);
     }
 }

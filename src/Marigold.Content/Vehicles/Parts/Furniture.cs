@@ -20,8 +20,10 @@ static class Furniture
 
     public static readonly Lazy<Mesh> SteeringWheel = new(() =>
     {
-        MeshBuilder wheel = new MeshBuilder().Paint(Coat.Plastic).Torus(Vector3.Zero, Vector3.Forward, WheelRadius, 0.04f, sides: 16, tubeSides: 4);
-        wheel.Beam(new(-WheelRadius, -0.03f, 0), new(WheelRadius, -0.03f, 0), 0.04f, 0.09f).Beam(Vector3.Zero, new(0, -WheelRadius, 0), 0.08f, 0.04f);
+        MeshBuilder wheel =
+            new MeshBuilder().Paint(Coat.Plastic).Torus(Vector3.Zero, Vector3.Forward, WheelRadius, 0.04f, sides: 16, tubeSides: 4);
+        wheel.Beam(new(-WheelRadius, -0.03f, 0), new(WheelRadius, -0.03f, 0), 0.04f, 0.09f)
+            .Beam(Vector3.Zero, new(0, -WheelRadius, 0), 0.08f, 0.04f);
         wheel.Cylinder(new(0, -0.04f, -0.05f), new(0, -0.04f, 0.05f), 0.11f, sides: 8);
         return wheel.Paint(Coat.Lacquer(0xF2A31B)).Disc(new(0, -0.04f, -0.055f), Vector3.Back, 0.04f, 6).ToMesh();
     });

@@ -15,9 +15,9 @@ static partial class NumberPlates
         if (registration == "")
             return;
 
-        builder.Paint(Coat.Plastic).Box(new(0, 0, -0.08f), new(Width + 0.05f, Height + 0.05f, 0.14f));
-        builder.Paint(Coat.Cloth(0xF2A31B)).Panel(new(Width / 2 - 0.05f, 0, 0.006f), 0.1f, Height);
-        using (builder.At(-0.05f, 0, 0.006f))
+        builder.Paint(Coat.Plastic).Box(new(0, 0, -0.09f), new(Width + 0.05f, Height + 0.05f, 0.14f));
+        builder.Paint(Coat.Cloth(0xF2A31B)).Panel(new(Width / 2 - 0.05f, 0, 0.015f), 0.1f, Height);
+        using (builder.At(-0.05f, 0, 0.015f))
             builder.Paint(Coat.Shadow).Lettering(registration, Height * 0.6f, maxWidth: Width - 0.2f);
     }
 }

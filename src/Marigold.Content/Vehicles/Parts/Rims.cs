@@ -65,7 +65,8 @@ static class Rims
         .Paint(Coat.Shadow).Disc(new(0, 0.06f, 0), Vector3.Up, Radius * 1.2f, 9)
         .Paint(Coat.Iron).Disc(new(0, 0.1f, 0), Vector3.Up, 0.44f, 12);
 
-    static void Spokes(MeshBuilder builder, int count, float hubWidth, float tipWidth, float twist = 0f, float rise = Face) => builder.Around(count, () =>
+    static void Spokes(MeshBuilder builder, int count, float hubWidth, float tipWidth, float twist = 0f, float rise = Face) =>
+        builder.Around(count, () =>
     {
         float reach = MathF.Sqrt(Barrel * Barrel - twist * twist);
         builder.Sheet([Ridge(0f, hubWidth, rise - 0.03f, 0.08f), Ridge(twist, tipWidth, rise, reach)], Vector3.Up);

@@ -35,7 +35,11 @@ static class Tyres
         float bead = Rims.Radius * RimScale(style) - 0.02f;
         float tread = style == TyreStyle.Knobbly ? 0.94f : 1f;
         float shoulder = tread - (style == TyreStyle.Balloon ? 0.16f : 0.07f);
-        rubber.Lathe([new(0f, -Half), new(shoulder, -Half), new(tread, -Half * 0.65f), new(tread, Half * 0.65f), new(shoulder, Half), new(bead, Half * 0.92f)], Sides);
+        rubber.Lathe(
+            [
+                new(0f, -Half), new(shoulder, -Half), new(tread, -Half * 0.65f), new(tread, Half * 0.65f), new(shoulder, Half),
+                new(bead, Half * 0.92f),
+            ], Sides);
 
         if (style == TyreStyle.Knobbly)
         {

@@ -36,7 +36,9 @@ public sealed class EngineVoice
     void Compose(Sound sound, float load)
     {
         sound.Layer(exhaust => Fire(exhaust)
-            .Resonate((pipe, 2.5f, 1f), (pipe * 2.1f, 3f, 0.55f), (pipe * 3.7f, 4f, 0.2f + rasp * load * 0.3f), (pipe * 6.9f, 4f, rasp * load * 0.2f))
+            .Resonate(
+                (pipe, 2.5f, 1f), (pipe * 2.1f, 3f, 0.55f), (pipe * 3.7f, 4f, 0.2f + rasp * load * 0.3f),
+                (pipe * 6.9f, 4f, rasp * load * 0.2f))
             .Drive(1.2f + 2.2f * load * rasp));
         sound.Layer(
             breath => breath.Noise(NoiseColour.Pink, Contour.Wobble(cycles * firing.Length, 0.9f)).BandPass(pipe * 8, 0.8f).Normalise(),

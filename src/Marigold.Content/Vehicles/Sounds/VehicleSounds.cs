@@ -9,18 +9,23 @@ public static class VehicleSounds
     public static readonly SoundClip[] Door =
     [
         Sound.Clip("Door shut", 0.35f, sound => sound.Thump(68, 0.22f).Burst(420, 0.1f, 0.6f).Burst(2600, 0.03f, 0.3f, at: 0.025f)),
-        Sound.Clip("Door open", 0.3f, sound => sound.Burst(2100, 0.03f, 0.6f).Burst(900, 0.08f, at: 0.06f).Thump(110, 0.12f, 0.5f, at: 0.06f), peak: 0.6f),
+        Sound.Clip(
+            "Door open", 0.3f, sound => sound.Burst(2100, 0.03f, 0.6f).Burst(900, 0.08f, at: 0.06f).Thump(110, 0.12f, 0.5f, at: 0.06f),
+            peak: 0.6f),
     ];
 
     /// <summary>Off, then on.</summary>
     public static readonly SoundClip[] LightSwitch = [Click("Lights off", 1500), Click("Lights on", 2300)];
 
-    public static readonly SoundClip[] SmallCrashes = Sound.Takes("Small crash", 3, 0.45f, sound => Crash(sound, 0.3f, folds: 2, shards: 0), peak: 0.55f);
+    public static readonly SoundClip[] SmallCrashes =
+        Sound.Takes("Small crash", 3, 0.45f, sound => Crash(sound, 0.3f, folds: 2, shards: 0), peak: 0.55f);
     public static readonly SoundClip[] MediumCrashes = Sound.Takes("Medium crash", 3, 0.9f, sound => Crash(sound, 0.6f, folds: 6, shards: 6));
     public static readonly SoundClip[] LargeCrashes = Sound.Takes("Large crash", 2, 1.6f, sound => Crash(sound, 1f, folds: 12, shards: 22));
 
     static SoundClip Click(string name, float hertz) =>
-        Sound.Clip(name, 0.1f, sound => sound.Burst(hertz, 0.02f, sharpness: 3).Burst(hertz * 0.6f, 0.03f, 0.6f, at: 0.025f, sharpness: 3), peak: 0.4f);
+        Sound.Clip(
+            name, 0.1f, sound => sound.Burst(hertz, 0.02f, sharpness: 3).Burst(hertz * 0.6f, 0.03f, 0.6f, at: 0.025f, sharpness: 3),
+            peak: 0.4f);
 
     static void Crash(Sound sound, float seconds, int folds, int shards)
     {

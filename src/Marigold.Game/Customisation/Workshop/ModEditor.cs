@@ -21,7 +21,9 @@ abstract record ModEditor
         [Wheels] = new Items(v => v.ChangeRim, v => v.rimIndex),
         [Horn] = new Items(v => item => v.ChangeHorn(item, testPlay: true), v => v.hornIndex),
         [EngineSound] = new Items(v => v.ChangeEngineSound, v => v.engineSoundIndex),
-        [Suspension] = new Axles(0.05f, 0.8f, v => v.SetFrontSuspensionsDistances, v => v.SetRearSuspensionsDistances, p => (p.suspensionFront, p.suspensionRear)),
+        [Suspension] = new Axles(
+            0.05f, 0.8f, v => v.SetFrontSuspensionsDistances, v => v.SetRearSuspensionsDistances,
+            p => (p.suspensionFront, p.suspensionRear)),
         [Camber] = new Axles(-20f, 20f, v => v.SetFrontCamper, v => v.SetRearCamper, p => (p.camperFront, p.camperRear)),
         [WheelSize] = new Axles(0.5f, 1.5f, v => v.SetFrontWheelSize, v => v.SetRearWheelSize, p => (p.wheelSizeFront, p.wheelSizeRear)),
         [WheelWidth] = new Axles(0.25f, 2.5f, v => v.SetFrontWheelWidth, v => v.SetRearWheelWidth, p => (p.wheelWidthFront, p.wheelWidthRear)),

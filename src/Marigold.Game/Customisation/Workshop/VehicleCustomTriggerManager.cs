@@ -35,8 +35,9 @@ public sealed class VehicleCustomTriggerManager : Component
 
     protected override void OnEntered(Collider other)
     {
-        if (vehicleExtended is null && other.Entity.Root.Get<VehicleExtended>() is { type: VehicleType.Car or VehicleType.Bike, isDestroyed: false } vehicle)
-            Hold(vehicle);
+        VehicleExtended? arriving = other.Entity.Root.Get<VehicleExtended>();
+        if (vehicleExtended is null && arriving is { type: VehicleType.Car or VehicleType.Bike, isDestroyed: false })
+            Hold(arriving);
         col.Enabled = false;
     }
 

@@ -10,7 +10,10 @@ public sealed class WorkshopCamera : Component
     const float PadDegreesPerSecond = 120f;
 
     /// <summary>In a view, the distance is in lengths of the vehicle; short ones count as this long.</summary>
-    const float ShortestLength = 5.2f;
+    const float ShortestLength = 6.2f;
+
+    /// <summary>Leaves room for the head of a rider.</summary>
+    const float LowestFocus = 1.4f;
 
     static readonly View Whole = new(Yaw: 38f, Pitch: 13f, Distance: 1.65f);
     static readonly View Side = new(Yaw: 72f, Pitch: 5f, Distance: 1.65f);
@@ -76,7 +79,7 @@ public sealed class WorkshopCamera : Component
     void Aim(VehicleExtended vehicle)
     {
         Transform spot = bay.Transform;
-        Vector3 focus = spot.Position + Vector3.Up * vehicle.size.Y * 0.45f;
+        Vector3 focus = spot.Position + Vector3.Up * MathF.Max(LowestFocus, vehicle.size.Y * 0.45f);
         float distance = orbit.Z * MathF.Max(vehicle.size.Z, MathF.Max(ShortestLength, vehicle.size.Y * 2.2f));
         Vector3 eye = focus + spot.Rotation * Quaternion.Euler(-orbit.Y, orbit.X, 0f) * Vector3.Forward * distance;
 

@@ -3,7 +3,7 @@ namespace Marigold.Game.Vehicles;
 /// <summary>The burnt look of whatever has blown up.</summary>
 public static class Wreckage
 {
-    /// <summary>Swaps every material: those drawn after <paramref name="glassAfter"/> in the queue for burnt glass, the rest for burnt metal.</summary>
+    /// <summary>Materials later in the queue than <paramref name="glassAfter"/> become burnt glass, the rest burnt metal.</summary>
     public static void Char(IEnumerable<MeshRenderer> renderers, Material burnt, Material burntGlass, int glassAfter)
     {
         foreach (MeshRenderer renderer in renderers)

@@ -28,7 +28,8 @@ public sealed partial class VehicleExtended
         (Profile.headlightColor.col, Profile.exhaustColor.col, Profile.smokeColor.col) = (StockHeadlight, Color.Clear, Color.White.WithAlpha(0f));
         Profile.hornIndex = Profile.engineSoundIndex = 0;
         if (hasSuspensionChange && AxleWheels(Rear, wheelCollider.Length) is [var rearWheel, ..])
-            (Profile.suspensionFront, Profile.suspensionRear) = (wheelCollider[0].SuspensionDistance, wheelCollider[rearWheel].SuspensionDistance);
+            (Profile.suspensionFront, Profile.suspensionRear) =
+                (wheelCollider[0].SuspensionDistance, wheelCollider[rearWheel].SuspensionDistance);
 
         Profile.wheelWidthFront = Profile.wheelWidthRear = Profile.wheelSizeFront = Profile.wheelSizeRear = 1f;
         Profile.camperFront = Profile.camperRear = 0f;

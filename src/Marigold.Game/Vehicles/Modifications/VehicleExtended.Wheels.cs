@@ -109,7 +109,8 @@ public sealed partial class VehicleExtended
     VehicleTyreItem FitWheel(Transform wheel, Transform builtIn, TyreProfile tyre)
     {
         builtIn.Entity.Active = false;
-        Transform root = wheel.Entity.AddChild("Wheel Root", builtIn.LocalPosition, builtIn.LocalEulerAngles + new Vector3(0f, 180f, 0f)).Transform;
+        Transform root = wheel.Entity.AddChild("Wheel Root", builtIn.LocalPosition, builtIn.LocalEulerAngles + new Vector3(0f, 180f, 0f))
+            .Transform;
         root.LocalScale = new Vector3(builtIn.LocalScale.X);
 
         var slot = new VehicleTyreItem { root = root, tyreGo = Fit(tyre.prefab, root), tyreIndex = tyreIndex, rimIndex = rimIndex };

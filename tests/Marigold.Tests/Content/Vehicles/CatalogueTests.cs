@@ -18,7 +18,9 @@ public sealed class CatalogueTests
         foreach (var (group, names) in saved.Index())
         {
             VehicleExtended[] built = Array.ConvertAll(groups[group].list[..names.Length], item => item.template().Require<VehicleExtended>());
-            Assert.Equal(names.Select((name, item) => (name, group, item)), built.Select(vehicle => (vehicle.vehicleName, vehicle.cheatI, vehicle.cheatJ)));
+            Assert.Equal(
+                names.Select((name, item) => (name, group, item)),
+                built.Select(vehicle => (vehicle.vehicleName, vehicle.cheatI, vehicle.cheatJ)));
         }
         Assert.Distinct(groups.SelectMany(group => group.list, (_, item) => item.code));
     }

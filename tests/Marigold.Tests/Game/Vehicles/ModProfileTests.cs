@@ -75,13 +75,17 @@ public sealed class ModProfileTests
         painted.ChangeTyre((int)TyreStyle.LowProfile);
 
         Assert.Equal(before, VehicleLooks.Of(other));
-        Assert.Equal(Paints.Chilli.WithAlpha(VehicleMaterials.Glass.Color.A), painted.Entity.GetBelow<GlassGlobal>()!.meshFilter.SharedMaterial.Color);
+        Assert.Equal(
+            Paints.Chilli.WithAlpha(VehicleMaterials.Glass.Color.A),
+            painted.Entity.GetBelow<GlassGlobal>()!.meshFilter.SharedMaterial.Color);
         Entity rim = painted.tyreFR[3]!.rimGo!;
-        Assert.Equal((Paints.Violet, new Vector3(1f, 1.18f, 1.18f)), (rim.Require<MeshRenderer>().SharedMaterial.Color, rim.Transform.LocalScale));
+        Assert.Equal(
+            (Paints.Violet, new Vector3(1f, 1.18f, 1.18f)), (rim.Require<MeshRenderer>().SharedMaterial.Color, rim.Transform.LocalScale));
     }
 
     internal static VehicleModProfileSave ThroughJson(VehicleModProfileSave profile) =>
-        JsonSerializer.Deserialize<VehicleModProfileSave>(JsonSerializer.Serialize(profile, VehicleModProfileSave.Json), VehicleModProfileSave.Json)!;
+        JsonSerializer.Deserialize<VehicleModProfileSave>(
+            JsonSerializer.Serialize(profile, VehicleModProfileSave.Json), VehicleModProfileSave.Json)!;
 
     internal static VehicleExtended Spawn(TestGame game, VehicleModel model, VehicleModProfileSave? saved = null)
     {

@@ -3,7 +3,8 @@ namespace Marigold.Tests.Game.Vehicles;
 /// <summary>Everything about a vehicle that can be seen or heard and that a modification may change, as lines to compare.</summary>
 static class VehicleLooks
 {
-    static readonly string[] Finish = [ShaderValues.Metallic, ShaderValues.Glossiness, ShaderValues.ClearCoatThickness, ShaderValues.ClearCoatStrength];
+    static readonly string[] Finish =
+        [ShaderValues.Metallic, ShaderValues.Glossiness, ShaderValues.ClearCoatThickness, ShaderValues.ClearCoatStrength];
 
     public static string[] Of(VehicleExtended vehicle)
     {
@@ -11,7 +12,8 @@ static class VehicleLooks
         IEnumerable<string> lines =
         [
             .. vehicle.Entity.GetAllBelow<Renderer>().Where(part => part.Entity.GetAbove<PlayerControl>() is null).Select(Describe),
-            .. car.wheelColliders.Select((wheel, i) => $"wheel {i}: {wheel.Radius} {wheel.SuspensionDistance} {car.tireMeshes[i].LocalScale} {car.camperValues[i] + 0f}"),
+            .. car.wheelColliders.Select((wheel, i) =>
+                $"wheel {i}: {wheel.Radius} {wheel.SuspensionDistance} {car.tireMeshes[i].LocalScale} {car.camperValues[i] + 0f}"),
             $"sounds: {car.hornSFX!.Clip!.Name}, {car.engineLoop.Clip!.Name}",
             $"shadow: {car.projectedShadow!.Transform.LocalPosition.Y:F3}",
         ];
