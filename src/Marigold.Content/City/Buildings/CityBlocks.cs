@@ -30,7 +30,7 @@ static class CityBlocks
         var (x, z) = (plot.X, plot.Z);
 
         // The town climbs toward its middle, so that the towers show from the streets round it.
-        var tallest = (int)3f.Blend(6.9f, plot.Centre.Length().FractionBetween(380, 130));
+        var tallest = (int)3f.Blend(6.6f, plot.Centre.Length().FractionBetween(380, 130));
         var storeys = onCircus ? 4 : dice.Range(Math.Max(2, tallest - 2), tallest + 1);
         var top = Shopfronts.Height + storeys * Measures.Storey + dice.Range(0f, 0.3f);
         var stone = facade.Surface.Pattern == Pattern.CurtainWall ? Palette.Silver : facade.Trim.Blend(facade.Color, 0.35f);

@@ -5,9 +5,9 @@ namespace Marigold.Content.City;
 /// <summary>Ground floors, built in a wall's frame: shops with their signs and awnings, and house doors.</summary>
 static class Shopfronts
 {
-    public const float Height = 8.4f;
+    public const float Height = 9.7f;
 
-    const float GlassTop = 5.7f;
+    const float GlassTop = 7f;
     const float Pier = 0.9f;
 
     static readonly Color[] DoorPaints = [Palette.Teal, Palette.Wine, Palette.Forest, Palette.Denim, Palette.Brown, Palette.Marigold];
@@ -122,7 +122,7 @@ static class Shopfronts
     {
         const Sides Seen = Sides.Walls & ~Sides.Back;
         var (mesh, door) = (site.Fine.Paint(paint, Finish.Satin), site.Dice.Range(0, panes.Length));
-        mesh.Slab((panes[0].From, panes[^1].To), (4.6f, 4.8f), (0, 0.16f), Sides.Front | Sides.Bottom);
+        mesh.Slab((panes[0].From, panes[^1].To), (5f, 5.2f), (0, 0.16f), Sides.Front | Sides.Bottom);
         foreach (var (i, pane) in panes.Index())
         {
             if (i > 0)
@@ -134,7 +134,7 @@ static class Shopfronts
             }
 
             var leaf = pane.Grown(-0.45f);
-            mesh.Paint(paint.Lighter(0.15f)).Plate(pane, (0, 0.7f), 0.1f).Plate((pane.From, leaf.From), (0.7f, 4.6f), 0.1f).Plate((leaf.To, pane.To), (0.7f, 4.6f), 0.1f);
+            mesh.Paint(paint.Lighter(0.15f)).Plate(pane, (0, 0.7f), 0.1f).Plate((pane.From, leaf.From), (0.7f, 5f), 0.1f).Plate((leaf.To, pane.To), (0.7f, 5f), 0.1f);
             mesh.Paint(Palette.Brass).Ledge(Extent.Around(leaf.From + 0.1f, 0.1f), (1.7f, 2.8f), 0.25f);
         }
     }

@@ -40,7 +40,7 @@ vec2 slantInto(vec3 normal, vec2 cellSize)
 // A shop is lit at all hours, and its back wall is a picture, so that it stays steady from far along the street.
 void addShop(inout Surface surface, vec2 place)
 {
-    vec2 slant = slantInto(surface.normal, vec2(4.0, 5.7));
+    vec2 slant = slantInto(surface.normal, vec2(4.0, 7.0));
     vec2 within = vec2(place.x, fract(place.y));
     vec2 back = within + slant * RoomDepth;
     vec4 wall = texture(patterns, vec3(back.x * 0.5, (back.y + floor(place.y)) * 0.25, PATTERN_SHOP), -0.5);
