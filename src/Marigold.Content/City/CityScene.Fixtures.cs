@@ -51,7 +51,8 @@ public sealed partial class CityScene
         door.Add(new RigidBody { IsKinematic = true });
         door.Add(new SoundSource
         {
-            Clip = slides ? DoorSounds.Slide : DoorSounds.Roll, PlayWhenEnabled = false, Volume = 0.3f, Spatial = 1, NearDistance = 10, FarDistance = 70,
+            Clip = slides ? DoorSounds.Slide : DoorSounds.Roll, PlayWhenEnabled = false, Volume = 0.3f, Spatial = 1, NearDistance = 10,
+            FarDistance = 70,
         });
         return door.Add(new DoorAnimateItem
         {
@@ -72,7 +73,10 @@ public sealed partial class CityScene
         // The rider becomes a child of the lift, and must not become part of the deck's body, so the deck is a child too.
         var lift = new Entity(fixture.Name).At(fixture.Position, Quaternion.Yaw(fixture.Yaw));
         lift.AddChild(deck.At(Vector3.Zero, Quaternion.Identity));
-        lift.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * Headroom / 2, Size = new Vector3(size.X - 1.5f, Headroom, size.Z - 1.5f) });
+        lift.Add(new BoxCollider
+        {
+            IsTrigger = true, Center = Vector3.Up * Headroom / 2, Size = new Vector3(size.X - 1.5f, Headroom, size.Z - 1.5f),
+        });
         lift.Add(new Elevator { elevator = lift.Transform, speed = LiftSpeed, targetPos = fixture.Position + fixture.Travel });
         return lift;
     }

@@ -102,8 +102,10 @@ public sealed partial class CityScene
         head.Add(NightLight(Palette.Lamplight, lamp.Range, 1f)).Halo = LampHalo;
         return new StreetLightManager
         {
-            lightBob = head.Add(new MeshRenderer(lamp.Bulb, Material.Standard) { MaxDistance = MidReach, CastsShadows = false, Enabled = false }),
-            lightCone = head.Add(new MeshRenderer(lamp.Cone, Materials.Shaft) { MaxDistance = ConeReach, CastsShadows = false, Enabled = false }),
+            lightBob = head.Add(
+                new MeshRenderer(lamp.Bulb, Material.Standard) { MaxDistance = MidReach, CastsShadows = false, Enabled = false }),
+            lightCone = head.Add(
+                new MeshRenderer(lamp.Cone, Materials.Shaft) { MaxDistance = ConeReach, CastsShadows = false, Enabled = false }),
         };
     }
 

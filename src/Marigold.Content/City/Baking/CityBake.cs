@@ -20,7 +20,8 @@ public sealed class CityBake
         }, _ => { });
 
         Pieces = pieces;
-        Chunks = [.. ByChunk(pieces.SelectMany(piece => new[] { piece.Ground, piece.Shell })).Select(Merge).Select(mesh => (mesh, WithoutSlivers(mesh)))];
+        Chunks = [.. ByChunk(pieces.SelectMany(piece => new[] { piece.Ground, piece.Shell })).Select(Merge)
+            .Select(mesh => (mesh, WithoutSlivers(mesh)))];
         Floors = [.. ByChunk(pieces.Select(piece => piece.Ground)).Select(Merge).Select(ToCollision)];
         Sea = Ocean.Build();
         Solids = [.. pieces.SelectMany(piece => piece.Solids)];
@@ -40,7 +41,7 @@ public sealed class CityBake
     internal IReadOnlyList<Mesh> Sea { get; }
 
     static ParallelQuery<Mesh[]> ByChunk(IEnumerable<Mesh?> meshes) => meshes.OfType<Mesh>()
-        .GroupBy(mesh => (MathF.Floor(mesh.Bounds.Centre.X / ChunkSize), MathF.Floor(mesh.Bounds.Centre.Z / ChunkSize), mesh.Bounds.Size.Y < 2))
+        .GroupBy(mesh => (Square: Vector2.Round(mesh.Bounds.Centre.XZ() / ChunkSize), IsLevel: mesh.Bounds.Size.Y < 2))
         .Select(chunk => chunk.ToArray()).ToArray().AsParallel().AsOrdered();
 
     static Mesh Merge(Mesh[] meshes)

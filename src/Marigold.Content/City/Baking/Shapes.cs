@@ -17,7 +17,8 @@ static class Shapes
 
     /// <summary>An upright rectangle divided into the cells of a window pattern.</summary>
     public static MeshBuilder Cells(this MeshBuilder mesh, Extent x, Extent y, float z, Vector2 firstCell, int across, int up) => mesh.Quad(
-        new(x.To, y.From, z), new(x.To, y.To, z), new(x.From, y.To, z), new(x.From, y.From, z), firstCell, firstCell + new Vector2(across, up));
+        new(x.To, y.From, z), new(x.To, y.To, z), new(x.From, y.To, z), new(x.From, y.From, z), firstCell,
+            firstCell + new Vector2(across, up));
 
     public static MeshBuilder Patch(this MeshBuilder mesh, Extent x, float y, Extent z) =>
         mesh.Floor(new Vector3(x.Middle, y, z.Middle), x.Size, z.Size);
@@ -58,7 +59,8 @@ static class Shapes
     }
 
     /// <summary>The level strip between two distances to the right of a line.</summary>
-    public static MeshBuilder Strip(this MeshBuilder mesh, Polyline line, Extent right, float y) => mesh.Band(line, right.From, y, right.To, y);
+    public static MeshBuilder Strip(this MeshBuilder mesh, Polyline line, Extent right, float y) =>
+        mesh.Band(line, right.From, y, right.To, y);
 
     /// <summary>A surface along a line between two edges. It looks up when the second is on the right, and left when it is above.</summary>
     public static MeshBuilder Band(this MeshBuilder mesh, Polyline line, float right, float y, float nextRight, float nextY)

@@ -59,7 +59,9 @@ sealed class Worksite
     public void Solid(Extent x, Extent y, Extent z) =>
         Piece.Solids.Add(new Solid(ToWorld(x.Middle, y.Middle, z.Middle), new Vector3(x.Size, y.Size, z.Size), Yaw));
 
-    /// <summary>The solid body of a closed building, which also hides whatever is behind it. It must stand on the ground or on another.</summary>
+    /// <summary>
+    /// The solid body of a closed building, which also hides whatever is behind it. It must stand on the ground or on another.
+    /// </summary>
     public void Building(Extent x, Extent y, Extent z)
     {
         const float Recesses = 1f;

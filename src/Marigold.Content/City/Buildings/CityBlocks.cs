@@ -42,7 +42,8 @@ static class CityBlocks
             if (onStreet)
             {
                 Shopfronts.Row(site, wall.X, stone, neon: 0.35f);
-                site.Mid.Paint(facade.Trim, Surfaces.Plaster).Ledge(wall.X.Grown(0.1f), (Shopfronts.Height - 0.5f, Shopfronts.Height + 0.2f), 0.7f);
+                site.Mid.Paint(facade.Trim, Surfaces.Plaster)
+                    .Ledge(wall.X.Grown(0.1f), (Shopfronts.Height - 0.5f, Shopfronts.Height + 0.2f), 0.7f);
             }
             else if (plot.IsSeenFromStreet(wall))
             {
@@ -64,19 +65,27 @@ static class CityBlocks
     static Facade AnyFacade(Dice dice) => dice.Range(0, 10) switch
     {
         < 3 => Classical(dice),
-        < 5 => new Facade(dice.Pick(Bricks), Palette.Cream) { Surface = Surfaces.BrickWindows, Bay = 4.8f, FlowerBoxes = 0.15f, Balconies = dice.Chance(0.4f) },
-        < 8 => new Facade(dice.Pick(Renders), Palette.White) { Shutters = dice.Pick(OldHouses.ShutterPaints), Bay = 5.6f, Balconies = dice.Chance(0.6f), FlowerBoxes = 0.25f },
+        < 5 => new Facade(dice.Pick(Bricks), Palette.Cream)
+        {
+            Surface = Surfaces.BrickWindows, Bay = 4.8f, FlowerBoxes = 0.15f, Balconies = dice.Chance(0.4f),
+        },
+        < 8 => new Facade(dice.Pick(Renders), Palette.White)
+        {
+            Shutters = dice.Pick(OldHouses.ShutterPaints), Bay = 5.6f, Balconies = dice.Chance(0.6f), FlowerBoxes = 0.25f,
+        },
         < 9 => new Facade(dice.Pick(Renders), Palette.White) { Surface = Surfaces.Ribbon, Balconies = true },
         _ => new Facade(dice.Pick(Glazes), Palette.White) { Surface = Surfaces.CurtainWall, Bay = 3.6f, Pilasters = true },
     };
 
-    static Facade Classical(Dice dice) => new(dice.Pick(Renders), Palette.White) { Pediments = true, Pilasters = true, Balconies = dice.Chance(0.5f) };
+    static Facade Classical(Dice dice) =>
+        new(dice.Pick(Renders), Palette.White) { Pediments = true, Pilasters = true, Balconies = dice.Chance(0.5f) };
 
     static void Brackets(Worksite site, Extent x, float y, Color trim)
     {
         site.Mid.Paint(trim, Surfaces.Plaster).Slab(x, (y - 0.55f, y), (0, 0.3f), Sides.Front | Sides.Bottom);
         foreach (var bracket in x.Split(2.6f))
-            site.Fine.Paint(trim, Finish.Matte).Slab(Extent.Around(bracket.Middle, 0.6f), (y - 0.6f, y), (0.3f, 0.75f), Sides.NoBack & ~Sides.Top);
+            site.Fine.Paint(trim, Finish.Matte)
+                .Slab(Extent.Around(bracket.Middle, 0.6f), (y - 0.6f, y), (0.3f, 0.75f), Sides.NoBack & ~Sides.Top);
     }
 
     static void Crown(Worksite site, Extent x, Extent z, float top, Facade facade, bool mansard)

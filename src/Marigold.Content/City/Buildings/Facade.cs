@@ -60,7 +60,8 @@ sealed record Facade(Color Color, Color Trim)
     void WindowedStorey(Worksite site, Extent[] bays, int storey)
     {
         if (Pediments && storey > 0)
-            site.Mid.Paint(Trim, Surfaces.Plaster).Slab((bays[0].From, bays[^1].To), (-0.15f, 0.2f), (0, 0.2f), Sides.Front | Sides.Top | Sides.Bottom);
+            site.Mid.Paint(Trim, Surfaces.Plaster)
+                .Slab((bays[0].From, bays[^1].To), (-0.15f, 0.2f), (0, 0.2f), Sides.Front | Sides.Top | Sides.Bottom);
 
         for (var i = 0; i < bays.Length; i++)
         {
@@ -98,7 +99,8 @@ sealed record Facade(Color Color, Color Trim)
         var (bloom, bed) = (site.Dice.Pick(Blooms), new Vector3(x.Middle, y.From + 0.3f, 0.5f));
         Foliage.Leaves(mesh.Paint(Palette.Leaf), bed, new(x.Size / 2, 0.35f, 0.4f), site.Dice, 9, 0.6f);
         foreach (var stem in x.Split(0.5f))
-            mesh.Paint(bloom).Disc(new(stem.Middle, bed.Y + site.Dice.Range(-0.1f, 0.4f), site.Dice.Range(0.85f, 1f)), Vector3.Forward, 0.2f, 4);
+            mesh.Paint(bloom)
+                .Disc(new(stem.Middle, bed.Y + site.Dice.Range(-0.1f, 0.4f), site.Dice.Range(0.85f, 1f)), Vector3.Forward, 0.2f, 4);
     }
 
     static void HangShutters(Worksite site, Extent frame, Extent y, Color paint, bool slatted)
@@ -117,7 +119,8 @@ sealed record Facade(Color Color, Color Trim)
         const float Depth = 1.5f;
         var floor = sill - 0.5f;
         site.Mid.Paint(Trim, Surfaces.Plaster).Ledge(x, (floor - 0.35f, floor), Depth);
-        Vector3[] edge = [new(x.From + 0.1f, floor, 0), new(x.From + 0.1f, floor, Depth - 0.1f), new(x.To - 0.1f, floor, Depth - 0.1f), new(x.To - 0.1f, floor, 0)];
+        Vector3[] edge = [new(x.From + 0.1f, floor, 0), new(x.From + 0.1f, floor, Depth - 0.1f), new(x.To - 0.1f, floor, Depth - 0.1f),
+            new(x.To - 0.1f, floor, 0)];
         site.Fine.Paint(Palette.Black, Finish.Satin);
         for (var i = 0; i < edge.Length - 1; i++)
             site.Fine.Railing(edge[i], edge[i + 1], 1.9f, i == 1 ? 0.5f : 0.75f);

@@ -45,7 +45,8 @@ static class OldHouses
                 Shopfronts.House(site, wall.X, facade, ground, onStreet);
 
             facade.Build(site, wall.X, ground, storeys, onStreet);
-            site.Shell.Paint(facade.Trim.Blend(facade.Color, 0.3f), Surfaces.Plaster).Plate(wall.X, (ground + storeys * Measures.Storey, top), 0);
+            site.Shell.Paint(facade.Trim.Blend(facade.Color, 0.3f), Surfaces.Plaster)
+                .Plate(wall.X, (ground + storeys * Measures.Storey, top), 0);
             if (wall.IsFront)
                 Trimmings(site, wall.X, top, isShop);
         });
@@ -66,7 +67,8 @@ static class OldHouses
 
         // A climber that has got up the drainpipe.
         for (var y = 1.5f; y < 11; y += 2.3f)
-            Shrubs.Tuft(site.Fine, new(x.From + 0.8f + y * y * 0.012f, y, 0.2f), new(0.9f + y * 0.11f, 1.6f, 0.7f), Color.Hex(0xE2508F), 12 + (int)y);
+            Shrubs.Tuft(site.Fine, new(x.From + 0.8f + y * y * 0.012f, y, 0.2f), new(0.9f + y * 0.11f, 1.6f, 0.7f), Color.Hex(0xE2508F),
+                12 + (int)y);
     }
 
     static void Roof(Worksite site, Extent x, Extent z, float top, Color wall)

@@ -23,9 +23,11 @@ static class Roofs
     {
         var size = new Vector2(x.Size, z.Size) + new Vector2(2 * eaves);
         var span = MathF.Min(size.X, size.Y);
-        site.Shell.Paint(Palette.White, Finish.Matte).Slab(x.Grown(eaves - 0.15f), (y - 0.1f, y + 0.35f), z.Grown(eaves - 0.15f), Sides.Walls | Sides.Bottom);
+        site.Shell.Paint(Palette.White, Finish.Matte)
+            .Slab(x.Grown(eaves - 0.15f), (y - 0.1f, y + 0.35f), z.Grown(eaves - 0.15f), Sides.Walls | Sides.Bottom);
         var first = site.Shell.VertexCount;
-        site.Shell.Paint(tile, Surfaces.RoofTiles).Taper(new(x.Middle, y + 0.35f, z.Middle), size, size - new Vector2(span - 0.5f), span / 2 * pitch);
+        site.Shell.Paint(tile, Surfaces.RoofTiles)
+            .Taper(new(x.Middle, y + 0.35f, z.Middle), size, size - new Vector2(span - 0.5f), span / 2 * pitch);
         site.SolidSince(site.Shell, first);
     }
 
@@ -38,9 +40,11 @@ static class Roofs
         using var _ = site.At(x.Middle, y, z.Middle);
         var first = site.Shell.VertexCount;
         site.Shell.CreaseAngle = 0;
-        site.Shell.Paint(gable, Surfaces.Plaster).MirrorX(() => site.Shell.Triangle(new(x.Size / 2, 0, -z.Size / 2), new(x.Size / 2, rise, 0), new(x.Size / 2, 0, z.Size / 2)));
+        site.Shell.Paint(gable, Surfaces.Plaster)
+            .MirrorX(() => site.Shell.Triangle(new(x.Size / 2, 0, -z.Size / 2), new(x.Size / 2, rise, 0), new(x.Size / 2, 0, z.Size / 2)));
         site.Shell.Paint(roof, covering).ExtrudeSideways(
-            [new(-half, -drop), new(0, rise), new(half, -drop), new(half, Thickness - drop), new(0, rise + Thickness), new(-half, Thickness - drop)], x.Size + 0.7f);
+            [new(-half, -drop), new(0, rise), new(half, -drop), new(half, Thickness - drop), new(0, rise + Thickness),
+                new(-half, Thickness - drop)], x.Size + 0.7f);
         site.Shell.CreaseAngle = 50;
         site.SolidSince(site.Shell, first);
     }
@@ -51,21 +55,24 @@ static class Roofs
         const float Rise = 6f;
         site.Shell.Paint(trim, Surfaces.Plaster).Slab(x.Grown(0.9f), (y - 0.4f, y + 0.6f), z.Grown(0.9f));
         var first = site.Shell.VertexCount;
-        site.Shell.Paint(slate, Surfaces.RoofTiles).Taper(new(x.Middle, y + 0.6f, z.Middle), new(x.Size, z.Size), new(x.Size - 5, z.Size - 5), Rise);
+        site.Shell.Paint(slate, Surfaces.RoofTiles)
+            .Taper(new(x.Middle, y + 0.6f, z.Middle), new(x.Size, z.Size), new(x.Size - 5, z.Size - 5), Rise);
         site.Shell.Taper(new(x.Middle, y + 0.6f + Rise, z.Middle), new(x.Size - 5, z.Size - 5), new(2, 2), 2);
         site.SolidSince(site.Shell, first);
         using var _ = site.At(x.Middle, y + 1.2f, z.From + 2.4f, 180);
         foreach (var bay in Extent.Wide(x.Size - 5).Split(7.5f))
         {
             site.Mid.Paint(trim, Surfaces.Plaster).Slab(Extent.Around(bay.Middle, 3), (0, 4), (0, 2.2f), Sides.NoBack & ~Sides.Bottom);
-            site.Mid.Paint(Palette.Glass, Surfaces.Pane).Cells(Extent.Around(bay.Middle, 2), (0.6f, 3.4f), 2.3f, new(site.Dice.Range(0, 200), 7), 1, 1);
+            site.Mid.Paint(Palette.Glass, Surfaces.Pane)
+                .Cells(Extent.Around(bay.Middle, 2), (0.6f, 3.4f), 2.3f, new(site.Dice.Range(0, 200), 7), 1, 1);
         }
     }
 
     public static void Chimney(Worksite site, float x, Extent y, float z, Color color)
     {
         site.Mid.Paint(color, Surfaces.Brick).Slab(Extent.Around(x, 1.6f), y, Extent.Around(z, 2.4f), Sides.Walls);
-        site.Mid.Paint(Palette.Terracotta.Darker(0.2f), Finish.Matte).Slab(Extent.Around(x, 2.1f), (y.To, y.To + 0.45f), Extent.Around(z, 2.9f));
+        site.Mid.Paint(Palette.Terracotta.Darker(0.2f), Finish.Matte)
+            .Slab(Extent.Around(x, 2.1f), (y.To, y.To + 0.45f), Extent.Around(z, 2.9f));
     }
 
     /// <summary>Stair huts, tanks, coolers and aerials, each in a corner of its own.</summary>
@@ -79,7 +86,8 @@ static class Roofs
             {
                 case 0:
                     site.Mass(mesh.Paint(wall, Surfaces.Plaster), Extent.Wide(6), (0, 5.4f), Extent.Wide(7));
-                    mesh.Paint(Palette.Slate).Slab(Extent.Wide(6.8f), (5.4f, 5.8f), Extent.Wide(7.8f)).Plate(Extent.Wide(2.4f), (0, 4.4f), 3.6f);
+                    mesh.Paint(Palette.Slate).Slab(Extent.Wide(6.8f), (5.4f, 5.8f), Extent.Wide(7.8f))
+                        .Plate(Extent.Wide(2.4f), (0, 4.4f), 3.6f);
                     break;
                 case 1:
                     mesh.Paint(Palette.Iron, Finish.Matte).Around(4, () => mesh.Post(1.6f, (0, 3.2f), 1.6f, 0.2f, 3));
@@ -92,7 +100,8 @@ static class Roofs
                     break;
                 case 4:
                     mesh.Paint(Palette.Steel, Finish.Metal).Post(0, (0, 11), 0, 0.13f, 3)
-                        .Cylinder(new(-2, 9.8f, 0), new(2, 9.8f, 0), 0.1f, 3, false).Cylinder(new(-1.3f, 8.4f, 0), new(1.3f, 8.4f, 0), 0.1f, 3, false);
+                        .Cylinder(new(-2, 9.8f, 0), new(2, 9.8f, 0), 0.1f, 3, false)
+                        .Cylinder(new(-1.3f, 8.4f, 0), new(1.3f, 8.4f, 0), 0.1f, 3, false);
                     break;
             }
         }

@@ -134,7 +134,8 @@ static class Shopfronts
             }
 
             var leaf = pane.Grown(-0.45f);
-            mesh.Paint(paint.Lighter(0.15f)).Plate(pane, (0, 0.7f), 0.1f).Plate((pane.From, leaf.From), (0.7f, 5f), 0.1f).Plate((leaf.To, pane.To), (0.7f, 5f), 0.1f);
+            mesh.Paint(paint.Lighter(0.15f)).Plate(pane, (0, 0.7f), 0.1f).Plate((pane.From, leaf.From), (0.7f, 5f), 0.1f)
+                .Plate((leaf.To, pane.To), (0.7f, 5f), 0.1f);
             mesh.Paint(Palette.Brass).Ledge(Extent.Around(leaf.From + 0.1f, 0.1f), (1.7f, 2.8f), 0.25f);
         }
     }

@@ -45,7 +45,8 @@ static class Skyscrapers
         foreach (var (width, storeys) in new[] { (44f, 10), (35f, 7), (26f, 4), (18f, 2) })
         {
             var top = Tier(site, width, width, y, storeys, facade);
-            Wall.Each(site, Extent.Wide(width), Extent.Wide(width), wall => Ribs(site, wall.X, (y, top + 2.5f), facade.Bay * 2, Palette.White));
+            Wall.Each(site, Extent.Wide(width), Extent.Wide(width), wall =>
+                Ribs(site, wall.X, (y, top + 2.5f), facade.Bay * 2, Palette.White));
             y = top + 0.5f;
         }
 
@@ -74,7 +75,8 @@ static class Skyscrapers
         for (var y = Top; y > 1; y -= Top / 3)
             site.Shell.Paint(Palette.White, Finish.Satin).Post(0, (y - 1.5f, y + 0.2f), 0, Radius + 1.4f, Facets);
         site.Shell.Paint(Palette.Mint, Surfaces.Neon with { NightGlow = 1.6f }).Post(0, (Top, Top + 5), 0, Radius - 6, Facets);
-        site.Shell.Paint(Palette.White, Finish.Satin).Lathe([new(Radius - 6, Top + 5), new(Radius + 2, Top + 8), new(4, Top + 10), new(0, Top + 10)], Facets);
+        site.Shell.Paint(Palette.White, Finish.Satin)
+            .Lathe([new(Radius - 6, Top + 5), new(Radius + 2, Top + 8), new(4, Top + 10), new(0, Top + 10)], Facets);
         Mast(site, Top + 10, 16);
     }
 
@@ -82,12 +84,15 @@ static class Skyscrapers
     static void Slanted(Worksite site)
     {
         var (x, z) = (Extent.Wide(40), Extent.Wide(30));
-        var top = Tier(site, x.Size, z.Size, 0, 15, new Facade(Color.Hex(0x5B8FCB), Palette.White) { Surface = Surfaces.CurtainWall, Bay = 3.4f });
+        var top = Tier(site, x.Size, z.Size, 0, 15,
+            new Facade(Color.Hex(0x5B8FCB), Palette.White) { Surface = Surfaces.CurtainWall, Bay = 3.4f });
         Wall.Each(site, x, z, wall => Ribs(site, wall.X, (0, top), wall.Width, Palette.White, width: 2));
         var first = site.Shell.VertexCount;
-        site.Shell.Paint(Color.Hex(0x7FB0DD), Finish.Glass with { NightGlow = 0.5f }).Extrude([new(x.From, top), new(x.To, top), new(x.To, top + 26)], z.Size);
+        site.Shell.Paint(Color.Hex(0x7FB0DD), Finish.Glass with { NightGlow = 0.5f })
+            .Extrude([new(x.From, top), new(x.To, top), new(x.To, top + 26)], z.Size);
         site.SolidSince(site.Shell, first);
-        site.Shell.Paint(Palette.White, Finish.Backlit).MirrorZ(() => site.Shell.Tube([new(x.From, top, z.To), new(x.To, top + 26, z.To), new(x.To, top, z.To)], 0.9f, 4));
+        site.Shell.Paint(Palette.White, Finish.Backlit)
+            .MirrorZ(() => site.Shell.Tube([new(x.From, top, z.To), new(x.To, top + 26, z.To), new(x.To, top, z.To)], 0.9f, 4));
     }
 
     /// <summary>A coral hotel with a balcony round every floor and its name in lights.</summary>
@@ -96,7 +101,8 @@ static class Skyscrapers
         const int Storeys = 11;
         var top = Tier(site, 38, 30, 0, Storeys, new Facade(Palette.Coral, Palette.White) { Surface = Surfaces.Ribbon });
         for (var storey = 1; storey < Storeys; storey++)
-            site.Shell.Paint(Palette.White, Surfaces.Plaster).Slab(Extent.Wide(42), Extent.Around(storey * Measures.Storey + 0.6f, 1.7f), Extent.Wide(34));
+            site.Shell.Paint(Palette.White, Surfaces.Plaster)
+                .Slab(Extent.Wide(42), Extent.Around(storey * Measures.Storey + 0.6f, 1.7f), Extent.Wide(34));
 
         site.Mass(site.Shell.Paint(Palette.Navy, Finish.Satin), Extent.Wide(34), (top, top + 10), Extent.Wide(26));
         Wall.Each(site, Extent.Wide(34), Extent.Wide(26), wall =>
@@ -115,9 +121,11 @@ static class Skyscrapers
     static void Ribs(Worksite site, Extent x, Extent y, float spacing, Color color, float width = 1.1f)
     {
         foreach (var rib in x.Marks(spacing))
-            site.Shell.Paint(color, Surfaces.Plaster with { NightGlow = 0.12f }).Slab(Extent.Around(rib, width), y, (0, 0.9f), Sides.NoBack & ~Sides.Bottom);
+            site.Shell.Paint(color, Surfaces.Plaster with { NightGlow = 0.12f })
+                .Slab(Extent.Around(rib, width), y, (0, 0.9f), Sides.NoBack & ~Sides.Bottom);
     }
 
     static void Mast(Worksite site, float y, float height) => site.Shell.Paint(Palette.Silver, Finish.Metal)
-        .Cone(new(0, y, 0), new(0, y + height, 0), 0.9f, 0.2f, 5, caps: false).Paint(Palette.Red, Surfaces.Neon).Sphere(new(0, y + height, 0), 0.7f, 5);
+        .Cone(new(0, y, 0), new(0, y + height, 0), 0.9f, 0.2f, 5, caps: false)
+        .Paint(Palette.Red, Surfaces.Neon).Sphere(new(0, y + height, 0), 0.7f, 5);
 }

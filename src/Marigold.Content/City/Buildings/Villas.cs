@@ -7,7 +7,8 @@ static class Villas
 {
     const float Plinth = 0.8f;
 
-    static readonly Color[] Paints = [Palette.White, Palette.Cream, Palette.Peach, Palette.Butter, Color.Hex(0xF0C3BA), Color.Hex(0xC4DFD0), Color.Hex(0xC3D9E8)];
+    static readonly Color[] Paints =
+        [Palette.White, Palette.Cream, Palette.Peach, Palette.Butter, Color.Hex(0xF0C3BA), Color.Hex(0xC4DFD0), Color.Hex(0xC3D9E8)];
 
     public static void Build(Worksite site, Plot plot)
     {
@@ -23,7 +24,10 @@ static class Villas
         var (setback, modern) = (dice.Range(13f, 18f), dice.Chance(0.2f));
         var facade = modern
             ? new Facade(dice.Pick(Paints[..4]), Palette.White) { Surface = Surfaces.Ribbon, Bay = 6, Balconies = true }
-            : new Facade(dice.Pick(Paints), Palette.White) { Shutters = dice.Pick(OldHouses.ShutterPaints), Bay = 6.2f, FlowerBoxes = 0.4f, Balconies = dice.Chance(0.5f) };
+            : new Facade(dice.Pick(Paints), Palette.White)
+            {
+                Shutters = dice.Pick(OldHouses.ShutterPaints), Bay = 6.2f, FlowerBoxes = 0.4f, Balconies = dice.Chance(0.5f),
+            };
         Extent house = (-half * side, (half - 13) * side);
         Extent garage = ((half - 13) * side, half * side);
         var tile = Roofs.AnyTile(dice);
@@ -89,7 +93,8 @@ static class Villas
             if (tile is null)
                 Cladding(site, wall.X, top);
             if (storeys > 1)
-                (facade with { Balconies = facade.Balconies && !wall.IsFront }).Build(site, wall.X, Plinth + Measures.Storey, 1, !wall.IsBack);
+                (facade with { Balconies = facade.Balconies && !wall.IsFront })
+                    .Build(site, wall.X, Plinth + Measures.Storey, 1, !wall.IsBack);
         });
 
         Roof(site, x, z, top, tile);
@@ -107,9 +112,11 @@ static class Villas
     static void Porch(Worksite site, Extent x, Color? tile)
     {
         const float Height = 6.4f;
-        site.Mid.Paint(Palette.White, Finish.Matte).Ledge(x, (Height, Height + 0.5f), 4.4f).MirrorX(() => site.Mid.Post(x.To - 0.6f, (0, Height), 3.8f, 0.32f));
+        site.Mid.Paint(Palette.White, Finish.Matte).Ledge(x, (Height, Height + 0.5f), 4.4f)
+            .MirrorX(() => site.Mid.Post(x.To - 0.6f, (0, Height), 3.8f, 0.32f));
         if (tile is { } color)
-            site.Mid.Paint(color, Surfaces.RoofTiles).Taper(new(0, Height + 0.5f, 2.4f), new(x.Size + 0.8f, 4.8f), new(x.Size - 5, 0.1f), 1.3f, new(0, -2.3f));
+            site.Mid.Paint(color, Surfaces.RoofTiles)
+                .Taper(new(0, Height + 0.5f, 2.4f), new(x.Size + 0.8f, 4.8f), new(x.Size - 5, 0.1f), 1.3f, new(0, -2.3f));
         site.Glow(0, 5, 3, Palette.Lamplight, 12, 0.6f);
     }
 
@@ -131,7 +138,8 @@ static class Villas
         if (tile is { } color)
             Roofs.Hipped(site, x, z, y, color);
         else
-            site.Mass(site.Shell.Paint(Palette.Concrete.Lighter(0.3f), Surfaces.Concrete), x.Grown(1.8f), (y, y + 0.8f), z.Grown(1.8f), Sides.All);
+            site.Mass(site.Shell.Paint(Palette.Concrete.Lighter(0.3f), Surfaces.Concrete), x.Grown(1.8f), (y, y + 0.8f),
+                z.Grown(1.8f), Sides.All);
     }
 
     static void Boundary(Worksite site, Plot plot, Extent[] gates, Color color)

@@ -5,7 +5,8 @@ namespace Marigold.Content.City;
 /// <summary>The harbour's sheds: brick or steel, with loading doors and a firm's name.</summary>
 static class Warehouses
 {
-    static readonly Color[] Sheeting = [Color.Hex(0x5F8FA8), Color.Hex(0xC9C2B0), Color.Hex(0x6E9A84), Color.Hex(0xC46A4A), Color.Hex(0xD9B560)];
+    static readonly Color[] Sheeting =
+        [Color.Hex(0x5F8FA8), Color.Hex(0xC9C2B0), Color.Hex(0x6E9A84), Color.Hex(0xC46A4A), Color.Hex(0xD9B560)];
 
     public static void Build(Worksite site, Plot plot)
     {
@@ -47,7 +48,8 @@ static class Warehouses
         if (clerestory)
         {
             site.Shell.Plate(x, (band.To, height), 0);
-            site.Shell.Paint(Palette.Glass.Lighter(0.2f), Surfaces.CurtainWall).Cells(x, band, 0, new(site.Dice.Range(0, 200), 3), x.Split(2.6f).Length, 1);
+            site.Shell.Paint(Palette.Glass.Lighter(0.2f), Surfaces.CurtainWall)
+                .Cells(x, band, 0, new(site.Dice.Range(0, 200), 3), x.Split(2.6f).Length, 1);
         }
 
         site.Mid.Paint(color.Darker(0.22f), Finish.Satin);

@@ -74,7 +74,8 @@ static class BlockGround
         var last = block.Min;
         foreach (var spot in block.Inner.Stations(3).Select(along => block.Inner.At(along, CornerDepth)))
         {
-            var isTaken = block.Lots.Exists(lot => lot.Footprint.Grown(3.2f).Contains(spot)) || block.Inner.DistanceTo(spot) < CornerDepth - 1;
+            var isTaken = block.Lots.Exists(lot => lot.Footprint.Grown(3.2f).Contains(spot))
+                || block.Inner.DistanceTo(spot) < CornerDepth - 1;
             if (isTaken || Vector2.Distance(spot, last) < 9)
                 continue;
 

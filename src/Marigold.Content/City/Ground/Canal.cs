@@ -23,7 +23,8 @@ static class Canal
         foreach (var berth in z.Grown(-12).Split(30).Where(_ => site.Dice.Chance(0.7f)))
         {
             var bank = site.Dice.Chance(0.5f) ? x.From + 5 : x.To - 5;
-            site.Put(site.Dice.Pick(Boats.Small), bank, Measures.SeaLevel, berth.Middle, site.Dice.Pick([0f, 180f]) + site.Dice.Range(-4f, 4f));
+            site.Put(site.Dice.Pick(Boats.Small), bank, Measures.SeaLevel, berth.Middle,
+                site.Dice.Pick([0f, 180f]) + site.Dice.Range(-4f, 4f));
         }
     }
 
@@ -46,7 +47,8 @@ static class Canal
     {
         foreach (var span in Extent.Wide(width).Split(width / Arches))
         {
-            var arch = Outline.Arc(default, 1, 0, 180).Select(point => new Vector2(span.Middle + point.X * (span.Size / 2 - 1.2f), Measures.SeaLevel + point.Y * 2.8f)).ToArray();
+            var arch = Outline.Arc(default, 1, 0, 180)
+                .Select(point => new Vector2(span.Middle + point.X * (span.Size / 2 - 1.2f), Measures.SeaLevel + point.Y * 2.8f)).ToArray();
             site.Mid.Paint(Palette.Navy.Darker(0.7f), Finish.Matte).Polygon(arch.AtZ(0.12f), Vector3.Forward);
             site.Mid.Paint(Palette.Stone.Lighter(0.3f), Surfaces.Stone).Tube(arch.AtZ(0.1f), 0.45f, 4);
         }

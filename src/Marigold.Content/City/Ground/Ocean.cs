@@ -28,7 +28,8 @@ static class Ocean
     /// <summary>Covers a square with one face where its depth is even, and otherwise splits it further.</summary>
     static void Cover(MeshBuilder mesh, Extent x, Extent z, ReadOnlySpan<int> splits)
     {
-        var depths = x.Marks(MathF.Max(ShoreCell, x.Size / 6)).SelectMany(east => z.Marks(MathF.Max(ShoreCell, z.Size / 6)).Select(north => DepthAt(east, north))).ToArray();
+        var depths = x.Marks(MathF.Max(ShoreCell, x.Size / 6))
+            .SelectMany(east => z.Marks(MathF.Max(ShoreCell, z.Size / 6)).Select(north => DepthAt(east, north))).ToArray();
         if (depths.Max() < 0)
             return;
 

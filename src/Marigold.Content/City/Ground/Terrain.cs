@@ -81,7 +81,8 @@ static class Terrain
     }
 
     static Vector3 NormalAt(Vector3 point) => new Vector3(
-        point.Y - Island.TerrainHeight(point.XZ() + new Vector2(6, 0)), 6, point.Y - Island.TerrainHeight(point.XZ() + new Vector2(0, 6))).Normalized();
+        point.Y - Island.TerrainHeight(point.XZ() + new Vector2(6, 0)), 6, point.Y - Island.TerrainHeight(point.XZ() + new Vector2(0, 6)))
+            .Normalized();
 
     static Color ColorAt(Vector3 point, Vector3 normal, float outside)
     {
@@ -97,13 +98,15 @@ static class Terrain
     {
         var (at, dice) = (spot.XZ(), site.Dice);
         var outside = Island.Outside(at);
-        var taken = outside is < 24 or (> 40 and < 72) || Island.HillRoad.DistanceTo(at) < 16 || Sites.Station.Footprint.Grown(6).Contains(at)
+        var taken = outside is < 24 or (> 40 and < 72) || Island.HillRoad.DistanceTo(at) < 16
+            || Sites.Station.Footprint.Grown(6).Contains(at)
             || Island.Quays.Any(quay => quay.Grown(6).Contains(at)) || Vector2.Distance(at, Island.HillCentre) < 60
             || Vector2.Distance(at, Island.LighthouseCape) < 24 || Vector2.Distance(at, Places.Beach.Position.XZ()) < 14;
         if (taken || spot.Y < Measures.SeaLevel - 1)
             return;
 
-        var wooded = Vector2.Distance(at, Island.IsleCentre) < 200 ? 0.5f : Noise.Perlin(at.X / 140, at.Y / 140).FractionBetween(0.48f, 0.72f) * 0.55f;
+        var wooded = Vector2.Distance(at, Island.IsleCentre) < 200
+            ? 0.5f : Noise.Perlin(at.X / 140, at.Y / 140).FractionBetween(0.48f, 0.72f) * 0.55f;
         if (isSand && outside < 98 && dice.Chance(0.45f))
             site.Plant(dice.Chance(0.5f) ? Trees.Palm : Trees.ShortPalm, spot.X, spot.Y, spot.Z);
         else if (isSand && spot.Y > Measures.SeaLevel + 0.8f && dice.Chance(0.3f))

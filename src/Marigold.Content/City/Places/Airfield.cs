@@ -13,7 +13,8 @@ static class Airfield
     public static void Build(Worksite site, Plot plot)
     {
         Strip(site);
-        site.Paint.Paint(Palette.Concrete.Lighter(0.1f), Surfaces.Concrete).Patch((-70, 230), 0.02f, (14, 112)).Patch(Extent.Wide(26), 0.02f, (-1.5f, 14));
+        site.Paint.Paint(Palette.Concrete.Lighter(0.1f), Surfaces.Concrete).Patch((-70, 230), 0.02f, (14, 112))
+            .Patch(Extent.Wide(26), 0.02f, (-1.5f, 14));
         foreach (var x in new[] { -40f, 200f })
         {
             site.Paint.Paint(Palette.Concrete.Lighter(0.1f)).Patch(Extent.Around(x, 26), 0.02f, (112, RunwayZ - 22));
@@ -23,7 +24,8 @@ static class Airfield
         site.Paint.Patch((-40, 200), Markings, Extent.Around(96, 0.6f));
         Yards.Hangar(site, 100, (16, 66), 29, Palette.Silver);
         Yards.Hangar(site, 170, (16, 66), 29, Palette.Sky);
-        var roof = Yards.Office(site, (-180, -100), (14, 42), 2, new Facade(Palette.White, Palette.Marigold) { Surface = Surfaces.Ribbon, Pilasters = true });
+        var roof = Yards.Office(site, (-180, -100), (14, 42), 2,
+            new Facade(Palette.White, Palette.Marigold) { Surface = Surfaces.Ribbon, Pilasters = true });
         using (site.At(-140, 0, 13, 180))
             Yards.NameBoard(site, "GULLWAY AIRFIELD", 0, roof + 2.5f, 3, Palette.Blue, Palette.White);
         using (site.At(-84, 0, 50))
@@ -50,7 +52,8 @@ static class Airfield
         }
 
         foreach (var x in Runway.Marks(30))
-            site.Shell.Paint(Palette.Butter, Finish.Lamp).Block(new(x, 0, across.From - 1), new(0.7f, 0.5f, 0.7f)).Block(new(x, 0, across.To + 1), new(0.7f, 0.5f, 0.7f));
+            site.Shell.Paint(Palette.Butter, Finish.Lamp).Block(new(x, 0, across.From - 1), new(0.7f, 0.5f, 0.7f))
+                .Block(new(x, 0, across.To + 1), new(0.7f, 0.5f, 0.7f));
     }
 
     static void Tower(Worksite site)
@@ -74,7 +77,8 @@ static class Airfield
     {
         site.Mid.Paint(Palette.White, Finish.Satin).Post(0, (0, 12), 0, 0.2f);
         for (var i = 0; i < 5; i++)
-            site.Mid.Paint(i % 2 == 0 ? Palette.Orange : Palette.White, Finish.Cloth).Cone(Along(i), Along(i + 1), 1 - i * 0.13f, 0.87f - i * 0.13f, 7);
+            site.Mid.Paint(i % 2 == 0 ? Palette.Orange : Palette.White, Finish.Cloth)
+                .Cone(Along(i), Along(i + 1), 1 - i * 0.13f, 0.87f - i * 0.13f, 7);
 
         static Vector3 Along(int i) => new(0, 11.4f - i * i * 0.06f, 0.3f + i * 1.3f);
     }

@@ -9,7 +9,8 @@ static class Bank
 
     static readonly Room Hall = new((-29, 29), (10, 54), Ceiling)
     {
-        Outside = (Palette.Stone.Lighter(0.2f), Surfaces.Floodlit), Floor = (Palette.Cream, Surfaces.Tiles), Inside = Palette.Cream, Wainscot = Palette.Forest,
+        Outside = (Palette.Stone.Lighter(0.2f), Surfaces.Floodlit), Floor = (Palette.Cream, Surfaces.Tiles), Inside = Palette.Cream,
+        Wainscot = Palette.Forest,
         Beams = Palette.Brass,
     };
 
@@ -43,7 +44,8 @@ static class Bank
         foreach (var x in new[] { -27f, -16.5f, -5.8f, 5.8f, 16.5f, 27f })
         {
             using var _ = site.At(x, 0, 3.5f);
-            mesh.Lathe([new(1.5f, 0.9f), new(1.15f, 1.5f), new(0.95f, 13.4f), new(1.5f, 14.3f)], 10).Block(new(0, 14.3f, 0), new(3.2f, 0.7f, 3.2f));
+            mesh.Lathe([new(1.5f, 0.9f), new(1.15f, 1.5f), new(0.95f, 13.4f), new(1.5f, 14.3f)], 10)
+                .Block(new(0, 14.3f, 0), new(3.2f, 0.7f, 3.2f));
             mesh.Block(default, new(3.2f, 0.9f, 3.2f));
             site.Solid(Extent.Wide(2.4f), (0, Ceiling), Extent.Wide(2.4f));
         }
@@ -65,7 +67,8 @@ static class Bank
         room.Counter(-8, 33, 180, 38, Palette.Wood, Palette.Forest, height: 2.3f);
         foreach (var (i, till) in new Extent(-27, 11).Split(7.6f).Index())
         {
-            site.Fine.Paint(Palette.Brass, Furniture.Polished).Railing(new(till.From, 2.3f, 33.6f), new(till.Middle - 1.2f, 2.3f, 33.6f), 2.8f, 0.4f)
+            site.Fine.Paint(Palette.Brass, Furniture.Polished)
+                .Railing(new(till.From, 2.3f, 33.6f), new(till.Middle - 1.2f, 2.3f, 33.6f), 2.8f, 0.4f)
                 .Railing(new(till.Middle + 1.2f, 2.3f, 33.6f), new(till.To, 2.3f, 33.6f), 2.8f, 0.4f);
             room.Sign(till.Middle, 5.5f, 33.5f, 180, $"TILL {i + 1}", 0.5f, Palette.Forest, Palette.Butter);
             room.Desk(till.Middle, 42, 180);
@@ -103,7 +106,9 @@ static class Bank
             mesh.Around(3, () => mesh.Box(default, new(3.4f, 0.2f, 0.2f)));
 
         site.Mass(site.Fine.Paint(Palette.Iron, Furniture.Matte), Extent.Wide(14), (0, 1.6f), (-12, -9.5f));
-        foreach (var (x, layer) in Enumerable.Range(0, 3).SelectMany(layer => Extent.Wide(12 - layer * 3).Split(1).Select(bar => (bar.Middle, layer))))
-            site.Fine.Paint(Palette.Yellow, Furniture.Polished).Taper(new(x, 1.6f + layer * 0.45f, -10.6f), new(0.9f, 1.7f), new(0.6f, 1.4f), 0.45f);
+        foreach (var (x, layer) in Enumerable.Range(0, 3)
+            .SelectMany(layer => Extent.Wide(12 - layer * 3).Split(1).Select(bar => (bar.Middle, layer))))
+            site.Fine.Paint(Palette.Yellow, Furniture.Polished)
+                .Taper(new(x, 1.6f + layer * 0.45f, -10.6f), new(0.9f, 1.7f), new(0.6f, 1.4f), 0.45f);
     }
 }

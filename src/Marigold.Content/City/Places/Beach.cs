@@ -59,7 +59,8 @@ static class Beach
     {
         var (x, z) = (Extent.Wide(16), Extent.Wide(10));
         site.Mass(site.Shell.Paint(Palette.Teal, Surfaces.Planks), x, (0, 2.3f), z);
-        site.Shell.Paint(Palette.Wood).Slab(x.Grown(0.5f), (2.3f, 2.6f), z.Grown(0.5f)).Slab(x, (2.6f, 7), (z.From, z.From + 2), Sides.Walls);
+        site.Shell.Paint(Palette.Wood).Slab(x.Grown(0.5f), (2.3f, 2.6f), z.Grown(0.5f))
+            .Slab(x, (2.6f, 7), (z.From, z.From + 2), Sides.Walls);
         site.Shell.MirrorX(() => site.Shell.Post(x.To - 0.4f, (2.6f, 7), z.To - 0.4f, 0.3f));
         site.Shell.Paint(Palette.Ochre, Surfaces.Corrugated).Taper(new(0, 6.8f, 0), new(22, 16), new(7, 0.5f), 5);
         using (site.At(0, 0, 7.6f))
@@ -72,7 +73,8 @@ static class Beach
     static void Net(Worksite site)
     {
         site.Mid.Paint(Palette.White, Finish.Satin).MirrorX(() => site.Mid.Post(8, (-1, 5), 0, 0.14f));
-        site.Mid.Railing(new(-8, 3, 0), new(8, 3, 0), 1.8f, 0.45f).Beam(new(-8, 3, 0), new(8, 3, 0), 0.1f).Beam(new(-8, 3.9f, 0), new(8, 3.9f, 0), 0.06f);
+        site.Mid.Railing(new(-8, 3, 0), new(8, 3, 0), 1.8f, 0.45f).Beam(new(-8, 3, 0), new(8, 3, 0), 0.1f)
+            .Beam(new(-8, 3.9f, 0), new(8, 3.9f, 0), 0.06f);
     }
 
     static void Lookout(Worksite site)

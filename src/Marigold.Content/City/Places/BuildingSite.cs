@@ -34,7 +34,8 @@ static class BuildingSite
     static void Hoarding(Worksite site, Extent x)
     {
         foreach (var (i, board) in x.Split(8).Index())
-            site.Shell.Paint(i % 4 == 3 ? Palette.White : Palette.Blue, Surfaces.Corrugated).Slab(board, (0, 5), Extent.Wide(0.3f), Sides.NoBottom);
+            site.Shell.Paint(i % 4 == 3 ? Palette.White : Palette.Blue, Surfaces.Corrugated)
+                .Slab(board, (0, 5), Extent.Wide(0.3f), Sides.NoBottom);
         site.Solid(x, (0, 5), Extent.Wide(0.5f));
     }
 
@@ -52,12 +53,15 @@ static class BuildingSite
         {
             var (deck, y) = (new Extent(x.From, x.To - Math.Max(0, floor - 2) * x.Size / 4), floor * FloorHeight);
             site.Mass(site.Shell.Paint(Palette.Concrete, Surfaces.Concrete), deck, (y - 0.8f, y), z, Sides.All);
-            foreach (var (along, across) in deck.Grown(-1).Marks(x.Size / 4).SelectMany(along => z.Grown(-1).Marks(23).Select(across => (along, across))))
+            foreach (var (along, across) in deck.Grown(-1).Marks(x.Size / 4)
+                .SelectMany(along => z.Grown(-1).Marks(23).Select(across => (along, across))))
                 site.Mass(site.Shell, Extent.Around(along, 1.5f), (y - FloorHeight, y - 0.8f), Extent.Around(across, 1.5f), Sides.Walls);
-            site.Mid.Paint(Palette.Orange, Finish.Satin).Railing(new(deck.From, y, z.From + 0.3f), new(deck.To, y, z.From + 0.3f), spacing: 3);
+            site.Mid.Paint(Palette.Orange, Finish.Satin)
+                .Railing(new(deck.From, y, z.From + 0.3f), new(deck.To, y, z.From + 0.3f), spacing: 3);
         }
 
-        site.Mass(site.Shell.Paint(Palette.Brick, Surfaces.Brick), (x.From + 1, x.Middle), (0, 2 * FloorHeight - 0.8f), (z.To - 1.4f, z.To - 0.6f));
+        site.Mass(site.Shell.Paint(Palette.Brick, Surfaces.Brick), (x.From + 1, x.Middle), (0, 2 * FloorHeight - 0.8f),
+            (z.To - 1.4f, z.To - 0.6f));
     }
 
     /// <summary>A lattice mast with its jib out along +z.</summary>
@@ -69,7 +73,8 @@ static class BuildingSite
         site.Solid(Extent.Wide(2 * Half), (0, Mast), Extent.Wide(2 * Half));
         mesh.Around(4, () => mesh.Beam(new(Half, 0, Half), new(Half, Mast + 2, Half), 0.5f));
         mesh.MirrorX(() => mesh.Beam(new(1.4f, Mast, -20), new(1.4f, Mast, 60), 0.5f)).Beam(new(0, Mast + 3, 0), new(0, Mast + 3, 58), 0.5f)
-            .Taper(new(0, Mast + 2, 0), new(2 * Half), new(0.4f), 9).Beam(new(0, Mast + 11, 0), new(0, Mast + 3, 40), 0.2f).Beam(new(0, Mast + 11, 0), new(0, Mast, -19), 0.2f);
+            .Taper(new(0, Mast + 2, 0), new(2 * Half), new(0.4f), 9).Beam(new(0, Mast + 11, 0), new(0, Mast + 3, 40), 0.2f)
+            .Beam(new(0, Mast + 11, 0), new(0, Mast, -19), 0.2f);
 
         site.Mid.Paint(Palette.Yellow, Finish.Satin);
         for (var i = 0; i < 12; i++)

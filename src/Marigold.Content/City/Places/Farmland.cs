@@ -64,7 +64,8 @@ static class Farmland
         }
 
         var crop = dice.Pick(Crops);
-        site.Ground.Paint(crop.Blend(Palette.Bark, 0.35f), Surfaces.Soil).Taper(new(x.Middle, 0, z.Middle), new(x.Size, z.Size), new(x.Size - 2, z.Size - 2), 0.25f);
+        site.Ground.Paint(crop.Blend(Palette.Bark, 0.35f), Surfaces.Soil)
+            .Taper(new(x.Middle, 0, z.Middle), new(x.Size, z.Size), new(x.Size - 2, z.Size - 2), 0.25f);
         foreach (var row in x.Grown(-1.5f).Split(4.2f))
         {
             using (site.Mid.At(row.Middle, 0.2f, z.Middle))

@@ -26,7 +26,8 @@ static class Fittings
             Body = Leaf(width, height, 0.25f),
         };
         foreach (var side in new[] { -1, 1 })
-            site.Fit(leaf with { Travel = Vector3.Right * side * (width - 0.2f) }, doorway.X.Middle + side * width / 2, 0, -Room.WallThickness / 2);
+            site.Fit(leaf with { Travel = Vector3.Right * side * (width - 0.2f) }, doorway.X.Middle + side * width / 2, 0,
+                -Room.WallThickness / 2);
     }
 
     /// <summary>An up-and-over door that ends flat under the ceiling, filling a doorway in the current wall's frame.</summary>
@@ -42,7 +43,10 @@ static class Fittings
                     mesh.Paint(Palette.Glass, Finish.Glass).Slab(light.Grown(-0.35f), slat.Grown(-0.4f), Extent.Wide(0.36f));
             }
         });
-        var fixture = new Fixture(kind, "Overhead door", door) { Body = Leaf(width, height, 0.3f), Travel = new(0, height - 0.3f, 0), Swing = new(-90, 0, 0) };
+        var fixture = new Fixture(kind, "Overhead door", door)
+        {
+            Body = Leaf(width, height, 0.3f), Travel = new(0, height - 0.3f, 0), Swing = new(-90, 0, 0),
+        };
         site.Fit(fixture, doorway.X.Middle, 0, -Room.WallThickness / 2);
     }
 
@@ -57,7 +61,8 @@ static class Fittings
         Vector2[] corners = [new(-width / 2, 0), new(width / 2, 0), new(width / 2, height), new(-width / 2, height)];
         var edge = Polyline.Closed(corners).Subdivided(1.1f).Points.AtZ(0);
         foreach (var (from, to) in edge.Zip(edge.Skip(1)))
-            mesh.Paint(Tint.WithAlpha(0.45f), Finish.Glass).Triangle(from, to, from.Blend(to, dice.Value()).Blend(middle, dice.Range(0.08f, 0.4f)));
+            mesh.Paint(Tint.WithAlpha(0.45f), Finish.Glass)
+                .Triangle(from, to, from.Blend(to, dice.Value()).Blend(middle, dice.Range(0.08f, 0.4f)));
         mesh.BothSides(0);
     });
 }

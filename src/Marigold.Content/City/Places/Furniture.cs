@@ -9,16 +9,19 @@ sealed class Furniture(Worksite site)
     public static readonly Surface Polished = Finish.Plastic with { Indoors = true };
     public static readonly Surface Lit = Finish.Lit with { Indoors = true };
 
-    static readonly Color[] Spines = [Palette.Red, Palette.Teal, Palette.Marigold, Palette.Navy, Palette.Cream, Palette.Forest, Palette.Coral];
+    static readonly Color[] Spines =
+        [Palette.Red, Palette.Teal, Palette.Marigold, Palette.Navy, Palette.Cream, Palette.Forest, Palette.Coral];
 
     MeshBuilder Mesh => site.Fine;
 
     public void Sofa(float x, float z, float yaw, float width, Color cloth) => Stand(x, z, yaw, new(width, 1.2f, 2.6f), () =>
     {
-        Mesh.Paint(cloth.Darker(0.12f), Matte).BevelBox(new(0, 0.5f, 0), new(width, 0.6f, 2.5f), 0.1f).BevelBox(new(0, 1.3f, -1.05f), new(width, 1.5f, 0.55f), 0.2f)
+        Mesh.Paint(cloth.Darker(0.12f), Matte).BevelBox(new(0, 0.5f, 0), new(width, 0.6f, 2.5f), 0.1f)
+            .BevelBox(new(0, 1.3f, -1.05f), new(width, 1.5f, 0.55f), 0.2f)
             .MirrorX(() => Mesh.BevelBox(new(width / 2 - 0.2f, 1, 0.05f), new(0.55f, 1.2f, 2.5f), 0.2f));
         foreach (var seat in Extent.Wide(width - 1).Split(2))
-            Mesh.Paint(cloth).BevelBox(new(seat.Middle, 0.95f, 0.25f), new(seat.Size, 0.45f, 2), 0.16f).BevelBox(new(seat.Middle, 1.65f, -0.65f), new(seat.Size, 1.1f, 0.45f), 0.18f);
+            Mesh.Paint(cloth).BevelBox(new(seat.Middle, 0.95f, 0.25f), new(seat.Size, 0.45f, 2), 0.16f)
+                .BevelBox(new(seat.Middle, 1.65f, -0.65f), new(seat.Size, 1.1f, 0.45f), 0.18f);
         using (Mesh.At(new Vector3(width / 2 - 1.1f, 1.6f, -0.2f), yaw: -25, pitch: -20))
             Mesh.Paint(Palette.Marigold).BevelBox(default, new(0.95f, 0.95f, 0.35f), 0.15f);
     });
@@ -32,12 +35,14 @@ sealed class Furniture(Worksite site)
     });
 
     /// <param name="solid">False for a chair that someone will be put on.</param>
-    public void Chair(float x, float z, float yaw, Color color, bool solid = true) => Stand(x, z, yaw, solid ? new(1.1f, 1, 1.1f) : default, () => Mesh.Paint(color, Polished)
+    public void Chair(float x, float z, float yaw, Color color, bool solid = true) =>
+        Stand(x, z, yaw, solid ? new(1.1f, 1, 1.1f) : default, () => Mesh.Paint(color, Polished)
         .BevelBox(new(0, 0.92f, 0), new(1.1f, 0.16f, 1.1f), 0.05f).BevelBox(new(0, 1.65f, -0.5f), new(1.1f, 0.7f, 0.12f), 0.05f)
         .Paint(Palette.Iron).MirrorX(() => Mesh.Post(0.45f, (0, 0.9f), 0.45f, 0.05f, 4).Post(0.45f, (0, 1.5f), -0.5f, 0.05f, 4)));
 
     /// <summary>A run of cupboards under a worktop.</summary>
-    public void Counter(float x, float z, float yaw, float width, Color doors, Color top, float height = 1.9f) => Stand(x, z, yaw, new(width, height, 2), () =>
+    public void Counter(float x, float z, float yaw, float width, Color doors, Color top, float height = 1.9f) =>
+        Stand(x, z, yaw, new(width, height, 2), () =>
     {
         Mesh.Paint(doors.Darker(0.25f), Matte).Block(default, new(width, height - 0.15f, 1.8f));
         Mesh.Paint(top, Polished).BevelBox(new(0, height - 0.08f, 0), new(width + 0.2f, 0.18f, 2.2f), 0.04f);
@@ -53,13 +58,15 @@ sealed class Furniture(Worksite site)
         Mesh.Paint(Palette.Tan, Polished).Slab(Extent.Wide(4.4f), (1.45f, 1.6f), Extent.Wide(2.2f));
         Mesh.Paint(Palette.Slate, Matte).MirrorX(() => Mesh.Block(new(1.6f, 0, 0), new(1.1f, 1.45f, 2)));
         Mesh.Paint(Palette.White).Block(new(1.4f, 1.6f, -0.2f), new(0.7f, 0.14f, 0.9f));
-        Mesh.Paint(Palette.Black, Polished).Slab(Extent.Wide(1.5f), (1.9f, 2.85f), (0.5f, 0.6f)).Post(0, (1.6f, 2), 0.65f, 0.08f, 4).Block(new(0, 1.6f, -0.4f), new(1.2f, 0.06f, 0.4f));
+        Mesh.Paint(Palette.Black, Polished).Slab(Extent.Wide(1.5f), (1.9f, 2.85f), (0.5f, 0.6f)).Post(0, (1.6f, 2), 0.65f, 0.08f, 4)
+            .Block(new(0, 1.6f, -0.4f), new(1.2f, 0.06f, 0.4f));
         Mesh.Paint(Palette.Sky, Lit with { Glow = 0.8f }).Slab(Extent.Wide(1.36f), (1.97f, 2.78f), (0.48f, 0.5f), Sides.Back);
         Chair(0, -1.9f, 0, Palette.Navy);
     });
 
     /// <summary>Open shelves of books, or of tins and boxes when the things on them are wide.</summary>
-    public void Shelves(float x, float z, float yaw, float width, Color frame, float thing = 0.32f) => Stand(x, z, yaw, new(width, 5.4f, 1.2f), () =>
+    public void Shelves(float x, float z, float yaw, float width, Color frame, float thing = 0.32f) =>
+        Stand(x, z, yaw, new(width, 5.4f, 1.2f), () =>
     {
         Mesh.Paint(frame.Darker(0.35f), Matte).Plate(Extent.Wide(width), (0, 5.4f), -0.55f);
         Mesh.Paint(frame).MirrorX(() => Mesh.Block(new(width / 2, 0, 0), new(0.16f, 5.4f, 1.2f)));
@@ -67,7 +74,8 @@ sealed class Furniture(Worksite site)
         {
             Mesh.Paint(frame).Box(new(0, y, 0), new(width, 0.14f, 1.16f));
             foreach (var slot in Extent.Wide(width - 0.3f).Split(thing).Where(_ => y < 5 && site.Dice.Chance(0.72f)))
-                Mesh.Paint(site.Dice.Pick(Spines)).Slab(slot.Grown(-thing * 0.07f), (y, y + site.Dice.Range(0.65f, 1f)), (-0.4f, 0.4f), Sides.NoBack & ~Sides.Bottom);
+                Mesh.Paint(site.Dice.Pick(Spines))
+                    .Slab(slot.Grown(-thing * 0.07f), (y, y + site.Dice.Range(0.65f, 1f)), (-0.4f, 0.4f), Sides.NoBack & ~Sides.Bottom);
         }
     });
 
@@ -96,7 +104,8 @@ sealed class Furniture(Worksite site)
     }
 
     public void Rug(Extent x, Extent z, Color color) =>
-        Mesh.Paint(color, Matte).Patch(x, 0.07f, z).Paint(Palette.Cream).Patch(x.Grown(-0.6f), 0.08f, z.Grown(-0.6f)).Paint(color.Lighter(0.15f)).Patch(x.Grown(-0.9f), 0.09f, z.Grown(-0.9f));
+        Mesh.Paint(color, Matte).Patch(x, 0.07f, z).Paint(Palette.Cream).Patch(x.Grown(-0.6f), 0.08f, z.Grown(-0.6f))
+            .Paint(color.Lighter(0.15f)).Patch(x.Grown(-0.9f), 0.09f, z.Grown(-0.9f));
 
     public void HousePlant(float x, float z) => Stand(x, z, 0, new(1.3f, 1.4f, 1.3f), () =>
     {
@@ -113,7 +122,8 @@ sealed class Furniture(Worksite site)
     });
 
     public void FloorLamp(float x, float z) => Stand(x, z, 0, new(0.5f, 3.4f, 0.5f), () => Mesh.Paint(Palette.Brass, Polished)
-        .Post(0, (0, 0.15f), 0, 0.5f, 8).Post(0, (0, 3.4f), 0, 0.06f, 4).Paint(Palette.Lamplight, Lit).Cone(new(0, 3.3f, 0), new(0, 4.3f, 0), 0.8f, 0.5f));
+        .Post(0, (0, 0.15f), 0, 0.5f, 8).Post(0, (0, 3.4f), 0, 0.06f, 4)
+        .Paint(Palette.Lamplight, Lit).Cone(new(0, 3.3f, 0), new(0, 4.3f, 0), 0.8f, 0.5f));
 
     /// <summary>A tall cabinet of narrow doors: lockers, or with one door a fridge.</summary>
     public void Locker(float x, float z, float yaw, float width, Color paint) => Stand(x, z, yaw, new(width, 4.6f, 2.2f), () =>
@@ -127,7 +137,8 @@ sealed class Furniture(Worksite site)
     });
 
     public void Pendant(float x, float z, float ceiling) => Mesh.Paint(Palette.Black, Matte).Post(x, (6.4f, ceiling), z, 0.04f, 3)
-        .Paint(Palette.Marigold, Polished).Cone(new(x, 5.7f, z), new(x, 6.6f, z), 1.2f, 0.2f).Paint(Palette.Lamplight, Lit).Sphere(new(x, 5.7f, z), 0.4f, 7);
+        .Paint(Palette.Marigold, Polished).Cone(new(x, 5.7f, z), new(x, 6.6f, z), 1.2f, 0.2f)
+        .Paint(Palette.Lamplight, Lit).Sphere(new(x, 5.7f, z), 0.4f, 7);
 
     public void Pillar(float x, float z, float height, Color color, Color foot) => Stand(x, z, 0, new(1.8f, height, 1.8f), () => Mesh
         .Paint(color, Polished).Lathe([new(1, 2.2f), new(0.8f, 2.6f), new(0.7f, height - 1.8f), new(1.3f, height - 0.8f)], 12)
@@ -142,7 +153,8 @@ sealed class Furniture(Worksite site)
         {
             var paper = Extent.Around(y + site.Dice.Range(-0.1f, 0.1f), 1.15f);
             Mesh.Paint(site.Dice.Pick([Palette.White, Palette.White, Palette.Butter, Palette.Sky])).Plate(sheet.Grown(-0.15f), paper, 0.1f);
-            Mesh.Paint(Palette.Slate).Disc(new(sheet.Middle, paper.Middle + 0.15f, 0.12f), Vector3.Forward, 0.22f, 7).Plate(sheet.Grown(-0.3f), Extent.Around(paper.From + 0.25f, 0.1f), 0.12f);
+            Mesh.Paint(Palette.Slate).Disc(new(sheet.Middle, paper.Middle + 0.15f, 0.12f), Vector3.Forward, 0.22f, 7)
+                .Plate(sheet.Grown(-0.3f), Extent.Around(paper.From + 0.25f, 0.1f), 0.12f);
         }
     }
 
@@ -161,7 +173,8 @@ sealed class Furniture(Worksite site)
         foreach (var hook in Extent.Wide(width - 1).Split(0.9f))
         {
             var length = site.Dice.Range(0.9f, 1.9f);
-            Mesh.Paint(site.Dice.Pick([Palette.Red, Palette.Iron, Palette.Blue]), Polished).Plate(Extent.Around(hook.Middle, 0.16f), (5 - length, 5), -0.86f);
+            Mesh.Paint(site.Dice.Pick([Palette.Red, Palette.Iron, Palette.Blue]), Polished)
+                .Plate(Extent.Around(hook.Middle, 0.16f), (5 - length, 5), -0.86f);
             Mesh.Paint(Palette.Steel).Plate(Extent.Around(hook.Middle, site.Dice.Range(0.3f, 0.65f)), (4.9f, 5.2f), -0.84f);
         }
     }
@@ -171,7 +184,8 @@ sealed class Furniture(Worksite site)
         Mesh.Paint(Palette.Peach, surface).Plate(Extent.Wide(width), (-height * 0.1f, height / 2), 0.11f);
         Mesh.Paint(Palette.Marigold).Disc(new(width * 0.18f, 0, 0.12f), Vector3.Forward, height * 0.24f);
         Mesh.Paint(Palette.Teal).Plate(Extent.Wide(width), (-height / 2, -height * 0.08f), 0.13f);
-        Mesh.Paint(Palette.White).Triangle(new(-width * 0.1f, -height * 0.2f, 0.14f), new(-width * 0.14f, height * 0.25f, 0.14f), new(-width * 0.3f, -height * 0.2f, 0.14f));
+        Mesh.Paint(Palette.White).Triangle(new(-width * 0.1f, -height * 0.2f, 0.14f), new(-width * 0.14f, height * 0.25f, 0.14f),
+            new(-width * 0.3f, -height * 0.2f, 0.14f));
     }
 
     void Stand(float x, float z, float yaw, Vector3 size, Action draw)

@@ -12,11 +12,13 @@ static class Home
 
     static readonly Room House = new((-36, 4), (28, 58), Ceiling)
     {
-        Outside = (Render, Surfaces.Plaster), Floor = (Palette.Wood.Lighter(0.12f), Surfaces.Planks), Inside = Palette.Cream, Wainscot = Palette.Sage,
+        Outside = (Render, Surfaces.Plaster), Floor = (Palette.Wood.Lighter(0.12f), Surfaces.Planks), Inside = Palette.Cream,
+        Wainscot = Palette.Sage,
         Beams = Palette.Wood,
     };
 
-    static readonly Room Garage = new((4, 40), (30, 58), Ceiling) { Outside = (Render, Surfaces.Plaster), Wainscot = Palette.Denim, Beams = Palette.Slate };
+    static readonly Room Garage =
+        new((4, 40), (30, 58), Ceiling) { Outside = (Render, Surfaces.Plaster), Wainscot = Palette.Denim, Beams = Palette.Slate };
 
     public static void Build(Worksite site, Plot plot)
     {
@@ -81,8 +83,10 @@ static class Home
     static void Garden(Worksite site, Plot plot)
     {
         site.Paint.Paint(Palette.Paving.Lighter(0.15f), Surfaces.Paving).Patch((-8, 38), 0.02f, (-1.5f, 16)).Patch((7, 38), 0.02f, (16, 30));
-        site.Paint.Paint(Palette.Terracotta.Lighter(0.3f), Surfaces.Cobbles).Patch((FrontDoor - 3, -8), 0.02f, (11, 16)).Patch(Extent.Around(FrontDoor, 6), 0.02f, (16, 28));
-        site.Paint.Paint(Palette.Terracotta.Lighter(0.3f), Surfaces.Cobbles).Patch((-8, 38), 0.04f, (-1.5f, -0.3f)).Patch((-8, -6.8f), 0.04f, (-0.3f, 16))
+        site.Paint.Paint(Palette.Terracotta.Lighter(0.3f), Surfaces.Cobbles).Patch((FrontDoor - 3, -8), 0.02f, (11, 16))
+            .Patch(Extent.Around(FrontDoor, 6), 0.02f, (16, 28));
+        site.Paint.Paint(Palette.Terracotta.Lighter(0.3f), Surfaces.Cobbles).Patch((-8, 38), 0.04f, (-1.5f, -0.3f))
+            .Patch((-8, -6.8f), 0.04f, (-0.3f, 16))
             .Patch((36.8f, 38), 0.04f, (-0.3f, 30));
         Villas.GardenWall(site, (plot.X.From, -9), Render);
         Villas.GardenWall(site, (39, plot.X.To), Render);

@@ -14,7 +14,8 @@ static class LiftTower
     {
         const float Edge = DeckSize / 2 - 0.1f;
         mesh.Paint(Palette.Slate, Surfaces.Tiles).Slab(Extent.Wide(DeckSize), (-0.5f, DeckHeight), Extent.Wide(DeckSize));
-        mesh.Paint(Palette.Marigold, Finish.Satin).MirrorX(() => mesh.Railing(new(Edge, DeckHeight, -Edge), new(Edge, DeckHeight, Edge), 2.2f)
+        mesh.Paint(Palette.Marigold, Finish.Satin)
+            .MirrorX(() => mesh.Railing(new(Edge, DeckHeight, -Edge), new(Edge, DeckHeight, Edge), 2.2f)
             .Slab((Edge - 0.3f, Edge + 0.15f), (-0.55f, 0.5f), Extent.Wide(DeckSize)));
     });
 
@@ -54,7 +55,8 @@ static class LiftTower
     {
         site.Shell.Paint(Palette.Teal, Surfaces.Corrugated).Plate(Extent.Wide(10), (0, Roof), 0);
         foreach (var side in new[] { -4.5f, 4.5f })
-            site.Mass(site.Shell.Paint(Palette.Marigold, Finish.Satin with { NightGlow = 0.6f }), Extent.Around(side, 0.7f), (0, Roof + 8), (0, 1.2f));
+            site.Mass(site.Shell.Paint(Palette.Marigold, Finish.Satin with { NightGlow = 0.6f }), Extent.Around(side, 0.7f),
+                (0, Roof + 8), (0, 1.2f));
 
         site.Shell.Slab(Extent.Wide(9.7f), (Roof + 8, Roof + 9), (0, 1.2f));
         site.Mid.Paint(Palette.White, Surfaces.Neon).Write("ROOF LIFT", new(0, 8.5f, 0.1f), 1.1f, 8);

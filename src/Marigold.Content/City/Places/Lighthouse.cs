@@ -22,9 +22,11 @@ static class Lighthouse
         }
 
         site.SolidSince(mesh, tower);
-        mesh.Paint(Palette.Charcoal, Finish.Satin).Lathe([new(4.5f, Height - 1.5f), new(6.8f, Height), new(6.8f, Height + 1.4f), new(0, Height + 1.4f)], 12);
+        mesh.Paint(Palette.Charcoal, Finish.Satin)
+            .Lathe([new(4.5f, Height - 1.5f), new(6.8f, Height), new(6.8f, Height + 1.4f), new(0, Height + 1.4f)], 12);
         mesh.Paint(Palette.Lamplight, Finish.Lamp).Lathe([new(3.2f, Height), new(3.2f, Height + 6)], 12);
-        mesh.Paint(Palette.Red, Finish.Satin).Lathe([new(0, Height + 6), new(4.2f, Height + 6), new(2.4f, Height + 8.4f), new(0, Height + 10)], 12);
+        mesh.Paint(Palette.Red, Finish.Satin)
+            .Lathe([new(0, Height + 6), new(4.2f, Height + 6), new(2.4f, Height + 8.4f), new(0, Height + 10)], 12);
         using (site.At(0, 2, 7.3f))
             Shopfronts.Door(site, 0, Palette.Stone);
     }

@@ -23,7 +23,8 @@ static class Marina
                 continue;
 
             foreach (var side in new[] { -1, 1 }.Where(_ => site.Dice.Chance(0.65f)))
-                site.Put(site.Dice.Chance(0.4f) ? Boats.Yacht : site.Dice.Pick(Boats.Small), side * 17, Measures.SeaLevel - Measures.Kerb, pile, side * 90);
+                site.Put(site.Dice.Chance(0.4f)
+                    ? Boats.Yacht : site.Dice.Pick(Boats.Small), side * 17, Measures.SeaLevel - Measures.Kerb, pile, side * 90);
         }
 
         site.Mid.MirrorX(() => site.Mid.Post(24, (-9, 1.3f), z.To, 0.5f).Post(24, (-9, 1.3f), z.To + 10, 0.5f));

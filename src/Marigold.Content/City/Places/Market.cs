@@ -40,7 +40,8 @@ static class Market
         var line = Spline.Bend(from, (from + to) / 2 - Vector3.Up * 2, to, (int)(Vector3.Distance(from, to) / 1.3f));
         var first = site.Mid.VertexCount;
         for (var i = 0; i < line.Length - 1; i++)
-            site.Mid.Paint(Canvas[i % Canvas.Length], Finish.Cloth).Triangle(line[i], line[i + 1], (line[i] + line[i + 1]) / 2 - Vector3.Up * 1.1f);
+            site.Mid.Paint(Canvas[i % Canvas.Length], Finish.Cloth)
+                .Triangle(line[i], line[i + 1], (line[i] + line[i + 1]) / 2 - Vector3.Up * 1.1f);
         site.Mid.BothSides(first);
     }
 
@@ -48,7 +49,8 @@ static class Market
     {
         var x = Extent.Wide(9);
         site.Mass(site.Mid.Paint(Palette.Wood, Surfaces.Planks), x.Grown(-0.3f), (0, 1.8f), (0, 2.8f));
-        site.Mid.Paint(Palette.Brown, Finish.Matte).MirrorX(() => site.Mid.Post(4.3f, (0, 6.5f), -1.6f, 0.14f, 4).Post(4.3f, (0, 5), 3.1f, 0.14f, 4));
+        site.Mid.Paint(Palette.Brown, Finish.Matte)
+            .MirrorX(() => site.Mid.Post(4.3f, (0, 6.5f), -1.6f, 0.14f, 4).Post(4.3f, (0, 5), 3.1f, 0.14f, 4));
         using (site.At(0, 0, -2))
             Shopfronts.Awning(site, x, 6.7f, site.Dice.Pick(Canvas), striped: true, reach: 5.8f);
 

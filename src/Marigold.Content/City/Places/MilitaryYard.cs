@@ -13,7 +13,8 @@ static class MilitaryYard
     {
         var (x, z) = (plot.X.Grown(-1), plot.Z.Grown(-1));
         site.Paint.Paint(Palette.Khaki.Lighter(0.1f), Surfaces.Soil).Patch(x, 0.02f, z);
-        site.Paint.Paint(Palette.Concrete, Surfaces.Concrete).Patch((-130, 60), 0.05f, (60, 120)).Patch(Extent.Wide(Gate), 0.05f, (-1.5f, 60));
+        site.Paint.Paint(Palette.Concrete, Surfaces.Concrete).Patch((-130, 60), 0.05f, (60, 120))
+            .Patch(Extent.Wide(Gate), 0.05f, (-1.5f, 60));
         Yards.Enclose(site, x, z, Gate, Yards.Palisade);
         Yards.Gantry(site, "FORT BRAMBLE", Gate, Palette.Olive.Darker(0.2f), Palette.Cream);
         Yards.Office(site, (-130, -50), (16, 40), 2, new Facade(Palette.Khaki, Drab));
@@ -42,7 +43,8 @@ static class MilitaryYard
         const float Deck = 16f;
         var mesh = site.Shell.Paint(Drab.Darker(0.2f), Finish.Matte);
         mesh.Around(4, () => mesh.Beam(new(3.6f, 0, 3.6f), new(2.7f, Deck + 6.5f, 2.7f), 0.55f));
-        site.Mid.Paint(mesh.Color, Finish.Matte).Around(4, () => site.Mid.Tube([new(-3.6f, 0, 3.6f), new(3.3f, 8, 3.3f), new(-3, Deck, 3)], 0.2f, 3));
+        site.Mid.Paint(mesh.Color, Finish.Matte)
+            .Around(4, () => site.Mid.Tube([new(-3.6f, 0, 3.6f), new(3.3f, 8, 3.3f), new(-3, Deck, 3)], 0.2f, 3));
         mesh.Paint(Drab, Surfaces.Planks).Slab(Extent.Wide(7.4f), (Deck, Deck + 2.6f), Extent.Wide(7.4f));
         mesh.Paint(Drab.Darker(0.3f), Finish.Satin).Taper(new(0, Deck + 6.4f, 0), new(9), new(0.5f), 2.2f);
         site.Solid(Extent.Wide(6.6f), (0, Deck + 2.6f), Extent.Wide(6.6f));
@@ -64,7 +66,8 @@ static class MilitaryYard
         void Bank(Vector3 foot, Vector2 size, float height)
         {
             var first = site.Shell.VertexCount;
-            site.Shell.Paint(Palette.Grass.Blend(Palette.Khaki, 0.4f), Surfaces.Grass).Taper(foot, size, size - new Vector2(height * 1.4f), height);
+            site.Shell.Paint(Palette.Grass.Blend(Palette.Khaki, 0.4f), Surfaces.Grass)
+                .Taper(foot, size, size - new Vector2(height * 1.4f), height);
             site.SolidSince(site.Shell, first);
         }
     }

@@ -43,7 +43,8 @@ static class OldTownSights
             foreach (var bay in wall.X.Split(10.5f))
             {
                 Arch(site, bay.Middle, (8, 17), 3.2f, Palette.Glass, Finish.Glass with { NightGlow = 1.5f });
-                site.Mid.Paint(Palette.Stone.Lighter(0.2f), Surfaces.Floodlit).Ledge(Extent.Around(bay.From + 0.7f, 1.4f), (0, Eaves - 1), 0.8f);
+                site.Mid.Paint(Palette.Stone.Lighter(0.2f), Surfaces.Floodlit)
+                    .Ledge(Extent.Around(bay.From + 0.7f, 1.4f), (0, Eaves - 1), 0.8f);
             }
         });
 

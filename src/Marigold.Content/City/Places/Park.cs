@@ -13,8 +13,10 @@ static class Park
         var lawn = Places.FireworksLawn.Position.XZ();
         Polyline[] walks =
         [
-            new(Outline.Arc(lawn, 54, 0, 360, 28)), new(Outline.Arc(Pond, 38, 0, 360, 22)), new([Pond - new Vector2(0, 41), lawn + new Vector2(0, 57)]),
-            new([Pond + new Vector2(41, 0), new(-352, Pond.Y)]), new([lawn + new Vector2(57, 0), new(-352, lawn.Y)]), new([Pond + new Vector2(0, 41), new(Pond.X, -22)]),
+            new(Outline.Arc(lawn, 54, 0, 360, 28)), new(Outline.Arc(Pond, 38, 0, 360, 22)),
+            new([Pond - new Vector2(0, 41), lawn + new Vector2(0, 57)]),
+            new([Pond + new Vector2(41, 0), new(-352, Pond.Y)]), new([lawn + new Vector2(57, 0), new(-352, lawn.Y)]),
+            new([Pond + new Vector2(0, 41), new(Pond.X, -22)]),
         ];
         foreach (var walk in walks)
         {
@@ -34,7 +36,8 @@ static class Park
             Pavilion(site);
 
         var spots = BlockGround.FreeSpots(block, site.Dice, 17, 4).Where(spot => walks.All(walk => walk.DistanceTo(spot) > 7)
-            && Vector2.Distance(spot, lawn) > 58 && Vector2.Distance(spot, Pond) > 38 && Vector2.Distance(spot, Bandstand + new Vector2(30, 0)) > 19);
+            && Vector2.Distance(spot, lawn) > 58 && Vector2.Distance(spot, Pond) > 38
+                && Vector2.Distance(spot, Bandstand + new Vector2(30, 0)) > 19);
         foreach (var spot in spots)
             site.Plant(site.Dice.Chance(0.6f) ? site.Dice.Pick(Trees.Garden) : site.Dice.Pick(Shrubs.Any), spot.X, 0, spot.Y, 1.15f);
     }
@@ -45,7 +48,8 @@ static class Park
         site.Mid.Paint(Palette.Stone, Surfaces.Stone).Lathe([new(28.4f, 0), new(28.2f, 0.4f), new(26.8f, 0.4f), new(26.6f, 0)], 24);
         Plaza.Fountain(site);
         for (var i = 0; i < 24; i++)
-            site.Fine.Paint(Palette.Leaf, Finish.Satin).Disc((MapMaths.Toward(i * 47) * site.Dice.Range(13f, 25f)).AtHeight(0.22f), Vector3.Up, site.Dice.Range(0.6f, 1.1f), 7);
+            site.Fine.Paint(Palette.Leaf, Finish.Satin)
+                .Disc((MapMaths.Toward(i * 47) * site.Dice.Range(13f, 25f)).AtHeight(0.22f), Vector3.Up, site.Dice.Range(0.6f, 1.1f), 7);
     }
 
     static void Pavilion(Worksite site)
@@ -54,7 +58,8 @@ static class Park
         site.Shell.CreaseAngle = 20;
         site.Shell.Paint(Palette.Stone, Surfaces.Stone).Lathe([new(12, 0), new(10, 0.9f), new(0, 0.9f)], 8);
         site.SolidSince(site.Shell, first);
-        site.Shell.Paint(Palette.Teal, Surfaces.RoofTiles).Lathe([new(0, 9.4f), new(11.5f, 9.4f), new(5, 12.4f), new(0.4f, 16), new(0, 18)], 8);
+        site.Shell.Paint(Palette.Teal, Surfaces.RoofTiles)
+            .Lathe([new(0, 9.4f), new(11.5f, 9.4f), new(5, 12.4f), new(0.4f, 16), new(0, 18)], 8);
         site.Shell.CreaseAngle = 50;
         for (var degrees = 0; degrees < 360; degrees += 45)
         {

@@ -9,7 +9,8 @@ static class PoliceStation
 
     static readonly Room Hall = new((-46, 14), (14, 58), Ceiling)
     {
-        Outside = (Palette.Denim, Surfaces.Stone), Floor = (Palette.Silver, Surfaces.Tiles), Inside = Palette.White, Wainscot = Palette.Denim,
+        Outside = (Palette.Denim, Surfaces.Stone), Floor = (Palette.Silver, Surfaces.Tiles), Inside = Palette.White,
+        Wainscot = Palette.Denim,
         Beams = Palette.Denim,
     };
 
@@ -88,7 +89,8 @@ static class PoliceStation
 
         foreach (var cell in new Extent(-4, 13.2f).Split(8.6f))
         {
-            site.Mass(site.Mid.Paint(Palette.Silver, Surfaces.Brick with { Indoors = true }), Extent.Around(cell.From, 0.6f), (0, Ceiling), (48, 57.2f), Sides.Walls);
+            site.Mass(site.Mid.Paint(Palette.Silver, Surfaces.Brick with { Indoors = true }), Extent.Around(cell.From, 0.6f), (0, Ceiling),
+                (48, 57.2f), Sides.Walls);
             site.Solid(cell, (0, Ceiling), (48, 48.3f));
             site.Fine.Paint(Palette.Iron, Furniture.Polished).Slab(cell, (6.4f, 6.7f), (48, 48.3f)).Slab(cell, (2.4f, 2.6f), (48, 48.3f));
             foreach (var bar in cell.Split(0.65f))

@@ -23,7 +23,8 @@ static class Ramparts
             var front = 13 + i * TerraceDepth;
             site.Mass(site.Shell.Paint(Masonry, Surfaces.Floodlit), x, (0, Rise), (front, Back), Sides.Walls);
             site.Shell.Paint(Kerbside.OldPaving, Surfaces.Cobbles).Patch(x, Rise, (front, Back));
-            site.Mid.Paint(Masonry.Lighter(0.35f), Surfaces.Stone).Rim(x.Grown(0.15f), (Rise - 0.45f, Rise + 0.03f), (front - 0.15f, Back + 0.15f), 1);
+            site.Mid.Paint(Masonry.Lighter(0.35f), Surfaces.Stone)
+                .Rim(x.Grown(0.15f), (Rise - 0.45f, Rise + 0.03f), (front - 0.15f, Back + 0.15f), 1);
             Flight(site, front);
             foreach (var side in new[] { -1, 1 })
             {
@@ -45,7 +46,8 @@ static class Ramparts
         {
             var from = wall - (StepsInFlight - step) * Tread;
             var top = Rise * (step + 1) / StepsInFlight;
-            site.Mass(site.Mid.Paint(Masonry.Lighter(0.25f + step % 2 * 0.06f), Surfaces.Plaster), Extent.Wide(11), (0, top), (from, from + Tread));
+            site.Mass(site.Mid.Paint(Masonry.Lighter(0.25f + step % 2 * 0.06f), Surfaces.Plaster), Extent.Wide(11), (0, top),
+                (from, from + Tread));
         }
     }
 
@@ -60,7 +62,8 @@ static class Ramparts
 
             using var _ = site.At(side * (x.To - 4), 0, -4);
             var first = site.Shell.VertexCount;
-            site.Shell.Paint(Masonry, Surfaces.Floodlit).Lathe([new(6.2f, -Places.RampartHeight), new(5.4f, 8), new(6.4f, 9), new(6.4f, 12)], 10);
+            site.Shell.Paint(Masonry, Surfaces.Floodlit)
+                .Lathe([new(6.2f, -Places.RampartHeight), new(5.4f, 8), new(6.4f, 9), new(6.4f, 12)], 10);
             site.SolidSince(site.Shell, first);
             site.Shell.Paint(Palette.Terracotta, Surfaces.RoofTiles).Lathe([new(0, 12), new(7.4f, 12), new(0, 20)], 10);
         }

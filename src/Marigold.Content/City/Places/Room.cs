@@ -7,7 +7,8 @@ readonly record struct Opening(Extent X, Extent Y, bool Glazed)
 {
     public static Opening Doorway(float middle, float width, float height) => new(Extent.Around(middle, width), new(0, height), false);
 
-    public static Opening Window(float middle, float width, float sill = 1.9f, float head = 6f) => new(Extent.Around(middle, width), new(sill, head), true);
+    public static Opening Window(float middle, float width, float sill = 1.9f, float head = 6f) =>
+        new(Extent.Around(middle, width), new(sill, head), true);
 }
 
 /// <summary>A space that can be walked into: solid walls with openings, a floor and a ceiling.</summary>
@@ -39,7 +40,8 @@ sealed record Room(Extent X, Extent Z, float Height)
 
         var beams = site.Mid.VertexCount;
         foreach (var z in Z.Grown(-WallThickness).Marks(Z.Size / Z.Split(15).Length))
-            site.Mid.Paint(Beams, Furniture.Matte).Slab(X.Grown(-WallThickness), (Height - 0.8f, Height), Extent.Around(z, 0.9f), Sides.Front | Sides.Back | Sides.Bottom);
+            site.Mid.Paint(Beams, Furniture.Matte)
+                .Slab(X.Grown(-WallThickness), (Height - 0.8f, Height), Extent.Around(z, 0.9f), Sides.Front | Sides.Back | Sides.Bottom);
         site.Mid.Shade(beams, Height + Measures.Kerb, Height - 1, 0.35f);
     }
 
@@ -90,7 +92,8 @@ sealed record Room(Extent X, Extent Z, float Height)
         site.Shell.Shade(first, Measures.Kerb, Dado, 0.3f).Shade(first, Height, Dado, 0.3f);
 
         site.Fine.Paint(Palette.White, Furniture.Matte);
-        foreach (var moulding in new Extent[] { (0, 0.5f), (Dado - 0.1f, Dado + 0.12f) }.Where(band => band.From >= y.From && band.To <= y.To))
+        foreach (var moulding in new Extent[] { (0, 0.5f), (Dado - 0.1f, Dado + 0.12f) }.Where(band => band.From >= y.From
+            && band.To <= y.To))
             site.Fine.Slab(x, moulding, (-WallThickness - 0.1f, -WallThickness), Sides.Back | Sides.Top | Sides.Bottom);
     }
 

@@ -17,11 +17,13 @@ static class Showroom
         site.Solid(x, (0, PavilionHeight), z);
         Wall.Each(site, x, z, wall =>
         {
-            site.Shell.Paint(Palette.Sky, Surfaces.CurtainWall with { NightGlow = 0.5f }).Cells(wall.X, (0, PavilionHeight), 0, new(40, 9), wall.X.Split(5).Length, 2);
+            site.Shell.Paint(Palette.Sky, Surfaces.CurtainWall with { NightGlow = 0.5f })
+                .Cells(wall.X, (0, PavilionHeight), 0, new(40, 9), wall.X.Split(5).Length, 2);
             foreach (var column in wall.X.Marks(20))
                 site.Mid.Paint(Palette.White, Finish.Satin).Post(column, (0, PavilionHeight), 0.6f, 0.5f);
         });
-        site.Mass(site.Shell.Paint(Palette.White, Surfaces.Plaster), x.Grown(4), (PavilionHeight, PavilionHeight + 1.6f), z.Grown(4), Sides.All);
+        site.Mass(site.Shell.Paint(Palette.White, Surfaces.Plaster), x.Grown(4), (PavilionHeight, PavilionHeight + 1.6f),
+            z.Grown(4), Sides.All);
         using (site.At(0, 0, z.From - 3, 180))
             Yards.NameBoard(site, "Bayside Motors", 0, PavilionHeight + 5, 4, Palette.Red, Palette.White, SignFont.Slanted);
 

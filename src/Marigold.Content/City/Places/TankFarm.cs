@@ -36,7 +36,8 @@ static class TankFarm
     {
         var first = site.Shell.VertexCount;
         site.Shell.Paint(Palette.White, Surfaces.Concrete with { Gloss = 0.4f })
-            .Lathe([new(Radius, 0), new(Radius, height - 7), new(Radius, height - 3), new(Radius, height), new(0, height + 3.5f)], 20, (band, _) =>
+            .Lathe([new(Radius, 0), new(Radius, height - 7), new(Radius, height - 3), new(Radius, height), new(0, height + 3.5f)], 20,
+            (band, _) =>
             {
                 site.Shell.Paint(band == 1 ? Palette.Red : Palette.White);
                 return true;

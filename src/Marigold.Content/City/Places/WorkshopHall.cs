@@ -28,7 +28,8 @@ static class WorkshopHall
             return [door, Opening.Window(-21, 8, sill: 2.6f, head: 8), Opening.Window(21, 8, sill: 2.6f, head: 8)];
         });
         Warehouses.Roof(site, Hall.X, Hall.Z, Ceiling + 0.3f, Palette.Teal, bays: 1);
-        site.Shell.Paint(Palette.Marigold, Finish.Satin).Slab(Hall.X.Grown(0.2f), (Ceiling - 0.2f, Ceiling + 0.5f), Hall.Z.Grown(0.2f), Sides.Walls);
+        site.Shell.Paint(Palette.Marigold, Finish.Satin)
+            .Slab(Hall.X.Grown(0.2f), (Ceiling - 0.2f, Ceiling + 0.5f), Hall.Z.Grown(0.2f), Sides.Walls);
 
         Forecourt(site, plot);
         Floor(site.Fine);

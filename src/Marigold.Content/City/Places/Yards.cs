@@ -15,7 +15,8 @@ static class Yards
     public static void Palisade(Worksite site, Extent x)
     {
         const float Height = 5.6f;
-        site.Mid.Paint(Palette.Slate, Finish.Satin).Slab(x, (Height - 0.9f, Height - 0.7f), Extent.Wide(0.16f)).Slab(x, (0, 0.9f), Extent.Wide(0.4f), Sides.NoBottom);
+        site.Mid.Paint(Palette.Slate, Finish.Satin).Slab(x, (Height - 0.9f, Height - 0.7f), Extent.Wide(0.16f))
+            .Slab(x, (0, 0.9f), Extent.Wide(0.4f), Sides.NoBottom);
         foreach (var post in x.Marks(9))
             site.Mid.Post(post, (0, Height + 0.4f), 0, 0.22f, 4);
 
@@ -33,10 +34,12 @@ static class Yards
     }
 
     /// <summary>A lit name on a board, fixed to a wall that looks along +z.</summary>
-    public static void NameBoard(Worksite site, string text, float x, float y, float letters, Color board, Color ink, SignFont font = SignFont.Sans)
+    public static void NameBoard(Worksite site, string text, float x, float y, float letters, Color board, Color ink,
+        SignFont font = SignFont.Sans)
     {
         var width = MeshBuilder.LetteringWidth(text, letters, font) + letters * 1.6f;
-        site.Mid.Paint(board, Finish.Satin with { NightGlow = 0.3f }).Slab(Extent.Around(x, width), Extent.Around(y, letters * 1.9f), (0, 0.5f));
+        site.Mid.Paint(board, Finish.Satin with { NightGlow = 0.3f })
+            .Slab(Extent.Around(x, width), Extent.Around(y, letters * 1.9f), (0, 0.5f));
         site.Mid.Paint(ink, Surfaces.Neon with { Glow = 0.1f, NightGlow = 2 }).Write(text, new(x, y, 0.65f), letters, width, font);
     }
 
@@ -62,7 +65,8 @@ static class Yards
             .Patch((x.From, x.From + 0.35f), 0.05f, z).Patch((x.To - 0.35f, x.To), 0.05f, z).Patch(x, 0.05f, (z.To, z.To + 0.35f));
     }
 
-    public static void Tarmac(Worksite site, Extent x, Extent z) => site.Paint.Paint(Palette.Asphalt.Lighter(0.16f), Surfaces.Asphalt).Patch(x, 0.02f, z);
+    public static void Tarmac(Worksite site, Extent x, Extent z) =>
+        site.Paint.Paint(Palette.Asphalt.Lighter(0.16f), Surfaces.Asphalt).Patch(x, 0.02f, z);
 
     public static void Flag(Worksite site, float x, float z, Color color, float height = 18)
     {
@@ -74,7 +78,8 @@ static class Yards
             vertex.Sway = Vector2.Distance(vertex.Position.XZ(), site.ToWorld(x, 0, z).XZ()) / 6;
         site.Mid.BothSides(first);
 
-        Vector3[] Hem(float y) => [.. Enumerable.Range(0, 6).Select(i => new Vector3(x + i, y - i * i * 0.03f, z + MathF.Sin(i * 1.6f) * 0.35f))];
+        Vector3[] Hem(float y) =>
+            [.. Enumerable.Range(0, 6).Select(i => new Vector3(x + i, y - i * i * 0.03f, z + MathF.Sin(i * 1.6f) * 0.35f))];
     }
 
     /// <summary>Words painted on the ground, to be read looking along +z.</summary>

@@ -36,5 +36,6 @@ public sealed class Arm(Road road, Junction junction, Polyline line)
 
     /// <summary>The way across the junction ahead into another arm, keeping given distances to the right of each road's middle.</summary>
     public Polyline BendTo(Arm next, float right, float nextRight, int steps) =>
-        Polyline.Bend(Span.At(Span.Length, right), Span.DirectionAt(Span.Length), next.Span.At(0, nextRight), next.Span.DirectionAt(0), steps);
+        Polyline.Bend(Span.At(Span.Length, right), Span.DirectionAt(Span.Length), next.Span.At(0, nextRight),
+            next.Span.DirectionAt(0), steps);
 }

@@ -50,9 +50,11 @@ static class CityGraphs
         var graph = new PathGraph();
         var junctions = network.Junctions.ToDictionary(junction => junction, junction => graph.Chain([junction.Position.AtHeight(0)])[0]);
         foreach (var road in network.Roads)
-            graph.Join(junctions[road.Forward.Junction], Level(road.Line.Subdivided(LongestLink), 0)[1..^1], junctions[road.Backward.Junction]);
+            graph.Join(junctions[road.Forward.Junction], Level(road.Line.Subdivided(LongestLink), 0)[1..^1],
+                junctions[road.Backward.Junction]);
 
-        var hill = Island.HillRoad.Points.Select((point, i) => point.AtHeight(Island.HillRoadHeight(Island.HillRoad.DistanceAt(i)))).ToArray();
+        var hill = Island.HillRoad.Points.Select((point, i) =>
+            point.AtHeight(Island.HillRoadHeight(Island.HillRoad.DistanceAt(i)))).ToArray();
         graph.Join(graph.Nearest(hill[0]), hill[..^1], graph.Chain([hill[^1]])[0]);
 
         foreach (var (from, to) in graph.Nodes.SelectMany(node => node.Next.Select(next => (node, next))).ToArray())
@@ -73,7 +75,8 @@ static class CityGraphs
         while (!right.HasLane)
             right = junction.LeftOf(right);
 
-        var main = junction.Arms.SelectMany(a => junction.Arms.Where(b => a != b && a.Kind.HasTraffic && b.Kind.HasTraffic).Select(b => new[] { a, b }))
+        var main = junction.Arms.SelectMany(a =>
+            junction.Arms.Where(b => a != b && a.Kind.HasTraffic && b.Kind.HasTraffic).Select(b => new[] { a, b }))
             .Where(pair => Vector2.Dot(Junction.Bearing(pair[0]), Junction.Bearing(pair[1])) < -0.8f)
             .MaxBy(pair => pair[0].Kind.Priority + pair[1].Kind.Priority) ?? [];
 

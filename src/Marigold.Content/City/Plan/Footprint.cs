@@ -16,7 +16,8 @@ public readonly record struct Footprint(Vector2 Front, float Yaw, float Width, f
     public Footprint Grown(float margin) => new(At(0, -margin), Yaw, Width + 2 * margin, Depth + 2 * margin);
 
     public bool Contains(Vector2 point) =>
-        MathF.Abs(Vector2.Dot(point - Front, Inward.Rightward())) <= Width / 2 && MathF.Abs(Vector2.Dot(point - Centre, Inward)) <= Depth / 2;
+        MathF.Abs(Vector2.Dot(point - Front, Inward.Rightward())) <= Width / 2
+            && MathF.Abs(Vector2.Dot(point - Centre, Inward)) <= Depth / 2;
 
     public bool Overlaps(Footprint other) =>
         Meets(other, Inward) && Meets(other, Inward.Rightward()) && Meets(other, other.Inward) && Meets(other, other.Inward.Rightward());

@@ -69,7 +69,8 @@ public static class Island
         var slope = 0.3f.Blend(0.045f + 0.02f * Noise.Perlin(point.X / 200, point.Y / 200), sand);
         var natural = MathF.Max(Measures.SeaBed, Measures.Kerb - MathF.Max(0, outside - edge) * slope);
 
-        var rolling = outside.FractionBetween(Shelf + 10, Shelf + 90).Smooth() * (edge - outside).FractionBetween(0, 60).Smooth() * (1 - sand);
+        var rolling = outside.FractionBetween(Shelf + 10, Shelf + 90).Smooth() * (edge - outside).FractionBetween(0, 60)
+            .Smooth() * (1 - sand);
         natural += rolling * 26 * Noise.Perlin(point.X / 130, point.Y / 130);
 
         // The harbour is dredged right up to the road, and its quays stand in the water.

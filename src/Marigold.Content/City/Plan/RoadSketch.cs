@@ -11,7 +11,8 @@ public static class RoadSketch
 
     /// <summary>The coast road, anticlockwise, so that the sea is on its right.</summary>
     public static readonly Polyline Coast =
-        Polyline.Closed(Outline.Rounded([new(780, -560), new(780, 820), new(-480, 820), new(-860, 330), new(-860, -300), new(-520, -560)], 200, 12));
+        Polyline.Closed(
+            Outline.Rounded([new(780, -560), new(780, 820), new(-480, 820), new(-860, 330), new(-860, -300), new(-520, -560)], 200, 12));
 
     public static IEnumerable<(RoadKind Kind, Polyline Line)> Strokes() =>
     [
@@ -29,7 +30,8 @@ public static class RoadSketch
         (RoadKind.Street, Straight(-330, 160, CanalWest, 160)),
         (RoadKind.Street, Straight(-330, -160, CanalWest, -160)),
         (RoadKind.Street, Straight(-900, 320, 800, 320)),
-        (RoadKind.Street, new Polyline([.. Polyline.Bend(new(-720, -450), new(0.6f, 0.8f), new(-560, -320), Vector2.UnitX, 8).Points, new(800, -320)])),
+        (RoadKind.Street,
+            new Polyline([.. Polyline.Bend(new(-720, -450), new(0.6f, 0.8f), new(-560, -320), Vector2.UnitX, 8).Points, new(800, -320)])),
 
         (RoadKind.Street, Straight(CanalWest, -600, CanalWest, 320)),
         (RoadKind.Street, Straight(CanalEast, -600, CanalEast, 560)),

@@ -13,7 +13,8 @@ static class Boats
     {
         Hull(mesh, new Vector3(6.4f, 2.2f, 22), Palette.White, Palette.Navy, Palette.Tan);
         mesh.Paint(Palette.White, Finish.Gloss).Taper(new(0, 2.2f, -1), new(4, 8), new(3.2f, 5.5f), 1.4f, new(0, -0.6f));
-        mesh.Paint(Palette.Silver, Finish.Metal).Post(0, (2, 28), 2.5f, 0.18f, 4).Cylinder(new(0, 28, 2.5f), new(0, 2.6f, 10.5f), 0.06f, 3, false);
+        mesh.Paint(Palette.Silver, Finish.Metal).Post(0, (2, 28), 2.5f, 0.18f, 4)
+            .Cylinder(new(0, 28, 2.5f), new(0, 2.6f, 10.5f), 0.06f, 3, false);
         var sail = mesh.VertexCount;
         mesh.Paint(Palette.White, Finish.Cloth).Triangle(new(0, 5.5f, 2.3f), new(0, 27, 2.3f), new(0.8f, 5.5f, -8)).BothSides(sail);
     });
@@ -25,7 +26,8 @@ static class Boats
         var sections = Array.ConvertAll(stations, station =>
         {
             var (half, top) = (size.X / 2 * station.Beam, size.Y * (1 + MathF.Max(0, station.Along - 0.18f) * 0.8f));
-            Vector2[] ribs = [new(-half, top), new(-half * 0.97f, top * 0.68f), new(-half * 0.7f, -1), new(half * 0.7f, -1), new(half * 0.97f, top * 0.68f), new(half, top)];
+            Vector2[] ribs = [new(-half, top), new(-half * 0.97f, top * 0.68f), new(-half * 0.7f, -1), new(half * 0.7f, -1),
+                new(half * 0.97f, top * 0.68f), new(half, top)];
             return ribs.AtZ(station.Along * size.Z);
         });
         mesh.Paint(sides, Finish.Plastic).Loft(sections, paintFace: (_, point) =>

@@ -56,5 +56,6 @@ static class Brands
         new("MOONMILK", "Sleep like the tide", Palette.Navy, Palette.Cream, SignFont.Serif),
     ];
 
-    public static readonly string[] Shippers = ["TIDEWAY FREIGHT", "BRINE & SONS", "KELP EXPORT", "LONG HAUL CO", "COLD STORE 4", "NETS & ROPES"];
+    public static readonly string[] Shippers =
+        ["TIDEWAY FREIGHT", "BRINE & SONS", "KELP EXPORT", "LONG HAUL CO", "COLD STORE 4", "NETS & ROPES"];
 }

@@ -9,7 +9,8 @@ static class Containers
     public const float Height = 5.2f;
     public const float Length = 20f;
 
-    static readonly Color[] Paints = [Palette.Red, Palette.Blue, Palette.Marigold, Palette.Teal, Palette.Rust, Palette.Green, Palette.Silver, Palette.Navy.Lighter(0.1f)];
+    static readonly Color[] Paints = [Palette.Red, Palette.Blue, Palette.Marigold, Palette.Teal, Palette.Rust, Palette.Green,
+        Palette.Silver, Palette.Navy.Lighter(0.1f)];
 
     /// <summary>Two columns side by side, the taller of them so many high.</summary>
     public static void Stack(Worksite site, float x, float z, float yaw, int high)
@@ -34,7 +35,8 @@ static class Containers
     static void One(Worksite site, Color paint, bool dressed)
     {
         site.Shell.Paint(paint, Surfaces.Corrugated).Block(default, new(Width, Height, Length));
-        site.Mid.Paint(paint.Darker(0.3f), Finish.Satin).Slab(Extent.Wide(Width + 0.16f), (Height - 0.3f, Height + 0.02f), Extent.Wide(Length + 0.16f), Sides.Walls);
+        site.Mid.Paint(paint.Darker(0.3f), Finish.Satin)
+            .Slab(Extent.Wide(Width + 0.16f), (Height - 0.3f, Height + 0.02f), Extent.Wide(Length + 0.16f), Sides.Walls);
         if (site.Dice.Chance(0.45f))
             site.Mid.Paint(Palette.White).Slab(Extent.Wide(Width + 0.2f), (2.8f, 4), (2, 8), Sides.Left | Sides.Right);
         if (!dressed)
@@ -42,6 +44,7 @@ static class Containers
 
         var mesh = site.Fine.Paint(paint.Darker(0.25f), Finish.Satin);
         mesh.MirrorX(() => mesh.Slab((Width / 2, Width / 2 + 0.06f), (0, 0.4f), Extent.Wide(Length), Sides.Right | Sides.Top)
-            .MirrorZ(() => mesh.Block(new(Width / 2 - 0.12f, 0, Length / 2 - 0.12f), new(0.4f, Height, 0.4f)).Post(0.8f, (0.2f, Height - 0.2f), Length / 2 + 0.1f, 0.07f, 3)));
+            .MirrorZ(() => mesh.Block(new(Width / 2 - 0.12f, 0, Length / 2 - 0.12f), new(0.4f, Height, 0.4f))
+            .Post(0.8f, (0.2f, Height - 0.2f), Length / 2 + 0.1f, 0.07f, 3)));
     }
 }

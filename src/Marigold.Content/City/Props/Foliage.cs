@@ -25,7 +25,8 @@ static class Foliage
             var across = Vector3.Cross(along, outward).Normalized() * size * 0.7f;
             var normal = (outward + dice.OnSphere() * 0.45f).Normalized();
             mesh.Color = color * dice.Range(0.9f, 1.08f);
-            var (a, b, c) = (mesh.AddVertex(stem - across, normal), mesh.AddVertex(stem + along, normal), mesh.AddVertex(stem + across, normal));
+            var (a, b, c) =
+                (mesh.AddVertex(stem - across, normal), mesh.AddVertex(stem + along, normal), mesh.AddVertex(stem + across, normal));
             mesh.AddTriangle(a, b, c);
             mesh.AddTriangle(c, b, a);
         }
@@ -51,7 +52,8 @@ static class Foliage
     public static void Frond(MeshBuilder mesh, float length, float rise, int leaflets, Color color)
     {
         var tip = new Vector3(0, length * (-0.62f + rise * 0.95f), length * (0.68f + 0.25f * MathF.Sin(rise * MathF.PI)));
-        var rib = Spline.Bend(Vector3.Zero, new(0, length * (0.12f + rise * 0.55f), length * (0.55f - rise * 0.25f)), tip, Math.Max(2, leaflets));
+        var rib = Spline.Bend(Vector3.Zero, new(0, length * (0.12f + rise * 0.55f), length * (0.55f - rise * 0.25f)), tip,
+            Math.Max(2, leaflets));
         mesh.Surface = Finish.Satin;
         if (leaflets == 0)
         {

@@ -18,7 +18,8 @@ static class Shrubs
 
     public static readonly PropModel Marigolds = new PropModel("Marigolds")
         .Within(Near, mesh => FlowerBed(mesh, new Vector3(0, 0.1f, 0), new Vector3(1.45f, 0.6f, 1.45f), 20))
-        .Within(Far, mesh => mesh.Paint(Palette.Marigold.Blend(Sun, 0.35f), Surfaces.Foliage).Cone(default, new(0, 1, 0), 1.7f, 0, 5, caps: false));
+        .Within(Far, mesh =>
+        mesh.Paint(Palette.Marigold.Blend(Sun, 0.35f), Surfaces.Foliage).Cone(default, new(0, 1, 0), 1.7f, 0, 5, caps: false));
 
     public static readonly PropModel Pot = new PropModel("Flower pot") { Size = new(1.3f, 1.4f, 1.3f), IsLoose = true }.Within(Near, mesh =>
     {
@@ -33,7 +34,8 @@ static class Shrubs
         mesh.Paint(Palette.Khaki.Blend(Palette.Grey, 0.55f), Surfaces.Rock).Loft(
         [
             .. new[] { (Y: -1.5f, Radius: 3f), (Y: 1.3f, Radius: 2.9f), (Y: 2.7f, Radius: 1.5f) }
-                .Select(ring => Array.ConvertAll(Outline.Squircle(ring.Radius, ring.Radius * 0.75f, 2, 6).AtY(ring.Y), point => point + dice.InSphere() * 0.6f)),
+                .Select(ring => Array.ConvertAll(Outline.Squircle(ring.Radius, ring.Radius * 0.75f, 2, 6).AtY(ring.Y), point =>
+                point + dice.InSphere() * 0.6f)),
         ], capStart: false);
     });
 
@@ -71,7 +73,8 @@ static class Shrubs
     public static void Hedge(Worksite site, Extent x, Extent z, float height = 2.6f)
     {
         var first = site.Mid.VertexCount;
-        site.Mid.Paint(Sun, Surfaces.Foliage).Taper(new(x.Middle, 0, z.Middle), new(x.Size, z.Size), new(x.Size - 0.5f, z.Size - 0.5f), height);
+        site.Mid.Paint(Sun, Surfaces.Foliage)
+            .Taper(new(x.Middle, 0, z.Middle), new(x.Size, z.Size), new(x.Size - 0.5f, z.Size - 0.5f), height);
         site.Mid.Gradient(first, 0, Shade, height + 1, Sun);
         site.Solid(x, (0, height), z);
         if (z.Size > x.Size || z.From > 4)
@@ -79,7 +82,8 @@ static class Shrubs
 
         // Only a hedge along the street is seen closely enough to need loose leaves.
         foreach (var sprig in x.Split(2))
-            Foliage.Leaves(site.Fine.Paint(Sun.Blend(Shade, 0.3f), Surfaces.Foliage), new(sprig.Middle, height * 0.62f, z.Middle), new(1.3f, height * 0.45f, z.Size / 2), site.Dice, 9, 0.45f);
+            Foliage.Leaves(site.Fine.Paint(Sun.Blend(Shade, 0.3f), Surfaces.Foliage), new(sprig.Middle, height * 0.62f, z.Middle),
+                new(1.3f, height * 0.45f, z.Size / 2), site.Dice, 9, 0.45f);
     }
 
     static PropModel Flowering(string name, Color? bloom) => new PropModel(name)

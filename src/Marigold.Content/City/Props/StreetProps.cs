@@ -13,7 +13,8 @@ static class StreetProps
         foreach (var z in new[] { -0.3f, 0.12f, 0.54f })
             mesh.Box(new(0, 0.95f, z), new(4.2f, 0.1f, 0.36f), Sides.NoBottom);
         mesh.Box(new(0, 1.4f, -0.58f), new(4.2f, 0.32f, 0.1f)).Box(new(0, 1.82f, -0.68f), new(4.2f, 0.32f, 0.1f));
-        mesh.Paint(Palette.Iron).MirrorX(() => mesh.Tube([new(1.8f, 0, 0.6f), new(1.8f, 0.85f, 0.55f), new(1.8f, 0.85f, -0.5f), new(1.8f, 2, -0.8f)], 0.09f, 4)
+        mesh.Paint(Palette.Iron)
+            .MirrorX(() => mesh.Tube([new(1.8f, 0, 0.6f), new(1.8f, 0.85f, 0.55f), new(1.8f, 0.85f, -0.5f), new(1.8f, 2, -0.8f)], 0.09f, 4)
             .Beam(new(1.8f, 0, -0.7f), new(1.8f, 0.85f, -0.45f), 0.14f));
     });
 
@@ -24,12 +25,15 @@ static class StreetProps
         .Paint(Palette.Marigold).Lathe([new(0.575f, 1.1f), new(0.6f, 1.35f)], 8));
 
     public static readonly PropModel Hydrant = PropModel.Loose("Hydrant", new(0.8f, 1.7f, 0.8f), mesh => mesh
-        .Paint(Palette.Red, Finish.Plastic).Lathe([new(0.4f, 0), new(0.27f, 0.2f), new(0.27f, 1.2f), new(0.37f, 1.27f), new(0.2f, 1.58f), new(0, 1.7f)], 7)
-        .Paint(Palette.Silver).Cylinder(new(-0.46f, 0.92f, 0), new(0.46f, 0.92f, 0), 0.14f, 6).Cylinder(new(0, 0.75f, 0), new(0, 0.75f, 0.44f), 0.18f, 6));
+        .Paint(Palette.Red, Finish.Plastic)
+        .Lathe([new(0.4f, 0), new(0.27f, 0.2f), new(0.27f, 1.2f), new(0.37f, 1.27f), new(0.2f, 1.58f), new(0, 1.7f)], 7)
+        .Paint(Palette.Silver).Cylinder(new(-0.46f, 0.92f, 0), new(0.46f, 0.92f, 0), 0.14f, 6)
+        .Cylinder(new(0, 0.75f, 0), new(0, 0.75f, 0.44f), 0.18f, 6));
 
     public static readonly PropModel PostBox = PropModel.Loose("Post box", new(1.2f, 2.7f, 1), mesh => mesh
         .Paint(Palette.Yellow, Finish.Plastic).BevelBox(new(0, 1.95f, 0), new(1.25f, 1.5f, 1), 0.18f)
-        .Paint(Palette.Navy).Post(0, (0, 1.3f), 0, 0.2f).Plate(Extent.Wide(0.8f), (2.25f, 2.38f), 0.51f).Disc(new(0, 1.75f, 0.51f), Vector3.Forward, 0.25f, 8));
+        .Paint(Palette.Navy).Post(0, (0, 1.3f), 0, 0.2f).Plate(Extent.Wide(0.8f), (2.25f, 2.38f), 0.51f)
+        .Disc(new(0, 1.75f, 0.51f), Vector3.Forward, 0.25f, 8));
 
     public static readonly PropModel Meter = PropModel.Loose("Parking meter", new(0.5f, 2.8f, 0.5f), mesh => mesh
         .Paint(Palette.Steel, Finish.Metal).Post(0, (0, 2), 0, 0.09f, 5)
@@ -54,7 +58,8 @@ static class StreetProps
 
     public static readonly PropModel GiveWay = PropModel.Loose("Give-way sign", new(0.4f, 6.5f, 0.4f), mesh =>
     {
-        mesh.Paint(Palette.Steel, Finish.Metal).Post(0, (0, 6.6f), 0, 0.09f, 5).Triangle(new(-1, 6.7f, 0.1f), new(1, 6.7f, 0.1f), new(0, 5, 0.1f));
+        mesh.Paint(Palette.Steel, Finish.Metal).Post(0, (0, 6.6f), 0, 0.09f, 5)
+            .Triangle(new(-1, 6.7f, 0.1f), new(1, 6.7f, 0.1f), new(0, 5, 0.1f));
         mesh.Paint(Palette.Red, Finish.Plastic).Triangle(new(1, 6.7f, 0.12f), new(-1, 6.7f, 0.12f), new(0, 5, 0.12f));
         mesh.Paint(Palette.White).Triangle(new(0.6f, 6.47f, 0.14f), new(-0.6f, 6.47f, 0.14f), new(0, 5.45f, 0.14f));
     });
@@ -69,7 +74,8 @@ static class StreetProps
     public static readonly PropModel[] CafeTables = [.. new[] { Palette.Red, Palette.Teal, Palette.Marigold }.Select(CafeTable)];
 
     public static readonly PropModel[] Parasols =
-        [.. new[] { Palette.Coral, Palette.Blue, Palette.Yellow, Palette.Teal }.Select(color => PropModel.Loose("Parasol", new(0.4f, 5, 0.4f), mesh => Parasol(mesh, color), 400))];
+        [.. new[] { Palette.Coral, Palette.Blue, Palette.Yellow, Palette.Teal }.Select(color =>
+            PropModel.Loose("Parasol", new(0.4f, 5, 0.4f), mesh => Parasol(mesh, color), 400))];
 
     public static readonly PropModel BusShelter = new PropModel("Bus shelter") { Size = new(8, 5, 0.3f) }.Within(Reach * 1.6f, mesh =>
     {

@@ -18,7 +18,8 @@ static class Trees
     public static readonly PropModel ShortPalm = MakePalm(height: 13, lean: 2.4f);
 
     public static readonly PropModel Cypress = new PropModel("Cypress") { Size = new(1.2f, 12, 1.2f) }
-        .Within(Near * 1.5f, mesh => Spire(mesh, sides: 9, [new(0.5f, 0.8f), new(1.7f, 2.6f), new(2f, 5.5f), new(1.7f, 9), new(1.1f, 13), new(0, 18)]))
+        .Within(Near * 1.5f, mesh =>
+        Spire(mesh, sides: 9, [new(0.5f, 0.8f), new(1.7f, 2.6f), new(2f, 5.5f), new(1.7f, 9), new(1.1f, 13), new(0, 18)]))
         .Within(Far, mesh => Spire(mesh, sides: 4, [new(0.8f, 0), new(2.1f, 5), new(0, 18)]));
 
     public static readonly PropModel[] Garden = [Plane, Oak, Jacaranda, Flame, Olive, Palm, ShortPalm, Cypress];
@@ -36,14 +37,16 @@ static class Trees
         var dice = new Dice(seed);
         var heart = new Vector3(0, 12.6f, 0);
         var boughs = Enumerable.Range(0, 6)
-            .Select(i => (Centre: heart + (MapMaths.Toward(i * 60 + dice.Range(-16f, 16f)) * dice.Range(2.7f, 3.6f)).AtHeight(dice.Range(-1.8f, 0.8f)),
+            .Select(i => (Centre: heart + (MapMaths.Toward(i * 60 + dice.Range(-16f, 16f)) * dice.Range(2.7f, 3.6f))
+            .AtHeight(dice.Range(-1.8f, 0.8f)),
                 Radius: dice.Range(2.2f, 2.9f)))
             .Append((Centre: heart + new Vector3(0.4f, 2.4f, 0), Radius: 3.2f)).ToArray();
 
         return new PropModel(name) { Size = new(0.9f, 8, 0.9f) }
             .Within(Near, mesh =>
             {
-                mesh.Paint(Palette.Bark, Surfaces.Soil).Tube([new(0, -0.5f, 0), new(0.1f, 1, 0), new(-0.15f, 4.5f, 0.1f), new(0, 8, 0)], t => 0.6f - 0.25f * t);
+                mesh.Paint(Palette.Bark, Surfaces.Soil)
+                    .Tube([new(0, -0.5f, 0), new(0.1f, 1, 0), new(-0.15f, 4.5f, 0.1f), new(0, 8, 0)], t => 0.6f - 0.25f * t);
                 foreach (var bough in boughs.Where((_, i) => i % 2 == 0))
                     mesh.Cone(new(-0.05f, 6.4f, 0), bough.Centre, 0.32f, 0.12f, sides: 4, caps: false);
 
@@ -80,7 +83,8 @@ static class Trees
             {
                 var radius = 0.58f - 0.22f * i / rings;
                 mesh.Paint(Palette.Tan.Darker(i % 2 == 0 ? 0.22f : 0.3f), Surfaces.Soil)
-                    .Cone(spine[i], spine[i + 1], radius * (i == 0 ? 1.25f : 0.86f), radius * (rings > 2 ? 1.04f : 0.75f), sides, caps: false);
+                    .Cone(spine[i], spine[i + 1], radius * (i == 0 ? 1.25f : 0.86f), radius * (rings > 2 ? 1.04f : 0.75f), sides,
+                    caps: false);
             }
 
             if (leaflets > 0)

@@ -13,12 +13,14 @@ static class HillRoad
         const float Half = Island.HillRoadHalfWidth;
         var road = Island.HillRoad;
         site.Ground.Paint(Palette.Asphalt.Lighter(0.12f), Surfaces.Asphalt).Sheet([Edge(-Half, 0), Edge(Half, 0)], Vector3.Up);
-        site.Ground.Paint(Palette.Khaki, Surfaces.Soil).Sheet([Edge(-Half - 4, -1), Edge(-Half, 0)], Vector3.Up).Sheet([Edge(Half, 0), Edge(Half + 4, -1)], Vector3.Up);
+        site.Ground.Paint(Palette.Khaki, Surfaces.Soil).Sheet([Edge(-Half - 4, -1), Edge(-Half, 0)], Vector3.Up)
+            .Sheet([Edge(Half, 0), Edge(Half + 4, -1)], Vector3.Up);
         site.Paint.Paint(Palette.White, Surfaces.Asphalt).Ribbon(Edge(1 - Half, 0.03f), 0.35f).Ribbon(Edge(Half - 1, 0.03f), 0.35f);
         site.Paint.Paint(Palette.Yellow).Ribbon(Edge(0, 0.03f), 0.35f);
 
         var posts = Edge(Half + 1, 0)[10..^4];
-        site.Mid.Paint(Palette.Silver, Finish.Metal).Sweep(Outline.Rectangle(0.15f, 0.7f), Array.ConvertAll(posts, post => post + Vector3.Up * 1.3f));
+        site.Mid.Paint(Palette.Silver, Finish.Metal)
+            .Sweep(Outline.Rectangle(0.15f, 0.7f), Array.ConvertAll(posts, post => post + Vector3.Up * 1.3f));
         foreach (var post in posts)
             site.Mid.Paint(Palette.White, Finish.Matte).Block(post - Vector3.Up, new(0.45f, 2.8f, 0.45f));
 
@@ -43,7 +45,8 @@ static class HillRoad
                 .Cone(new(0, Mast * i / 7, 0), new(0, Mast * (i + 1) / 7, 0), 2 - i * 0.25f, 1.75f - i * 0.25f, 6, caps: false);
         }
 
-        site.Shell.Paint(Palette.Silver).Post(0, (40, 41.5f), 0, 4, 8).Post(0, (52, 53), 0, 3, 8).Paint(Palette.Red, Surfaces.Neon).Sphere(new(0, Mast, 0), 1, 5);
+        site.Shell.Paint(Palette.Silver).Post(0, (40, 41.5f), 0, 4, 8).Post(0, (52, 53), 0, 3, 8)
+            .Paint(Palette.Red, Surfaces.Neon).Sphere(new(0, Mast, 0), 1, 5);
         site.Solid(Extent.Wide(3.4f), (0, Mast), Extent.Wide(3.4f));
     }
 }

@@ -31,7 +31,8 @@ static class Kerbside
 
             using var _ = site.At(spot, Measures.Kerb, arm.Kerb.DirectionAt(stations[i]).Heading() + FacingRoad);
             if (i % 3 == (arm == arm.Road.Forward ? 0 : 1))
-                site.Put(district == District.OldTown || arm.Block is null || arm.Block.Use == BlockUse.Park ? Lamps.Lantern : Lamps.Street, 0, 0, 0.2f);
+                site.Put(district == District.OldTown || arm.Block is null || arm.Block.Use == BlockUse.Park
+                    ? Lamps.Lantern : Lamps.Street, 0, 0, 0.2f);
             else if (i % 3 == 2 && TreeFor(arm, district) is { } tree)
                 PlantInPit(site, tree);
             else if (!arm.Kind.HasTraffic)

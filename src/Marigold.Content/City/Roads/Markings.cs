@@ -37,7 +37,8 @@ static class Markings
     }
 
     public static bool HasCrossing(Arm arm) =>
-        arm.Kind is { HasTraffic: true, OneWay: false } && arm.Span.Length >= Approach * 3 && Zoning.DistrictAt(arm.Span.End) != District.Outskirts;
+        arm.Kind is { HasTraffic: true, OneWay: false } && arm.Span.Length >= Approach * 3
+            && Zoning.DistrictAt(arm.Span.End) != District.Outskirts;
 
     static void CentreLine(MeshBuilder mesh, Polyline line, RoadKind kind)
     {

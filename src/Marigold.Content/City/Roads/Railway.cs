@@ -27,7 +27,8 @@ static class Railway
         foreach (var side in new[] { -Gauge / 2, Gauge / 2 })
         {
             site.Shell.Paint(Palette.Steel, Finish.Metal).Strip(track, Extent.Around(side, 0.28f), Bed + 0.3f);
-            site.Mid.Paint(Palette.Rust, Finish.Matte).Band(track, side - 0.14f, Bed, side - 0.14f, Bed + 0.3f).Band(track, side + 0.14f, Bed + 0.3f, side + 0.14f, Bed);
+            site.Mid.Paint(Palette.Rust, Finish.Matte).Band(track, side - 0.14f, Bed, side - 0.14f, Bed + 0.3f)
+                .Band(track, side + 0.14f, Bed + 0.3f, side + 0.14f, Bed);
         }
     }
 }

@@ -51,7 +51,8 @@ static class Roadway
                 Market.Bunting(site, from.AtHeight(13.5f), to.AtHeight(13.5f));
         }
 
-        static bool IsHouse(Arm side, Vector2 point) => side.Block!.Lots.Exists(lot => lot.Kind == LotKind.OldHouse && lot.Footprint.Contains(point));
+        static bool IsHouse(Arm side, Vector2 point) =>
+            side.Block!.Lots.Exists(lot => lot.Kind == LotKind.OldHouse && lot.Footprint.Contains(point));
     }
 
     static MeshBuilder Surface(Worksite site, RoadKind kind) =>

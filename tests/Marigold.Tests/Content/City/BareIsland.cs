@@ -40,7 +40,8 @@ public sealed class BareIsland : IDisposable
             foreach (Vector3 next in new[] { Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back }.Select(way => here + way * Stride))
             {
                 var cell = (((next.X - start.X) / Stride).RoundToInt(), ((next.Z - start.Z) / Stride).RoundToInt());
-                if (FloorNear(next) is { } floor && !Physics.IsBlocked(next + Vector3.Up * 1.5f, next + Vector3.Up * 3, 0.8f) && seen.Add(cell))
+                if (FloorNear(next) is { } floor && !Physics.IsBlocked(next + Vector3.Up * 1.5f, next + Vector3.Up * 3, 0.8f)
+                    && seen.Add(cell))
                     open.Enqueue(next with { Y = floor }, Vector3.Distance(next, goal));
             }
         }

@@ -71,9 +71,11 @@ public sealed class CityPlanTests(BareIsland island) : IClassFixture<BareIsland>
     [Fact]
     public void The_rails_lie_on_level_ground_with_room_for_a_train()
     {
-        var sleepers = Island.Tracks.SelectMany(track => track.Stations(10).Select(along => (At: track.At(along).AtHeight(Measures.Kerb), Way: track.DirectionAt(along))));
+        var sleepers = Island.Tracks.SelectMany(track =>
+            track.Stations(10).Select(along => (At: track.At(along).AtHeight(Measures.Kerb), Way: track.DirectionAt(along))));
 
-        AssertNone(sleepers, sleeper => !island.HasFloorAt(sleeper.At) || !island.IsClear(sleeper.At, new Vector2(6.5f, 10), sleeper.Way.Heading()));
+        AssertNone(sleepers, sleeper => !island.HasFloorAt(sleeper.At)
+            || !island.IsClear(sleeper.At, new Vector2(6.5f, 10), sleeper.Way.Heading()));
     }
 
     static void AssertNone<T>(IEnumerable<T> items, Func<T, bool> isFaulty)
