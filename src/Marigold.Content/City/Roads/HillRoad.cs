@@ -24,19 +24,33 @@ static class HillRoad
         foreach (var post in posts)
             site.Mid.Paint(Palette.White, Finish.Matte).Block(post - Vector3.Up, new(0.45f, 2.8f, 0.45f));
 
+        foreach (var (start, end) in posts.Zip(posts.Skip(1)))
+            site.Piece.Hulls.Add([.. PostCorners(start), .. PostCorners(end)]);
+
         Summit(site);
 
         Vector3[] Edge(float right, float up) => [.. road.Points.Select((point, i) =>
             (point + road.SideAt(i) * right).AtHeight(Island.HillRoadHeight(road.DistanceAt(i)) + Lift * MathF.Min(1, i / 6f) + up))];
     }
 
+    static IEnumerable<Vector3> PostCorners(Vector3 foot) =>
+        Outline.Rectangle(0.6f, 0.6f).SelectMany(corner => new[] { foot + corner.AtHeight(-1), foot + corner.AtHeight(1.7f) });
+
     static void Summit(Worksite site)
     {
         using var _ = site.At(Island.HillCentre, Island.HillTop, Places.Lookout.Yaw);
         site.Ground.Paint(Palette.Paving, Surfaces.Paving).Lathe([new(38, -3), new(34, Lift + 0.06f), new(0, Lift + 0.06f)], 20);
-        site.Put(StreetProps.Bench, -8, Lift, 28);
-        site.Put(StreetProps.Bench, 8, Lift, 28);
-        site.Put(Lamps.Lantern, 0, Lift, 30);
+        for (var degrees = -60; degrees <= 60; degrees += 30)
+        {
+            using var side = site.At(0, Lift, 0, degrees);
+            site.Put(degrees % 60 == 0 ? StreetProps.Bench : Lamps.Lantern, 0, 0, 28);
+            site.Put(Wares.Planter, 4.5f, 0, 29);
+            using (site.At(0, 0, 32))
+                Yards.RailFence(site, Extent.Wide(17.2f));
+        }
+
+        site.Put(StreetProps.CafeTables[0], -9, Lift, 12, 20);
+        site.Put(StreetProps.CafeTables[2], 9, Lift, 14, 70);
 
         const float Mast = 70f;
         for (var i = 0; i < 7; i++)

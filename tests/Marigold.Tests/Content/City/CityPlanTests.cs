@@ -78,6 +78,17 @@ public sealed class CityPlanTests(BareIsland island) : IClassFixture<BareIsland>
             || !island.IsClear(sleeper.At, new Vector2(6.5f, 10), sleeper.Way.Heading()));
     }
 
+    [Fact]
+    public void The_hill_road_is_clear_from_its_foot_to_the_lookout()
+    {
+        Polyline road = Island.HillRoad;
+        var lanes = road.Stations(4).SelectMany(along => new[] { -4f, 4f }
+            .Select(side => road.At(along, side).AtHeight(Island.HillRoadHeight(along) + 0.25f)));
+
+        AssertNone(lanes, point => !island.HasFloorAt(point)
+            || island.Physics.IsBlocked(point + Vector3.Up * 2.5f, point + Vector3.Up * 4, 2));
+    }
+
     static void AssertNone<T>(IEnumerable<T> items, Func<T, bool> isFaulty)
     {
         T[] faults = [.. items.Where(isFaulty)];
