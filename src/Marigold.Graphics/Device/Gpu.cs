@@ -6,12 +6,15 @@ internal sealed class Gpu : IDisposable
     /// <summary>The alpha that marks a pixel of the picture as a perfect mirror.</summary>
     public const float MirrorMark = 0.75f;
 
+    const int TrianglesBetweenFlushes = 20000;
+
     static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "software", "basic render"];
 
     public FrameStats Stats;
 
     readonly uint emptyVertexArray;
     ShaderProgram? program;
+    int unflushedTriangles;
     Blend? blend;
     (bool Test, bool Write)? depth;
     bool? culls, mirrored, overlay;
@@ -163,6 +166,14 @@ internal sealed class Gpu : IDisposable
         Gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
         Stats.DrawCalls++;
         Stats.Triangles += indexCount / 3;
+
+        // A software renderer fills in no pixels until it is flushed; doing so early lets it work while we are still sending triangles.
+        unflushedTriangles += indexCount / 3;
+        if (IsSoftware && unflushedTriangles >= TrianglesBetweenFlushes)
+        {
+            Gl.Flush();
+            unflushedTriangles = 0;
+        }
     }
 
     public void Dispose()
