@@ -8,6 +8,9 @@ internal sealed class View(Gpu gpu) : IDisposable
     /// <summary>Detail that is only drawn out to some distance casts its shadow over this share of it.</summary>
     const float ShadowShareOfReach = 0.5f;
 
+    /// <summary>The face of a reflection cube is too small to show fine detail.</summary>
+    const float CubeFaceCoarseness = 3f;
+
     /// <summary>How far detail is kept at each level of shader quality.</summary>
     static readonly float[] DetailReach = [0.5f, 0.65f, 0.8f, 0.9f, 1f, 1f];
 
@@ -51,6 +54,8 @@ internal sealed class View(Gpu gpu) : IDisposable
         Uniforms = new ViewUniforms(Stage, point, runtime.Clock.Time);
         frustum = new Frustum(Uniforms.ViewProjection);
         DistanceScale = MathF.Min(MathF.Abs(point.HalfExtent.Y) / UsualHalfHeight, 1f) / (DetailReach[Quality] * Stage.Quality.DetailReach);
+        if (IsMirrored)
+            DistanceScale *= CubeFaceCoarseness;
 
         bool occludes = !point.Orthographic && Stage.Occluders is { } occluders && layers.Contains(occluders.Entity.Layer);
         skyline.Survey(point.Position, frustum, occludes ? Stage.Occluders!.Boxes : []);

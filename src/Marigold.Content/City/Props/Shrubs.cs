@@ -17,7 +17,7 @@ static class Shrubs
     public static readonly PropModel[] Any = [Bush, Bush, Bougainvillea, Oleander];
 
     public static readonly PropModel Marigolds = new PropModel("Marigolds")
-        .Within(Near, mesh => FlowerBed(mesh, new Vector3(0, 0.1f, 0), new Vector3(1.45f, 0.6f, 1.45f), 20))
+        .Within(Near * 0.7f, mesh => FlowerBed(mesh, new Vector3(0, 0.1f, 0), new Vector3(1.45f, 0.6f, 1.45f), 20))
         .Within(Far, mesh =>
         mesh.Paint(Palette.Marigold.Blend(Sun, 0.35f), Surfaces.Foliage).Cone(default, new(0, 1, 0), 1.7f, 0, 5, caps: false));
 

@@ -7,7 +7,7 @@ static class Trees
 {
     const float Near = 100f;
     const float Middle = 320f;
-    const float Far = 1500f;
+    const float Far = 2300f;
 
     public static readonly PropModel Plane = Broadleaf("Plane tree", Color.Hex(0x3F7A35), Color.Hex(0x9CC24E), 1);
     public static readonly PropModel Oak = Broadleaf("Oak", Color.Hex(0x2F6338), Color.Hex(0x6FA548), 2);
@@ -74,7 +74,7 @@ static class Trees
         return new PropModel("Palm") { Size = new(1, 8, 1) }
             .Within(Near * 1.2f, mesh => Draw(mesh, rings: 9, sides: 6, fronds: 15, leaflets: 9))
             .Within(Middle, mesh => Draw(mesh, rings: 2, sides: 4, fronds: 10, leaflets: 0))
-            .Within(Far * 0.6f, mesh => Draw(mesh, rings: 1, sides: 3, fronds: 5, leaflets: 0));
+            .Within(Far * 0.4f, mesh => Draw(mesh, rings: 1, sides: 3, fronds: 5, leaflets: 0));
 
         void Draw(MeshBuilder mesh, int rings, int sides, int fronds, int leaflets)
         {
