@@ -15,7 +15,7 @@ public static class ShaderValues
     /// <summary>Light given off in a colour of its own.</summary>
     public const string EmissionColor = "_EmissionColor";
 
-    /// <summary>0 to 1: how far an additive surface fades where it turns away, which makes a cone look like a shaft of light.</summary>
+    /// <summary>0 to 1: how far an additive surface fades where it turns away and by day, as a shaft of light does.</summary>
     public const string EdgeFade = "_EdgeFade";
 
     /// <summary>Tiling in x and y, then the offset.</summary>

@@ -11,7 +11,7 @@ void main()
     float fog = fogAt(range);
 #ifdef ADDITIVE
     float facing = dot(normalize(vNormal.xyz), ray / range);
-    colour.a *= mix(1.0, facing * facing, _EdgeFade);
+    colour.a *= mix(1.0, facing * facing * lamplight, _EdgeFade);
     pixel = vec4(toDisplay(colour.rgb), 0.5 * marksGlow) * (colour.a * (1.0 - fog));
 #else
     vec3 shown = mix(toDisplay(colour.rgb), develop(hazeToward(ray / range)), fog);
