@@ -45,7 +45,7 @@ public static class DeliveryJobs
     {
         world.GlobalManager.Add(new GlobalGameManager { shopManager = world.Player.vehicleModification.shopManager });
         Button deliver = world.Scene.Add(Canvases.Create("Mission controls", Canvases.Hud))
-            .Button("DELIVER", Place.Bottom(0f, 104f, 190f, 52f), look: ButtonLook.Primary, icon: Icons.Parcel);
+            .Button("DELIVER", Place.Bottom(0f, 124f, 190f, 52f), look: ButtonLook.Primary, icon: Icons.Parcel);
         deliver.Shortcuts = [Key.R, Key.PadEast];
         deliver.ShowKey();
         deliver.Entity.Active = false;

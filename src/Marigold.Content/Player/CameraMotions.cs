@@ -1,7 +1,7 @@
 namespace Marigold.Content.Player;
 
 /// <summary>The ways a camera trembles, in the order of <see cref="CameraLayers"/>.</summary>
-static class CameraMotions
+public static class CameraMotions
 {
     public static readonly AnimationGraph Graph = new(
         Layer("Steady", seconds: 1f, shift: 0f, degrees: 0f, swings: 0),

@@ -49,6 +49,7 @@ public static class WorldScene
     /// <summary>What belongs to places on the island: parked vehicles, people, traffic, police and jobs.</summary>
     static void AddLife(WorldBuild world)
     {
+        Waters.AddTo(world);
         ParkedVehicles.AddTo(world);
         WorkshopBay.AddTo(world, Places.WorkshopDoor, Places.WorkshopBay, world.City.WorkshopDoor);
         StreetLife.FillStreets(world);

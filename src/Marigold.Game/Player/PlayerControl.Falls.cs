@@ -10,6 +10,7 @@ public sealed partial class PlayerControl
     const float HeightOverNothing = 25f;
     const float RestingSpeed = 1f;
     const float JumpKickSpeed = 5f;
+    const float JumpKickReach = 1f;
     const float GetUpTime = 4f;
 
     /// <summary>Whether falls are watched for. Off while the player is aboard something.</summary>
@@ -51,6 +52,20 @@ public sealed partial class PlayerControl
     // The fade counts too: a strong jump is above the fall height before it ends.
     bool InJump => !FeetAreFree || _animator.IsFading(PlayerLayers.Jump);
 
+    /// <summary>Stands the player somewhere at once, out of any fall, with the camera at rest behind.</summary>
+    public void SetDown(Vector3 position, float yaw)
+    {
+        CallOffGetUp();
+        Cancel(LoseForce);
+        ragdollHelper.Animate();
+        (loseControl, loseOnce, loseForce, controlable, _characterController.Enabled) = (false, true, true, true, true);
+        (duckWeight, fallWeight, standWeight, jumpWeight) = (0f, 0f, 0f, 0f);
+        (inputX, inputY, moveDiraction) = (0f, 0f, Vector3.Zero);
+        (slideX, slideY) = (yaw, 0f);
+        Transform.SetPose(position, Quaternion.Yaw(yaw));
+        smoothFollowClip.Settle();
+    }
+
     void HipsStats()
     {
         CheckJumpKick();
@@ -67,7 +82,9 @@ public sealed partial class PlayerControl
     {
         if (!isJumping || !InJump || _characterController.Velocity.Length() <= JumpKickSpeed)
             return;
-        if (!Physics.Raycast(hips.Position, Transform.Forward, 1f, out RayHit hit, layerMask) || VodaviNPC.Owning(hit.Collider) is not { } brawler)
+        if (!Physics.Raycast(hips.Position, Transform.Forward, JumpKickReach, out RayHit hit, layerMask))
+            return;
+        if (VodaviNPC.Owning(hit.Collider) is not { } brawler)
             return;
 
         loseControl = true;

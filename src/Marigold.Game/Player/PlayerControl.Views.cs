@@ -34,12 +34,15 @@ public sealed partial class PlayerControl
     void ReadCameraButton()
     {
         camTimer = Input.Held(Buttons.Camera) ? camTimer + Clock.Delta : 0f;
+        Entity hud = playerCanvasGroup.Entity.Root;
         if (camTimer.RoundToInt() == HudToggleHold)
         {
-            Entity hud = playerCanvasGroup.Entity.Root;
             hud.Active = !hud.Active;
             camTimer = HoldSpent;
         }
+
+        // On a touch screen the camera button goes with the rest of the HUD, and could never bring it back.
+        hud.Active |= Input.Touches is [{ Pressed: true }, ..];
 
         if (!Input.Pressed(Buttons.Camera) || died)
             return;

@@ -54,6 +54,14 @@ public sealed class RagdollHelper : Component
             collider.Enabled = !state;
     }
 
+    /// <summary>Gives the bones back to the animator at once, wherever the root is.</summary>
+    public void Animate()
+    {
+        setKinematic(true);
+        anim.Enabled = true;
+        state = RagdollState.animated;
+    }
+
     protected override void OnStart()
     {
         ragdollRbs = Entity.GetAllBelow<RigidBody>();

@@ -5,7 +5,7 @@ using Marigold.Game.Vehicles;
 namespace Marigold.Playtest.Harness;
 
 /// <summary>Drives the vehicle that the player is in, by the keys alone.</summary>
-public sealed class Chauffeur(TestGame game, Entity vehicle)
+public sealed partial class Chauffeur(TestGame game, Entity vehicle)
 {
     const float LookAhead = 13f;
 

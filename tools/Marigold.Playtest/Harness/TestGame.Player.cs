@@ -1,5 +1,3 @@
-using Marigold.Game.Core;
-
 namespace Marigold.Playtest.Harness;
 
 public sealed partial class TestGame
@@ -12,10 +10,7 @@ public sealed partial class TestGame
     /// <summary>Sets a scene up: stands the player somewhere, with the camera at rest behind.</summary>
     public void PlacePlayer(Vector3 position, float yaw = 0f)
     {
-        Player.Transform.SetPose(position, Quaternion.Yaw(yaw));
-        (Player.slideX, Player.slideY) = (yaw, 0f);
-        (Player.inputX, Player.inputY, Player.moveDiraction) = (0f, 0f, Vector3.Zero);
-        Player.smoothFollowClip.Settle();
+        Player.SetDown(position, yaw);
         Run(0.1f);
     }
 }

@@ -22,6 +22,35 @@ public sealed partial class TestGame
         RunFrame();
     }
 
+    /// <summary>Walks toward a point, round parked cars and street furniture, until something holds.</summary>
+    public void FindWayTo(Func<Vector3> point, Func<bool> arrived, float seconds = 60f)
+    {
+        const float Feelers = 3f, Shoulders = 0.45f, Swerve = 15f;
+
+        float side = 1f;
+        SetKey(Key.W, down: true);
+        RunUntil(arrived, seconds, () =>
+        {
+            Vector3 way = (point() - PlayerPosition).Flat().ClampLength(Feelers);
+
+            // Keeping to the side that was taken stops the walker dithering in front of something long.
+            float turn = Enumerable.Range(0, 10)
+                .SelectMany(step => new[] { step * Swerve * side, -step * Swerve * side })
+                .OrderBy(angle => MathF.Abs(angle) + (angle * side < 0f ? 4f * Swerve : 0f))
+                .FirstOrDefault(angle => IsClear(Quaternion.Yaw(angle) * way));
+            side = turn == 0f ? side : MathF.Sign(turn);
+            NudgeMouseToward(PlayerPosition + Quaternion.Yaw(turn) * way);
+        });
+        SetKey(Key.W, down: false);
+        Run(seconds: 0.5f);
+
+        bool IsClear(Vector3 way)
+        {
+            Vector3 knees = PlayerPosition + Vector3.Up * 1.2f;
+            return !Runtime.Physics.IsBlocked(knees + way.Normalized() * 0.3f, knees + way, Shoulders, skip: Player.Entity);
+        }
+    }
+
     float HeadingTo(Vector3 point) => (point - PlayerPosition).Heading();
 
     void NudgeMouseToward(Vector3 point) =>

@@ -19,6 +19,7 @@ sealed class OnFootTour : ITour
         Spar(film, game);
         Scramble(film, game);
         Tumble(film, game);
+        TakeADip(film, game);
         Die(film, game);
     }
 
@@ -72,8 +73,9 @@ sealed class OnFootTour : ITour
         GoTo(game, Places.FireworksLawn);
         AttackUntil(game, AnimStates.PunchHeadRight);
         ShootFromTheSide(film, game, "A punch");
+        AttackUntil(game, AnimStates.KickingLow, progress: 0.05f);
         game.Press(Key.T);
-        AttackUntil(game, AnimStates.KickingLow, seconds: 9f);
+        AttackUntil(game, AnimStates.KickingLow);
         game.Expect(game.Runtime.Clock.Scale < 1f);
         ShootFromTheSide(film, game, "A kick in slow motion");
         game.Press(Key.T);
@@ -118,12 +120,30 @@ sealed class OnFootTour : ITour
         film.Shoot(game, "Healing");
     }
 
+    static void TakeADip(Film film, TestGame game)
+    {
+        PlayerControl player = game.Player;
+        game.PlacePlayer(Places.Jetty.Offset(0f, 0f, 14f), Places.Jetty.Yaw + 90f);
+        game.SetKey(Key.W, down: true);
+        game.RunUntil(() => player.hips.Position.Y < Measures.SeaLevel, seconds: 8f);
+        game.SetKey(Key.W, down: false);
+        game.Run(seconds: 0.3f);
+        film.Shoot(game, "Off the jetty");
+        game.RunUntil(() => player.controlable, seconds: 4f);
+        game.Run(seconds: 0.6f);
+        film.Shoot(game, "Back on dry land");
+    }
+
     static void Die(Film film, TestGame game)
     {
         PlayerControl fallen = game.Player;
-        fallen.playerHealth = 5;
-        WalkOffTheLedge(game);
-        game.RunUntil(() => fallen.died, seconds: 8f);
+        for (int falls = 0; falls < 10 && !fallen.died; falls++)
+        {
+            WalkOffTheLedge(game);
+            game.RunUntil(() => fallen.died || !fallen.loseControl, seconds: 15f);
+        }
+
+        game.Expect(fallen.died);
         game.Run(seconds: 1.5f);
         film.Shoot(game, "One fall too many");
         game.Run(seconds: 4f);
@@ -134,13 +154,13 @@ sealed class OnFootTour : ITour
         film.Shoot(game, "Starting again");
     }
 
-    /// <summary>Attacks are drawn at random: keep going until the wanted one is at full stretch.</summary>
-    static void AttackUntil(TestGame game, string attack, float seconds = 20f)
+    /// <summary>Attacks are drawn at random: keep going until the wanted one has come so far, by default to full stretch.</summary>
+    static void AttackUntil(TestGame game, string attack, float progress = 0.36f)
     {
         Animator animator = game.Player._animator;
         game.RunUntil(
-            () => animator.IsIn(PlayerLayers.Action, attack) && animator.Progress(PlayerLayers.Action) is > 0.36f and < 0.45f,
-            seconds,
+            () => animator.IsIn(PlayerLayers.Action, attack) && animator.Progress(PlayerLayers.Action) - progress is > 0f and < 0.25f,
+            seconds: 60f,
             () => game.SetKey(Key.MouseLeft, game.Runtime.Clock.Frame % 4 < 2));
         game.SetKey(Key.MouseLeft, down: false);
     }

@@ -113,7 +113,7 @@ public sealed partial class RigidBody
     void PlanAcceleration()
     {
         const float step = Clock.StepLength;
-        var pull = UseGravity ? acceleration + Physics.Gravity : acceleration;
+        var pull = UseGravity ? acceleration + Physics.Gravity * GravityScale : acceleration;
         var endVelocity = ((velocity + pull * step) * (1 - Drag * step).Clamp01()).ClampLength(TopSpeed);
         var endSpin = ((spin + spinAcceleration * step) * (1 - AngularDrag * step).Clamp01()).ClampLength(MaxAngularSpeed);
         if (Wheels.Count > 0)

@@ -27,6 +27,9 @@ public sealed partial class RigidBody : Component
         }
     } = true;
 
+    /// <summary>How many times the world's gravity pulls on it.</summary>
+    public float GravityScale { get; set; } = 1f;
+
     /// <summary>The share of its velocity that it loses a second.</summary>
     public float Drag { get; set; }
 

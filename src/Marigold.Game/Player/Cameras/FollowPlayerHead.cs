@@ -10,6 +10,10 @@ public sealed class FollowPlayerHead : Component
     public float smoothPos = 2f;
     public Vector3 bikePos;
     public Vector3 bikeRot;
+    public Vector3 pistolPos;
+    public Vector3 pistolRot;
+    public Vector3 akPos;
+    public Vector3 akRot;
     public Vector3 combatPos;
     public Vector3 combatRot;
     public PlayerCellphone? playerCellphone;

@@ -27,6 +27,7 @@ public sealed class SmoothFollowClip : Component
     public Transform? target;
     public Transform faceTo;
     public LayerMask CamOcclusion;
+    public RayHit hit;
 
     /// <summary>The pitch and the roll of the orbit, in degrees.</summary>
     public float cameraHeight = 55f;
@@ -37,6 +38,7 @@ public sealed class SmoothFollowClip : Component
     /// <summary>Where the camera would be if nothing were in the way.</summary>
     public Vector3 camMask;
 
+    public Vector3 followMask;
     public bool direct;
     public Camera cam;
     public PlayerControl playerControl;

@@ -30,6 +30,24 @@ public sealed class BrawlerTests
         Assert.False(brawler.Exists() || cap.Exists());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_running_jump_into_him_floors_them_both_and_merely_running_does_not(bool jumps)
+    {
+        using TestGame game = Facing(out VodaviNPC brawler);
+        int health = brawler.health;
+        game.PlacePlayer(Vector3.Back * 10f);
+        game.SetKey(Key.W, down: true);
+        game.SetKey(Key.Shift, down: true);
+        game.RunUntil(() => game.PlayerPosition.Z > 0.5f, seconds: 3f);
+        game.SetKey(Key.Space, jumps);
+        game.RunUntil(() => game.Player.loseControl || game.Player.currentSpeed < 0.5f, seconds: 1f);
+
+        Assert.Equal((jumps, jumps), (game.Player.loseControl, brawler.loseControl));
+        Assert.InRange(health - brawler.health, jumps ? 3 : 0, jumps ? 7 : 0);
+    }
+
     [Fact]
     public void Insulted_enough_he_fights_lands_one_blow_a_punch_and_gives_up_on_a_player_out_of_reach()
     {
