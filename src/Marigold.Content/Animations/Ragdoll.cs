@@ -10,8 +10,8 @@ public sealed record Ragdoll(HumanRig Rig, RigidBody[] Bodies)
     const float FastestSpin = 14f;
     const float HingeDamper = 6f;
 
-    /// <summary>At two units to the metre the world's gravity lets a body float down. This is near what a jump falls at.</summary>
-    const float Heaviness = 1.8f;
+    /// <summary>At two units to the metre the world's gravity lets a body float down. This is near the pull on a jump.</summary>
+    const float Heaviness = 1.7f;
 
     /// <summary>The bones that have a body, in the order of <see cref="Bodies"/>.</summary>
     public static readonly IReadOnlyList<HumanBone> Bones =

@@ -2,6 +2,7 @@ using Marigold.Content.City;
 using Marigold.Content.Kit;
 using Marigold.Content.Scenes;
 using Marigold.Content.Screens;
+using Marigold.Content.Sounds;
 using Marigold.Content.Vehicles;
 
 namespace Marigold.Content.Missions;
@@ -65,7 +66,7 @@ public static class DeliveryJobs
             missionSaveId = $"Delivery{job.Item}Save",
             JobDescStr = job.Offer,
             itemName = job.Item,
-            productPrefab = () => new Entity(job.Item).Add(new MeshRenderer(job.Product.Value)).Entity,
+            productPrefab = () => Product(job),
             customerMarker = JobMarker.Arrow,
             deliveryVehiclePrefab = Catalogue.Template(job.Vehicle, job.Paint),
             deliveryVehicleSpawnPos = spawn,
@@ -78,6 +79,15 @@ public static class DeliveryJobs
             trafficSystem = world.Traffic,
             deliveryButton = world.DeliverButton,
         });
+    }
+
+    /// <summary>It chimes as it appears in the customer's hands.</summary>
+    static Entity Product(DeliveryJob job)
+    {
+        var product = new Entity(job.Item);
+        product.Add(new MeshRenderer(job.Product.Value));
+        product.Add(new SoundSource { Clip = MenuSounds.Notice, Volume = 0.4f, PlayWhenEnabled = true });
+        return product;
     }
 
     /// <summary>The nearest stretch of parking strip that no parked car has taken.</summary>

@@ -45,13 +45,15 @@ static class Products
     public static readonly Lazy<Mesh> Fish = Model(crate =>
     {
         crate.Paint(Palette.Blue, Finish.Plastic).Taper(Vector3.Down * 0.15f, new Vector2(0.7f, 0.5f), new Vector2(0.78f, 0.58f), 0.28f);
-        crate.Box(Vector3.Down * 0.14f, new Vector3(0.7f, 0.02f, 0.5f)).BevelBox(Vector3.Up * 0.12f, new Vector3(0.84f, 0.06f, 0.64f), 0.015f);
+        crate.Box(Vector3.Down * 0.14f, new Vector3(0.7f, 0.02f, 0.5f))
+            .BevelBox(Vector3.Up * 0.12f, new Vector3(0.84f, 0.06f, 0.64f), 0.015f);
         crate.Paint(Palette.White, Finish.Gloss).Ellipsoid(Vector3.Up * 0.14f, new Vector3(0.37f, 0.07f, 0.28f));
         for (int fish = -1; fish <= 1; fish++)
         {
             using (crate.At(new Vector3(0f, 0.24f, fish * 0.17f), yaw: fish == 0 ? 180f : 0f, roll: 10f))
             {
-                crate.Paint(fish == 0 ? Palette.Coral : Palette.Silver, Finish.Gloss).Ellipsoid(Vector3.Zero, new Vector3(0.28f, 0.1f, 0.06f));
+                crate.Paint(fish == 0 ? Palette.Coral : Palette.Silver, Finish.Gloss)
+                    .Ellipsoid(Vector3.Zero, new Vector3(0.28f, 0.1f, 0.06f));
                 using (crate.Scaled(1f, 1f, 0.25f))
                     crate.Cone(Vector3.Right * 0.22f, Vector3.Right * 0.42f, 0.02f, 0.12f, sides: 6);
                 crate.Paint(Palette.Black).Ellipsoid(new Vector3(-0.19f, 0.025f, 0f), new Vector3(0.018f, 0.018f, 0.05f), sides: 6);

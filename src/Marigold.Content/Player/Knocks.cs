@@ -13,12 +13,16 @@ public static class Knocks
         (new(0f, 0f), 0.8f), (new(0.24f, 0.16f), 0.5f), (new(-0.2f, 0.26f), 0.36f), (new(-0.52f, -0.2f), 0.2f), (new(0.6f, -0.3f), 0.14f),
     ];
 
-    /// <summary>Stains for a whole body, seen from the front: on the brow, the ribs, an arm and a knee.</summary>
+    /// <summary>In pixels: on the brow, the ribs, an arm and a knee.</summary>
+    static readonly (float X, float Y, float Spread)[] Gashes =
+        [(135f, 33f, 5f), (118f, 86f, 14f), (140f, 112f, 9f), (172f, 100f, 9f), (114f, 186f, 11f)];
+
+    /// <summary>Stains for a whole body, seen from the front.</summary>
     public static readonly Lazy<Texture> Wounds = new(() => Painter.Texture(256, 256, painter =>
     {
         var dice = new Dice(7);
         painter.Fill(Color.White);
-        foreach ((float x, float y, float spread) in new[] { (135f, 33f, 5f), (118f, 86f, 14f), (140f, 112f, 9f), (172f, 100f, 9f), (114f, 186f, 11f) })
+        foreach ((float x, float y, float spread) in Gashes)
         {
             for (int blot = 0; blot < 14; blot++)
                 painter.Circle(new Vector2(x, y) + dice.InCircle() * spread, dice.Range(0.1f, 0.45f) * spread, Color.Hex(0xB0141C, 0.7f));

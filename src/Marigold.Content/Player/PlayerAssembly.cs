@@ -10,7 +10,7 @@ namespace Marigold.Content.Player;
 public static class PlayerAssembly
 {
     /// <summary>Arms and legs take this much before they hurt. Were every slap of a limb counted, a fall off a wall would kill.</summary>
-    const float LimbToughness = 18f;
+    const float LimbToughness = 26f;
 
     static readonly LayerMask Underfoot = LayerMask.Of(Layers.Default, Layers.Car, Layers.Props);
     static readonly LayerMask People = LayerMask.Of(Layers.Npc);
@@ -122,9 +122,11 @@ public static class PlayerAssembly
     static void AddHelmet(PlayerControl player, HumanRig rig)
     {
         player.helmetMesh = Helmet;
-        player.helmetPos = rig[HumanBone.Head].Entity.AddChild("Helmet place", Skull.Centre - Skeleton.BindPosition(HumanBone.Head)).Transform;
+        Vector3 skull = Skull.Centre - Skeleton.BindPosition(HumanBone.Head);
+        player.helmetPos = rig[HumanBone.Head].Entity.AddChild("Helmet place", skull).Transform;
         player.helmetPos.Entity.Add(new HelmetHair(player.helmetPos, player.Entity.FindBelow(nameof(Piece.Hair))!.Require<Renderer>()));
-        player.helmetHandPos = rig.rightGrip.Entity.AddChild("Helmet in hand", new Vector3(-0.36f, 0f, 0f), new Vector3(90f, 0f, 0f)).Transform;
+        player.helmetHandPos = rig.rightGrip.Entity
+            .AddChild("Helmet in hand", new Vector3(-0.36f, 0f, 0f), new Vector3(90f, 0f, 0f)).Transform;
     }
 
     static Entity Helmet()
@@ -165,5 +167,6 @@ public static class PlayerAssembly
         player.radioManager = radio.Entity.Add(new RadioManager { audioSource = radio });
     }
 
-    static SoundSource Source(Entity parent, string name, SoundClip? clip = null) => parent.AddChild(name).Add(new SoundSource { Clip = clip });
+    static SoundSource Source(Entity parent, string name, SoundClip? clip = null) =>
+        parent.AddChild(name).Add(new SoundSource { Clip = clip });
 }

@@ -50,6 +50,7 @@ public static class WorldScene
     static void AddLife(WorldBuild world)
     {
         Waters.AddTo(world);
+        world.Scene.Add("Soundscape").Add(new Soundscape(world.Player.Transform, world.Sky));
         ParkedVehicles.AddTo(world);
         WorkshopBay.AddTo(world, Places.WorkshopDoor, Places.WorkshopBay, world.City.WorkshopDoor);
         StreetLife.FillStreets(world);

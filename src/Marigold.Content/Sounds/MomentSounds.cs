@@ -2,13 +2,17 @@ using Marigold.Content.Kit;
 
 namespace Marigold.Content.Sounds;
 
-/// <summary>What is heard when time slows: for the player's ability, and for the end of a life.</summary>
+/// <summary>What marks a moment: a job's start and end, time slowing down, and the end of a life.</summary>
 public static class MomentSounds
 {
     /// <summary>The length of the ability's sound is also its full charge.</summary>
     const float AbilitySeconds = 12f;
 
     const float HeartbeatSeconds = 1.05f;
+
+    public static readonly SoundClip JobStarted = Sting("Job started", "A4 D5 E5 - - -", "D3+A3+E4");
+    public static readonly SoundClip JobDone = Sting("Job done", "D5 F#5 A5 D6 - -", "D3+A3+F#4");
+    public static readonly SoundClip JobFailed = Sting("Job failed", "F4 - E4 - D4 -", "D3+F3+G#3");
 
     public static readonly SoundClip SlowMotion = Sound.Clip("Slow motion", AbilitySeconds, sound =>
     {
@@ -37,5 +41,11 @@ public static class MomentSounds
         }
 
         sound.Reverb(2.6f, 0.35f).Shape(Contour.Swell(8f, 0.002f, 3f));
+    });
+
+    static SoundClip Sting(string name, string tune, string chord) => Sound.Clip(name, 2.6f, sound =>
+    {
+        new Score(sound, 240f).Play(Instruments.Mallet, tune, 0.5f, 0.6f).Play(Instruments.Keys, chord, 4f, 0.25f);
+        sound.Reverb(1.1f, 0.2f).Shape(Contour.Swell(2.6f, 0.002f, 0.8f));
     });
 }

@@ -53,8 +53,8 @@ public abstract class Quest : Component
     /// <summary>Lays the mission out and announces it.</summary>
     protected abstract void Begin();
 
-    protected void AnnounceStart(string description) =>
-        playerMissionMotor.ShowMissionStatus("MISSION STARTED", PlayerDeath.Started, description, $"Level {GetPreviousLevel()}", BannerSeconds);
+    protected void AnnounceStart(string description) => playerMissionMotor.ShowMissionStatus(
+        "MISSION STARTED", PlayerDeath.Started, description, $"Level {GetPreviousLevel()}", BannerSeconds);
 
     protected void Complete(string description)
     {

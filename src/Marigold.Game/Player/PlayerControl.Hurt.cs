@@ -11,7 +11,7 @@ public sealed partial class PlayerControl
     public bool gettingPunch;
     public SoundClip[] punchPainSound = [];
 
-    /// <summary>A blow on one side of the head. If it kills, the body is thrown away from <paramref name="_pos"/>, unless that is zero.</summary>
+    /// <summary>A blow to the head. If it kills, the body is thrown away from <paramref name="_pos"/>, unless that is zero.</summary>
     public void PunchDamage(int damageValue, bool _left, Vector3 _pos)
     {
         if (!vocal.IsPlaying)

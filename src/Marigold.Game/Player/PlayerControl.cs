@@ -1,6 +1,6 @@
 namespace Marigold.Game.Player;
 
-/// <summary>The player's central component. Its public flags are the player's state, and other systems read and write them directly.</summary>
+/// <summary>The player's central component. Its public flags are the player's state, which other systems read and write.</summary>
 public sealed partial class PlayerControl : Component
 {
     public const int FullHealth = 100;

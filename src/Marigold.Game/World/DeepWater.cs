@@ -17,6 +17,10 @@ public sealed class DeepWater : Component
 
     const float SplashLifetime = 3f;
 
+    // From below there is no surface to see, and from just above the camera's near plane cuts through it.
+    const float LowestWatching = 1.5f;
+    const float LowestSeeing = 0.3f;
+
     /// <summary>The height of the surface.</summary>
     public float level;
 
@@ -24,7 +28,7 @@ public sealed class DeepWater : Component
     public Banks banks;
     public Template splash;
 
-    /// <summary>Covers the view while the camera is under water, and while the player is brought ashore.</summary>
+    /// <summary>Covers the view while the eyes are under water, and while the player is brought ashore.</summary>
     public UiGroup veil;
 
     bool sinking;
@@ -56,7 +60,11 @@ public sealed class DeepWater : Component
 
     protected override void OnAfterFrame()
     {
-        bool submerged = Runtime.Graphics.MainCamera is { } camera && camera.Transform.Position.Y < level;
+        Transform rig = player.smoothFollowClip.Transform;
+        if (rig.Position.Y < level + LowestWatching)
+            rig.Position = rig.Position with { Y = level + LowestWatching };
+
+        bool submerged = Runtime.Graphics.MainCamera?.Transform.Position.Y < level + LowestSeeing;
         veil.Alpha = submerged ? 1f : veil.Alpha.MoveToward(blackedOut ? 1f : 0f, Clock.Delta / VeilTime);
     }
 

@@ -27,18 +27,18 @@ public sealed partial class TestGame
     {
         const float Feelers = 3f, Shoulders = 0.45f, Swerve = 15f;
 
-        float side = 1f;
+        int side = 0;
         SetKey(Key.W, down: true);
         RunUntil(arrived, seconds, () =>
         {
             Vector3 way = (point() - PlayerPosition).Flat().ClampLength(Feelers);
 
             // Keeping to the side that was taken stops the walker dithering in front of something long.
-            float turn = Enumerable.Range(0, 10)
-                .SelectMany(step => new[] { step * Swerve * side, -step * Swerve * side })
-                .OrderBy(angle => MathF.Abs(angle) + (angle * side < 0f ? 4f * Swerve : 0f))
+            float turn = Enumerable.Range(-10, 21)
+                .Select(step => step * Swerve)
+                .OrderBy(angle => (angle * side < 0f, MathF.Abs(angle)))
                 .FirstOrDefault(angle => IsClear(Quaternion.Yaw(angle) * way));
-            side = turn == 0f ? side : MathF.Sign(turn);
+            side = MathF.Sign(turn);
             NudgeMouseToward(PlayerPosition + Quaternion.Yaw(turn) * way);
         });
         SetKey(Key.W, down: false);

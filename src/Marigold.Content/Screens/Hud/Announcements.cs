@@ -6,8 +6,10 @@ namespace Marigold.Content.Screens;
 public sealed class Announcements
 {
     const float BannerRise = -150f;
+    const float StingVolume = 0.45f;
 
     static readonly TextStyle Headline = new(54f, Bold: true, Italic: true, Tracking: 0.05f);
+    static readonly TextStyle Epitaph = Headline with { Size = 84f, Tracking = 0.1f };
     static readonly Color Blood = Color.Hex(0x3A0408);
 
     /// <summary>Under the HUD.</summary>
@@ -22,13 +24,14 @@ public sealed class Announcements
         death.vigg1 = Off(Tints.Picture(Vignette, Place.Fill(), Theme.Ink.WithAlpha(0.45f)));
 
         death.deathPicture = Off(Band("Death caption", y: 190f, height: 140f));
-        death.deathPicture.Entity.HudText("LIGHTS OUT", Place.Fill(), Headline with { Size = 84f, Tracking = 0.1f }, Elements.Centred, Theme.Bad);
+        death.deathPicture.Entity.HudText("LIGHTS OUT", Place.Fill(), Epitaph, Elements.Centred, Theme.Bad);
 
         death.missionStatus = Off(Band("Mission banner", BannerRise, height: 148f));
         Entity banner = death.missionStatus.Entity;
         death.missionLevelText = Off(banner.Text("", Place.Top(0f, 12f, 760f, 22f), Theme.Strong, Elements.Centred, Theme.Accent));
         death.missionTitleText = Off(banner.HudText("", Place.Top(0f, 32f, 860f, 70f), Headline, Elements.Centred));
         death.missionDescText = Off(banner.Text("", Place.Top(0f, 104f, 760f, 28f), Theme.Body with { Size = 21f }, Elements.Centred));
+        banner.Add(new BannerSting(death, Banners.Add(new SoundSource { Volume = StingVolume })));
         (death.missionComplete, death.missionFailed) = (Theme.Accent, Theme.Bad);
     }
 

@@ -51,6 +51,7 @@ public sealed class WorldScreens
         PauseScreen.Add(screens.Root.AddChild(Canvases.Create("Pause menu", Canvases.Pause)), screens);
         screens.Look.pauseMenu = screens.Manager.pausePanel;
         screens.Maps = new MapScreens(world, screens);
+        screens.Root.Add(new FadesWith(world.Hud.Group, screens.Manager.minimapGo.Add(new UiGroup())));
         return screens;
     }
 

@@ -1,0 +1,38 @@
+using Marigold.Content.Sounds;
+
+namespace Marigold.Content.City;
+
+/// <summary>The quiet sounds all round the player: wind, birds or crickets away from the crowds, and surf toward the shore.</summary>
+sealed class Soundscape(Transform player, SkyCycle sky) : Component
+{
+    const float BreezeVolume = 0.05f;
+    const float BirdVolume = 0.06f;
+    const float CricketVolume = 0.025f;
+    const float SurfVolume = 0.2f;
+
+    /// <summary>The share of the way to a new level that is covered in a second.</summary>
+    const float Easing = 0.8f;
+
+    SoundSource breeze;
+    SoundSource birds;
+    SoundSource crickets;
+    SoundSource surf;
+
+    protected override void OnStart() => (breeze, birds, crickets, surf) =
+        (Bed(OutdoorSounds.Breeze), Bed(OutdoorSounds.Birds), Bed(OutdoorSounds.Crickets), Bed(OutdoorSounds.Surf));
+
+    protected override void OnFrame()
+    {
+        Vector2 here = player.Position.XZ();
+        float shore = Island.Outside(here).FractionBetween(0f, 2f * Island.Shelf);
+        float wildlife = (1f - 0.7f * Zoning.BustleAt(here)) * (1f - 0.7f * shore) * (1f - sky.wetnessValue.Clamp01());
+        Ease(breeze, BreezeVolume);
+        Ease(birds, sky.isNightPhase ? 0f : BirdVolume * wildlife);
+        Ease(crickets, sky.isNightPhase ? CricketVolume * wildlife : 0f);
+        Ease(surf, SurfVolume * shore * player.Position.Y.FractionBetween(Island.HillTop / 2f, 0f));
+    }
+
+    void Ease(SoundSource bed, float volume) => bed.Volume = bed.Volume.Blend(volume, Easing * Clock.RealDelta);
+
+    SoundSource Bed(SoundClip loop) => Entity.Add(new SoundSource { Clip = loop, Loop = true, Volume = 0f, PlayWhenEnabled = true });
+}
