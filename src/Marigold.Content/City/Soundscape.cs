@@ -5,10 +5,13 @@ namespace Marigold.Content.City;
 /// <summary>The quiet sounds all round the player: wind, birds or crickets away from the crowds, and surf toward the shore.</summary>
 sealed class Soundscape(Transform player, SkyCycle sky) : Component
 {
-    const float BreezeVolume = 0.05f;
+    const float BreezeVolume = 0.035f;
     const float BirdVolume = 0.06f;
     const float CricketVolume = 0.025f;
     const float SurfVolume = 0.2f;
+
+    /// <summary>How much of the birds and crickets is lost in the thickest crowd, and again at the water's edge.</summary>
+    const float Shyness = 0.7f;
 
     /// <summary>The share of the way to a new level that is covered in a second.</summary>
     const float Easing = 0.8f;
@@ -25,7 +28,9 @@ sealed class Soundscape(Transform player, SkyCycle sky) : Component
     {
         Vector2 here = player.Position.XZ();
         float shore = Island.Outside(here).FractionBetween(0f, 2f * Island.Shelf);
-        float wildlife = (1f - 0.7f * Zoning.BustleAt(here)) * (1f - 0.7f * shore) * (1f - sky.wetnessValue.Clamp01());
+        SkyCycleWeatherProfile weather = sky.weatherProfiles[sky.currentWeatherIndex];
+        float fairness = (1f - weather.wetnessAmount - weather.snowAmount).Clamp01();
+        float wildlife = (1f - Shyness * Zoning.BustleAt(here)) * (1f - Shyness * shore) * fairness;
         Ease(breeze, BreezeVolume);
         Ease(birds, sky.isNightPhase ? 0f : BirdVolume * wildlife);
         Ease(crickets, sky.isNightPhase ? CricketVolume * wildlife : 0f);
