@@ -17,16 +17,8 @@ public interface IMourner
 /// <summary>Someone in the street: walks the pavements, and turns on whoever hurts them.</summary>
 public sealed partial class Pedestrian_AI : Townsperson
 {
-    const float WalkingBlend = 0.5f;
     const int RunOverDamage = 100;
 
-    public Waypoint? currentNode;
-    public Waypoint? nextNode;
-    public float minNodeDistance = 1f;
-    public float squaredMinNodeDistance;
-    public bool reverse;
-    public float moveSpeed = 5f;
-    public float rotationDamping = 5f;
     public Pedestrian_States states;
 
     public SoundClip[] onDeathSound = [];
@@ -39,17 +31,12 @@ public sealed partial class Pedestrian_AI : Townsperson
     Collider capsule;
     SoundSource voice;
     bool asleep;
-    float sleptSince;
 
     public Vector3 GetPos() => Transform.Position;
 
     public void SetPos(Vector3 pos) => Transform.Position = pos;
 
     public void ReplaceTargetTrans(Transform trans) => playerTrans = trans;
-
-    public Waypoint GetNextNode(Waypoint node) => node.Onward();
-
-    public Waypoint GetPreviousNode(Waypoint node) => node.Onward(reverse: true);
 
     /// <summary>True puts the living to sleep.</summary>
     public void OptimizationState(bool state)
@@ -59,23 +46,6 @@ public sealed partial class Pedestrian_AI : Townsperson
 
         asleep = body.IsKinematic = state;
         anim.Enabled = Enabled = voice.Enabled = !state;
-        sleptSince = Clock.Time;
-    }
-
-    /// <summary>
-    /// Moves a sleeper on by as far as they would have walked. Left standing, everyone near a player who stays put
-    /// would walk out to where sleep begins and heap up there, and the street would empty.
-    /// </summary>
-    public void Sleepwalk()
-    {
-        if (!asleep || states != Pedestrian_States.Waypoint || currentNode is null)
-            return;
-
-        Vector3 position = GetPos().MoveToward(currentNode.position, moveSpeed * (Clock.Time - sleptSince));
-        if (position == currentNode.position)
-            PassNode(currentNode);
-        Transform.SetPose(position, Quaternion.Facing((currentNode.position - position).Flat()));
-        sleptSince = Clock.Time;
     }
 
     public override void Damage(int value, Transform? attacker = null)
@@ -102,6 +72,7 @@ public sealed partial class Pedestrian_AI : Townsperson
         capsule = Entity.Require<CapsuleCollider>();
         voice = Entity.Require<SoundSource>();
         mainRender = Entity.GetBelow<SkinnedRenderer>()!;
+        walkedUntil = Clock.Time;
     }
 
     protected override void OnStart()
@@ -121,6 +92,10 @@ public sealed partial class Pedestrian_AI : Townsperson
         if (canAttackWhenNearPlayer && ToPlayer.Length() < playerNearDistance)
             states = Pedestrian_States.Attack;
 
+        bool glides = states == Pedestrian_States.Waypoint && Presence != Presence.Close;
+        if (body.IsKinematic != glides)
+            body.IsKinematic = glides;
+
         if (states == Pedestrian_States.Attack)
             Attack();
         else if (states == Pedestrian_States.Waypoint && currentNode is not null)
@@ -139,27 +114,6 @@ public sealed partial class Pedestrian_AI : Townsperson
         SetAlight(HumanBone.Hips);
         SetAlight(HumanBone.Head);
     }
-
-    void Walk(Waypoint node)
-    {
-        anim.Set(AnimParams.ForwardAmount, WalkingBlend);
-        Advance(moveSpeed);
-
-        Vector3 offset = node.position - body.Position;
-        if (Steering.HasReached(offset, Transform.Forward, squaredMinNodeDistance, moveSpeed / rotationDamping))
-            PassNode(node);
-        Face(offset);
-    }
-
-    void PassNode(Waypoint node)
-    {
-        currentNode = nextNode ?? node.Onward(reverse);
-        nextNode = currentNode.Onward(reverse);
-    }
-
-    void Advance(float speed) => body.MoveTo(body.Position + Transform.Forward * (speed * Clock.Delta));
-
-    void Face(Vector3 offset) => body.TurnTo(body.Rotation.TurnedToward(offset, Clock.Delta * rotationDamping));
 
     void Die()
     {

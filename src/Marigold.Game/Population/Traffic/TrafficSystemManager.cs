@@ -14,6 +14,9 @@ public sealed partial class TrafficSystemManager : Component
 {
     const float SquaredParkDistance = 64f;
     const float SquaredDriveOnDistance = 104f;
+    const float SquaredCloseDistance = 45f * 45f;
+    const float SquaredSightDistance = 450f * 450f;
+    const float SightMargin = 16f;
     const int FramesBetweenSweeps = 10;
     const int FramesBetweenSleepwalks = 60;
 
@@ -55,8 +58,15 @@ public sealed partial class TrafficSystemManager : Component
     public void TrafficOptimizationChange(int value)
     {
         optimizationType = (OptimizationType)value;
-        if (optimizationType == OptimizationType.None)
-            npcList.ForEach(static npc => npc.OptimizationState(false));
+        if (optimizationType != OptimizationType.None)
+            return;
+
+        foreach (Pedestrian_AI npc in npcList)
+        {
+            npc.OptimizationState(false);
+            npc.Presence = Presence.Close;
+        }
+        trafficCarsList.ForEach(static car => car.Presence = Presence.Close);
     }
 
     public void NPCState()
@@ -97,15 +107,29 @@ public sealed partial class TrafficSystemManager : Component
 
         Vector3 player = playerTrans.Position;
         foreach (Pedestrian_AI npc in npcList)
-            npc.OptimizationState(rendererModeOptimization ? !npc.mainRender.IsVisible : Vector3.DistanceSquared(npc.GetPos(), player) > optimizationDistance);
+            Check(npc, Vector3.DistanceSquared(npc.GetPos(), player));
 
         for (int i = 0; optimizeTrafficCars && i < trafficCarsList.Count; i++)
             Check(trafficCarsList[i], Vector3.DistanceSquared(trafficCarsList[i].GetPos(), player));
     }
 
+    void Check(Pedestrian_AI npc, float squaredDistance)
+    {
+        bool asleep = rendererModeOptimization ? !npc.mainRender.IsVisible : squaredDistance > optimizationDistance;
+        npc.OptimizationState(asleep);
+        if (!asleep)
+            npc.Presence = PresenceAt(npc.GetPos(), squaredDistance);
+    }
+
+    Presence PresenceAt(Vector3 position, float squaredDistance) =>
+        squaredDistance < SquaredCloseDistance ? Presence.Close
+        : squaredDistance < SquaredSightDistance && Runtime.Graphics.IsInView(Bounds.Around(position, new Vector3(SightMargin))) ? Presence.Seen
+        : Presence.Unseen;
+
     void Check(Vehicle_AI car, float squaredDistance)
     {
         car.OptimizationState(carRendererModeOptimization ? !car.mainRenderer.IsVisible : squaredDistance > optimizationTrafficCarDistance);
+        car.Presence = PresenceAt(car.GetPos(), squaredDistance);
         if (squaredDistance < SquaredParkDistance)
             car.DriveCarComponentState(true);
         else if (squaredDistance > SquaredDriveOnDistance && car.CanDriveOn)

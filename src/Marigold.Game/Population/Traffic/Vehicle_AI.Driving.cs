@@ -5,6 +5,7 @@ public sealed partial class Vehicle_AI
     /// <summary>A sleeping car is too far off for anyone to see that it moves in longer hops.</summary>
     const float SleepingHop = 0.07f;
 
+    const float UnseenHop = 0.19f;
     const float LookInterval = 0.12f;
     const float LookRadius = 1.6f;
     const float PullAway = 0.6f;
@@ -50,7 +51,7 @@ public sealed partial class Vehicle_AI
     protected override void OnFrame()
     {
         undrivenTime += Clock.Delta;
-        if (isDriveCarComponentState || undrivenTime <= (isVehicleOptimized ? SleepingHop : 0f))
+        if (isDriveCarComponentState || undrivenTime <= (Presence == Presence.Unseen ? UnseenHop : isVehicleOptimized ? SleepingHop : 0f))
             return;
 
         Drive(undrivenTime);
@@ -75,7 +76,7 @@ public sealed partial class Vehicle_AI
 
         body.MoveTo(position);
         body.TurnTo(body.Rotation.TurnedToward(offset, travelTime * Steering.UsualTurnRate));
-        if (!isVehicleOptimized)
+        if (!isVehicleOptimized && Presence != Presence.Unseen)
             SpinWheels(travelTime);
     }
 

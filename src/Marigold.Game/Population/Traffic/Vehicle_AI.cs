@@ -25,7 +25,7 @@ public sealed partial class Vehicle_AI : Component
     public Collider[] colliders = [];
     public Renderer mainRenderer;
 
-    /// <summary>The trigger round the car that notices the player; it sleeps with the car.</summary>
+    /// <summary>The trigger round the car that notices the player; it is only on while the player is close.</summary>
     public Collider playerDetector;
 
     public bool isDriveCarComponentState = true;
@@ -33,8 +33,20 @@ public sealed partial class Vehicle_AI : Component
     public float hornTimer = 1f;
 
     RigidBody body;
+    Collider[] hull = [];
     float heldUntil;
     bool retired;
+
+    public Presence Presence
+    {
+        get;
+        set
+        {
+            field = value;
+            playerDetector.Enabled = value == Presence.Close;
+            SetTangible(value != Presence.Unseen || !isVehicleOptimized);
+        }
+    }
 
     /// <summary>Not while the player is in its trigger, and not from its side or roof.</summary>
     public bool CanDriveOn => Clock.Time >= heldUntil && Transform.Up.Y > UprightEnough;
@@ -47,6 +59,7 @@ public sealed partial class Vehicle_AI : Component
         ridingCar = Entity.Require<RidingCar>();
         vehicleExtended = Entity.Require<VehicleExtended>();
         colliders = [.. Entity.Components.ToArray().OfType<Collider>()];
+        hull = [.. Entity.GetAllBelow<HullCollider>().Where(part => !part.Transform.IsWithin(carContent.Transform))];
         playerDetector = detector.Entity.Require<Collider>();
         detector.vehicle_AI = this;
         DriveCarComponentState(false);
@@ -66,6 +79,8 @@ public sealed partial class Vehicle_AI : Component
         carDoorRoot?.Get<SoundSource>()?.Enabled = state;
         carDoorRoot?.Get<CarJointControl>()?.Enabled = state;
         SetSolid(state);
+        foreach (WheelCollider wheel in carControl.wheelColliders)
+            wheel.Entity.Get<WheelControl>()?.Enabled = state;
 
         if (carControl.projectedShadow is { Enabled: false } shadow)
         {
@@ -106,7 +121,6 @@ public sealed partial class Vehicle_AI : Component
         isVehicleOptimized = state;
         hornAudioSource.Enabled = carControl.engineLoop.Enabled = !state;
         driverAnim?.Enabled = !state;
-        playerDetector.Enabled = !state;
         if (!state)
             carControl.engineLoop.Play();
     }
@@ -135,6 +149,7 @@ public sealed partial class Vehicle_AI : Component
         Retire();
         Enabled = aiContent.Active = false;
         driverAnim?.Entity.Active = false;
+        SetTangible(true);
         SetSolid(true);
     }
 
@@ -150,6 +165,8 @@ public sealed partial class Vehicle_AI : Component
 
     protected override void OnStart()
     {
+        // Out of step with the other cars, so that their hops and looks do not all fall in one frame.
+        (undrivenTime, nextLook) = (Dice.Range(0f, UnseenHop), Clock.Time + Dice.Range(0f, LookInterval));
         nextNode ??= currentNode.Onward(reverse);
         driverAnim = driverRoot.Entity.AddChild(driverPrefab()).Require<Animator>();
         driverAnim.Enabled = !isVehicleOptimized;
@@ -165,6 +182,13 @@ public sealed partial class Vehicle_AI : Component
         body.IsKinematic = !solid;
         foreach (Collider collider in colliders)
             collider.Enabled = solid;
+    }
+
+    // Keeping track of a body costs more than driving it, and nothing can hit one that is far off and out of sight.
+    void SetTangible(bool tangible)
+    {
+        foreach (Collider part in hull)
+            part.Enabled = tangible;
     }
 
     void Retire()

@@ -1,0 +1,72 @@
+namespace Marigold.Game.Population;
+
+public sealed partial class Pedestrian_AI
+{
+    const float WalkingBlend = 0.5f;
+    const float UnseenHop = 0.25f;
+
+    public Waypoint? currentNode;
+    public Waypoint? nextNode;
+    public float minNodeDistance = 1f;
+    public float squaredMinNodeDistance;
+    public bool reverse;
+    public float moveSpeed = 5f;
+    public float rotationDamping = 5f;
+
+    float walkedUntil;
+
+    public Presence Presence { get; set; }
+
+    public Waypoint GetNextNode(Waypoint node) => node.Onward();
+
+    public Waypoint GetPreviousNode(Waypoint node) => node.Onward(reverse: true);
+
+    /// <summary>
+    /// Moves a sleeper on by as far as they would have walked. Left standing, everyone near a player who stays put
+    /// would walk out to where sleep begins and heap up there, and the street would empty.
+    /// </summary>
+    public void Sleepwalk()
+    {
+        if (asleep && states == Pedestrian_States.Waypoint && currentNode is not null)
+            Glide(currentNode);
+    }
+
+    void Walk(Waypoint node)
+    {
+        anim.Set(AnimParams.ForwardAmount, WalkingBlend);
+        if (Presence != Presence.Close)
+        {
+            if (Presence == Presence.Seen || Clock.Time - walkedUntil > UnseenHop)
+                Glide(node);
+            return;
+        }
+
+        Advance(moveSpeed);
+        Vector3 offset = node.position - body.Position;
+        if (Steering.HasReached(offset, Transform.Forward, squaredMinNodeDistance, moveSpeed / rotationDamping))
+            PassNode(node);
+        Face(offset);
+        walkedUntil = Clock.Time;
+    }
+
+    /// <summary>Walks straight on toward the node without physics, making up for all the time since the last move.</summary>
+    void Glide(Waypoint node)
+    {
+        float seconds = Clock.Time - walkedUntil;
+        walkedUntil = Clock.Time;
+        Vector3 position = GetPos().MoveToward(node.position, moveSpeed * seconds);
+        if (Vector3.DistanceSquared(position, node.position) <= squaredMinNodeDistance)
+            PassNode(node);
+        Transform.SetLocalPose(position, Transform.LocalRotation.TurnedToward(node.position - position, seconds * rotationDamping));
+    }
+
+    void PassNode(Waypoint node)
+    {
+        currentNode = nextNode ?? node.Onward(reverse);
+        nextNode = currentNode.Onward(reverse);
+    }
+
+    void Advance(float speed) => body.MoveTo(body.Position + Transform.Forward * (speed * Clock.Delta));
+
+    void Face(Vector3 offset) => body.TurnTo(body.Rotation.TurnedToward(offset, Clock.Delta * rotationDamping));
+}
