@@ -59,7 +59,7 @@ public sealed partial class Vehicle_AI : Component
         ridingCar = Entity.Require<RidingCar>();
         vehicleExtended = Entity.Require<VehicleExtended>();
         colliders = [.. Entity.Components.ToArray().OfType<Collider>()];
-        hull = [.. Entity.GetAllBelow<HullCollider>().Where(part => !part.Transform.IsWithin(carContent.Transform))];
+        hull = [.. Entity.GetAllBelow<Collider>().Where(part => !part.IsTrigger && !part.Transform.IsWithin(carContent.Transform))];
         playerDetector = detector.Entity.Require<Collider>();
         detector.vehicle_AI = this;
         DriveCarComponentState(false);
