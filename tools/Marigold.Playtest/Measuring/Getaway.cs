@@ -10,6 +10,8 @@ sealed class Getaway
 {
     const float Speed = 48f;
     const float WarmUp = 20f;
+    const float CrawlingSpeed = 14f;
+    const float Patience = 1.5f, BackingTime = 1.3f, SwervingTime = 1.2f;
     const int Frames = 2400;
     const int Pictures = 40;
     const int FramesBetweenPictures = 20;
@@ -18,6 +20,8 @@ sealed class Getaway
     readonly Entity car;
     readonly Chauffeur chauffeur;
     readonly float[] sound = new float[2 * SoundClip.SampleRate / 60];
+    float lastMoving;
+    bool swervesLeft;
 
     public Getaway(TestGame game)
     {
@@ -63,9 +67,31 @@ sealed class Getaway
     void PlayFrame()
     {
         Vector3 before = car.Transform.Position;
-        chauffeur.FollowLane(Speed);
+        if (!BacksOut())
+            chauffeur.FollowLane(Speed);
         game.RunFrame();
         game.Runtime.Audio.Mix(sound);
         Driven += Vector3.Distance(before, car.Transform.Position);
+    }
+
+    /// <summary>Police cars and queues get in the way; it reverses and swerves round them.</summary>
+    bool BacksOut()
+    {
+        float now = game.Runtime.Clock.Time;
+        if (chauffeur.Speed > CrawlingSpeed)
+            lastMoving = now;
+        else if (now - lastMoving > Patience + BackingTime + SwervingTime)
+            (lastMoving, swervesLeft) = (now, !swervesLeft);
+
+        float stuckFor = now - lastMoving - Patience;
+        if (stuckFor <= 0f)
+            return false;
+
+        bool backing = stuckFor < BackingTime;
+        game.SetKey(Key.S, backing);
+        game.SetKey(Key.W, !backing);
+        game.SetKey(Key.A, backing != swervesLeft);
+        game.SetKey(Key.D, backing == swervesLeft);
+        return true;
     }
 }
