@@ -3,7 +3,7 @@ namespace Marigold.Engine;
 /// <summary>One running game. Everything that is "one per game" hangs off it, so several can run side by side.</summary>
 public sealed class Runtime : IDisposable
 {
-    readonly Dictionary<Type, object> shared = [];
+    readonly Registries shared = new();
 
     public Runtime(RuntimeOptions options)
     {
@@ -43,12 +43,7 @@ public sealed class Runtime : IDisposable
 
     /// <summary>This game's one instance of a registry or service. It outlives scene loads.</summary>
     public T Shared<T>()
-        where T : class, new()
-    {
-        if (!shared.TryGetValue(typeof(T), out object? instance))
-            shared[typeof(T)] = instance = new T();
-        return (T)instance;
-    }
+        where T : class, new() => shared.Get<T>();
 
     /// <summary>Plays one frame that lasts <paramref name="realSeconds"/> on the wall.</summary>
     public void Advance(float realSeconds)

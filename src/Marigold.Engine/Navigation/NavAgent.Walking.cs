@@ -49,7 +49,7 @@ public sealed partial class NavAgent
     Vector3 Crowding()
     {
         var push = Vector3.Zero;
-        foreach (var other in Runtime.Shared<Walkers>())
+        foreach (var other in Scene.Shared<Walkers>())
         {
             var apart = standingAt - other.standingAt;
             if (other != this && apart.LengthSquared() < PersonalSpace * PersonalSpace)

@@ -75,14 +75,14 @@ public sealed partial class NavAgent : Component
     protected override void OnEnabled()
     {
         standingAt = Transform.Position;
-        Runtime.Shared<Walkers>().Add(this);
+        Scene.Shared<Walkers>().Add(this);
     }
 
     protected override void OnDisabled()
     {
         ResetPath();
         Velocity = Vector3.Zero;
-        Runtime.Shared<Walkers>().Remove(this);
+        Scene.Shared<Walkers>().Remove(this);
     }
 
     void Plan(Vector3 goal)

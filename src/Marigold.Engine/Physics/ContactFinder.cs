@@ -111,7 +111,7 @@ internal sealed class ContactFinder(PhysicsWorld world)
     {
         if (pair.WasTouching && pair.Contact is { Own.IsLive: true, Other.IsLive: true })
             news.Add((ContactCalls.Parted, pair.Contact));
-        pair.WasTouching = false;
+        (pair.WasTouching, pair.Contact) = (false, default);
         pair.Release();
         byKey.Remove(pair.Key);
         spare.Push(pair);

@@ -19,7 +19,7 @@ internal sealed class ContactPair(World solver, ulong id)
     SolverBody? ownBody, otherBody;
 
     /// <summary>As the collider on the simulated body sees it.</summary>
-    public Contact Contact { get; private set; }
+    public Contact Contact { get; set; }
 
     public long Key { get; set; }
     public int LastSeen { get; private set; }

@@ -5,6 +5,7 @@ public sealed class Scene
 {
     readonly SortedList<long, Entity> roots = [];
     readonly PriorityQueue<IMortal, (double Time, long Order)> doomed = new();
+    readonly Registries shared = new();
     long sequence;
 
     internal Scene(Runtime runtime) => Runtime = runtime;
@@ -14,6 +15,10 @@ public sealed class Scene
     internal Runtime Runtime { get; }
     internal TagIndex Tags { get; } = new();
     internal Waker Waker { get; } = new();
+
+    /// <summary>This scene's one instance of a registry. The next scene gets a fresh one, so it cannot keep a dead world in memory.</summary>
+    public T Shared<T>()
+        where T : class, new() => shared.Get<T>();
 
     /// <summary>Puts a loose tree into play as a root. Its creation calls run before this returns; its starts come later.</summary>
     public Entity Spawn(Entity tree)
@@ -94,6 +99,7 @@ public sealed class Scene
                 root.Remove();
         }
 
+        shared.Clear();
         var stillDoomed = doomed.UnorderedItems.Where(item => !item.Element.IsGone).ToArray();
         doomed.Clear();
         doomed.EnqueueRange(stillDoomed);

@@ -64,7 +64,7 @@ public abstract partial class Boarding : Component
     protected bool OfferButton(float reach)
     {
         bool able = !Player.died && !Player.loseControl && (HasPlayer || (playerDistance < reach && !Player.isDrivingVehicle));
-        ShowButton(able && Runtime.Shared<BoardingChoice>().Offer(this, playerDistance));
+        ShowButton(able && Scene.Shared<BoardingChoice>().Offer(this, playerDistance));
         return showsButton;
     }
 

@@ -56,8 +56,7 @@ public sealed class WiringTests
         WeakReference[] old = [.. Enumerable.Range(0, 3).Select(_ => Reload(game))];
         GC.Collect();
 
-        // Scratch lists may still hold a little of the very last.
-        Assert.DoesNotContain(old[..^1], world => world.IsAlive);
+        Assert.DoesNotContain(old, world => world.IsAlive);
     }
 
     static WeakReference Reload(TestGame game)
