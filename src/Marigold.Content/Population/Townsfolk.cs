@@ -76,7 +76,12 @@ public static class Townsfolk
     {
         Person person = Person.Build(root, look);
         root.Add(new Animator(graph, person.Rig) { IsCrowd = true });
-        someone.blobShadow = root.AddChild("Shadow").Add(Decal.RoundShadow(2.4f)).Entity;
+        Decal shadow = root.AddChild("Shadow").Add(Decal.RoundShadow(2.4f));
+        LodGroup detail = root.Require<LodGroup>();
+        for (int level = 0; level < detail.LevelCount; level++)
+            detail.AddToLevel(level, shadow);
+
+        someone.blobShadow = shadow.Entity;
         someone.ragdollRoot = person.Rig[HumanBone.Hips];
         someone.fitRagdoll = () => Ragdoll.Build(person.Rig, Layers.Npc);
         someone.fireFx = () => Fx.Fire(0.5f);

@@ -5,7 +5,8 @@ namespace Marigold.Engine.Rendering;
 /// <summary>Everything there is to draw, and how. It is only data: whatever draws the game reads it after each frame.</summary>
 public sealed class Stage
 {
-    readonly List<Renderer> renderers = [];
+    readonly SlotList<Renderer> renderers = new();
+    readonly SlotList<LodGroup> groups = new();
     readonly List<Camera> cameras = [];
     readonly List<Light> lamps = [];
     readonly List<Light> suns = [];
@@ -14,7 +15,12 @@ public sealed class Stage
     public ShaderGlobals Globals { get; } = new();
     public Atmosphere Atmosphere { get; private set; } = new();
 
-    public ReadOnlySpan<Renderer> Renderers => CollectionsMarshal.AsSpan(renderers);
+    /// <summary>The live renderers that are in no group.</summary>
+    public ReadOnlySpan<Renderer> Renderers => renderers.Items;
+
+    /// <summary>The groups that have live renderers. One look at a far group rules out all of them.</summary>
+    public ReadOnlySpan<LodGroup> Groups => groups.Items;
+
     public ReadOnlySpan<Light> Lamps => CollectionsMarshal.AsSpan(lamps);
     public Occluders? Occluders { get; internal set; }
     public Light? Sun => suns.Count > 0 ? suns[^1] : null;
@@ -64,15 +70,16 @@ public sealed class Stage
 
     internal void Add(Renderer renderer)
     {
-        renderer.StageSlot = renderers.Count;
-        renderers.Add(renderer);
+        if (renderer.Group is { Renderers.IsEmpty: true } group)
+            groups.Add(group);
+        (renderer.Group?.Members ?? renderers).Add(renderer);
     }
 
     internal void Remove(Renderer renderer)
     {
-        Renderer last = renderers[^1];
-        renderers[last.StageSlot = renderer.StageSlot] = last;
-        renderers.RemoveAt(renderers.Count - 1);
+        (renderer.Group?.Members ?? renderers).Remove(renderer);
+        if (renderer.Group is { Renderers.IsEmpty: true } group)
+            groups.Remove(group);
     }
 
     internal void Add(Camera camera) => cameras.Add(camera);

@@ -63,10 +63,9 @@ internal sealed class View(Gpu gpu) : IDisposable
         candidates.Clear();
         plainCandidates.Clear();
         foreach (Renderer renderer in Stage.Renderers)
-        {
-            if (layers.Contains(renderer.Entity.Layer))
-                Consider(renderer);
-        }
+            Consider(renderer, layers, isShown: true, isPlain: true);
+        foreach (LodGroup group in Stage.Groups)
+            Consider(group, layers);
     }
 
     public bool Shows(in Bounds bounds) => frustum.Touches(bounds) && !skyline.Hides(bounds);
@@ -83,19 +82,21 @@ internal sealed class View(Gpu gpu) : IDisposable
 
     public void Dispose() => gpu.Gl.DeleteBuffer(buffer);
 
-    void Consider(Renderer renderer)
+    void Consider(LodGroup group, LayerMask layers)
     {
-        if (renderer is ParticleSystem { Count: 0 })
+        int level = group.LevelFrom(Uniforms.Eye, DistanceScale);
+        if (level == LodGroup.TooFar)
             return;
-        bool isShown = true, isPlain = true;
-        if (renderer.Group is { } group)
-        {
-            int level = group.LevelFrom(Uniforms.Eye, DistanceScale);
-            isShown = renderer.IsInLevel(level);
-            isPlain = level != LodGroup.TooFar && renderer.IsInLevel(Math.Min(level + 1, group.LevelCount - 1));
-            if (!isShown && !isPlain)
-                return;
-        }
+
+        int plainLevel = Math.Min(level + 1, group.LevelCount - 1);
+        foreach (Renderer renderer in group.Renderers)
+            Consider(renderer, layers, renderer.IsInLevel(level), renderer.IsInLevel(plainLevel));
+    }
+
+    void Consider(Renderer renderer, LayerMask layers, bool isShown, bool isPlain)
+    {
+        if (!(isShown || isPlain) || renderer is ParticleSystem { Count: 0 } || !layers.Contains(renderer.Entity.Layer))
+            return;
 
         Bounds bounds = renderer.Bounds;
         float distance = Vector3.Distance(bounds.ClosestPoint(Uniforms.Eye), Uniforms.Eye);

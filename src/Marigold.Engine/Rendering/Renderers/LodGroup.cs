@@ -1,7 +1,7 @@
 namespace Marigold.Engine.Rendering;
 
 /// <summary>Swaps renderers for plainer ones with distance from the camera. Beyond the last level nothing is drawn.</summary>
-public sealed class LodGroup : Component
+public sealed class LodGroup : Component, ISlotted
 {
     public const int TooFar = -1;
 
@@ -11,6 +11,13 @@ public sealed class LodGroup : Component
 
     /// <summary>What the distance is measured to, where that is not the group's own entity: a ragdoll leaves its root behind.</summary>
     public Transform? Anchor { get; set; }
+
+    /// <summary>The live renderers of all its levels.</summary>
+    public ReadOnlySpan<Renderer> Renderers => Members.Items;
+
+    internal SlotList<Renderer> Members { get; } = new();
+
+    int ISlotted.Slot { get; set; }
 
     /// <summary>Adds the next level, shown out to <paramref name="reach"/>. A renderer may be in several levels.</summary>
     public LodGroup AddLevel(float reach, params ReadOnlySpan<Renderer> renderers)

@@ -1,7 +1,7 @@
 namespace Marigold.Engine.Rendering;
 
 /// <summary>Anything that cameras draw.</summary>
-public abstract class Renderer(Material material) : Component
+public abstract class Renderer(Material material) : Component, ISlotted
 {
     Material[] materials = [material];
     bool ownsMaterials;
@@ -50,14 +50,18 @@ public abstract class Renderer(Material material) : Component
 
     public LodGroup? Group { get; private set; }
 
-    internal int StageSlot { get; set; }
+    int ISlotted.Slot { get; set; }
 
     public bool IsInLevel(int level) => level >= 0 && (lodLevels >> level & 1) != 0;
 
     internal void JoinLevel(LodGroup group, int level)
     {
+        if (IsLive)
+            Runtime.Graphics.Remove(this);
         Group = group;
         lodLevels |= 1 << level;
+        if (IsLive)
+            Runtime.Graphics.Add(this);
     }
 
     protected override void OnEnabled() => Runtime.Graphics.Add(this);
