@@ -6,62 +6,13 @@ public static partial class Fx
         (0f, Color.Hex(0x9CC4FF, 0.5f)), (0.07f, Color.Hex(0xFFD978) * 1.4f), (0.35f, Color.Hex(0xFF9A28) * 1.3f),
         (0.7f, Color.Hex(0xE8501A, 0.7f) * 1.1f), (1f, Color.Hex(0x30201C, 0f)));
 
-    /// <summary>Turns an effect to rise along z, for whoever places it looking along a surface's normal.</summary>
-    public static Entity AlongZ(this Entity effect)
-    {
-        var holder = new Entity(effect.Name);
-        holder.AddChild(effect.At(Vector3.Zero, Quaternion.Euler(90f, 0f, 0f)));
-        return holder;
-    }
-
-    /// <summary>Shortens the lives of an effect's particles, so that none is left when it is removed after so many seconds.</summary>
-    public static Entity DoneWithin(this Entity effect, float seconds)
-    {
-        foreach (ParticleSystem system in effect.GetAllBelow<ParticleSystem>())
-            system.Lifetime =
-                (MathF.Min(system.Lifetime.Min, seconds - system.Delay), MathF.Min(system.Lifetime.Max, seconds - system.Delay));
-        return effect;
-    }
-
-    /// <summary>A bullet on stone. It looks the same whichever way it is turned.</summary>
-    public static Entity BulletDust() => new Entity("Bullet dust")
-        .With(new ParticleSystem
-        {
-            Sprite = Sprite.Smoke,
-            Burst = 4,
-            Lifetime = (0.4f, 0.8f),
-            Speed = (1f, 3f),
-            ConeAngle = 180f,
-            Drag = 4f,
-            Gravity = -0.15f,
-            Size = (0.9f, 1.5f),
-            SizeOverLife = Billow,
-            Spin = (-60f, 60f),
-            Color = Color.Hex(0xCFC4B0, 0.7f),
-            ColorOverLife = FadeOut,
-        })
-        .With(new ParticleSystem
-        {
-            Sprite = Sprite.Chip,
-            Burst = 9,
-            Lifetime = (0.3f, 0.7f),
-            Speed = (4f, 10f),
-            ConeAngle = 180f,
-            Gravity = 2f,
-            Size = (0.06f, 0.15f),
-            Spin = (-540f, 540f),
-            Color = Color.Hex(0x6E665C),
-        })
-        .With(Glint(1.1f, 0.07f, Color.Hex(0xFFE2A8)));
-
     /// <summary>A tongue of flame of about the given length.</summary>
     public static Entity FlameJet(float length)
     {
         const float Seconds = 0.55f;
         Entity jet = new Entity("Flame jet").With(new ParticleSystem
         {
-            Sprite = Sprite.Smoke,
-            Lighting = 0f,
+            Sprite = Sprite.Fireball,
             Rate = 130f,
             Lifetime = (Seconds * 0.8f, Seconds * 1.1f),
             Speed = length / Seconds * 1.4f,
@@ -71,7 +22,9 @@ public static partial class Fx
             Size = (length * 0.12f, length * 0.19f),
             Spin = (-200f, 200f),
             SizeOverLife = new Curve((0f, 0.06f), (0.35f, 0.55f), (1f, 1f)),
-            ColorOverLife = Burning,
+            Color = Soot,
+            ColorOverLife = new Gradient((0.55f, Color.Grey(1f, 0.85f)), (1f, Color.Grey(1f, 0f))),
+            HeatOverLife = new Curve((0f, 2.2f), (0.3f, 1.35f), (0.75f, 0.8f), (1f, 0.3f)),
         });
         jet.AddChild("Glow", Vector3.Up * length * 0.4f).Add(new Light { Color = Color.Hex(0xFF9440), Intensity = 1.1f, Range = length });
         return jet;
@@ -120,28 +73,9 @@ public static partial class Fx
         ColorOverLife = new Gradient((0.7f, Color.White), (1f, Color.Grey(1f, 0f))),
     });
 
-    /// <summary>A small, cheap bang, for things that go off by the dozen.</summary>
-    public static Entity Pop(float size) => Scaled("Pop", size).With(new ParticleSystem
-    {
-        Sprite = Sprite.Smoke,
-        Lighting = 0f,
-        Burst = 3,
-        Lifetime = (0.3f, 0.55f),
-        Speed = (2f, 7f),
-        ConeAngle = 70f,
-        Drag = 4f,
-        Size = (1.6f, 2.6f),
-        SizeOverLife = Burst,
-        Spin = (-120f, 120f),
-        ColorOverLife = Burning,
-    });
-
-    public static Entity Flashbang() =>
-        Lit(Dust(Color.White, 2.2f).With(Glint(7f, 0.4f, Color.White)), Color.White, range: 22f, seconds: 0.9f);
-
     public static Entity Firework()
     {
-        Entity shell = new Entity("Firework").With(Glint(16f, 0.2f, Color.Hex(0xFFE2A8)));
+        Entity shell = new Entity("Firework").With(Glare(26f, 0.25f, Color.Hex(0xFFE2A8)));
         foreach (var (color, speed) in new[] { (0xFF5C8Au, 30f), (0xFFD23Cu, 22f), (0x4FE0D0u, 14f) })
         {
             shell.With(new ParticleSystem
@@ -160,25 +94,6 @@ public static partial class Fx
                 Color = Color.Hex(color) * 1.5f,
             });
         }
-        return Lit(shell, Color.Hex(0xFFB0A0), range: 60f, seconds: 0.9f);
+        return shell.Lit(Color.Hex(0xFFB0A0), intensity: 3f, range: 60f, seconds: 0.9f);
     }
-
-    static Entity Lit(Entity effect, Color color, float range, float seconds)
-    {
-        Entity flash = effect.AddChild("Flash", Vector3.Up);
-        flash.Add(new FadingLight(flash.Add(new Light { Color = color, Intensity = 3f, Range = range }), seconds));
-        return effect;
-    }
-
-    static ParticleSystem Glint(float size, float seconds, Color color) => new()
-    {
-        Sprite = Sprite.Star,
-        Additive = true,
-        Burst = 1,
-        Lifetime = seconds,
-        Speed = 0f,
-        Size = size,
-        Color = color * 1.6f,
-        ColorOverLife = FadeOut,
-    };
 }

@@ -29,6 +29,39 @@ public static partial class Fx
         return tree;
     }
 
+    /// <summary>Turns an effect to rise along z, for whoever places it looking along a surface's normal.</summary>
+    public static Entity AlongZ(this Entity effect)
+    {
+        var holder = new Entity(effect.Name);
+        holder.AddChild(effect.At(Vector3.Zero, Quaternion.Euler(90f, 0f, 0f)));
+        return holder;
+    }
+
+    /// <summary>Shortens the lives of an effect's particles, so that none is left when it is removed after so many seconds.</summary>
+    public static Entity DoneWithin(this Entity effect, float seconds)
+    {
+        foreach (ParticleSystem system in effect.GetAllBelow<ParticleSystem>())
+        {
+            float longest = seconds - system.Delay - (float.IsFinite(system.Duration) ? system.Duration : 0f);
+            system.Lifetime = (MathF.Min(system.Lifetime.Min, longest), MathF.Min(system.Lifetime.Max, longest));
+        }
+        return effect;
+    }
+
+    static Entity Lit(this Entity effect, Color color, float intensity, float range, float seconds, float height = 1f)
+    {
+        Entity flash = effect.AddChild("Flash", Vector3.Up * height);
+        flash.Add(new FadingLight(flash.Add(new Light { Color = color, Intensity = intensity, Range = range }), seconds));
+        return effect;
+    }
+
+    /// <summary>A moment of light with no edge to it.</summary>
+    static ParticleSystem Glare(float size, float seconds, Color color) => new()
+    {
+        Sprite = Sprite.Flare, Additive = true, Burst = 1, Lifetime = seconds, Speed = 0f, Angle = 0f, Size = size,
+        Color = color, ColorOverLife = FadeOut,
+    };
+
     static Entity Scaled(string name, float size, string tag = Tags.Untagged)
     {
         var tree = new Entity(name) { Tag = tag };

@@ -10,9 +10,11 @@ public static class CameraRig
     const float OrbitPitch = 62f;
     const float OrbitRoll = 17f;
     const float OrbitDistance = 4.2f;
+    const float AimingDistance = 2.1f;
+    const float AimingOffset = 46f;
 
     /// <summary>Stretches the rise and fall of the point that is looked at, and with it how far up and down the player can see.</summary>
-    const float PitchRange = 1.9f;
+    const float PitchRange = 2.3f;
 
     static readonly LayerMask Walls = LayerMask.Of(Layers.Default);
     static readonly Vector3 Followed = new(0f, 3.25f, -0.4f);
@@ -39,6 +41,8 @@ public static class CameraRig
             cameraHeight = OrbitPitch,
             cameraPan = OrbitRoll,
             camDistanceNormal = OrbitDistance,
+            camDistanceAiming = AimingDistance,
+            offsetAngleAiming = AimingOffset,
         });
         rig.Add(new BikeCamera
         {

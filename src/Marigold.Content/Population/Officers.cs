@@ -1,7 +1,7 @@
 using Marigold.Content.Animations;
 using Marigold.Content.Kit;
 using Marigold.Content.People;
-using Marigold.Content.Sounds;
+using Marigold.Content.Weapons;
 
 namespace Marigold.Content.Population;
 
@@ -9,13 +9,6 @@ namespace Marigold.Content.Population;
 public static class Officers
 {
     const float ChestHeight = 2.3f;
-
-    static readonly Vector3 Muzzle = new(0f, 0.19f, 0.46f);
-
-    static readonly Lazy<Mesh> Pistol = new(() => new MeshBuilder()
-        .Paint(Palette.Iron, Finish.Metal).BevelBox(Muzzle with { Z = 0.17f }, new Vector3(0.09f, 0.11f, 0.56f), 0.02f)
-        .Paint(Palette.Black, Finish.Plastic).Beam(new Vector3(0f, 0.15f, 0.02f), new Vector3(0f, -0.15f, -0.04f), 0.08f, 0.13f)
-        .ToMesh());
 
     public static Entity OnFoot(Look look)
     {
@@ -39,7 +32,7 @@ public static class Officers
     {
         gunBarrelTrans = muzzle.Transform,
         lineRender = muzzle.Add(new LineRenderer { Width = 0.09f, Color = Palette.Lamplight * 1.6f, EndColor = Palette.Orange.WithAlpha(0.4f) }),
-        gunAudioS = muzzle.Add(new SoundSource { Clip = PoliceSounds.Shot, Spatial = 1f, NearDistance = 25f, FarDistance = 300f }),
+        gunAudioS = muzzle.Add(new SoundSource { Clip = WeaponSounds.Pistol, Spatial = 1f, NearDistance = 25f, FarDistance = 300f }),
         gunRaycastLayers = LayerMask.Of(Layers.Default, Layers.Player, Layers.Car, Layers.Props),
         playerYOffset = ChestHeight,
         shootDelay = shootDelay,
@@ -48,9 +41,9 @@ public static class Officers
     static Person Arm(Entity root, Officer officer, Look look, AnimationGraph graph)
     {
         Person person = Townsfolk.Embody(root, officer, look, graph);
-        MeshRenderer pistol = person.Rig.rightGrip.Entity.AddModel("Pistol", Pistol.Value);
+        MeshRenderer pistol = person.Rig.rightGrip.Entity.AddModel("Pistol", WeaponModels.Pistol.Whole);
         pistol.MaxDistance = 80f;
-        officer.gun = AddGun(pistol.Entity.AddChild("Muzzle", Muzzle), shootDelay: 2.4f);
+        officer.gun = AddGun(pistol.Entity.AddChild("Muzzle", WeaponModels.Pistol.Muzzle), shootDelay: 2.4f);
         return person;
     }
 }

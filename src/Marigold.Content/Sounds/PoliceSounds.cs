@@ -16,7 +16,4 @@ public static class PoliceSounds
         .Layer(chop => chop.Pulses(14, 1).Resonate((72, 5, 1), (160, 3, 0.7f), (430, 1.5f, 0.35f)).Normalise())
         .Layer(wash => wash.Noise(NoiseColour.Pink, Contour.Wobble(14, 0.75f)).LowPass(1100).Normalise(), 0.55f)
         .Layer(turbine => turbine.Noise(NoiseColour.White, 1).Resonate((3100, 40, 1), (4650, 40, 0.5f)).Normalise(), 0.06f));
-
-    public static readonly SoundClip Shot = Sound.Clip("Police shot", 0.9f, sound => sound
-        .Burst(Contour.Glide(3200, 900, 0.08f), 0.12f).Thump(110, 0.16f, 0.8f).Drive(3).Echo(0.13f, 0.25f).Reverb(0.6f, 0.2f));
 }

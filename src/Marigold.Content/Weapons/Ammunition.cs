@@ -15,6 +15,12 @@ public static class Ammunition
     public static Entity BulletHole() =>
         new Entity("Bullet hole").Add(new Decal(Sprite.BulletHole, new Vector2(0.4f), Color.White) { MaxDistance = 90f }).Entity;
 
+    public static Entity Strike()
+    {
+        Entity dust = Fx.BulletDust();
+        return dust.Add(new AnyTake(dust.Add(Voice(null, reach: 14f)), WeaponSounds.Strikes)).Entity;
+    }
+
     public static Entity Bolt() => new Entity("Bolt").Add(new MeshRenderer(WeaponModels.Bolt.Whole) { MaxDistance = 120f }).Entity;
 
     public static Entity Rocket() => Flying(WeaponModels.Rocket, new WeaponProjectile
@@ -71,7 +77,7 @@ public static class Ammunition
         {
             beepLoopClip = WeaponSounds.MineBeep,
             beepEndClip = WeaponSounds.MineAlarm,
-            explosionClip = FireSounds.Explosion
+            explosionClip = FireSounds.Explosion,
         },
         radius: 14f,
         damage: 240);
@@ -116,7 +122,7 @@ public static class Ammunition
     public static T Tossing<T>(T thrower)
         where T : ArcThrower
     {
-        (thrower.baseThrowForce, thrower.startOffset, thrower.layerMask, thrower.LinePoints) = (24f, 2.4f, Solid, 8);
+        (thrower.baseThrowForce, thrower.startOffset, thrower.layerMask, thrower.LinePoints) = (24f, 3.2f, Solid, 8);
         return thrower;
     }
 
@@ -146,7 +152,7 @@ public static class Ammunition
     static Entity Charged(WeaponModel model, Charge charge, float radius, int damage)
     {
         (charge.explosionRadius, charge.explosionDamage) = (radius, damage);
-        Entity blast = Fx.Explosion(radius / 20f).DoneWithin(Charge.AfterglowSeconds);
+        Entity blast = Fx.Explosion(radius / 17f).DoneWithin(Charge.AfterglowSeconds);
 
         // The charge has a voice of its own.
         blast.Require<SoundSource>().PlayWhenEnabled = false;
@@ -203,6 +209,6 @@ public static class Ammunition
         return effect;
     }
 
-    static SoundSource Voice(SoundClip clip, float reach) =>
+    static SoundSource Voice(SoundClip? clip, float reach) =>
         new() { Clip = clip, Spatial = 1f, Doppler = 0f, NearDistance = reach, FarDistance = reach * 16f };
 }

@@ -12,20 +12,20 @@ namespace Marigold.Content.Weapons;
 /// <summary>Every weapon, and its place on the wheel.</summary>
 public static class Arsenal
 {
-    const float FlameReach = 22f;
+    const float FlameReach = 24f;
     const float BeamReach = 30f;
 
     static readonly Lazy<Mesh> BeamMesh = new(() =>
         new MeshBuilder().Paint(Color.Hex(0x2C9A70)).Cone(Vector3.Zero, Vector3.Forward * BeamReach, 0.04f, 0.3f, 8, caps: false).ToMesh());
 
-    public static readonly WeaponTemplate Fists = new("Fists", Icons.Fist, () => Melee(new Entity("Fists"), new MeleeWeapon
+    public static readonly WeaponTemplate Fists = new(Phrases.Fists, Icons.Fist, () => Melee(new Entity("Fists"), new MeleeWeapon
     {
         icon = Icons.Fist,
         anims = [new(PunchHead, HeadHitLeft), new(PunchHeadRight, HeadHitRight), new(KickingLow, KickingHit)],
     }));
 
     public static readonly WeaponTemplate Club = new(
-        "Club", Models.Club.Icon, () => Melee(new WeaponParts("Club", Models.Club).Root, new MeleeWeapon
+        Phrases.Club, Models.Club.Icon, () => Melee(new WeaponParts("Club", Models.Club).Root, new MeleeWeapon
         {
             icon = Models.Club.Icon,
             anims = [new(ClubSwing, HeadHitRight), new(ClubOverhead, HeadHitLeft)],
@@ -34,7 +34,7 @@ public static class Arsenal
             meleeDistance = 2.6f,
         }));
 
-    public static readonly WeaponSpec Pistol = new("Pistol", Models.Pistol, Poses.Pistol, Voices.Pistol, Gun(flash: 0.6f))
+    public static readonly WeaponSpec Pistol = new(Phrases.Pistol, Models.Pistol, Poses.Pistol, Voices.Pistol, Gun(flash: 0.6f))
     {
         CoolDown = 0.28f,
         Damage = 4,
@@ -43,7 +43,7 @@ public static class Arsenal
     };
 
     public static readonly WeaponSpec SubmachineGun = new(
-        "Submachine gun", Models.SubmachineGun, Poses.Rifle, Voices.SubmachineGun, Gun(flash: 0.7f))
+        Phrases.SubmachineGun, Models.SubmachineGun, Poses.Rifle, Voices.SubmachineGun, Gun(flash: 0.7f))
     {
         CoolDown = 0.08f,
         Damage = 2,
@@ -51,23 +51,24 @@ public static class Arsenal
         Slide = Vector3.Back * 0.12f,
     };
 
-    public static readonly WeaponSpec Rifle = new("Rifle", Models.Rifle, Poses.Rifle, Voices.Rifle, Gun(flash: 0.9f))
+    public static readonly WeaponSpec Rifle = new(Phrases.Rifle, Models.Rifle, Poses.Rifle, Voices.Rifle, Gun(flash: 0.9f))
     {
         CoolDown = 0.13f,
         Damage = 4,
-        AimFov = 48f,
+        AimFov = 38f,
         Shake = 0.07f,
         Slide = Vector3.Back * 0.14f,
     };
 
-    public static readonly WeaponSpec Shotgun = new("Shotgun", Models.Shotgun, Poses.Rifle, Voices.Shotgun, Gun(flash: 1.1f))
+    public static readonly WeaponSpec Shotgun = new(Phrases.Shotgun, Models.Shotgun, Poses.Rifle, Voices.Shotgun, Gun(flash: 1.1f))
     {
         CoolDown = 0.85f,
         Damage = 12,
         Slide = Vector3.Back * 0.16f,
     };
 
-    public static readonly WeaponSpec ScopedRifle = new("Scoped rifle", Models.ScopedRifle, Poses.Rifle, Voices.ScopedRifle, Gun(flash: 0.5f))
+    public static readonly WeaponSpec ScopedRifle = new(
+        Phrases.ScopedRifle, Models.ScopedRifle, Poses.Rifle, Voices.ScopedRifle, Gun(flash: 0.5f))
     {
         CoolDown = 1.25f,
         Damage = 20,
@@ -78,7 +79,7 @@ public static class Arsenal
     };
 
     public static readonly WeaponSpec Crossbow = new(
-        "Crossbow", Models.Crossbow, Poses.Rifle, Voices.Crossbow, _ => new CrossbowWeapon { arrowPrefab = Ammunition.Bolt })
+        Phrases.Crossbow, Models.Crossbow, Poses.Rifle, Voices.Crossbow, _ => new CrossbowWeapon { arrowPrefab = Ammunition.Bolt })
     {
         CoolDown = 1f,
         Damage = 14,
@@ -88,29 +89,29 @@ public static class Arsenal
         Slide = Vector3.Forward * 3f,
     };
 
-    public static readonly WeaponSpec Minigun = new("Minigun", Models.Minigun, Poses.Heavy, Voices.Minigun, parts => parts.Firing(
+    public static readonly WeaponSpec Minigun = new(Phrases.Minigun, Models.Minigun, Poses.Heavy, Voices.Minigun, parts => parts.Firing(
         new MinigunWeapon { rotatingBarrel = parts.Moving, barrelSfx = Voices.Barrels, spin = { barrelLoadSfxDuration = 1.1f } },
-            flashSize: 1.1f))
+        flashSize: 1.1f))
     {
         CoolDown = 0.06f,
         Damage = 3,
-        AimFov = 64f,
+        AimFov = 50f,
         Shake = 0.06f,
     };
 
     public static readonly WeaponSpec FlameThrower = new(
-        "Flame thrower", Models.FlameThrower, Poses.Heavy, Voices.Flame, parts => new FlameThrowerWeapon
+        Phrases.FlameThrower, Models.FlameThrower, Poses.Heavy, Voices.Flame, parts => new FlameThrowerWeapon
         {
-            fireVfx = parts.Pouring(Fx.FlameJet(FlameReach - 3f).AlongZ()),
+            fireVfx = parts.Pouring(Fx.FlameJet(FlameReach - 5f).AlongZ()),
             flamePatchPrefab = () => Ammunition.FirePatch(radius: 1.4f, seconds: 5f),
             range = FlameReach,
             spawnCooldown = 0.25f,
             spin = { barrelLoadSfxDuration = 0.12f },
         })
-    { AimFov = 64f };
+    { AimFov = 50f };
 
     public static readonly WeaponSpec GrowthBeam = new(
-        "Growth beam", Models.GrowthBeam, Poses.Pistol, Voices.Beam, parts => new RaycastTransformGunWeapon
+        Phrases.GrowthBeam, Models.GrowthBeam, Poses.Pistol, Voices.Beam, parts => new RaycastTransformGunWeapon
         {
             vfx = parts.Pouring(Beam()),
             range = BeamReach,
@@ -118,16 +119,16 @@ public static class Arsenal
         });
 
     public static readonly WeaponSpec RocketLauncher = new(
-        "Rocket launcher", Models.RocketLauncher, Poses.Launcher, Voices.Rocket, Launcher(Ammunition.Rocket))
+        Phrases.RocketLauncher, Models.RocketLauncher, Poses.Launcher, Voices.Rocket, Launcher(Ammunition.Rocket))
     {
         CoolDown = 1.6f,
     };
 
     public static readonly WeaponSpec FireworkLauncher =
-        new("Firework launcher", Models.FireworkLauncher, Poses.Launcher, Voices.Firework, Launcher(Ammunition.Firework));
+        new(Phrases.FireworkLauncher, Models.FireworkLauncher, Poses.Launcher, Voices.Firework, Launcher(Ammunition.Firework));
 
     public static readonly WeaponSpec HomingLauncher = new(
-        "Homing launcher", Models.HomingLauncher, Poses.Launcher, Voices.Missile, parts => new HomingLauncherWeapon
+        Phrases.HomingLauncher, Models.HomingLauncher, Poses.Launcher, Voices.Missile, parts => new HomingLauncherWeapon
         {
             missilePrefab = Ammunition.Missile,
             showProjectileGo = parts.Round,
@@ -140,7 +141,7 @@ public static class Arsenal
     { CoolDown = 1.6f };
 
     public static readonly WeaponSpec GrenadeLauncher = new(
-        "Grenade launcher", Models.GrenadeLauncher, Poses.Rifle, Voices.Lob, parts => new GrenadeLauncherWeapon
+        Phrases.GrenadeLauncher, Models.GrenadeLauncher, Poses.Rifle, Voices.Lob, parts => new GrenadeLauncherWeapon
         {
             projectilePrefab = Ammunition.LobbedShell,
             barrelPos = parts.Muzzle,
@@ -150,28 +151,30 @@ public static class Arsenal
     { Slide = Vector3.Back * 0.03f };
 
     public static readonly WeaponSpec Sprayer = new(
-        "Bomblet sprayer", Models.Sprayer, Poses.Rifle, Voices.Sprayer, _ => new GrenadeThroughAttachPhysics
+        Phrases.BombletSprayer, Models.Sprayer, Poses.Rifle, Voices.Sprayer, _ => new GrenadeThroughAttachPhysics
         {
             grenadePrefab = Ammunition.Bomblet,
         })
     { CoolDown = 0.09f, Slide = Vector3.Down * 0.03f };
 
-    public static readonly WeaponSpec Grenade = new("Grenade", Models.Grenade, Poses.Thrown, Voices.Throw, Thrown(Ammunition.Grenade));
+    public static readonly WeaponSpec Grenade =
+        new(Phrases.Grenade, Models.Grenade, Poses.Thrown, Voices.Throw, Thrown(Ammunition.Grenade));
     public static readonly WeaponSpec FireBottle =
-        new("Fire bottle", Models.FireBottle, Poses.Thrown, Voices.ThrowBottle, Thrown(Ammunition.FireBottle));
-    public static readonly WeaponSpec Mine = new("Mine", Models.Mine, Poses.Thrown, Voices.ThrowMine, Thrown(Ammunition.Mine));
+        new(Phrases.FireBottle, Models.FireBottle, Poses.Thrown, Voices.ThrowBottle, Thrown(Ammunition.FireBottle));
+    public static readonly WeaponSpec Mine =
+        new(Phrases.Mine, Models.Mine, Poses.Thrown, Voices.ThrowMine, Thrown(Ammunition.Mine));
     public static readonly WeaponSpec StickyBomb =
-        new("Sticky bomb", Models.StickyBomb, Poses.Thrown, Voices.ThrowSticky, Thrown(Ammunition.StickyBomb));
+        new(Phrases.StickyBomb, Models.StickyBomb, Poses.Thrown, Voices.ThrowSticky, Thrown(Ammunition.StickyBomb));
 
     public static readonly WeaponSpec Detonator = new(
-        "Detonator", Models.Detonator, Poses.Detonator, Voices.Detonator, _ => new StickyBombController())
+        Phrases.Detonator, Models.Detonator, Poses.Detonator, Voices.Detonator, _ => new StickyBombController())
     {
         CoolDown = 0.5f,
-        AimFov = 60f,
+        AimFov = 50f,
         Slide = Vector3.Down * 0.04f,
     };
 
-    public static readonly WeaponSpec FlashGrenade = new("Flash grenade", Models.FlashGrenade, Poses.Thrown, Voices.ThrowFlash, parts =>
+    public static readonly WeaponSpec FlashGrenade = new(Phrases.FlashGrenade, Models.FlashGrenade, Poses.Thrown, Voices.ThrowFlash, parts =>
     {
         LineRenderer arc = parts.AddArc();
         var preview = arc.Entity.Add(Ammunition.Tossing(new GrenadeThrow { lineRenderer = arc, grenadePrefab = Ammunition.FlashGrenade }));
@@ -220,7 +223,7 @@ public static class Arsenal
         maxDistance = 42f,
         torqueRange = 500f,
         throwSpeed = 1.3f,
-        throwOffsetz = 2.4f,
+        throwOffsetz = 3.2f,
         arc = parts.AddArc(),
     };
 

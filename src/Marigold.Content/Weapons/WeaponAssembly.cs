@@ -28,7 +28,7 @@ public static class WeaponAssembly
 
         gun.bulletShell = Ammunition.SpentShell;
         gun.bulletHole = Ammunition.BulletHole;
-        gun.wallImpact = Fx.BulletDust;
+        gun.wallImpact = Ammunition.Strike;
         gun.sparkImpact = () => Fx.Sparks(12).AlongZ();
         gun.glassImpact = () => Fx.Debris(Palette.Sky.Lighter(0.5f), count: 16).DoneWithin(ImpactSeconds).AlongZ();
 

@@ -1,3 +1,4 @@
+using Marigold.Content.Effects;
 using Marigold.Content.Kit;
 
 namespace Marigold.Content.Weapons;
@@ -40,6 +41,8 @@ public sealed class WeaponParts
             Range = 12f,
             Enabled = false,
         });
+        gun.muzzleBlast = Fx.AddMuzzleBlast(Muzzle.Entity, flashSize);
+        gun.tracer = Muzzle.Entity.AddChild("Tracer").Add(Fx.Tracer());
         gun.shellPos = Root.AddChild("Port", new Vector3(0.1f, 0.24f, 0.2f)).Transform;
         return gun;
     }
@@ -65,21 +68,27 @@ public sealed class WeaponParts
         return parent;
     }
 
-    /// <summary>A star seen from behind and a flame from the side, each fading toward black, which adds nothing.</summary>
+    /// <summary>Thin tongues of flame that splay forward from the muzzle, each fading toward black, which adds nothing.</summary>
     static Mesh DrawFlash()
     {
         var mesh = new MeshBuilder();
-        Fan(Outline.Star(0.46f, 0.2f, 7).AtZ(0.08f), new Vector3(0, 0, 0.08f));
-        using (mesh.Along(Vector3.Zero, Vector3.UnitZ))
-            mesh.Around(
-                3, () => Fan([new(0, -0.03f, 0), new(0.22f, 0.3f, 0), new(0, 1.1f, 0), new(-0.22f, 0.3f, 0)], new Vector3(0, 0.2f, 0)));
+        float[] lengths = [0.62f, 0.36f, 0.52f, 0.3f, 0.46f];
+        foreach (var (i, length) in lengths.Index())
+        {
+            using (mesh.At(Vector3.Zero, Quaternion.Euler(0f, 0f, 360f * i / lengths.Length) * Quaternion.Euler(-52f, 0f, 0f)))
+                Tongue(length, width: 0.075f);
+        }
+        using (mesh.At(Vector3.Zero, roll: 90f))
+            Tongue(1.2f, width: 0.17f);
+        Tongue(1.2f, width: 0.17f);
         return mesh.ToMesh();
 
-        void Fan(Vector3[] rim, Vector3 centre)
+        void Tongue(float length, float width)
         {
-            int hub = mesh.Paint(Color.Hex(0xFFD890)).AddVertex(centre, Vector3.UnitZ);
-            mesh.Paint(Color.Hex(0x4A1400));
-            Array.ForEach(rim, point => mesh.AddVertex(point, Vector3.UnitZ));
+            Vector3[] rim = [Vector3.Zero, new(width, 0, length * 0.4f), new(0, 0, length), new(-width, 0, length * 0.4f)];
+            int hub = mesh.Paint(Color.Hex(0xFF9A38)).AddVertex(new Vector3(0, 0, length * 0.3f), Vector3.UnitY);
+            mesh.Paint(Color.Black);
+            Array.ForEach(rim, point => mesh.AddVertex(point, Vector3.UnitY));
             for (int i = 0; i < rim.Length; i++)
                 mesh.AddTriangle(hub, hub + 1 + i, hub + 1 + (i + 1) % rim.Length);
         }

@@ -81,6 +81,12 @@ public static class WeaponSounds
             sound.Ring(sound.Between(2600, 7000), 0.14f, 0.25f, sound.Between(0, 0.25f));
     });
 
+    /// <summary>A bullet smacking into something hard, and its spent whine.</summary>
+    public static readonly SoundClip[] Strikes = Sound.Takes("Bullet strike", 5, 0.4f, sound => sound
+        .Burst(sound.Between(1400, 3000), 0.05f, at: 0.04f).Thump(sound.Between(170, 260), 0.06f, 0.6f, at: 0.04f)
+        .Burst(Contour.Glide(sound.Between(2800, 4600), 1300, 0.3f), 0.3f, sound.Between(0, 0.5f), at: 0.05f, attack: 0.02f, sharpness: 25),
+        peak: 0.45f);
+
     public static readonly SoundClip Gong = Sound.Clip("Target", 1.1f, sound => sound
         .Burst(2800, 0.03f).Ring(830, 0.9f).Ring(1370, 0.6f, 0.6f).Ring(2290, 0.4f, 0.4f).Ring(3510, 0.2f, 0.3f), peak: 0.6f);
 

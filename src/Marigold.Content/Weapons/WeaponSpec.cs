@@ -2,7 +2,7 @@ namespace Marigold.Content.Weapons;
 
 /// <summary>One row of the arsenal: how a weapon looks, sounds and is held, and the rule that makes it what it is.</summary>
 /// <param name="Rule">Makes the weapon's component, given the object it will sit on.</param>
-public sealed record WeaponSpec(string Name, WeaponModel Model, WeaponPoses Poses, SoundClip Sound, Func<WeaponParts, Weapon> Rule)
+public sealed record WeaponSpec(Phrase Title, WeaponModel Model, WeaponPoses Poses, SoundClip Sound, Func<WeaponParts, Weapon> Rule)
 {
     /// <summary>Where the first-person camera goes from the eyes, to put each kind of hold low on the right of the view.</summary>
     static readonly Dictionary<WeaponPoses, Vector3> Sightlines = new()
@@ -24,18 +24,18 @@ public sealed record WeaponSpec(string Name, WeaponModel Model, WeaponPoses Pose
 
     public float CoolDown { get; init; } = 0.9f;
     public int Damage { get; init; } = 1;
-    public float AimFov { get; init; } = 56f;
+    public float AimFov { get; init; } = 44f;
     public bool Scoped { get; init; }
     public float Shake { get; init; } = 0.25f;
 
     /// <summary>How far a shot throws the moving part.</summary>
     public Vector3 Slide { get; init; }
 
-    public WeaponTemplate Template => new(Name, Model.Icon, Build);
+    public WeaponTemplate Template => new(Title, Model.Icon, Build);
 
     Entity Build()
     {
-        var parts = new WeaponParts(Name, Model);
+        var parts = new WeaponParts(Title.English, Model);
         Weapon weapon = parts.Root.Add(Rule(parts));
         (weapon.icon, weapon.fireSfx, weapon.camShakeDuration) = (Model.Icon, Sound, Shake);
         (weapon.coolDown, weapon.damageMultiplier, weapon.aimFov, weapon.isScope) = (CoolDown, Damage, AimFov, Scoped);

@@ -51,7 +51,7 @@ sealed class WeaponWheel(PlayerGun gun, Label name) : Component
 
         int hovered = Array.FindIndex(gun.wheelButtons, static button => button.IsHovered || button.IsHeld);
         pointedAt = gun.StickChoice ?? (hovered < 0 ? null : hovered);
-        name.Text = (pointedAt is { } group ? gun.OnPage(group)?.Name : gun.currentWeaponGo?.Name) ?? "";
+        name.Text = (pointedAt is { } group ? gun.OnPage(group) : gun.InHand)?.Title[Phrase.Chosen(Preferences)] ?? "";
     }
 
     static Button AddSlot(Entity wheel, int group)
@@ -73,7 +73,7 @@ sealed class WeaponWheel(PlayerGun gun, Label name) : Component
         brush.Disc(box.MidX, box.MidY, InnerRadius - 8f, Theme.Panel);
         for (int group = 0; group < PlayerGun.GroupCount; group++)
         {
-            bool inHand = gun.OnPage(group)?.Name == gun.currentWeaponGo?.Name;
+            bool inHand = gun.OnPage(group)?.Name == gun.InHand?.Name;
             Band(group, InnerRadius, OuterRadius - 10f,
                 group == pointedAt ? Theme.Ink.Blend(Theme.Accent, 0.42f).WithAlpha(0.92f) : Theme.Panel);
             Band(group, OuterRadius - 7f, OuterRadius, inHand || group == pointedAt ? Theme.Accent : Theme.Glass);

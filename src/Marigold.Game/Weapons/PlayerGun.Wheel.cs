@@ -34,6 +34,8 @@ public sealed partial class PlayerGun
     /// <summary>The group that the stick points at, while the pad holds the wheel open.</summary>
     public int? StickChoice { get; private set; }
 
+    public WeaponTemplate InHand { get; private set; }
+
     public WeaponTemplate? OnPage(int group) => Group(group).ElementAtOrDefault(weaponWheelIndex);
 
     public void SwitchWeaponWheel(int index)
@@ -62,12 +64,12 @@ public sealed partial class PlayerGun
     WeaponTemplate[] Group(int group) => group switch
     {
         HandgunGroup => handgunWpn,
-        1 => submachineWpn,
-        2 => assaultRifleWpn,
-        3 => shotgunWpn,
+        SubmachineGroup => submachineWpn,
+        RifleGroup => assaultRifleWpn,
+        ShotgunGroup => shotgunWpn,
         MeleeGroup => meleeWpn,
         SniperGroup => sniperRifleWpn,
-        6 => HeavyWpn,
+        HeavyGroup => HeavyWpn,
         ThrowableGroup => ThrowableWpn,
         _ => [],
     };

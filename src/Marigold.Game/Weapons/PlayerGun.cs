@@ -4,8 +4,12 @@ namespace Marigold.Game.Weapons;
 public sealed partial class PlayerGun : Component
 {
     public const int HandgunGroup = 0;
+    public const int SubmachineGroup = 1;
+    public const int RifleGroup = 2;
+    public const int ShotgunGroup = 3;
     public const int MeleeGroup = 4;
     public const int SniperGroup = 5;
+    public const int HeavyGroup = 6;
     public const int ThrowableGroup = 7;
     public const int GroupCount = 8;
 
@@ -46,8 +50,6 @@ public sealed partial class PlayerGun : Component
     public Camera weaponCam;
     public BoxBlur? blur;
 
-    WeaponTemplate inHand;
-
     bool HoldsGun => weapon is >= 0 and < GroupCount and not MeleeGroup;
 
     /// <summary>Aims through another camera, and shakes and blurs that one.</summary>
@@ -73,10 +75,10 @@ public sealed partial class PlayerGun : Component
         ShowWheel(false);
         gunSound2.Stop();
 
-        inHand = OnPage(_weapon) ?? inHand;
+        InHand = OnPage(_weapon) ?? InHand;
         currentWeaponGo?.Destroy();
-        currentWeaponGo = weaponRoot.Entity.AddChild(inHand.Build());
-        Equip(currentWeaponItem = currentWeaponGo.Require<Weapon>());
+        currentWeaponGo = weaponRoot.Entity.AddChild(InHand.Build());
+        WeaponSetup(currentWeaponItem = currentWeaponGo.Require<Weapon>());
 
         if (!HoldsGun)
             AimButtons(false, false);
@@ -129,12 +131,14 @@ public sealed partial class PlayerGun : Component
             DropWeapon(weapon);
         WeighAim();
         WeighHold();
-        smoothFollowClip.aiming &= !playerControl.loseControl && weapon != MeleeGroup;
+        AimCheck();
         WorkWheel();
         currentWeaponItem.UpdateDO();
     }
 
-    void Equip(Weapon item)
+    void AimCheck() => smoothFollowClip.aiming &= !playerControl.loseControl && weapon != MeleeGroup;
+
+    void WeaponSetup(Weapon item)
     {
         weaponBtnImg.Picture = item.icon;
         damageMultiplier = item.damageMultiplier;
@@ -152,6 +156,9 @@ public sealed partial class PlayerGun : Component
     {
         if (playerControl is { loseControl: true, controlable: false })
         {
+            // A flame or a spinning barrel would otherwise run on while the player tumbles.
+            isShooting = false;
+            item.ShootStop();
             item.StopMuzzle();
             return;
         }

@@ -1,7 +1,10 @@
 namespace Marigold.Game.Weapons;
 
 /// <summary>A weapon as the wheel knows it, before one is made.</summary>
-public sealed record WeaponTemplate(string Name, Picture Icon, Template Build);
+public sealed record WeaponTemplate(Phrase Title, Picture Icon, Template Build)
+{
+    public string Name => Title.English;
+}
 
 /// <summary>Something the player can hold and use. <see cref="PlayerGun"/> drives it.</summary>
 public abstract class Weapon : Component
@@ -86,5 +89,6 @@ public abstract class Weapon : Component
             : View.Position + View.Forward * reach;
 
     /// <summary>A ray through the cross-hair that passes by the player, and whatever was fired before.</summary>
-    protected bool Probe(float reach, out RayHit hit) => Physics.Raycast(View.Position, View.Forward, reach, out hit, playerGun.gunLayerMask);
+    protected bool Probe(float reach, out RayHit hit) =>
+        Physics.Raycast(View.Position, View.Forward, reach, out hit, playerGun.gunLayerMask);
 }

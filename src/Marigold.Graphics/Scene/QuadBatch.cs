@@ -27,6 +27,7 @@ internal sealed unsafe class QuadBatch : IDisposable
         gl.AddInput(1, 3, VertexAttribPointerType.Float, sizeof(Corner), 12);
         gl.AddInput(2, 4, VertexAttribPointerType.Float, sizeof(Corner), 24);
         gl.AddInput(3, 1, VertexAttribPointerType.Float, sizeof(Corner), 40);
+        gl.AddInput(4, 1, VertexAttribPointerType.Float, sizeof(Corner), 44);
 
         int[] indices = [.. Enumerable.Range(0, Capacity * 6).Select(i => i / 6 * 4 + QuadIndices[i % 6])];
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[1]);
@@ -35,17 +36,18 @@ internal sealed unsafe class QuadBatch : IDisposable
 
     /// <param name="right">From the centre to the middle of the right edge; <paramref name="up"/> likewise.</param>
     /// <param name="rows">The texture's v at the bottom and the top edge.</param>
-    public void Add(Vector3 centre, Vector3 right, Vector3 up, int layer, Color color, float lighting = 0f, Vector2? rows = null)
+    public void Add(
+        Vector3 centre, Vector3 right, Vector3 up, int layer, Color color, float lighting = 0f, float heat = 0f, Vector2? rows = null)
     {
         if (count == Capacity)
             Flush();
 
         Vector2 v = rows ?? Vector2.UnitY;
         Span<Corner> quad = corners.AsSpan(count++ * 4, 4);
-        quad[0] = new Corner(centre - right - up, new Vector3(0f, v.X, layer), color, lighting);
-        quad[1] = new Corner(centre - right + up, new Vector3(0f, v.Y, layer), color, lighting);
-        quad[2] = new Corner(centre + right + up, new Vector3(1f, v.Y, layer), color, lighting);
-        quad[3] = new Corner(centre + right - up, new Vector3(1f, v.X, layer), color, lighting);
+        quad[0] = new Corner(centre - right - up, new Vector3(0f, v.X, layer), color, lighting, heat);
+        quad[1] = new Corner(centre - right + up, new Vector3(0f, v.Y, layer), color, lighting, heat);
+        quad[2] = new Corner(centre + right + up, new Vector3(1f, v.Y, layer), color, lighting, heat);
+        quad[3] = new Corner(centre + right - up, new Vector3(1f, v.X, layer), color, lighting, heat);
     }
 
     public void Flush()
@@ -66,5 +68,5 @@ internal sealed unsafe class QuadBatch : IDisposable
     }
 
     [StructLayout(LayoutKind.Sequential)]
-    readonly record struct Corner(Vector3 Position, Vector3 Place, Color Color, float Lighting);
+    readonly record struct Corner(Vector3 Position, Vector3 Place, Color Color, float Lighting, float Heat);
 }

@@ -108,7 +108,8 @@ internal sealed class SpritePainter(Gpu gpu, View view, QuadBatch quads)
 
             int shape = system.Sprite == Sprite.Cloud ? (int)(particle.Seed * (CloudShapes - 0.01f)) : 0;
             float kept = inSky || system.Facing != ParticleFacing.Camera ? 1f : 1f - MathF.Min(half * ParticleLead / ray.Length(), 0.5f);
-            quads.Add(view.Uniforms.Eye + ray * kept, right * kept, up * kept, (int)system.Sprite + shape, color, lighting);
+            float heat = system.HeatOverLife?.At(particle.Progress) ?? 0f;
+            quads.Add(view.Uniforms.Eye + ray * kept, right * kept, up * kept, (int)system.Sprite + shape, color, lighting, heat);
         }
     }
 

@@ -117,4 +117,7 @@ public sealed partial class ParticleSystem
 
     /// <summary>Multiplies the colour, from birth at 0 to death at 1.</summary>
     public Gradient? ColorOverLife { get; set; }
+
+    /// <summary>How hot a <see cref="Sprite.Fireball"/> burns: embers at 0.3, orange at 0.7, white past 1.5. Cold, it is smoke.</summary>
+    public Curve? HeatOverLife { get; set; }
 }

@@ -7,15 +7,16 @@ public enum Sprite
     Soft,
     Smoke,
     Flame,
+
+    /// <summary>A boiling ball of smoke, which fire shows through while it is hot.</summary>
+    Fireball,
+
     Spark,
 
     /// <summary>A hard, angular piece of debris.</summary>
     Chip,
 
     Ring,
-
-    /// <summary>A spiked flash.</summary>
-    Star,
 
     /// <summary>A round dot with a firm edge: rain when stretched, snow, spray.</summary>
     Drop,

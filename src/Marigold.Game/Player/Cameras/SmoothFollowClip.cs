@@ -8,6 +8,7 @@ public sealed class SmoothFollowClip : Component
     const float WatchingDistance = 7f;
     const float NormalOffset = 30f;
     const float AimingOffset = 60f;
+    const float AimingDistance = 1f;
     const float NormalFov = 55f;
     const float DyingFov = 75f;
 
@@ -54,6 +55,10 @@ public sealed class SmoothFollowClip : Component
     public float aimFov = 35f;
     public bool isScope;
     public float camDistanceNormal = 1.5f;
+
+    /// <summary>Where the camera stands to aim without a scope. A scope needs it close, or the player would be seen through it.</summary>
+    public float camDistanceAiming = AimingDistance;
+    public float offsetAngleAiming = AimingOffset;
 
     /// <summary>A second from now, stops easing the camera's rotation for good.</summary>
     public void Dirr() => Run(DirectIt());
@@ -151,8 +156,9 @@ public sealed class SmoothFollowClip : Component
         // The weight saps the stiffness once for each sixtieth of a second, so the camera settles alike at any frame rate.
         float sapped = aiming ? 1f : MathF.Pow(cameraWeight, delta * 60f);
         smooth = smooth.Blend(aiming ? 13f : 4f, 10f * delta) * sapped;
-        distAway = distAway.Blend(aiming ? 1f : camDistanceNormal, 5f * delta);
-        offsetAngle = offsetAngle.Blend(aiming ? AimingOffset : NormalOffset, 15f * delta);
+        var (aimedDistance, aimedOffset) = isScope ? (AimingDistance, AimingOffset) : (camDistanceAiming, offsetAngleAiming);
+        distAway = distAway.Blend(aiming ? aimedDistance : camDistanceNormal, 5f * delta);
+        offsetAngle = offsetAngle.Blend(aiming ? aimedOffset : NormalOffset, 15f * delta);
         cam.FieldOfView = aiming
             ? cam.FieldOfView.Blend(aimFov, 5f * delta)
             : cam.FieldOfView.Blend(playerDeath.died ? DyingFov : NormalFov, 2f * delta);

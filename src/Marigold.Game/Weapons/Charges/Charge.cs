@@ -32,6 +32,9 @@ public abstract class Charge : Component
     protected void Explode()
     {
         Freeze();
+
+        // A car that blows up takes along every sound and effect that hangs on it.
+        Transform.SetParent(null);
         explosionVfx.Transform.Rotation = Quaternion.Identity;
         (explosionVfx.Active, goRoot.Active) = (true, false);
         PlayBang();

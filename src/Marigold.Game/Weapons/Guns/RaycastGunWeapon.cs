@@ -3,13 +3,22 @@ namespace Marigold.Game.Weapons;
 /// <summary>A gun: one bullet, a flash and a shell for each cool-down.</summary>
 public class RaycastGunWeapon : Weapon
 {
+    const float TracerReach = 150f;
+
     public MeshRenderer? muzzleRender;
     public Light? muzzleLight;
     public Transform shellPos;
 
+    /// <summary>The flame and smoke round the flash.</summary>
+    public ParticleSystem muzzleBlast;
+
+    /// <summary>The bullet, as a streak from the muzzle.</summary>
+    public ParticleSystem tracer;
+
     public override void Shoot()
     {
         playerGun.ShootSoundAnimFx();
+        ShowTracer();
         playerGun.ShootDefault();
     }
 
@@ -18,6 +27,7 @@ public class RaycastGunWeapon : Weapon
         muzzleRender?.Transform.Rotate(0f, 0f, Dice.Range(0, 360));
         muzzleRender?.Enabled ^= true;
         muzzleLight?.Enabled ^= true;
+        muzzleBlast.Play();
     }
 
     public override void StopMuzzle()
@@ -27,4 +37,12 @@ public class RaycastGunWeapon : Weapon
     }
 
     public override Vector3 ShellPos() => shellPos.Position;
+
+    void ShowTracer()
+    {
+        Vector3 end = AimPoint(TracerReach, playerGun.gunLayerMask);
+        tracer.Transform.LookAt(end);
+        tracer.Lifetime = Vector3.Distance(tracer.Transform.Position, end) / tracer.Speed.Max;
+        tracer.Play();
+    }
 }

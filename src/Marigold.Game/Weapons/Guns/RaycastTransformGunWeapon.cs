@@ -12,8 +12,11 @@ public sealed class RaycastTransformGunWeapon : PouringWeapon
 
     protected override void Pour()
     {
-        if (Probe(range,
-            out RayHit hit) && hit.Collider.HasTag(Tags.Npc) && hit.Collider.Transform.Root is { LocalScale.X: > SmallestScale } person)
+        if (!Probe(range, out RayHit hit) || !hit.Collider.HasTag(Tags.Npc))
+            return;
+
+        Transform person = hit.Collider.Transform.Root;
+        if (person.LocalScale.X > SmallestScale)
             person.LocalScale += addScaleValue;
     }
 }

@@ -4,6 +4,7 @@ namespace Marigold.Game.Weapons;
 public sealed class GrenadePhysicsWeapon : LoadedWeapon
 {
     const int ArcSteps = 24;
+    const float WallClearance = 0.4f;
 
     public Template projectilePrefab;
     public LayerMask layerMask;
@@ -20,14 +21,16 @@ public sealed class GrenadePhysicsWeapon : LoadedWeapon
 
     readonly List<Vector3> path = [];
 
-    Vector3 Origin => View.Position + View.Forward * throwOffsetz;
-
-    Vector3 Target => AimPoint(maxDistance, layerMask, throwOffsetz);
+    /// <summary>Less than the offset when a wall is nearer than that, which the charge would otherwise start behind.</summary>
+    float Lead => Physics.Raycast(View.Position, View.Forward, throwOffsetz + WallClearance, out RayHit wall, layerMask)
+        ? wall.Distance - WallClearance
+        : throwOffsetz;
 
     public override void Shoot()
     {
         Unload();
-        Trajectory.Launch(Runtime, projectilePrefab, Origin, Target, throwSpeed, torqueRange);
+        var (origin, target) = PlanThrow();
+        Trajectory.Launch(Runtime, projectilePrefab, origin, target, throwSpeed, torqueRange);
     }
 
     public override void UpdateDO()
@@ -36,10 +39,17 @@ public sealed class GrenadePhysicsWeapon : LoadedWeapon
         if (!arc.Enabled)
             return;
 
-        Vector3 velocity = Trajectory.CalculateVelocity(Target, Origin, throwSpeed, Physics.Gravity.Y);
+        var (origin, target) = PlanThrow();
+        Vector3 velocity = Trajectory.CalculateVelocity(target, origin, throwSpeed, Physics.Gravity.Y);
         path.Clear();
         for (int step = 0; step <= ArcSteps; step++)
-            path.Add(Trajectory.At(Origin, velocity, Physics.Gravity.Y, throwSpeed * step / ArcSteps));
+            path.Add(Trajectory.At(origin, velocity, Physics.Gravity.Y, throwSpeed * step / ArcSteps));
         Trajectory.Show(arc, path);
+    }
+
+    (Vector3 Origin, Vector3 Target) PlanThrow()
+    {
+        float lead = Lead;
+        return (View.Position + View.Forward * lead, AimPoint(maxDistance, layerMask, lead));
     }
 }

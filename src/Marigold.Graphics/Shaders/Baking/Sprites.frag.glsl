@@ -1,6 +1,6 @@
 #include "Noise.glsl"
 
-// Paints one layer of the sprites: red is how lit a texel is, green how hot, alpha how dense.
+// Paints one layer of the sprites: red is how lit a texel is, green how white, blue how much heat it shows, alpha how dense.
 in vec2 vUv;
 out vec4 pixel;
 uniform float layer;
@@ -33,6 +33,19 @@ vec3 cumulus(vec2 p, float rough)
     return vec3(shade, 0.0, ease(0.0, 0.03, density) * ease(-0.62, -0.4, p.y + rough * 0.2));
 }
 
+// Lumps upon lumps, lit from above. The fire inside shows most toward the middle and in the folds between the lumps.
+vec4 fireball(vec2 p)
+{
+    vec2 uv = vUv + (vec2(clouds(vUv, 5.0), clouds(vUv + 0.5, 5.0)) - 0.5) * 0.07;
+    float lumps = 1.0 - 0.72 * pebbles(uv, 4.0, 0.9).x - 0.36 * pebbles(uv, 9.0, 0.9).x;
+    vec2 higher = uv + vec2(0.0, 0.03);
+    float slope = lumps - (1.0 - 0.72 * pebbles(higher, 4.0, 0.9).x - 0.36 * pebbles(higher, 9.0, 0.9).x);
+    float grain = clouds(vUv + 0.2, 10.0) - 0.5;
+    float body = 1.0 - length(p) + (lumps - 0.7) * 0.36 + grain * 0.1;
+    float heat = 0.3 + 0.62 * ease(0.0, 0.75, body) + (0.55 - lumps) * 0.62 + grain * 0.4 - p.y * 0.08;
+    return vec4(saturate(0.3 + p.y * 0.35 + lumps * 0.45 + slope * 2.0), 0.0, saturate(heat), ease(0.02, 0.26, body));
+}
+
 vec3 shape(vec2 p, float r)
 {
     float rough = clouds(vUv + layer * 0.13, 6.0) - 0.5;
@@ -58,11 +71,6 @@ vec3 shape(vec2 p, float r)
     }
     if (layer == SPRITE_RING)
         return vec3(1.0, 0.0, ease(0.55, 0.88, r) * ease(0.98, 0.88, r) * (0.85 + rough));
-    if (layer == SPRITE_STAR)
-    {
-        float spikes = soft - 0.55 * (1.0 - abs(sin(angle * 3.5 + 0.6))) * r - 0.9 * abs(sin(angle * 2.5)) * r + rough * 0.3;
-        return vec3(1.0, soft * soft * soft, ease(0.0, 0.45, spikes) + soft * soft * 0.4);
-    }
     if (layer == SPRITE_DROP)
         return vec3(1.0, 0.0, ease(0.0, 0.45, soft));
     if (layer == SPRITE_FLARE)
@@ -96,6 +104,11 @@ void main()
     if (layer == SPRITE_LINE)
     {
         pixel = vec4(1.0, 0.0, 0.0, ease(1.0, 0.75, length(p)));
+        return;
+    }
+    if (layer == SPRITE_FIREBALL)
+    {
+        pixel = fireball(p);
         return;
     }
     vec3 texel = shape(p, length(p));

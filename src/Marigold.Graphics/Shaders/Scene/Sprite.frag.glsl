@@ -1,9 +1,10 @@
 in vec3 vPlace;
 in vec4 vColour;
 in vec3 vShade;
+in float vHeat;
 out vec4 pixel;
 
-// Red is how lit the texel is, green how hot, alpha how dense.
+// Red is how lit the texel is, green how white, blue how much of the heat it shows, alpha how dense.
 uniform sampler2DArray sprites;
 
 void main()
@@ -15,6 +16,9 @@ void main()
     // It covers a little too, or fire would be white against a bright sky.
     pixel = vec4(colour, 0.5 * max(colour.r, max(colour.g, colour.b))) * alpha;
 #else
+    // Red comes first as things heat up, then green, then blue.
+    vec3 fire = clamp((texel.b * vHeat - vec3(0.1, 0.2, 0.6)) * vec3(2.9, 1.15, 0.9), 0.0, 1.0);
+    colour = colour * (1.0 - fire.r) + fire;
     pixel = vec4(colour, 1.0) * alpha;
 #endif
 }

@@ -5,10 +5,12 @@ layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 place;  // uv and layer
 layout(location = 2) in vec4 colour;
 layout(location = 3) in float lighting;
+layout(location = 4) in float heat;
 
 out vec3 vPlace;
 out vec4 vColour;
 out vec3 vShade;
+out float vHeat;
 
 const float Distant = -1.0;
 
@@ -16,6 +18,7 @@ void main()
 {
     gl_Position = viewProjection * vec4(position, 1.0);
     vPlace = place;
+    vHeat = heat;
     vec3 ray = position - eye;
     float range = max(length(ray), 0.001);
 
