@@ -1,7 +1,14 @@
 namespace Marigold.Content.Effects;
 
-/// <summary>Plays one of several takes of a sound when its entity comes to life.</summary>
-sealed class AnyTake(SoundSource source, SoundClip[] takes) : Component
+/// <summary>Gives a source one of several takes of its sound, at a pitch of its own.</summary>
+sealed class AnyTake(SoundSource source, SoundClip[] takes, bool playsAtOnce) : Component
 {
-    protected override void OnStart() => source.Play(Dice.Pick(takes));
+    const float PitchSpread = 0.2f;
+
+    protected override void OnStart()
+    {
+        (source.Clip, source.Pitch) = (Dice.Pick(takes), 1f + Dice.Range(-PitchSpread, PitchSpread));
+        if (playsAtOnce)
+            source.Play();
+    }
 }

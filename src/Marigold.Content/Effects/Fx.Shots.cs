@@ -14,9 +14,9 @@ public static partial class Fx
         return blast.Add(new ParticleSystem
         {
             PlayOnStart = false, FollowsEntity = true, Sprite = Sprite.Fireball, Lighting = 0f, Burst = 6, Lifetime = (0.045f, 0.07f),
-            ShellRadius = (0.2f, 1.1f), ConeAngle = 12f, Speed = 6f, Size = (0.28f, 0.55f), Color = Color.Hex(0xC8500F),
+            ShellRadius = (0.2f, 1.1f), ConeAngle = 12f, Speed = 6f, Size = (0.22f, 0.46f), Color = Color.Hex(0xE08A30),
             ColorOverLife = new Gradient((0.4f, Color.Grey(1f, 0.85f)), (1f, Color.Grey(1f, 0f))),
-            HeatOverLife = new Curve((0f, 1.7f), (1f, 0.8f)),
+            HeatOverLife = new Curve((0f, 2.1f), (1f, 1.1f)),
         });
     }
 
@@ -24,7 +24,7 @@ public static partial class Fx
     public static ParticleSystem Tracer() => new()
     {
         PlayOnStart = false, Sprite = Sprite.Spark, Lighting = 0f, Burst = 1, ShellRadius = 3f, ConeAngle = 0f, Speed = 320f,
-        Size = 0.11f, Stretch = 0.018f, Color = Color.Hex(0xFFC45A),
+        Size = 0.13f, Stretch = 0.018f, Color = Color.Hex(0xFFC45A),
     };
 
     /// <summary>A bullet on something hard. It looks the same whichever way it is turned.</summary>

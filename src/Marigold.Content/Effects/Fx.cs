@@ -55,12 +55,19 @@ public static partial class Fx
         return effect;
     }
 
+    /// <summary>Makes big puffs keep above the ground and melt into it.</summary>
+    static ParticleSystem Grounded(this ParticleSystem system)
+    {
+        (system.Collision, system.Bounce) = (ParticleCollision.Low, 1f);
+        return system;
+    }
+
     /// <summary>A moment of light with no edge to it.</summary>
-    static ParticleSystem Glare(float size, float seconds, Color color) => new()
+    static ParticleSystem Glare(float size, float seconds, Color color) => new ParticleSystem
     {
         Sprite = Sprite.Flare, Additive = true, Burst = 1, Lifetime = seconds, Speed = 0f, Angle = 0f, Size = size,
         Color = color, ColorOverLife = FadeOut,
-    };
+    }.Grounded();
 
     static Entity Scaled(string name, float size, string tag = Tags.Untagged)
     {

@@ -14,7 +14,7 @@ public static class CameraRig
     const float AimingOffset = 46f;
 
     /// <summary>Stretches the rise and fall of the point that is looked at, and with it how far up and down the player can see.</summary>
-    const float PitchRange = 2.3f;
+    const float PitchRange = 2.5f;
 
     static readonly LayerMask Walls = LayerMask.Of(Layers.Default);
     static readonly Vector3 Followed = new(0f, 3.25f, -0.4f);

@@ -15,11 +15,9 @@ public static class Ammunition
     public static Entity BulletHole() =>
         new Entity("Bullet hole").Add(new Decal(Sprite.BulletHole, new Vector2(0.4f), Color.White) { MaxDistance = 90f }).Entity;
 
-    public static Entity Strike()
-    {
-        Entity dust = Fx.BulletDust();
-        return dust.Add(new AnyTake(dust.Add(Voice(null, reach: 14f)), WeaponSounds.Strikes)).Entity;
-    }
+    public static Entity WallStrike() => Striking(Fx.BulletDust(), WeaponSounds.Strikes);
+
+    public static Entity BodyStrike() => Striking(Fx.Dust(Palette.Cream, 0.8f).AlongZ(), BodySounds.Punches);
 
     public static Entity Bolt() => new Entity("Bolt").Add(new MeshRenderer(WeaponModels.Bolt.Whole) { MaxDistance = 120f }).Entity;
 
@@ -85,7 +83,10 @@ public static class Ammunition
     public static Entity Bomblet()
     {
         var bomblet = new ExplodingGrenadeThrough { delayAfterGroundHit = 0.25f, explosionRadius = 5f, explosionDamage = 5 };
-        Entity thrown = Assembled(WeaponModels.Bomblet, bomblet, Fx.Pop(1.5f), WeaponSounds.Pop).Lasting(2.2f);
+        Entity thrown = Assembled(WeaponModels.Bomblet, bomblet, Fx.Pop(1.5f), WeaponSounds.Pops[0]).Lasting(2.2f);
+
+        // One and the same bang sixty times a second would be a buzz.
+        thrown.Add(new AnyTake(bomblet.audioSource, WeaponSounds.Pops, playsAtOnce: false));
 
         // It starts inside the camera.
         bomblet.goRoot.Require<MeshRenderer>().MinDistance = 3f;
@@ -162,7 +163,7 @@ public static class Ammunition
     static Entity Assembled(WeaponModel model, Charge charge, Entity effect, SoundClip bang)
     {
         Entity thrown = Loose(charge.GetType().Name, model, new Vector3(0.26f), mass: 0.6f, Layers.Ordnance, shown: false);
-        (charge.rb, charge.audioSource) = (thrown.Require<RigidBody>(), thrown.Add(Voice(bang, reach: 25f)));
+        (charge.rb, charge.audioSource) = (thrown.Require<RigidBody>(), thrown.Add(Voice(bang, reach: 40f)));
         (charge.goRoot, charge.explosionVfx) = (thrown.AddModel("Model", model.Whole).Entity, thrown.AddChild(effect));
         effect.Active = false;
         return thrown.Add(charge).Entity;
@@ -208,6 +209,9 @@ public static class Ammunition
         effect.Add(Voice(clip, reach)).PlayWhenEnabled = true;
         return effect;
     }
+
+    static Entity Striking(Entity effect, SoundClip[] takes) =>
+        effect.Add(new AnyTake(effect.Add(Voice(null, reach: 14f)), takes, playsAtOnce: true)).Entity;
 
     static SoundSource Voice(SoundClip? clip, float reach) =>
         new() { Clip = clip, Spatial = 1f, Doppler = 0f, NearDistance = reach, FarDistance = reach * 16f };

@@ -37,7 +37,7 @@ public static class Arsenal
     public static readonly WeaponSpec Pistol = new(Phrases.Pistol, Models.Pistol, Poses.Pistol, Voices.Pistol, Gun(flash: 0.6f))
     {
         CoolDown = 0.28f,
-        Damage = 4,
+        Damage = 2,
         Shake = 0.08f,
         Slide = Vector3.Back * 0.14f,
     };
@@ -46,7 +46,7 @@ public static class Arsenal
         Phrases.SubmachineGun, Models.SubmachineGun, Poses.Rifle, Voices.SubmachineGun, Gun(flash: 0.7f))
     {
         CoolDown = 0.08f,
-        Damage = 2,
+        Damage = 1,
         Shake = 0.04f,
         Slide = Vector3.Back * 0.12f,
     };
@@ -54,7 +54,7 @@ public static class Arsenal
     public static readonly WeaponSpec Rifle = new(Phrases.Rifle, Models.Rifle, Poses.Rifle, Voices.Rifle, Gun(flash: 0.9f))
     {
         CoolDown = 0.13f,
-        Damage = 4,
+        Damage = 2,
         AimFov = 38f,
         Shake = 0.07f,
         Slide = Vector3.Back * 0.14f,
@@ -63,7 +63,7 @@ public static class Arsenal
     public static readonly WeaponSpec Shotgun = new(Phrases.Shotgun, Models.Shotgun, Poses.Rifle, Voices.Shotgun, Gun(flash: 1.1f))
     {
         CoolDown = 0.85f,
-        Damage = 12,
+        Damage = 6,
         Slide = Vector3.Back * 0.16f,
     };
 
@@ -71,7 +71,7 @@ public static class Arsenal
         Phrases.ScopedRifle, Models.ScopedRifle, Poses.Rifle, Voices.ScopedRifle, Gun(flash: 0.5f))
     {
         CoolDown = 1.25f,
-        Damage = 20,
+        Damage = 12,
         AimFov = 10f,
         Scoped = true,
         Shake = 0.12f,
@@ -82,7 +82,7 @@ public static class Arsenal
         Phrases.Crossbow, Models.Crossbow, Poses.Rifle, Voices.Crossbow, _ => new CrossbowWeapon { arrowPrefab = Ammunition.Bolt })
     {
         CoolDown = 1f,
-        Damage = 14,
+        Damage = 8,
         AimFov = 13f,
         Scoped = true,
         Shake = 0.06f,
@@ -94,7 +94,7 @@ public static class Arsenal
         flashSize: 1.1f))
     {
         CoolDown = 0.06f,
-        Damage = 3,
+        Damage = 2,
         AimFov = 50f,
         Shake = 0.06f,
     };

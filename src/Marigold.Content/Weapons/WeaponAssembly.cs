@@ -28,13 +28,15 @@ public static class WeaponAssembly
 
         gun.bulletShell = Ammunition.SpentShell;
         gun.bulletHole = Ammunition.BulletHole;
-        gun.wallImpact = Ammunition.Strike;
+        gun.wallImpact = Ammunition.WallStrike;
+        gun.bodyImpact = Ammunition.BodyStrike;
         gun.sparkImpact = () => Fx.Sparks(12).AlongZ();
         gun.glassImpact = () => Fx.Debris(Palette.Sky.Lighter(0.5f), count: 16).DoneWithin(ImpactSeconds).AlongZ();
 
         Arsenal.Stock(gun);
         AddSights(gun, world.Hud.Group.Entity);
-        ScreenButton opener = player.butts[1].HoldButton(Buttons.Tab, null, Place.TopRight(Theme.Margin, 76f, 116f, 64f), Theme.PanelRadius);
+        ScreenButton opener =
+            player.butts[1].HoldButton(Buttons.Tab, null, Place.TopRight(Theme.Margin, 76f, 116f, 64f), Theme.PanelRadius);
         opener.Entity.GetBelow<KeyHint>()!.ControlName = Buttons.WheelKeys;
         gun.weaponBtnImg = opener.Icon;
         UiRect.Of(opener.Icon.Entity).Place = Place.Fill(12f, 8f, 12f, 12f);

@@ -5,12 +5,12 @@ namespace Marigold.Content.Weapons;
 /// <summary>The voice of each weapon, and of what it throws.</summary>
 public static class WeaponSounds
 {
-    public static readonly SoundClip Pistol = Shot("Pistol", 0.7f, weight: 150, crack: 2600, tail: 0.3f);
-    public static readonly SoundClip SubmachineGun = Shot("Submachine gun", 0.45f, weight: 185, crack: 3300, tail: 0.16f);
-    public static readonly SoundClip Rifle = Shot("Rifle", 0.8f, weight: 112, crack: 2100, tail: 0.4f);
-    public static readonly SoundClip Minigun = Shot("Minigun", 0.5f, weight: 88, crack: 1500, tail: 0.25f);
-    public static readonly SoundClip Shotgun = Shot("Shotgun", 1.1f, weight: 66, crack: 1100, tail: 0.65f, cockedAt: 0.42f);
-    public static readonly SoundClip ScopedRifle = Shot("Scoped rifle", 1.8f, weight: 76, crack: 3000, tail: 1.3f, cockedAt: 0.7f);
+    public static readonly SoundClip Pistol = Shot("Pistol", 1f, weight: 150, crack: 2600, tail: 0.8f);
+    public static readonly SoundClip SubmachineGun = Shot("Submachine gun", 0.8f, weight: 185, crack: 3300, tail: 0.55f);
+    public static readonly SoundClip Rifle = Shot("Rifle", 1.3f, weight: 112, crack: 2100, tail: 1.1f);
+    public static readonly SoundClip Minigun = Shot("Minigun", 0.9f, weight: 88, crack: 1500, tail: 0.7f);
+    public static readonly SoundClip Shotgun = Shot("Shotgun", 1.7f, weight: 66, crack: 1100, tail: 1.5f, cockedAt: 0.42f);
+    public static readonly SoundClip ScopedRifle = Shot("Scoped rifle", 2.6f, weight: 76, crack: 3000, tail: 2.4f, cockedAt: 0.7f);
 
     public static readonly SoundClip Crossbow = Sound.Clip("Crossbow", 0.6f, sound => sound
         .Tone(Waveform.Saw, Contour.Glide(210, 130, 0.12f), Contour.Decay(0.35f)).LowPass(Contour.Glide(2500, 300, 0.2f), 2)
@@ -67,8 +67,8 @@ public static class WeaponSounds
         .Layer(stars => stars.Pulses(70, Contour.Decay(1.6f, attack: 0.2f), uneven: 1).BandPass(4200).Normalise(), 0.4f, at: 0.25f)
         .Echo(0.3f, 0.2f));
 
-    public static readonly SoundClip Pop =
-        Sound.Clip("Bomblet", 0.25f, sound => sound.Thump(140, 0.12f).Burst(2200, 0.12f, 0.8f).Drive(2), peak: 0.35f);
+    public static readonly SoundClip[] Pops = Sound.Takes("Bomblet", 6, 0.35f, sound => sound
+        .Thump(sound.Between(90, 170), 0.14f).Burst(sound.Between(900, 2600), 0.3f, 0.9f).Drive(2), peak: 0.3f);
 
     public static readonly SoundClip Flash = Sound.Clip("Flash bang", 2.4f, sound => sound
         .Burst(3200, 0.35f).Thump(105, 0.3f).Drive(5).Echo(0.2f, 0.25f)
@@ -100,14 +100,14 @@ public static class WeaponSounds
 
         void Compose(Sound sound)
         {
-            sound.Burst(Contour.Glide(crack * 1.6f, crack * 0.5f, 0.05f), 0.07f, 1.2f).Thump(weight, 0.12f + tail * 0.2f)
-                .Burst(weight * 5, 0.14f, 0.7f).Drive(4).Layer(Answer, 0.3f);
+            sound.Burst(Contour.Glide(crack * 1.6f, crack * 0.5f, 0.05f), 0.12f, 1.5f).Thump(weight, 0.11f + tail * 0.09f, 0.8f)
+                .Burst(weight * 7, 0.16f + tail * 0.12f).Drive(4).Layer(Answer, 0.5f).Echo(0.14f, 0.14f);
             if (cockedAt > 0)
                 sound.Layer(Clack, 0.3f, cockedAt).Layer(Clack, 0.36f, cockedAt + 0.17f);
         }
 
         void Answer(Sound street) =>
-            street.Noise(NoiseColour.Pink, Contour.Decay(tail, attack: 0.02f)).LowPass(Contour.Glide(crack, 300, tail)).Normalise();
+            street.Noise(NoiseColour.Pink, Contour.Decay(tail, attack: 0.02f)).LowPass(Contour.Glide(crack * 1.4f, 600, tail)).Normalise();
     }
 
     static SoundClip Launch(string name, float weight, float hiss) => Sound.Clip(name, 1.3f, sound => sound

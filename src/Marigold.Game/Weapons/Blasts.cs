@@ -13,7 +13,7 @@ public static class Blasts
     const float ShakeSeconds = 0.5f;
 
     /// <summary>A force that can toss a car would otherwise send a bin over the horizon.</summary>
-    const float FastestThrow = 26f;
+    const float FastestThrow = 22f;
 
     /// <summary>A charge: full damage at its centre and none at the edge, to everyone.</summary>
     public static void Falloff(Component charge, float radius, int peak, bool ignites)
@@ -40,11 +40,12 @@ public static class Blasts
         {
             if (collider.HasTag(Tags.Player))
                 continue;
-            Throw(collider, projectile.Transform.Position, radius, power, ProjectileLift);
             bool asVehicle = collider.HasTag(Tags.Vehicle);
             Harm.Hit(collider.Entity, asVehicle, value, projectile.Transform);
             Harm.Hit(collider.Entity.Root, asVehicle, value, projectile.Transform);
         }
+        if (power > 0f)
+            Throw(projectile, radius, power, ProjectileLift, sparesPlayer: true);
     }
 
     /// <summary>A barrel or a gas tank: flat damage with nobody to blame, which sets off its neighbours.</summary>
@@ -52,12 +53,12 @@ public static class Blasts
     {
         foreach (Collider collider in Within(barrel, radius))
         {
-            Throw(collider, barrel.Transform.Position, radius, power, lift: 0f);
             if (collider.HasTag(Tags.GasTank) && collider.Entity.Get<GasTank>() is { } tank)
                 (tank.isHit, tank.explosionTimer) = (true, SympatheticFuse);
             Harm.Hit(collider.Entity, collider.HasTag(Tags.Vehicle), BarrelDamage, attacker: null);
             Harm.Player(collider, PlayerDamage);
         }
+        Throw(barrel, radius, power, lift: 0f, sparesPlayer: false);
     }
 
     public static void ShakeView(Runtime runtime) => runtime.Graphics.MainCamera?.Entity.Get<PlayerCamAnim>()?.HardShake(ShakeSeconds);
@@ -70,9 +71,15 @@ public static class Blasts
         return found;
     }
 
-    static void Throw(Collider collider, Vector3 centre, float radius, float power, float lift)
+    /// <summary>Comes after the damage, so that it finds the limbs of those who fell and the wheels that came off.</summary>
+    static void Throw(Component source, float radius, float power, float lift, bool sparesPlayer)
     {
-        if (power > 0f && collider.Entity.Get<RigidBody>() is { } body)
-            body.AddExplosion(MathF.Min(power * ForcePerPower, body.Mass * FastestThrow / Clock.StepLength), centre, radius, lift);
+        foreach (Collider collider in Within(source, radius))
+        {
+            if (collider.Entity.Get<RigidBody>() is not { } body || sparesPlayer && collider.HasTag(Tags.Player))
+                continue;
+            float force = MathF.Min(power * ForcePerPower, body.Mass * FastestThrow / Clock.StepLength);
+            body.AddExplosion(force, source.Transform.Position, radius, lift);
+        }
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class PlayerGun
     public float steadiness = 120f;
 
     public Template wallImpact;
+    public Template bodyImpact;
     public Template sparkImpact;
     public Template glassImpact;
     public Template bulletHole;
@@ -73,6 +74,11 @@ public sealed partial class PlayerGun
             Dent(panel, hit);
 
         Harm.Hit(body, damageMultiplier * Blasts.DamagePerMultiple, Transform);
+        if (body.Root.HasTag(Tags.Npc))
+        {
+            Splash(bodyImpact, hit);
+            return;
+        }
         if (body.Tag is Tags.Weapon or Tags.Vehicle or Tags.Untagged or Tags.LoseControl)
         {
             var any = new Vector3(Dice.Range(0, 360), Dice.Range(0, 360), Dice.Range(0, 360));

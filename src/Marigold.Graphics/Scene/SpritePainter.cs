@@ -11,6 +11,9 @@ internal sealed class SpritePainter(Gpu gpu, View view, QuadBatch quads)
     /// <summary>A puff is drawn this share of its radius nearer than it is, so that the ground does not slice it in half.</summary>
     const float ParticleLead = 0.7f;
 
+    /// <summary>The half width from which a particle that knows the ground melts into it. Smaller ones lie on it.</summary>
+    const float SmallestPuff = 0.6f;
+
     const float DecalLift = 0.04f;
 
     /// <summary>A flare's half width as a share of its distance, at brightness 1.</summary>
@@ -109,7 +112,9 @@ internal sealed class SpritePainter(Gpu gpu, View view, QuadBatch quads)
             int shape = system.Sprite == Sprite.Cloud ? (int)(particle.Seed * (CloudShapes - 0.01f)) : 0;
             float kept = inSky || system.Facing != ParticleFacing.Camera ? 1f : 1f - MathF.Min(half * ParticleLead / ray.Length(), 0.5f);
             float heat = system.HeatOverLife?.At(particle.Progress) ?? 0f;
-            quads.Add(view.Uniforms.Eye + ray * kept, right * kept, up * kept, (int)system.Sprite + shape, color, lighting, heat);
+            float floor = half > SmallestPuff && system.Facing == ParticleFacing.Camera ? particle.Floor : float.NegativeInfinity;
+            Vector3 centre = view.Uniforms.Eye + ray * kept;
+            quads.Add(centre, right * kept, up * kept, (int)system.Sprite + shape, color, lighting, heat, floor: floor);
         }
     }
 

@@ -24,7 +24,7 @@ static class Equipment
             maxHealth = Math.Max(100, (int)(rig.Bounds.Size.Z * HealthPerLength / 50) * 50),
             smokeGo = Dormant(rig, Fx.Smoke(size), engine),
             fireGo = Dormant(rig, Fx.Fire(size), engine),
-            explosionGo = Dormant(rig, Fx.Explosion(size).WithBlastDamage(radius: 8f), rig.Bounds.Centre),
+            explosionGo = Dormant(rig, Fx.Explosion(size).Smouldering().WithBlastDamage(radius: 8f), rig.Bounds.Centre),
             destroyedMaterial = VehicleMaterials.Burnt,
             destroyedGlassMaterial = VehicleMaterials.BurntGlass,
             carMeshRoot = rig.Bodywork,

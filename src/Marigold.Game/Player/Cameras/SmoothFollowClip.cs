@@ -9,6 +9,9 @@ public sealed class SmoothFollowClip : Component
     const float NormalOffset = 30f;
     const float AimingOffset = 60f;
     const float AimingDistance = 1f;
+    const float RoomToAim = 4f;
+    const float LevelPitch = 8f;
+    const float SteepPitch = 40f;
     const float NormalFov = 55f;
     const float DyingFov = 75f;
 
@@ -56,7 +59,7 @@ public sealed class SmoothFollowClip : Component
     public bool isScope;
     public float camDistanceNormal = 1.5f;
 
-    /// <summary>Where the camera stands to aim without a scope. A scope needs it close, or the player would be seen through it.</summary>
+    /// <summary>Where the camera stands to aim, when it need not be right at the shoulder.</summary>
     public float camDistanceAiming = AimingDistance;
     public float offsetAngleAiming = AimingOffset;
 
@@ -149,6 +152,18 @@ public sealed class SmoothFollowClip : Component
     void TurnToward(Vector3 point, float fraction) =>
         Transform.Rotation = Transform.Rotation.Blend(Quaternion.Facing(point - Transform.Position), fraction);
 
+    /// <summary>How near the shoulder to aim from: right at it through a scope, with a wall behind, and steeply upward.</summary>
+    float Closeness()
+    {
+        if (isScope)
+            return 1f;
+
+        Vector3 pivot = target!.Position + Vector3.Up * PivotHeight;
+        bool cramped = Physics.Raycast(pivot, -target.Forward, RoomToAim, out RayHit wall, CamOcclusion);
+        float steepness = playerControl.slideY.FractionBetween(LevelPitch, SteepPitch);
+        return MathF.Max(steepness, cramped ? wall.Distance.FractionBetween(RoomToAim, RoomToAim / 2f) : 0f);
+    }
+
     void EaseSettings()
     {
         float delta = Clock.Delta;
@@ -156,7 +171,9 @@ public sealed class SmoothFollowClip : Component
         // The weight saps the stiffness once for each sixtieth of a second, so the camera settles alike at any frame rate.
         float sapped = aiming ? 1f : MathF.Pow(cameraWeight, delta * 60f);
         smooth = smooth.Blend(aiming ? 13f : 4f, 10f * delta) * sapped;
-        var (aimedDistance, aimedOffset) = isScope ? (AimingDistance, AimingOffset) : (camDistanceAiming, offsetAngleAiming);
+        float closeness = aiming ? Closeness() : 0f;
+        float aimedDistance = camDistanceAiming.Blend(AimingDistance, closeness);
+        float aimedOffset = offsetAngleAiming.Blend(AimingOffset, closeness);
         distAway = distAway.Blend(aiming ? aimedDistance : camDistanceNormal, 5f * delta);
         offsetAngle = offsetAngle.Blend(aiming ? aimedOffset : NormalOffset, 15f * delta);
         cam.FieldOfView = aiming

@@ -3,7 +3,7 @@ namespace Marigold.Game.Weapons;
 /// <summary>Something fired that flies under physics and bursts on the first thing it meets, other than the player.</summary>
 public abstract class Rocket : Component
 {
-    /// <summary>Set, it is boosted in its first step and bursts harmlessly after a time; otherwise it is launched by <see cref="force"/>.</summary>
+    /// <summary>Boosted in its first step, to burst harmlessly after a time, instead of launched by <see cref="force"/>.</summary>
     public bool useConstantForce;
 
     public float constantForceSpeed;

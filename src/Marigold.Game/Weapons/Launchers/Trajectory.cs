@@ -27,7 +27,7 @@ public static class Trajectory
         float Spin() => runtime.Dice.Range(-spin, spin);
     }
 
-    /// <summary>Shows a path that starts before the camera as if it left the hand; from the camera itself it would be one upright line.</summary>
+    /// <summary>Shows a path as if it left the hand. From the camera, where it starts, it would be one upright line.</summary>
     public static void Show(LineRenderer line, List<Vector3> path)
     {
         Vector3 toHand = line.Transform.Position - path[0];

@@ -6,11 +6,13 @@ layout(location = 1) in vec3 place;  // uv and layer
 layout(location = 2) in vec4 colour;
 layout(location = 3) in float lighting;
 layout(location = 4) in float heat;
+layout(location = 5) in float clearance;
 
 out vec3 vPlace;
 out vec4 vColour;
 out vec3 vShade;
 out float vHeat;
+out float vClearance;
 
 const float Distant = -1.0;
 
@@ -19,6 +21,7 @@ void main()
     gl_Position = viewProjection * vec4(position, 1.0);
     vPlace = place;
     vHeat = heat;
+    vClearance = clearance;
     vec3 ray = position - eye;
     float range = max(length(ray), 0.001);
 

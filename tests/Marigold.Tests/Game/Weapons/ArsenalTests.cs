@@ -8,14 +8,14 @@ public class ArsenalTests
     static readonly Vector3 Downrange = new(0f, 0f, 17f);
 
     [Theory]
-    [InlineData("Pistol", 0f, 20, 20)]
-    [InlineData("Submachine gun", 1f, 110, 130)]
-    [InlineData("Rifle", 1f, 140, 160)]
-    [InlineData("Shotgun", 1f, 120, 120)]
-    [InlineData("Scoped rifle", 1f, 100, 100)]
-    [InlineData("Crossbow", 0f, 70, 70)]
+    [InlineData("Pistol", 0f, 10, 10)]
+    [InlineData("Submachine gun", 1f, 55, 65)]
+    [InlineData("Rifle", 1f, 70, 80)]
+    [InlineData("Shotgun", 1f, 60, 60)]
+    [InlineData("Scoped rifle", 1f, 60, 60)]
+    [InlineData("Crossbow", 0f, 40, 40)]
     [InlineData("Minigun", 1f, 0, 0)]
-    [InlineData("Minigun", 2f, 190, 240)]
+    [InlineData("Minigun", 2f, 125, 160)]
     [InlineData("Flame thrower", 1f, 59, 62, true)]
     [InlineData("Rocket launcher", 0f, 1000, 1000)]
     [InlineData("Firework launcher", 0f, 60, 60)]
@@ -56,7 +56,7 @@ public class ArsenalTests
     }
 
     [Theory]
-    [InlineData("Pistol", 0f)]
+    [InlineData("Shotgun", 0f)]
     [InlineData("Crossbow", 0f)]
     [InlineData("Flame thrower", 0.6f)]
     [InlineData("Rocket launcher", 0f)]
@@ -72,6 +72,35 @@ public class ArsenalTests
         game.Hold(Key.MouseLeft, trigger);
 
         game.RunUntil(() => victim.isDead && game.Wanted.stars > 0, seconds: 12f);
+    }
+
+    [Fact]
+    public void A_rocket_throws_those_it_kills()
+    {
+        using var game = TestGame.InYard();
+        game.ChooseWeapon("Rocket launcher");
+        game.AimAt(Downrange);
+        var victim = game.Scene.Spawn(Townsfolk.Citizens()[0], Downrange + Vector3.Right * 3f).Require<Pedestrian_AI>();
+
+        game.Press(Key.MouseLeft);
+
+        game.RunUntil(() => victim.ragdollRoot.Position is { X: > 8f, Y: > 4f }, seconds: 2f);
+    }
+
+    [Fact]
+    public void A_charge_thrown_at_a_wall_within_reach_stays_on_this_side()
+    {
+        using var game = TestGame.InYard();
+        game.Spawn(new BoxCollider { Size = new Vector3(20f, 20f, 0.3f) }, Vector3.Forward * 2f);
+        game.ChooseWeapon("Sticky bomb");
+        game.Press(Key.V);
+        game.SetKey(Key.MouseRight, down: true);
+        game.Run(0.6f);
+
+        game.Press(Key.MouseLeft);
+        game.Run(2f);
+
+        Assert.InRange(game.Scene.Find<StickyBombWeapon>()!.Transform.Position.Z, 0f, 2f);
     }
 
     [Fact]
