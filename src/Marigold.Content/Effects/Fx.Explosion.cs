@@ -98,8 +98,8 @@ public static partial class Fx
     /// <summary>Tongues of fire that outrun the ball.</summary>
     static ParticleSystem Spikes() => new()
     {
-        Sprite = Sprite.Fireball, Burst = 18, Lifetime = (0.35f, 0.7f), Speed = (45f, 80f), ConeAngle = 78f, Drag = 3.5f,
-        Size = (1.2f, 2.4f), SizeOverLife = Dwindle, Stretch = 0.2f, Color = Soot, ColorOverLife = Clearing,
+        Sprite = Sprite.Fireball, Burst = 12, Lifetime = (0.22f, 0.42f), Speed = (42f, 70f), ConeAngle = 78f, Drag = 3.5f,
+        Size = (0.9f, 2f), SizeOverLife = Dwindle, Stretch = 0.26f, Color = Soot, ColorOverLife = Clearing,
         HeatOverLife = new Curve((0f, 2.4f), (0.4f, 1.3f), (1f, 0.5f)),
     };
 }
