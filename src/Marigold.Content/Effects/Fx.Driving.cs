@@ -12,8 +12,8 @@ public static partial class Fx
 
     public static ParticleSystem TyreSmoke() => new()
     {
-        PlayOnStart = false, Sprite = Sprite.Smoke, Rate = 14f, RatePerUnit = 0.9f, Lifetime = (0.7f, 1.3f), MaxParticles = 50, Radius = 0.25f,
-        ConeAngle = 25f, Drag = 2.5f, InheritVelocity = 0.2f, Gravity = -0.22f, Turbulence = 2f, Size = (1.7f, 2.8f), SizeOverLife = Billow,
-        Spin = (-70f, 70f), Color = Color.Grey(0.93f, 0.32f), ColorOverLife = FadeOut,
+        PlayOnStart = false, Sprite = Sprite.Smoke, Rate = 14f, RatePerUnit = 0.9f, Lifetime = (0.7f, 1.3f), MaxParticles = 50,
+        Radius = 0.25f, ConeAngle = 25f, Drag = 2.5f, InheritVelocity = 0.2f, Gravity = -0.22f, Turbulence = 2f, Size = (1.7f, 2.8f),
+        SizeOverLife = Billow, Spin = (-70f, 70f), Color = Color.Grey(0.93f, 0.32f), ColorOverLife = FadeOut,
     };
 }

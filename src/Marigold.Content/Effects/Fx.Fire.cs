@@ -18,7 +18,8 @@ public static partial class Fx
                 Box = new Vector3(1.7f, 1.7f, 0.2f), Speed = (2f, 4f), Gravity = -0.35f, Turbulence = 7f,
                 Size = (1.3f, 2.1f), Aspect = 1.35f, Angle = (-18f, 18f), SizeOverLife = new Curve((0f, 0.55f), (0.25f, 1f), (1f, 0.25f)),
                 ColorOverLife = new Gradient(
-                    (0f, Color.Hex(0xFFE9A0, 0f)), (0.12f, Color.Hex(0xFFBE48) * 1.25f), (0.42f, Color.Hex(0xFF7F1E, 0.9f) * 1.25f), (1f, Color.Hex(0xA82408, 0f))),
+                    (0f, Color.Hex(0xFFE9A0, 0f)), (0.12f, Color.Hex(0xFFBE48) * 1.25f), (0.42f, Color.Hex(0xFF7F1E, 0.9f) * 1.25f),
+                    (1f, Color.Hex(0xA82408, 0f))),
             })
             .With(new ParticleSystem
             {
@@ -27,7 +28,10 @@ public static partial class Fx
             });
 
         fire.AddChild("Glow", Vector3.Up * 1.5f).Add(new Light { Color = Color.Hex(0xFF8F3A), Intensity = 0.9f, Range = 16f * size });
-        fire.Add(new SoundSource { Clip = FireSounds.Crackle, Loop = true, PlayWhenEnabled = true, Spatial = 1f, Volume = 0.55f, FarDistance = 90f });
+        fire.Add(new SoundSource
+        {
+            Clip = FireSounds.Crackle, Loop = true, PlayWhenEnabled = true, Spatial = 1f, Volume = 0.55f, FarDistance = 90f,
+        });
         return fire;
     }
 

@@ -6,7 +6,8 @@ public static partial class Fx
     public static Entity Sparks(int count = 22) => new Entity("Sparks").With(new ParticleSystem
     {
         Sprite = Sprite.Spark, Lighting = 0f, Burst = count, Lifetime = (0.2f, 0.6f), Speed = (6f, 20f), ConeAngle = 80f,
-        Gravity = 2f, Drag = 1.5f, Size = (0.07f, 0.14f), Stretch = 0.045f, ColorOverLife = Cooling, Collision = ParticleCollision.Low, Bounce = 0.4f,
+        Gravity = 2f, Drag = 1.5f, Size = (0.07f, 0.14f), Stretch = 0.045f, ColorOverLife = Cooling,
+        Collision = ParticleCollision.Low, Bounce = 0.4f,
     });
 
     /// <summary>One puff of dust.</summary>

@@ -9,9 +9,11 @@ public static partial class Fx
     static readonly Curve Burst = new((0f, 0.3f), (0.18f, 0.9f), (1f, 1.15f));
     static readonly Curve Dwindle = new((0f, 1f), (0.6f, 0.8f), (1f, 0f));
 
-    static readonly Gradient ComeAndGo = new((0f, Color.Grey(1f, 0f)), (0.12f, Color.White), (0.45f, Color.Grey(1f, 0.65f)), (1f, Color.Grey(1f, 0f)));
+    static readonly Gradient ComeAndGo = new(
+        (0f, Color.Grey(1f, 0f)), (0.12f, Color.White), (0.45f, Color.Grey(1f, 0.65f)), (1f, Color.Grey(1f, 0f)));
     static readonly Gradient FadeOut = new((0f, Color.White), (1f, Color.Grey(1f, 0f)));
-    static readonly Gradient Cooling = new((0f, Color.Hex(0xFFE596) * 1.7f), (0.3f, Color.Hex(0xFF9A2E) * 1.5f), (1f, Color.Hex(0xE03C10, 0f)));
+    static readonly Gradient Cooling = new(
+        (0f, Color.Hex(0xFFE596) * 1.7f), (0.3f, Color.Hex(0xFF9A2E) * 1.5f), (1f, Color.Hex(0xE03C10, 0f)));
 
     /// <summary>Adds a system that emits along the tree's y axis.</summary>
     static Entity With(this Entity tree, ParticleSystem system)

@@ -31,7 +31,8 @@ public static class Officers
     internal static PoliceGun AddGun(Entity muzzle, float shootDelay) => muzzle.Add(new PoliceGun
     {
         gunBarrelTrans = muzzle.Transform,
-        lineRender = muzzle.Add(new LineRenderer { Width = 0.09f, Color = Palette.Lamplight * 1.6f, EndColor = Palette.Orange.WithAlpha(0.4f) }),
+        lineRender = muzzle.Add(
+            new LineRenderer { Width = 0.09f, Color = Palette.Lamplight * 1.6f, EndColor = Palette.Orange.WithAlpha(0.4f) }),
         gunAudioS = muzzle.Add(new SoundSource { Clip = WeaponSounds.Pistol, Spatial = 1f, NearDistance = 25f, FarDistance = 300f }),
         gunRaycastLayers = LayerMask.Of(Layers.Default, Layers.Player, Layers.Car, Layers.Props),
         playerYOffset = ChestHeight,

@@ -118,7 +118,8 @@ public static class Hazards
         Vector2[] rim = Outline.Circle(BarrelRadius, 14);
         Vector3[] torn =
         [
-            .. rim.Select((point, i) => (point * (i % 2 == 0 ? 1.5f : 1.05f)).AtHeight(Half + (i % 2 == 0 ? 0.35f * Noise.Hash(i, 1) : -0.45f))),
+            .. rim.Select((point, i) => (point * (i % 2 == 0 ? 1.5f : 1.05f))
+                .AtHeight(Half + (i % 2 == 0 ? 0.35f * Noise.Hash(i, 1) : -0.45f))),
         ];
         var mesh = new MeshBuilder().Paint(Palette.Black).Loft([rim.AtY(-Half), rim.AtY(0), torn], capEnd: false);
         return mesh.Gradient(0, -Half, Palette.Rust.Darker(0.4f), Half, Palette.Black).BothSides(0).ToMesh();
