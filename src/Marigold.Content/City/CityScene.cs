@@ -80,7 +80,9 @@ public sealed partial class CityScene
         foreach (var (reach, mesh) in model.Levels)
             levels.AddLevel(reach, entity.Add(new MeshRenderer(mesh, Material.Standard)));
 
-        if (model.Size != Vector3.Zero)
+        if (model.IsRound)
+            entity.Add(new CapsuleCollider { Radius = model.Size.X / 2, Height = model.Size.Y * 2 });
+        else if (model.Size != Vector3.Zero)
             entity.Add(new BoxCollider { Center = Vector3.Up * model.Size.Y / 2, Size = model.Size });
 
         if (!model.IsLoose)

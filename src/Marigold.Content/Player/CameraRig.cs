@@ -50,9 +50,9 @@ public static class CameraRig
             camerai = camera.Entity,
             camAnim = camera.Entity.Require<Animator>(),
             zoom = 0.3f,
+            heightDamping = 6f,
             DefaultFOV = 58f,
             slideXSensivity = 7f,
-            rotate = true,
             occlusion = Walls,
         });
         follow.Settle();

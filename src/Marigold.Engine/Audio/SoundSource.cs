@@ -29,6 +29,9 @@ public sealed class SoundSource : Component
 
     public float Volume { get; set => field = float.IsFinite(value) ? value.Clamp01() : 0f; } = 1f;
 
+    /// <summary>Balances it against other sources, whatever sets its volume.</summary>
+    public float Gain { get; set; } = 1f;
+
     /// <summary>The playing speed: 2 is an octave up, and 0 stands still.</summary>
     public float Pitch { get; set => field = float.IsFinite(value) ? value.Clamp(0f, 8f) : 0f; } = 1f;
 

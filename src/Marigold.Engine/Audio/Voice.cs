@@ -46,7 +46,7 @@ sealed class Voice(SoundSource source, SoundClip clip, float volume, float start
             return;
         }
 
-        (wantedGain, wantedSpeed) = (new Vector2(source.Volume * volume), source.Pitch);
+        (wantedGain, wantedSpeed) = (new Vector2(source.Volume * source.Gain * volume), source.Pitch);
         if (source.Spatial <= 0f || ears is null)
             return;
 

@@ -52,7 +52,8 @@ internal sealed class ContactPair(World solver, ulong id)
     {
         solver.GetOrCreateArbiter(id, (ulong)other.Piece, ownBody!, otherBody!, out var arbiter);
         ref var data = ref arbiter.Handle.Data;
-        data.Friction = MathF.Sqrt(Contact.Own.Friction * Contact.Other.Friction);
+        var bump = Bump.Between(Contact.Own.BoundBody!.Host, Contact.Other.BoundBody?.Host, touch.Normal);
+        data.Friction = MathF.Sqrt(Contact.Own.Friction * Contact.Other.Friction) * bump.FrictionShare;
         data.Restitution = Bounciness;
         data.CcdRelaxationFactor = Contact.Own.BoundBody!.Host.Joints.Count > 0 ? JointedGapClosing : GapClosing;
 
@@ -66,7 +67,8 @@ internal sealed class ContactPair(World solver, ulong id)
         {
             var point = origin + (Vector3)manifold.ManifoldA[i] - lead;
             float gap = Vector3.Dot(point - origin - (Vector3)manifold.ManifoldB[i], touch.Normal);
-            solver.RegisterContact(arbiter, point, point - touch.Normal * gap, -touch.Normal);
+            point.Y = bump.Height ?? point.Y;
+            solver.RegisterContact(arbiter, point, point - bump.Normal * gap, -bump.Normal);
             middle += origin + (Vector3)manifold.ManifoldB[i];
         }
 

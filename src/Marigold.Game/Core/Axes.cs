@@ -16,4 +16,5 @@ public static class Axes
 
     public const string PadThrottle = "Pad_R2";
     public const string PadBrake = "Pad_L2";
+    public const string DPadHorizontal = "D-PadHorizontal";
 }

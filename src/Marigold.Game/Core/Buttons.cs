@@ -25,6 +25,7 @@ public static class Buttons
     public const string Talk = "G";
     public const string Crawl = "c";
     public const string PadWheel = "Pad_L1";
+    public const string PadHandBrake = "Pad_R1";
     public const string PadLeftStick = "Pad_LS";
     public const string PadRightStick = "Pad_RS";
 
@@ -33,4 +34,7 @@ public static class Buttons
 
     /// <summary>Names both keys that open the weapon wheel, for its button's hint.</summary>
     public const string WheelKeys = "WheelKeys";
+
+    /// <summary>Names both keys that work the headlights, for their button's hint.</summary>
+    public const string LightKeys = "LightKeys";
 }

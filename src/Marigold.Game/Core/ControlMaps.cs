@@ -55,16 +55,18 @@ public static class ControlMaps
         .Axis(Axes.PadThrottle, PadAxis.RightTrigger)
         .Axis(Axes.PadBrake, PadAxis.LeftTrigger)
         .Button(Buttons.PitchDown, Key.Up)
-        .Button(Buttons.Jump, Key.PadRightShoulder)
+        .Button(Buttons.PadHandBrake, Key.PadRightShoulder)
         .Button(Buttons.SteerLeft, Key.A, Key.Left)
         .Button(Buttons.SteerLeft, PadAxis.LeftX, -1f)
         .Button(Buttons.SteerRight, Key.D, Key.Right)
         .Button(Buttons.SteerRight, PadAxis.LeftX)
         .Button(Buttons.Horn, Key.H, Key.PadLeftStick)
-        .Button(Buttons.Lights, Key.L, Key.PadUp)
-        .Button(Buttons.IndicateLeft, Key.I, Key.PadLeft)
-        .Button(Buttons.IndicateRight, Key.O, Key.PadRight)
-        .Button(Buttons.Hazards, Key.P, Key.PadDown);
+        .Button(Buttons.Lights, Key.L)
+        .Axis(Axes.DPadHorizontal, Key.PadLeft, Key.PadRight)
+        .Button(Buttons.LightKeys, Key.L, Key.PadLeft)
+        .Button(Buttons.IndicateLeft, Key.I, Key.PadDown)
+        .Button(Buttons.IndicateRight, Key.O, Key.PadUp)
+        .Button(Buttons.Hazards, Key.P, Key.PadRight);
 
     static readonly ControlMap Driving = Riding
         .Button(Buttons.Throttle, Key.Up)

@@ -41,12 +41,13 @@ public abstract partial class CarBoarding<TCar> : Boarding
 
     protected override Entity? EnterButton => carEnterButton ??= FindEnterButton(1);
 
+    /// <summary>Out by the door: a body that went limp in the seat would lie shut in the cabin for good.</summary>
     public override void Eject()
     {
         if (!HasPlayer)
             return;
 
-        StopRoutines();
+        Player.Transform.SetPose(FreeSpotNear(doorPos.Position), Quaternion.Yaw(Transform.Forward.Heading()));
         LoseControl();
     }
 
@@ -101,7 +102,7 @@ public abstract partial class CarBoarding<TCar> : Boarding
     protected override void OnHit(in Contact contact)
     {
         if (contact.Speed > EjectingSpeed && _car.IsDriven)
-            Eject();
+            LoseControl();
     }
 
     protected override void IgnorePlayer(bool ignore)
@@ -112,6 +113,7 @@ public abstract partial class CarBoarding<TCar> : Boarding
 
     protected virtual void LoseControl()
     {
+        StopRoutines();
         LeaveControls();
         _playerAnim.CrossFade(AnimStates.NoVehicle, 0.2f);
         _playerAnim.SetWeight(PlayerLayers.Riding, ridingWeight = 0f);

@@ -19,6 +19,7 @@ public sealed partial class RidingBike : Boarding
     public float camHeight = 1f;
     public float camDistance = 5f;
     public Entity? enterBtnGo;
+    public ScreenButton? enterBtn;
     public Picture? btnIcon;
 
     public bool onTheBike;
@@ -29,6 +30,9 @@ public sealed partial class RidingBike : Boarding
 
     /// <summary>The rider takes the seat's rotation rather than the bike's.</summary>
     public bool sitPosDoRot;
+
+    /// <summary>The player's present fall has been dealt with.</summary>
+    public bool playerLostControl;
 
     public bool playerOnLeft;
     public bool playerWeightOnBike;
@@ -45,6 +49,7 @@ public sealed partial class RidingBike : Boarding
     public SoundClip[] headlightSounds = [];
 
     public bool headLightToggle;
+    public bool _AxisInUse;
 
     protected override Entity? EnterButton => enterBtnGo ??= FindEnterButton(0);
 
@@ -91,6 +96,10 @@ public sealed partial class RidingBike : Boarding
             return;
         }
 
+        if (Player.loseControl && !playerLostControl)
+            Eject();
+        playerLostControl = Player.loseControl;
+
         bool offered = OfferButton(Reach);
         if (offered)
             ServeRider();
@@ -130,8 +139,9 @@ public sealed partial class RidingBike : Boarding
 
     void ServeRider()
     {
+        enterBtn ??= EnterButton?.Get<ScreenButton>();
         if (btnIcon is not null)
-            EnterButton?.Transform.Children[0].Entity.Get<Image>()?.Picture = btnIcon;
+            enterBtn?.Transform.Children[0].Entity.Get<Image>()?.Picture = btnIcon;
         if (!HasPlayer)
             ChooseSide();
         if (Input.Pressed(Buttons.Enter) && canIntract && !IsBetweenPlaces)
@@ -141,7 +151,7 @@ public sealed partial class RidingBike : Boarding
             Run(onTheBike ? GetOffBike() : RideBike());
         }
 
-        if (onTheBike && Input.Pressed(Buttons.Lights))
+        if (LightSwitch.IsFlicked(Input, ref _AxisInUse) && onTheBike)
         {
             bike.headlightOn = headLightToggle = !headLightToggle;
             headlightAudio.Play(headlightSounds[headLightToggle ? 1 : 0]);
@@ -159,7 +169,7 @@ public sealed partial class RidingBike : Boarding
     void CarryRider()
     {
         bool seated = onTheBike && !IsBetweenPlaces;
-        if (Player.loseControl || (seated && (bike.loseControl || bikeZangle > OverturnedTilt)))
+        if (seated && (bike.loseControl || bikeZangle > OverturnedTilt))
         {
             LoseControl();
             return;

@@ -7,7 +7,7 @@ using Marigold.Playtest.Harness;
 
 namespace Marigold.Playtest.Tours;
 
-/// <summary>The car on the drive is taken round the block by day and by night, thrown about, crashed and left to burn.</summary>
+/// <summary>The car on the drive is taken round the block by day and by night, thrown about, crashed and set alight.</summary>
 sealed class DrivingTour : ITour
 {
     public string Name => "driving";
@@ -49,7 +49,8 @@ sealed class DrivingTour : ITour
         game.Click("Speedometer style");
         game.Click("Speed unit");
         game.SetKey(Key.Alt, false);
-        ShowOff(film, game, car, driver);
+        ShowOff(film, game, driver);
+        Burn(film, game, car.Require<VehicleExtended>());
     }
 
     static void GetIn(Film film, TestGame game, Entity car)
@@ -68,14 +69,14 @@ sealed class DrivingTour : ITour
         film.Shoot(game, "at the wheel");
     }
 
-    static void ShowOff(Film film, TestGame game, Entity car, Chauffeur driver)
+    static void ShowOff(Film film, TestGame game, Chauffeur driver)
     {
         game.SetKey(Key.W, true);
         game.Hold(Key.S, 1.6f);
         film.Shoot(game, "a burnout");
         driver.RunUpToCorner(80f);
         driver.LetGo();
-        game.Hold([Key.Space, Key.D], 0.8f);
+        game.Hold([Key.Space, Key.D], 0.6f);
         film.Shoot(game, "a hand-brake turn");
 
         driver.Reach(90f);
@@ -89,17 +90,26 @@ sealed class DrivingTour : ITour
         driver.LetGo();
         game.Hold(Key.S, 1f);
         driver.Stop();
+    }
 
-        // Only weapons and fire wear a vehicle down, so the damage is dealt by hand.
-        VehicleExtended vehicle = car.Require<VehicleExtended>();
-        vehicle.Damage(vehicle.maxHealth * 3 / 10);
+    /// <summary>Crashes only dent a car; it takes a weapon to set it alight.</summary>
+    static void Burn(Film film, TestGame game, VehicleExtended car)
+    {
         game.Press(Key.F);
         game.Run(1.5f);
         film.Shoot(game, "getting out");
         game.RunUntil(() => game.Player.controlable, seconds: 2f);
-        vehicle.Damage(vehicle.maxHealth * 3 / 10);
-        game.Hold([Key.S, Key.Shift], 1.5f);
-        game.ViewFrom(car.Transform.PointToWorld(new Vector3(-12f, 6f, -14f)), car.Transform.Position + Vector3.Up * 2f);
-        film.Shoot(game, "left to burn");
+        game.Hold([Key.S, Key.Shift], 2.2f);
+
+        game.ChooseWeapon("Rifle");
+        game.AimAt(car.Transform.Position + Vector3.Up * 1.5f);
+        game.SetKey(Key.MouseLeft, true);
+        game.RunUntil(() => car.IsBurning, seconds: 6f);
+        game.SetKey(Key.MouseLeft, false);
+        game.Run(2f);
+        film.Shoot(game, "shot until it burns");
+        game.RunUntil(() => car.isDestroyed, seconds: 4f);
+        game.Run(0.3f);
+        film.Shoot(game, "it goes up");
     }
 }

@@ -18,6 +18,9 @@ public sealed class PropModel(string name)
     /// <summary>The solid box that stands on its origin; zero for what can be walked through.</summary>
     public Vector3 Size { get; init; }
 
+    /// <summary>It is solid as a column of that size, which turns aside a car that only clips it.</summary>
+    public bool IsRound { get; init; }
+
     /// <summary>Whether a vehicle can knock it over.</summary>
     public bool IsLoose { get; init; }
 

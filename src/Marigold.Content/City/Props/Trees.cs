@@ -17,7 +17,7 @@ static class Trees
     public static readonly PropModel Palm = MakePalm(height: 21, lean: 1.6f);
     public static readonly PropModel ShortPalm = MakePalm(height: 13, lean: 2.4f);
 
-    public static readonly PropModel Cypress = new PropModel("Cypress") { Size = new(1.2f, 12, 1.2f) }
+    public static readonly PropModel Cypress = new PropModel("Cypress") { Size = new(1.2f, 12, 1.2f), IsRound = true }
         .Within(Near * 1.5f, mesh =>
         Spire(mesh, sides: 9, [new(0.5f, 0.8f), new(1.7f, 2.6f), new(2f, 5.5f), new(1.7f, 9), new(1.1f, 13), new(0, 18)]))
         .Within(Far, mesh => Spire(mesh, sides: 4, [new(0.8f, 0), new(2.1f, 5), new(0, 18)]));
@@ -42,7 +42,7 @@ static class Trees
                 Radius: dice.Range(2.2f, 2.9f)))
             .Append((Centre: heart + new Vector3(0.4f, 2.4f, 0), Radius: 3.2f)).ToArray();
 
-        return new PropModel(name) { Size = new(0.9f, 8, 0.9f) }
+        return new PropModel(name) { Size = new(0.9f, 8, 0.9f), IsRound = true }
             .Within(Near, mesh =>
             {
                 mesh.Paint(Palette.Bark, Surfaces.Soil)
@@ -71,7 +71,7 @@ static class Trees
     static PropModel MakePalm(float height, float lean)
     {
         var top = new Vector3(lean, height, 0);
-        return new PropModel("Palm") { Size = new(1, 8, 1) }
+        return new PropModel("Palm") { Size = new(1, 8, 1), IsRound = true }
             .Within(Near * 1.2f, mesh => Draw(mesh, rings: 9, sides: 6, fronds: 15, leaflets: 9))
             .Within(Middle, mesh => Draw(mesh, rings: 2, sides: 4, fronds: 10, leaflets: 0))
             .Within(Far * 0.4f, mesh => Draw(mesh, rings: 1, sides: 3, fronds: 5, leaflets: 0));

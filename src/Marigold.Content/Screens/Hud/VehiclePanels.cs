@@ -46,7 +46,8 @@ public sealed class VehiclePanels
     {
         AddPedals(Driving);
         Driving.Control(Buttons.SlowMotion, Icons.Hourglass, Thumb(132f, 470f, 56f), hintSlot: 1);
-        Driving.Control(Buttons.Lights, Icons.Headlight, Thumb(132f, 284f, 60f), hintSlot: 2);
+        Driving.Control(Buttons.Lights, Icons.Headlight, Thumb(132f, 284f, 60f), hintSlot: 2)
+            .Entity.GetBelow<KeyHint>()!.ControlName = Buttons.LightKeys;
         Driving.Control(Buttons.Horn, Icons.Horn, Thumb(56f, 284f, 60f), hintSlot: 3);
         Driving.Control(Buttons.Jump, Icons.HandBrake, UpperAction, hintSlot: 4);
         Driving.Control(Buttons.IndicateLeft, Icons.IndicateLeft, Place.BottomLeft(56f, 268f, 52f, 52f), hintSlot: 6);

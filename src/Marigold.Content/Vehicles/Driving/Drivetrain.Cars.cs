@@ -7,6 +7,12 @@ public static partial class Drivetrain
     /// <summary>The camera looks at a point this far above the roof, so that the road ahead is not hidden by the car.</summary>
     const float ViewOverRoof = 0.9f;
 
+    /// <summary>The controller starts each gear at higher revs, so short upper gears would never let the engine off its red line.</summary>
+    const float CarGearSpread = 1.3f;
+
+    /// <summary>Engines of the second controller fade sooner with distance, and are turned up for a camera further off than this.</summary>
+    const float FullEngineDistance = 10f;
+
     static void FitCar(CarRig rig, Handling handling, RigidBody body)
     {
         // Light about the vertical, so that it turns in keenly.
@@ -42,7 +48,7 @@ public static partial class Drivetrain
 
     static FourWheeler Everyday(CarRig rig, Handling handling) => new CarControl
     {
-        gears = GearSpeeds(handling),
+        gears = GearSpeeds(handling, CarGearSpread),
         handel = rig.SteeringWheel,
         engineLoop = AddEngineLayer(rig, rig.Model.Engine.Running, volume: 0.22f, pitch: 0.4f),
         engineLoad = AddEngineLayer(rig, rig.Model.Engine.Loaded, volume: 0f, pitch: 0.4f),
@@ -56,10 +62,10 @@ public static partial class Drivetrain
         handleModel = rig.SteeringWheel,
         engineIdleSfx = rig.Model.Engine.Idle,
         engineHighSfx = rig.Model.Engine.Running,
-        minEngineSoundPitch = 0.25f,
-        maxEngineSoundPitch = 1.3f,
-        idleEngineSoundVolume = 0.4f,
-        maxEngineSoundVolume = 0.8f,
+        minEngineSoundPitch = 0.15f,
+        maxEngineSoundPitch = 1.6f,
+        idleEngineSoundVolume = 0.5f,
+        engineGain = CameraDistance(rig) / FullEngineDistance,
     };
 
     static void WireCabin<TCar>(CarBoarding<TCar> boarding, CarRig rig)
@@ -67,15 +73,19 @@ public static partial class Drivetrain
     {
         boarding.doorPos = rig.DoorStand;
         boarding.camTarget = rig.CameraTarget;
-        boarding.camTarget.LocalPosition = rig.Bounds.Centre with { Y = MathF.Max(rig.Bounds.Max.Y, rig.Eye.LocalPosition.Y) + ViewOverRoof };
+        boarding.camTarget.LocalPosition = rig.Bounds.Centre with { Y = ViewHeight(rig) };
         boarding.carRenderers = [.. rig.Root.GetAllBelow<Renderer>().Where(renderer => renderer.SharedMaterial.Shader == Shader.Glass)];
-        boarding.camDistance = 1f + rig.Bounds.Size.Z * 0.55f + rig.CameraTarget.LocalPosition.Y * 2.1f;
+        boarding.camDistance = CameraDistance(rig);
         boarding.doorsHings = [.. rig.Doors.Select(door => door.Get<HingeJoint>()).OfType<HingeJoint>()];
         boarding.isPoliceCar = rig.Model == Cars.Police;
         boarding.playerDistanceDetect = MathF.Max(4f, Vector3.Distance(rig.Seat.LocalPosition, rig.DoorStand.LocalPosition) + 1.5f);
         boarding.interiorCam = InteriorCamera(rig);
         WireBoarding(boarding, rig, rig.Seat.LocalPosition, boarding.playerDistanceDetect - 0.4f);
     }
+
+    static float ViewHeight(CarRig rig) => MathF.Max(rig.Bounds.Max.Y, rig.Eye.LocalPosition.Y) + ViewOverRoof;
+
+    static float CameraDistance(CarRig rig) => 1f + rig.Bounds.Size.Z * 0.55f + ViewHeight(rig) * 2.1f;
 
     static Entity InteriorCamera(CarRig rig)
     {

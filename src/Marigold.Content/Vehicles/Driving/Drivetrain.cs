@@ -50,7 +50,8 @@ public static partial class Drivetrain
         controller.topSpeed = handling.TopSpeed;
         controller.reverseSpeed = rig is BikeRig ? 15f : 45f;
         controller.maxTorque = handling.Pull * handling.Mass * rear.Radius / axle;
-        controller.wheelColliders = [.. rig.Wheels.Select((wheel, index) => AddWheel(rig, wheel, handling, driven: index >= axle, stiffness))];
+        controller.wheelColliders =
+            [.. rig.Wheels.Select((wheel, index) => AddWheel(rig, wheel, handling, driven: index >= axle, stiffness))];
         controller.tireMeshes = [.. rig.Wheels.Select(wheel => wheel.Mesh)];
         controller.rpmSpeedometer = rig.RevNeedle;
         controller.speedSpeedometer = rig.SpeedNeedle;
@@ -96,24 +97,32 @@ public static partial class Drivetrain
 
     static void AddBeam(LensFlaresControl headlamp) => headlamp.beam = headlamp.Entity
         .AddChild("Beam", Vector3.Forward * 0.3f, new Vector3(4f, 0f, 0f))
-        .Add(new Light(LightKind.Spot) { Enabled = false, Color = headlamp.lensFlare.Color, Range = 70f, SpotAngle = 62f, Intensity = 1.2f });
+        .Add(new Light(LightKind.Spot)
+        {
+            Enabled = false, Color = headlamp.lensFlare.Color, Range = 110f, SpotAngle = 70f, Intensity = 1.8f,
+        });
 
-    static int[] GearSpeeds(Handling handling) =>
-        [.. Enumerable.Range(1, handling.Gears).Select(gear => (int)((handling.TopSpeed + 1f) * MathF.Pow((float)gear / handling.Gears, 0.95f)))];
+    /// <param name="spread">Above 1, each gear is longer than the last.</param>
+    static int[] GearSpeeds(Handling handling, float spread) =>
+    [
+        .. Enumerable.Range(1, handling.Gears)
+            .Select(gear => (int)((handling.TopSpeed + 1f) * MathF.Pow((float)gear / handling.Gears, spread))),
+    ];
 
-    static SoundSource AddEngineLayer(VehicleRig rig, SoundClip clip, float volume, float pitch) => rig.Root.AddChild("Engine").Add(new SoundSource
-    {
-        Clip = clip, Volume = volume, Pitch = pitch, Loop = true, Spatial = 1f, NearDistance = 9f, FarDistance = 100f, Doppler = 0.3f,
-    });
+    static SoundSource AddEngineLayer(VehicleRig rig, SoundClip clip, float volume, float pitch) =>
+        rig.Root.AddChild("Engine").Add(new SoundSource
+        {
+            Clip = clip, Volume = volume, Pitch = pitch, Loop = true, Spatial = 1f, NearDistance = 9f, FarDistance = 100f, Doppler = 0.3f,
+        });
 
-    static SoundSource AddSwitchClick(VehicleRig rig) => rig.Root.AddChild("Light Switch").Add(new SoundSource { Spatial = 1f, Volume = 0.6f });
+    static SoundSource AddSwitchClick(VehicleRig rig) =>
+        rig.Root.AddChild("Light Switch").Add(new SoundSource { Spatial = 1f, Volume = 0.6f });
 
     /// <param name="reach">The player must enter it while still near enough not to be forgotten at once.</param>
-    static T WireBoarding<T>(T boarding, VehicleRig rig, Vector3 centre, float reach)
-        where T : Boarding
+    static void WireBoarding(Boarding boarding, VehicleRig rig, Vector3 centre, float reach)
     {
         (boarding.sitPos, boarding.leftHand, boarding.rightHand) = (rig.Seat, rig.LeftHand, rig.RightHand);
         rig.Root.Add(new SphereCollider { IsTrigger = true, Center = centre, Radius = reach, Senses = LayerMask.Of(Layers.Player) });
-        return rig.Root.Add(boarding);
+        rig.Root.Add(boarding);
     }
 }

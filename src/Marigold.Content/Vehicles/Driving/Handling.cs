@@ -10,14 +10,14 @@ public sealed record Handling(float Mass, float TopSpeed, float Pull, float Grip
     public float RearGrip { get; init; } = 1.22f;
 
     /// <summary>The share of that grip left under the hand brake.</summary>
-    public float HandBrakeGrip { get; init; } = 0.26f;
+    public float HandBrakeGrip { get; init; } = 0.13f;
 
     /// <summary>How near hard cornering takes it to lifting its inner wheels; it sets the height of the centre of mass.</summary>
     public float Lean { get; init; } = 0.72f;
 
     public float SpringRate { get; init; } = 1.35f;
     public float Travel { get; init; } = 0.6f;
-    public int Gears { get; init; } = 5;
+    public int Gears { get; init; } = 3;
 
     /// <summary>Set for vehicles on the second controller.</summary>
     public RidingCarNext.EnterType? Entry { get; init; }

@@ -33,6 +33,7 @@ public sealed class CarNextController : FourWheeler
     public bool engineRunning = true;
     public float idleEngineSoundVolume = 1f;
     public float maxEngineSoundVolume = 1f;
+    public float engineGain = 1f;
     public float pitchX;
 
     public override bool IsDriven
@@ -65,6 +66,7 @@ public sealed class CarNextController : FourWheeler
         engineHighSource = CreateAudioSource("Engine High SFX", engineHighSfx, loop: true, 5f, 100f);
         engineHighOffSource = CreateAudioSource("Engine High OFF SFX", engineHighSfx, loop: true, 5f, 100f);
         engineHighOffSource.HighPass = OverrunCutoff;
+        engineIdleSource.Gain = engineHighSource.Gain = engineHighOffSource.Gain = engineGain;
     }
 
     protected override void OnStart()

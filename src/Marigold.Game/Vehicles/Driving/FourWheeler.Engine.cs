@@ -5,6 +5,9 @@ public abstract partial class FourWheeler
     const float EngineRock = 5000f;
     const float Limiter = 0.9f;
 
+    /// <summary>The load runs past the end of the dial in the higher gears.</summary>
+    const float NeedleStop = 1.05f;
+
     static readonly float[] GearLoads = [1f, 0.8f, 0.8f, 0.7f, 0.6f];
 
     /// <summary>The top speed of each gear, in km/h.</summary>
@@ -39,7 +42,7 @@ public abstract partial class FourWheeler
         int gearStart = ChooseGear(gears);
         float ratio = (currentSpeed + 20f * gear - gearStart) / Math.Max(gears[gear] - gearStart, 1) + 1f;
         engineRpmPointer = engineRpmPointer.MoveToward(EngineLoad(ratio), Clock.Delta);
-        TurnNeedle(rpmSpeedometer, engineRpmPointer * rpmMultiplier);
+        TurnNeedle(rpmSpeedometer, MathF.Min(engineRpmPointer, NeedleStop) * rpmMultiplier);
         TurnNeedle(speedSpeedometer, currentSpeed / topSpeed * speedMultiplier);
         EngineSound(ratio);
     }

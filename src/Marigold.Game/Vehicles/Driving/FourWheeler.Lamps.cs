@@ -6,6 +6,7 @@ public abstract partial class FourWheeler
     public SoundClip[] headlightSounds = [];
 
     public bool headLightToggle;
+    public bool _AxisInUse;
 
     /// <summary>The pools of light on the road.</summary>
     public Renderer[] projectedHeadlight = [];
@@ -36,7 +37,7 @@ public abstract partial class FourWheeler
 
     void CarLights()
     {
-        if (Input.Pressed(Buttons.Lights))
+        if (LightSwitch.IsFlicked(Input, ref _AxisInUse))
         {
             headLightToggle = !headLightToggle;
             SwitchSource?.Play(headlightSounds[headLightToggle ? 1 : 0]);

@@ -10,6 +10,10 @@ public abstract partial class FourWheeler : RoadVehicle
     const float BurnoutGrip = 0.3f;
     const float StickSteerRate = 6f;
     const float SlowMotion = 0.2f;
+    const float Overturned = 0.5f;
+    const float RightingSpeed = 25f;
+    const float RightingSpin = 2f;
+    const float RightingPush = 14f;
 
     public float myForwardFriction;
     public float steeringRotMultiplier = 1f;
@@ -80,6 +84,7 @@ public abstract partial class FourWheeler : RoadVehicle
         rpm = TreadSpeed(wheelColliders[0]);
         Steer();
         RockOnEngine();
+        RollOntoWheels();
     }
 
     protected virtual void Steer()
@@ -98,6 +103,14 @@ public abstract partial class FourWheeler : RoadVehicle
         foreach (WheelCollider wheel in RearWheels)
             (wheel.MotorTorque, wheel.BrakeTorque) = (0f, tempBrakeTorque);
         SetRearGrip(mySideFriction, myForwardFriction);
+    }
+
+    /// <summary>Steering rocks a car that has come to rest on its roof or side back over.</summary>
+    void RollOntoWheels()
+    {
+        bool stranded = IsDriven && Transform.Up.Y < Overturned && currentSpeed < RightingSpeed;
+        if (stranded && m_rigidBody.AngularVelocity.Length() < RightingSpin)
+            m_rigidBody.AddLocalTorque(Vector3.Back * steer * RightingPush, ForceKind.Acceleration);
     }
 
     void Control()

@@ -5,7 +5,7 @@ public abstract partial class RoadVehicle : Component
 {
     public const float KmhPerUnit = 3.6f;
 
-    /// <summary>Pushes are tuned as so much a frame at sixty frames a second, and made once a step, so that no frame rate changes them.</summary>
+    /// <summary>Pushes are tuned for each of sixty frames a second and made once a step, so that no frame rate changes them.</summary>
     public const float FramesPerStep = 60f * Clock.StepLength;
 
     protected const float PedalRate = 5f;
@@ -51,7 +51,7 @@ public abstract partial class RoadVehicle : Component
 
     protected abstract SoundSource? HornSource { get; }
 
-    protected bool HandBrakeHeld => Input.Held(Buttons.Jump);
+    protected bool HandBrakeHeld => Input.Held(Buttons.Jump) || Input.Held(Buttons.PadHandBrake);
 
     protected float ArrowSteering => Input.Held(Buttons.SteerLeft) ? -1f : Input.Held(Buttons.SteerRight) ? 1f : 0f;
 
@@ -102,7 +102,8 @@ public abstract partial class RoadVehicle : Component
             source.Play();
     }
 
-    protected static void TurnNeedle(Transform? needle, float degrees) => needle?.LocalEulerAngles = needle.LocalEulerAngles with { Z = -degrees };
+    protected static void TurnNeedle(Transform? needle, float degrees) =>
+        needle?.LocalEulerAngles = needle.LocalEulerAngles with { Z = -degrees };
 
     protected void MeasureSpeed() => currentSpeed = MathF.Min(m_rigidBody.Velocity.Length() * KmhPerUnit, topSpeed);
 
