@@ -14,8 +14,14 @@ sealed class DrivingTour : ITour
 
     public void Play(Film film)
     {
-        using var game = Chauffeur.OnClearRoads();
-        Entity car = game.Scene.FindAll<RidingCar>().MinBy(found => Vector3.Distance(found.Transform.Position, Parking.HomeCar.Position))!.Entity;
+        // Nobody to run over, or the police would end the tour.
+        using var game = TestGame.InWorld(stored: preferences =>
+        {
+            preferences.SetInt(PreferenceKeys.TrafficNpcDensity, 0);
+            preferences.SetInt(PreferenceKeys.TrafficVehicleDensity, 0);
+        });
+        Entity car = game.Scene.FindAll<RidingCar>()
+            .MinBy(found => Vector3.Distance(found.Transform.Position, Parking.HomeCar.Position))!.Entity;
         var driver = new Chauffeur(game, car);
         GetIn(film, game, car);
 

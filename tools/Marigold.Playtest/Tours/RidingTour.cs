@@ -14,7 +14,8 @@ sealed class RidingTour : ITour
     public void Play(Film film)
     {
         using var game = Chauffeur.OnClearRoads();
-        RidingBike boarding = game.Scene.FindAll<RidingBike>().MinBy(found => Vector3.Distance(found.Transform.Position, Parking.HomeBike.Position))!;
+        RidingBike boarding = game.Scene.FindAll<RidingBike>()
+            .MinBy(found => Vector3.Distance(found.Transform.Position, Parking.HomeBike.Position))!;
         Transform bike = boarding.Transform;
         var rider = new Chauffeur(game, bike.Entity);
 

@@ -1,5 +1,6 @@
 using Marigold.Content.Vehicles;
 using Marigold.Game.Riding;
+using Marigold.Game.Vehicles;
 
 namespace Marigold.Tests.Game;
 
@@ -63,6 +64,23 @@ public sealed class BoardingTests : IDisposable
         game.Board(car.Entity);
         game.Hold(Key.W, 1);
         Assert.True(car._car.currentSpeed > 30);
+    }
+
+    [Theory]
+    [InlineData("Bus", 2f)]
+    [InlineData("Ibex", 3.45f)]
+    [InlineData("Regent", 2f)]
+    public void Wrecked_while_aboard_or_climbing_in_the_player_lands_outside_and_gets_up(string name, float wreckedAfter)
+    {
+        Entity vehicle = game.ParkBesidePlayer(Catalogue.Models.Single(model => model.Name == name)).Root;
+        game.Player.Invincibility = true;
+        game.Press(Key.F);
+        game.Run(wreckedAfter);
+        vehicle.Require<VehicleExtended>().Damage(10_000);
+        Assert.True(game.Player.loseControl);
+
+        game.RunUntil(() => game.Player is { loseControl: false, controlable: true }, seconds: 15);
+        Assert.Equal(0, game.Player.Transform.Position.Y, 0.3f);
     }
 
     [Theory]

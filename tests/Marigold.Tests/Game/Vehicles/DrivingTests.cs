@@ -124,6 +124,43 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
+    public void A_wall_met_at_a_slant_turns_the_car_along_it_without_stopping_or_tipping_it()
+    {
+        var car = game.ParkBesidePlayer(Cars.Saloon).Root.Require<CarControl>();
+        game.Spawn(new BoxCollider { Size = new(1, 20, 400) }, new(0, 10, 110)).Transform.Rotation = Quaternion.Yaw(45);
+        game.Board(car.Entity);
+        game.SetKey(Key.W, true);
+        game.Run(6, () => Assert.True(car.Transform.Up.Y > 0.95f));
+        Assert.Equal(45, car.Transform.Forward.Heading(), 8f);
+        Assert.True(car.currentSpeed > 60);
+    }
+
+    [Fact]
+    public void A_low_car_shunts_a_high_one_instead_of_driving_under_it()
+    {
+        Transform pickup = game.ParkBesidePlayer(Cars.Pickup, new(0.8f, 0, 70)).Root.Transform;
+        Transform sports = game.ParkBesidePlayer(Cars.Sports).Root.Transform;
+        game.Board(sports.Entity);
+        game.SetKey(Key.W, true);
+        game.Run(5, () => Assert.True(MathF.Max(pickup.Position.Y, sports.Position.Y) < 0.4f));
+        Assert.True(pickup.Position.Z > 80);
+    }
+
+    [Fact]
+    public void Steering_rocks_a_car_off_its_roof()
+    {
+        Transform car = game.ParkBesidePlayer(Cars.Van).Root.Transform;
+        game.Board(car.Entity);
+        car.SetPose(Vector3.Up * 5, Quaternion.Euler(0, 0, 180));
+        game.Run(4);
+        Assert.True(car.Up.Y < -0.9f);
+
+        game.Hold(Key.D, 2.5f);
+        game.Run(2);
+        Assert.True(car.Up.Y > 0.99f);
+    }
+
+    [Fact]
     public void A_car_knocks_a_bin_flying_and_hardly_slows()
     {
         var car = game.ParkBesidePlayer(Cars.Hatchback).Root.Require<CarControl>();
@@ -140,7 +177,7 @@ public sealed class DrivingTests : IDisposable
     {
         var car = game.ParkBesidePlayer(Cars.OffRoader).Root.Require<CarNextController>();
         game.Board(car.Entity);
-        game.Press(Key.L);
+        game.Hold(Key.PadLeft, 0.1f);
         game.Hold(Key.W, 2);
         Assert.Equal("head", Lit());
 
