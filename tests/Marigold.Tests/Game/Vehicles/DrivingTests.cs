@@ -119,7 +119,7 @@ public sealed class DrivingTests : IDisposable
 
         game.Run(3);
         game.SetKey(Key.W, false);
-        game.Hold([Key.Space, Key.D], 1);
+        game.Hold([Key.Space, Key.D], 0.75f);
         Assert.InRange(car.Require<RigidBody>().Velocity.SignedAngleTo(car.Transform.Forward, Vector3.Up), 30, 120);
     }
 
