@@ -67,12 +67,12 @@ public sealed class BoardingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Bus", 2f)]
-    [InlineData("Ibex", 3.45f)]
-    [InlineData("Regent", 2f)]
-    public void Wrecked_while_aboard_or_climbing_in_the_player_lands_outside_and_gets_up(string name, float wreckedAfter)
+    [InlineData(true, 2f)]
+    [InlineData(false, 2f)]
+    [InlineData(false, 3.45f)]
+    public void Wrecked_while_aboard_or_climbing_in_the_player_lands_outside_and_gets_up(bool inBus, float wreckedAfter)
     {
-        Entity vehicle = game.ParkBesidePlayer(Catalogue.Models.Single(model => model.Name == name)).Root;
+        Entity vehicle = game.ParkBesidePlayer(inBus ? Cars.Bus : Cars.OffRoader).Root;
         game.Player.Invincibility = true;
         game.Press(Key.F);
         game.Run(wreckedAfter);
