@@ -74,7 +74,7 @@ public static partial class Fx
 
     static ParticleSystem Fireball() => new()
     {
-        Sprite = Sprite.Fireball, Burst = 26, Lifetime = (1.3f, 3.4f), Radius = 1.2f, Speed = (12f, 40f), ConeAngle = 82f, Drag = 4.5f,
+        Sprite = Sprite.Fireball, Burst = 26, Lifetime = (1.3f, 3.4f), Speed = (12f, 42f), ConeAngle = 82f, Drag = 4.5f,
         Gravity = -1.5f, WindDrift = 4f, Size = (5.5f, 9.5f), Angle = (-50f, 50f), Spin = (-35f, 35f),
         SizeOverLife = new Curve((0f, 0.35f), (0.06f, 0.85f), (0.3f, 1.1f), (1f, 1.55f)), Color = Soot, OtherColor = Soot * 0.6f,
         ColorOverLife = Clearing, HeatOverLife = new Curve((0f, 2.4f), (0.05f, 1.55f), (0.15f, 1.05f), (0.32f, 0.6f), (0.5f, 0.2f)),
@@ -83,8 +83,8 @@ public static partial class Fx
     /// <summary>What goes on burning after the first burst, and rolls up out of it.</summary>
     static ParticleSystem RisingColumn() => new()
     {
-        Sprite = Sprite.Fireball, Delay = 0.1f, Duration = 0.55f, Rate = 22f, Lifetime = (2.6f, 4.2f), Radius = 1.8f, Speed = (10f, 26f),
-        ConeAngle = 14f, Drag = 1.5f, Gravity = -0.5f, WindDrift = 6f, Size = (7f, 10f), Angle = (-50f, 50f), Spin = (-25f, 25f),
+        Sprite = Sprite.Fireball, Delay = 0.1f, Duration = 0.55f, Rate = 22f, Lifetime = (2.6f, 4.2f), Speed = (10f, 26f),
+        ConeAngle = 20f, Drag = 1.5f, Gravity = -0.5f, WindDrift = 6f, Size = (7f, 10f), Angle = (-50f, 50f), Spin = (-25f, 25f),
         SizeOverLife = new Curve((0f, 0.4f), (0.2f, 1f), (1f, 1.6f)), Color = Soot * 0.8f, OtherColor = Soot * 0.55f,
         ColorOverLife = Clearing, HeatOverLife = new Curve((0f, 1.8f), (0.13f, 1.15f), (0.28f, 0.6f), (0.45f, 0.2f)),
     };

@@ -57,10 +57,10 @@ public static partial class Fx
         return effect;
     }
 
-    /// <summary>Makes big puffs keep above the ground and melt into it.</summary>
+    /// <summary>Makes big puffs keep above the ground and melt into it. They must be born above it.</summary>
     static ParticleSystem Grounded(this ParticleSystem system)
     {
-        (system.Collision, system.Bounce) = (ParticleCollision.Low, 1f);
+        (system.Collision, system.Bounce) = (ParticleCollision.High, 1f);
         return system;
     }
 

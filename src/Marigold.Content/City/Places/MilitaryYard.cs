@@ -71,15 +71,15 @@ static class MilitaryYard
                 Sandbags(site);
         }
 
-        Bank(new(0, 0, 111), new(72, 18), 11);
-        Bank(new(-32, 0, 55), new(9, 100), 4.5f);
-        Bank(new(32, 0, 55), new(9, 100), 4.5f);
+        Bank(new(0, 0, 111), new(72, 18), 11, inset: 15.4f);
+        Bank(new(-31, 0, 55), new(11, 100), 3.8f, inset: 10);
+        Bank(new(31, 0, 55), new(11, 100), 3.8f, inset: 10);
 
-        void Bank(Vector3 foot, Vector2 size, float height)
+        void Bank(Vector3 foot, Vector2 size, float height, float inset)
         {
             var first = site.Shell.VertexCount;
             site.Shell.Paint(Palette.Grass.Blend(Palette.Khaki, 0.4f), Surfaces.Grass)
-                .Taper(foot, size, size - new Vector2(height * 1.4f), height);
+                .Taper(foot, size, size - new Vector2(inset), height);
             site.SolidSince(site.Shell, first);
         }
     }
