@@ -47,9 +47,11 @@ sealed unsafe class EventPump
                 Feed.Type(e.text.GetText() ?? "");
                 break;
             case SDL_EVENT_MOUSE_MOTION:
-                Feed.MoveMouse(new Vector2(e.motion.x, e.motion.y) * window.PixelDensity, new Vector2(e.motion.xrel, e.motion.yrel) * window.PixelDensity);
+                MoveMouse(new Vector2(e.motion.x, e.motion.y), new Vector2(e.motion.xrel, e.motion.yrel));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
+                // The window may have been resized or uncovered under a mouse that has not moved.
+                MoveMouse(new Vector2(e.button.x, e.button.y), Vector2.Zero);
                 SetKey(KeyCodes.Of(e.button.Button), e.button.down);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
@@ -75,6 +77,10 @@ sealed unsafe class EventPump
                 break;
         }
     }
+
+    // A captured mouse turns the view by the same angle however dense the display is.
+    void MoveMouse(Vector2 position, Vector2 delta) =>
+        Feed.MoveMouse(position * window.PixelDensity, runtime.Input.PointerCaptured ? delta : delta * window.PixelDensity);
 
     void HandleKey(in SDL_KeyboardEvent key)
     {

@@ -14,10 +14,12 @@ public static class CameraEffects
     public static ColorGradeEffect AddTo(Entity camera)
     {
         camera.Add(new RenderDepth());
+        camera.Add(new ForceDepthTextureOnCameras());
         ColorGradeEffect grade = camera.Add(new ColorGradeEffect());
         camera.Add(new RampGenerator { _contrastCurve = Contrast, _contrastBlend = 0.18f, postEffects = grade }).Setup();
         camera.Add(new ScannerEffect { mat = new Material(Shader.Scanner) { Color = Color.Hex(0xFFC85A) }, velocity = 45f });
         camera.Add(new BrightnessEffect());
+        camera.Add(new CustomImageEffect());
         camera.Add(new BoxBlur { Iterations = 3, DownRes = 2, Enabled = false });
         return grade;
     }

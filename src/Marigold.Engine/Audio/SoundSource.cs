@@ -141,7 +141,7 @@ public sealed class SoundSource : Component
     void StartVoice()
     {
         voice?.Release();
-        voice = new Voice(this, Clip!, volume: 1f, (float)position) { FollowsLoop = true, Paused = paused };
+        voice = new Voice(this, Clip!, volume: 1f, (float)position) { Paused = paused };
         Runtime.Audio.Start(voice);
     }
 

@@ -25,12 +25,11 @@ sealed class Voice(SoundSource source, SoundClip clip, float volume, float start
 
     public SoundSource Source => source;
     public SoundClip Clip => clip;
-    public bool FollowsLoop { get; init; }
     public bool Paused { get; set; }
     public float Loudness => MathF.Max(wantedGain.X, wantedGain.Y);
     public bool IsOver => (released && !IsSounding) || (!Loops && cursor >= Length);
 
-    bool Loops => FollowsLoop && source.Loop;
+    bool Loops => source.Loop && source.IsPlayingThrough(this);
     bool IsSounding => MathF.Max(gain.X, gain.Y) > Inaudible;
     double Length => Math.Round((double)clip.Length * SoundClip.SampleRate);
 

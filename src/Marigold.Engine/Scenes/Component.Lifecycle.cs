@@ -4,7 +4,7 @@ public abstract partial class Component
 {
     bool created;
     bool retiring;
-    string? lastFailure;
+    HashSet<string?>? reportedFailures;
 
     internal bool HasStarted { get; private set; }
 
@@ -106,14 +106,11 @@ public abstract partial class Component
         Entity.Forget(this);
     }
 
-    /// <summary>Logs a failure in one of this component's calls, unless it is the same as the last.</summary>
+    /// <summary>Logs a failure in one of this component's calls, once for each place that it comes from.</summary>
     internal void Report(Exception exception)
     {
-        if (lastFailure == exception.Message)
-            return;
-
-        lastFailure = exception.Message;
-        Log.Error($"{this}: {exception}");
+        if ((reportedFailures ??= []).Add(exception.StackTrace))
+            Log.Error($"{this}: {exception}");
     }
 
     /// <summary>Makes a call on this component; if it throws, the frame goes on.</summary>

@@ -37,7 +37,7 @@ public sealed partial class Entity
         MarkGone();
     }
 
-    bool ShouldBeActive => Active && (Parent?.ActiveInHierarchy ?? true);
+    bool ShouldBeActive => Active && !IsGone && (Parent?.ActiveInHierarchy ?? true);
 
     void RefreshActivity()
     {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Marigold.Engine.Storage;
 
@@ -7,14 +8,18 @@ public sealed class DataFolder(string root, Log log)
 {
     const string SetAsideSuffix = ".unreadable";
 
+    static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true, Converters = { new FiniteNumbers() } };
+
     public string Root => root;
 
     /// <summary>The full path of a file, which cannot lie outside the folder.</summary>
     public string PathOf(string name)
     {
-        string folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root)) + Path.DirectorySeparatorChar;
+        string folder = Path.GetFullPath(root + Path.DirectorySeparatorChar);
         string path = Path.GetFullPath(Path.Join(folder, name));
-        return path.StartsWith(folder, StringComparison.Ordinal) ? path : throw new ArgumentException($"\"{name}\" is outside the data folder.");
+        return path.StartsWith(folder, StringComparison.Ordinal)
+            ? path
+            : throw new ArgumentException($"\"{name}\" is outside the data folder.");
     }
 
     /// <summary>Replaces a file in one step, making its folder if need be. False when the disk refused.</summary>
@@ -52,8 +57,7 @@ public sealed class DataFolder(string root, Log log)
 
         try
         {
-            var strict = new JsonSerializerOptions { RespectNullableAnnotations = true };
-            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), strict) ?? throw new JsonException("It is empty.");
+            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), Strict) ?? throw new JsonException("It is empty.");
         }
         catch (Exception exception) when (exception is JsonException || IsDiskTrouble(exception))
         {
@@ -76,4 +80,13 @@ public sealed class DataFolder(string root, Log log)
     }
 
     static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>A number too big for a float would be read as infinity, which then cannot be written back.</summary>
+    sealed class FiniteNumbers : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.TryGetSingle(out float number) && float.IsFinite(number) ? number : throw new JsonException("A number is too big.");
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
+    }
 }

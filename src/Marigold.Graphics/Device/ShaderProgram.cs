@@ -32,8 +32,7 @@ internal sealed unsafe class ShaderProgram(GL gl, ProgramKey key, uint handle)
         // Most of the city stands at the origin, and setting even the same matrix again costs the driver work.
         if (columns.SequenceEqual(lastSingle))
             return;
-        if (columns.Length == lastSingle.Length)
-            columns.CopyTo(lastSingle);
+        columns[..lastSingle.Length].CopyTo(lastSingle);
 
         fixed (Vector4* first = columns)
             gl.UniformMatrix3x4(Locate(name), (uint)columns.Length / 3, false, (float*)first);

@@ -51,7 +51,7 @@ internal sealed class MeshPainter(Gpu gpu, View view)
 
     ShaderProgram Prepare(Material material, Texture? texture, Features surface = Features.None, Features given = Features.None)
     {
-        if (texture is not null)
+        if (texture is not null && texture != view.Target)
         {
             given |= Features.Textured;
             gpu.Textures.Bind(Slot.Main, texture);

@@ -27,6 +27,9 @@ internal sealed class View(Gpu gpu) : IDisposable
     public Viewpoint Point { get; private set; }
     public int Quality { get; private set; }
 
+    /// <summary>The texture being drawn into, which therefore cannot be read.</summary>
+    public Texture? Target { get; private set; }
+
     /// <summary>Multiplies distances before detail is chosen by them; a long lens brings things closer.</summary>
     public float DistanceScale { get; private set; }
 
@@ -48,8 +51,9 @@ internal sealed class View(Gpu gpu) : IDisposable
 
     public bool IsMirrored => Point.HalfExtent.Y < 0f;
 
-    public void Begin(Runtime runtime, in Viewpoint point, LayerMask layers)
+    public void Begin(Camera camera, in Viewpoint point)
     {
+        (Runtime runtime, LayerMask layers, Target) = (camera.Runtime, camera.Layers, camera.Target);
         (Stage, Point, Quality) = (runtime.Graphics, point, runtime.Graphics.Globals.QualityLevel);
         Uniforms = new ViewUniforms(Stage, point, runtime.Clock.Time);
         frustum = new Frustum(Uniforms.ViewProjection);
@@ -76,8 +80,11 @@ internal sealed class View(Gpu gpu) : IDisposable
 
     public void Upload()
     {
-        gpu.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderLibrary.ViewBinding, buffer);
+        gpu.Gl.BindBuffer(BufferTargetARB.UniformBuffer, buffer);
         gpu.Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in Uniforms), BufferUsageARB.StreamDraw);
+
+        // Some drivers take the buffer's size and storage as they are at this call, so it comes last.
+        gpu.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderLibrary.ViewBinding, buffer);
     }
 
     public void Dispose() => gpu.Gl.DeleteBuffer(buffer);

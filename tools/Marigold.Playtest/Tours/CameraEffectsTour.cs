@@ -1,6 +1,5 @@
 using Marigold.Content.City;
 using Marigold.Content.Skies;
-using Marigold.Game.World;
 using Marigold.Playtest.Filming;
 using Marigold.Playtest.Harness;
 
@@ -33,6 +32,11 @@ sealed class CameraEffectsTour : ITour
         game.Expect(Shoot("contrast 1.5").Colourfulness > plain.Colourfulness);
         brightness.SetContrast(1f);
 
+        CustomImageEffect custom = camera.Require<CustomImageEffect>();
+        custom.EffectMaterial = new Material(Shader.Brightness).Set(ShaderValues.Brightness, 1.4f);
+        game.Expect(Shoot("through a brightening material").Brightness > plain.Brightness * 1.1f);
+        custom.EffectMaterial = null;
+
         camera.Require<BoxBlur>().Enabled = true;
         game.Expect(Shoot("blur").Detail < plain.Detail * 0.6f);
         camera.Require<BoxBlur>().Enabled = false;
@@ -59,7 +63,7 @@ sealed class CameraEffectsTour : ITour
         game.Expect(bloomed.Brightness > night.Brightness);
 
         game.Press(Key.C);
-        game.Run(0.6f);
+        game.Run(1.1f);
         game.Expect(Shoot("scan wave").Brightness > bloomed.Brightness);
 
         PictureMeasures Shoot(string caption)

@@ -1,5 +1,4 @@
 using Marigold.Content.Skies;
-using Marigold.Game.World;
 using Marigold.Playtest.Filming;
 using Marigold.Playtest.Harness;
 
@@ -47,7 +46,7 @@ sealed class SkyTour : ITour
         void SetHour(float hour)
         {
             sky.isNightPhase = hour < 12f;
-            sky.solarTime = 1f - MathF.Abs(hour - 12f) / 12f;
+            sky.solarTime = SkyCycle.SolarTimeAt(hour);
             game.RunFrame();
         }
 

@@ -3,7 +3,7 @@ using Marigold.Content.Skies;
 namespace Marigold.Content.Screens;
 
 /// <summary>The pause menu's settings, in a card at each side, so that their effect on the game shows in between.</summary>
-static class PauseSettingsPage
+static partial class PauseSettingsPage
 {
     const float CardWidth = 400f;
     const float ChoiceHeight = 46f;
@@ -23,6 +23,8 @@ static class PauseSettingsPage
         Entity left = page.Panel("Picture card", Place.Column(CardWidth)).AsColumn(spacing: 8f, padding: 20f);
         AddGrading(left, screens.Look, screens.Manager.langStrs);
         AddSky(left, screens.Look);
+
+        AddScreenCard(page, screens.Look);
 
         Entity right = page.Panel("Performance card", Place.Right(0f, 0f, CardWidth, PauseScreen.PageHeight)).AsColumn(spacing: 8f, padding: 20f);
         AddPerformance(right, screens.Look, screens.Performance);

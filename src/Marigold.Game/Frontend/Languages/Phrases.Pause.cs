@@ -91,6 +91,22 @@ public static partial class Phrases
         Размера 3D приказа | 3B görünüm ölçeği | Масштаб 3D-вида | Schaal 3D-beeld | Skalierung der 3D-Ansicht
         """);
 
+    public static readonly Phrase Screen = new("SCREEN | TELA | PANTALLA | LAYAR | ÉCRAN | स्क्रिन | ЕКРАН | EKRAN | ЭКРАН | SCHERM | BILDSCHIRM");
+
+    public static readonly Phrase Contrast = new("""
+        Contrast | Contraste | Contraste | Kontras | Contraste | कन्ट्रास्ट | Контраст | Kontrast | Контраст | Contrast | Kontrast
+        """);
+
+    public static readonly Phrase WhiteLevel = new("""
+        White level | Nível de branco | Nivel de blanco | Tingkat putih | Niveau de blanc | सेतो स्तर |
+        Ниво беле | Beyaz düzeyi | Уровень белого | Witniveau | Weißpegel
+        """);
+
+    public static readonly Phrase SaveRamp = new("""
+        Save colour ramp | Salvar rampa de cores | Guardar rampa de color | Simpan gradasi warna | Enregistrer le dégradé |
+        रङ ढाल सेभ गर्नुहोस् | Сачувај прелив боја | Renk geçişini kaydet | Сохранить градиент | Kleurverloop opslaan | Farbverlauf speichern
+        """);
+
     public static readonly Phrase FarDetail = new("""
         Far detail | Detalhes distantes | Detalle lejano | Detail jauh | Détails lointains | टाढाको विवरण |
         Детаљи у даљини | Uzak ayrıntılar | Детали вдали | Detail in de verte | Ferne Details

@@ -47,11 +47,13 @@ public sealed class RampGenerator : Component
         postEffects.textureRamp = _lutTexture;
     }
 
-    public void GenerateLUT()
+    /// <summary>Gives the file's name, or null when the disk refused.</summary>
+    public string? GenerateLUT()
     {
         Setup();
         string name = Path.GetFileName(rampName);
-        Runtime.Data.Write(Path.Join(Folder, $"{(name.Length > 0 ? name : "lut")}.png"), _lutTexture!.EncodePng());
+        string file = Path.Join(Folder, $"{(name.Length > 0 ? name : "lut")}.png");
+        return Runtime.Data.Write(file, _lutTexture!.EncodePng()) ? file : null;
     }
 
     protected override void OnStart() => Setup();

@@ -20,7 +20,7 @@ public sealed class ScannerEffect : CameraEffect
     {
         if (isScanning)
             dis += Clock.Delta * velocity;
-        if (Input.KeyPressed(Key.C))
+        if (Input.KeyPressed(Key.C) && !Input.KeysTaken)
             (dis, isScanning) = (0f, true);
     }
 }

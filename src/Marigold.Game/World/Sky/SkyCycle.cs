@@ -23,11 +23,13 @@ public sealed partial class SkyCycle : Component
 
     public Vector2 cloudAnim;
     public float moonDistance = 10f;
-    public Transform? sunTransform;
+    public Camera? mainCamera;
+    public Transform? sunTransform, mainLightTransform;
     public WindZone? windZone;
 
     protected override void OnCreated()
     {
+        mainLightTransform = mainLight.Transform;
         sunTransform = Entity.AddChild("Sun").Transform;
         windZone = Entity.FindBelow(WindName)!.Require<WindZone>();
     }
@@ -37,8 +39,9 @@ public sealed partial class SkyCycle : Component
         ClearWeatherKeywords();
         ChooseStart();
         player = Scene.FindByTag(Tags.Player)?.Transform;
-        if (Runtime.Graphics.MainCamera is { } camera)
-            moonDistance = camera.FarClip - MoonMargin;
+        mainCamera = Runtime.Graphics.MainCamera;
+        if (mainCamera is not null)
+            moonDistance = mainCamera.FarClip - MoonMargin;
         Runtime.Graphics.Atmosphere.Skybox = skyboxMat;
 
         solarSpeed = PerSecond(solarSpeed);
@@ -93,7 +96,7 @@ public sealed partial class SkyCycle : Component
 
     void PlaceSunAndMoon()
     {
-        Transform light = mainLight.Transform;
+        Transform light = mainLightTransform!;
         light.Rotation = orbitTilt * Quaternion.Euler(mainLightEulerRotation);
         if (player.Exists())
             Transform.Position = player.Position;

@@ -1,13 +1,16 @@
 #include "Colour.glsl"
 #include "Hash.glsl"
 
+// As mod(), which a GPU's rough division can leave a whole turn out at the seam.
+vec2 wrapCell(vec2 cell, vec2 cells) { return cell - cells * floor((cell + 0.5) / cells); }
+
 // All of these tile over 0..1.
 float noise(vec2 uv, vec2 cells)
 {
     vec2 cell = floor(uv * cells);
     vec2 f = smoothstep(0.0, 1.0, fract(uv * cells));
-    vec2 a = mod(cell, cells) + cells * 3.7;
-    vec2 b = mod(cell + 1.0, cells) + cells * 3.7;
+    vec2 a = wrapCell(cell, cells) + cells * 3.7;
+    vec2 b = wrapCell(cell + 1.0, cells) + cells * 3.7;
     return mix(mix(hash(a), hash(vec2(b.x, a.y)), f.x), mix(hash(vec2(a.x, b.y)), hash(b), f.x), f.y);
 }
 
@@ -33,7 +36,7 @@ vec3 pebbles(vec2 uv, float cells, float scatter)
     for (int i = 0; i < 9; i++)
     {
         vec2 cell = floor(uv * cells) + vec2(i % 3 - 1, i / 3 - 1);
-        vec3 luck = hash3(mod(cell, cells) + 11.0);
+        vec3 luck = hash3(wrapCell(cell, vec2(cells)) + 11.0);
         float gap = length(cell + 0.5 + (luck.xy - 0.5) * scatter - uv * cells);
         nearest = gap < nearest.x ? vec3(gap, nearest.x, luck.z) : vec3(nearest.x, min(nearest.y, gap), nearest.z);
     }

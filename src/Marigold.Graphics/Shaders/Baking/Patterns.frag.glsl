@@ -18,7 +18,7 @@ Block blocks(vec2 count, float stagger)
     place.x += floor(place.y) * stagger;
     vec2 within = fract(place);
     vec2 inset = min(within, 1.0 - within) / count;
-    return Block(within, hash3(mod(floor(place), count) + 5.0), min(inset.x, inset.y));
+    return Block(within, hash3(wrapCell(floor(place), count) + 5.0), min(inset.x, inset.y));
 }
 
 vec3 masonry(vec2 count, float stagger, float joint, float mortar, float variety)

@@ -22,8 +22,8 @@ uniform vec4 finishOverride;  // gloss and metal (negative keeps the vertex's), 
 uniform vec4 uvTransform;
 
 out vec4 vPosition;  // w: openness to the sky
-out vec4 vNormal;    // w: gloss
-out vec4 vColour;
+centroid out vec4 vNormal;    // w: gloss
+centroid out vec4 vColour;
 out vec4 vDetail;    // uv, metal, glow
 flat out vec2 vKind;
 #endif

@@ -1,6 +1,7 @@
 in vec4 vPosition;
-in vec4 vNormal;
-in vec4 vColour;
+// Multisampling shades pixels whose centres miss the triangle; values carried on past its edge would sparkle.
+centroid in vec4 vNormal;
+centroid in vec4 vColour;
 in vec4 vDetail;
 flat in vec2 vKind;
 

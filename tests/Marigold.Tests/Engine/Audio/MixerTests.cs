@@ -94,6 +94,23 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(4, Array.IndexOf(bands, bands.Max()));
     }
 
+    [Fact]
+    public void A_clip_that_the_device_is_late_with_does_not_join_the_loop_that_follows_it()
+    {
+        var source = game.Spawn(new SoundSource());
+        source.Play(Hum);
+        Record(0.1f);
+        game.RunUntil(() => !source.IsPlaying, seconds: 1f);
+
+        source.Loop = true;
+        source.Play();
+        Record(1f);
+        source.Stop();
+        Record(0.2f);
+
+        Assert.Equal(0f, Peak(Record(0.2f), ear: 0));
+    }
+
     SoundSource StartHum(Vector3 position) =>
         game.Spawn(new SoundSource { Clip = Hum, Loop = true, Spatial = 1f, PlayWhenEnabled = true }, position);
 

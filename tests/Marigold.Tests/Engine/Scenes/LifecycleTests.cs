@@ -82,6 +82,27 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_destroyed_entity_cannot_be_switched_back_on()
+    {
+        Entity pooled = game.Scene.Spawn(new Entity("Pooled") { Active = false });
+        pooled.Destroy();
+        game.RunFrame();
+
+        pooled.Active = true;
+        Assert.False(pooled.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_failure_whose_message_keeps_changing_is_still_logged_once()
+    {
+        game.ExpectsErrors = true;
+        game.Spawn(new Witness(calls) { During = call => _ = call == "frame" ? throw new InvalidOperationException($"{calls.Count}") : 0 });
+        game.Run(seconds: 0.5f);
+
+        Assert.Single(game.TakeErrors());
+    }
+
+    [Fact]
     public void A_held_load_waits_and_then_clears_all_but_the_survivors()
     {
         Entity kept = game.Scene.Spawn(new Entity("Music") { SurvivesSceneLoads = true });

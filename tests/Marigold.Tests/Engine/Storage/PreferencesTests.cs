@@ -28,6 +28,8 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("null")]
     [InlineData("{\"Ints\":{\"Level\":3")]
     [InlineData("{\"Ints\":null}")]
+    [InlineData("{\"Floats\":{\"Exposure\":1e99}}")]
+    [InlineData("{\"Strings\":{\"\\ud800\":\"\"}}")]
     [InlineData("\0\u00ff garbage")]
     public void An_unreadable_file_is_set_aside_and_defaults_are_used(string contents)
     {
@@ -55,6 +57,13 @@ public sealed class PreferencesTests : IDisposable
         obstacle.Delete();
         game.Restart();
         Assert.Equal(2, Preferences.GetInt("Level"));
+    }
+
+    [Fact]
+    public void The_top_of_a_drive_can_be_the_data_folder()
+    {
+        string drive = Path.GetPathRoot(FilePath)!;
+        Assert.Equal(drive + "save", new DataFolder(drive, game.Runtime.Log).PathOf("save"));
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using Marigold.Content.Skies;
-using Marigold.Game.World;
 using SkiaSharp;
 
 namespace Marigold.Tests.Game;
@@ -32,6 +31,23 @@ public class CameraEffectTests
         Assert.Equal([128, 64, 0, 128], grade.textureRamp!.Pixels.Slice(256 * 4, 4).ToArray());
         using var saved = SKBitmap.Decode(game.Runtime.Data.PathOf($"{RampGenerator.Folder}/{file}"));
         Assert.Equal(new SKColor(255, 128, 0), saved.GetPixel(511, 0));
+    }
+
+    [Fact]
+    public void The_pause_menu_works_the_contrast_and_saves_the_ramp_and_no_key_starts_a_scan_under_it()
+    {
+        using var game = TestGame.InYard();
+        game.Press(Key.Escape);
+        game.OpenPage("SETTINGS");
+        game.Click(game.PointOn("Contrast", across: 0.9f));
+        game.Click(game.PointOn("White level", across: 0.1f));
+        game.Click("Save colour ramp");
+        game.Press(Key.C);
+
+        Entity view = game.Player.tpsCam.Entity;
+        Assert.True(view.Require<BrightnessEffect>() is { _Contrast: > 1.2f, _Brightness: < 0.9f });
+        Assert.True(File.Exists(game.Runtime.Data.PathOf($"{RampGenerator.Folder}/Lut.png")));
+        Assert.False(view.Require<ScannerEffect>().isScanning);
     }
 
     [Fact]
