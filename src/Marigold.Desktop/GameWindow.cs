@@ -79,7 +79,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal void Present() => SDL_GL_SwapWindow(Handle);
 
-    internal void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+    internal void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(Handle, !SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     /// <summary>Captures or frees the mouse, and starts or stops text entry, as the game now wants them.</summary>
     internal void Follow(InputState input)
@@ -93,11 +94,13 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_StopTextInput(Handle);
     }
 
-    // A software renderer frees and takes back large blocks every frame. If the C library returns them to the system, frames take three times as long.
+    // A software renderer frees and takes back large blocks every frame. If the C library returns them to the system, frames take
+    // three times as long.
     static void KeepHeapWarm()
     {
         const int TrimThreshold = -1, TopPad = -2;
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out nint address))
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint libc)
+            || !NativeLibrary.TryGetExport(libc, "mallopt", out nint address))
             return;
 
         var mallopt = (delegate* unmanaged<int, int, int>)address;

@@ -1,6 +1,8 @@
 namespace Marigold.Desktop;
 
-/// <summary>This run's log in the data folder. Warnings and errors also go to the terminal, which is all that is left when the disk refuses.</summary>
+/// <summary>
+/// This run's log in the data folder. Warnings and errors also go to the terminal, which is all that is left when the disk refuses.
+/// </summary>
 sealed class LogFile : IDisposable
 {
     const string FileName = "marigold.log";
@@ -20,7 +22,8 @@ sealed class LogFile : IDisposable
         {
             if (severity != Severity.Info)
                 Console.Error.WriteLine($"{severity}: {message}");
-            OnDisk(() => file?.Write(System.Text.Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {severity}: {message}{Environment.NewLine}")));
+            string line = $"{DateTime.Now:HH:mm:ss.fff} {severity}: {message}{Environment.NewLine}";
+            OnDisk(() => file?.Write(System.Text.Encoding.UTF8.GetBytes(line)));
         }
     }
 

@@ -8,7 +8,8 @@ sealed class Milestones(Runtime runtime)
 {
     int loadsNoted;
 
-    string Whereabouts => runtime.Scene.FindByTag(Tags.Player)?.Transform.Position is { } at ? $", player at {at.X:0.0} {at.Y:0.0} {at.Z:0.0}" : "";
+    string Whereabouts =>
+        runtime.Scene.FindByTag(Tags.Player)?.Transform.Position is { } at ? $", player at {at.X:0.0} {at.Y:0.0} {at.Z:0.0}" : "";
 
     public void PictureShown()
     {

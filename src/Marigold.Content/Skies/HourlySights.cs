@@ -101,7 +101,8 @@ public static class HourlySights
             b.Cylinder(new Vector3(1.6f, 0.5f, 1.12f), new Vector3(1.6f, 0.5f, 1.24f), 0.36f);
             b.Paint(Palette.Rubber, Finish.Rubber).Torus(new Vector3(1.6f, 0.5f, 1.2f), Vector3.Forward, 0.41f, 0.09f);
             if (lanterns)
-                b.Paint(Palette.Coral, Finish.Lit with { Glow = 2.5f }).Ellipsoid(new Vector3(2.45f, 4.3f, 1.45f), new Vector3(0.32f, 0.42f, 0.32f));
+                b.Paint(Palette.Coral, Finish.Lit with { Glow = 2.5f })
+                    .Ellipsoid(new Vector3(2.45f, 4.3f, 1.45f), new Vector3(0.32f, 0.42f, 0.32f));
         }));
         AddAwning(b, stripe);
         b.Paint(Palette.White, Finish.Backlit);

@@ -12,7 +12,8 @@ public static class PlazaClock
     const float BallHeight = 17.6f;
 
     static readonly Lazy<Mesh> Pillar = new(BuildPillar);
-    static readonly Lazy<Mesh> Ball = new(() => new MeshBuilder().Paint(Palette.White, Finish.Chrome).Sphere(Vector3.Zero, 1.7f, sides: 24).ToMesh());
+    static readonly Lazy<Mesh> Ball =
+        new(() => new MeshBuilder().Paint(Palette.White, Finish.Chrome).Sphere(Vector3.Zero, 1.7f, sides: 24).ToMesh());
 
     public static void AddTo(SceneBuild scene)
     {
@@ -24,14 +25,16 @@ public static class PlazaClock
 
         for (float yaw = 0f; yaw < 360f; yaw += 90f)
         {
-            Entity face = clock.AddChild("Display", Quaternion.Yaw(yaw) * new Vector3(0f, DisplayHeight, -HeadWidth / 2f - 0.12f), Vector3.Up * yaw);
+            Entity face =
+                clock.AddChild("Display", Quaternion.Yaw(yaw) * new Vector3(0f, DisplayHeight, -HeadWidth / 2f - 0.12f), Vector3.Up * yaw);
             face.Add(new WorldText { Height = 1.7f, MaxWidth = HeadWidth - 1.3f, Color = Palette.Marigold, Glow = 1.2f });
             face.Add(new DigitalClockTime());
         }
 
         var mirror = new Material();
         Entity ball = clock.AddModel("Mirror ball", Ball.Value, Vector3.Up * BallHeight, mirror).Entity;
-        ball.Add(new LiveReflectionCube { camPos = ball.Transform, targetMat = mirror, oneFacePerFrame = true, layer = LayerMask.Of(Layers.Default) });
+        var scenery = LayerMask.Of(Layers.Default);
+        ball.Add(new LiveReflectionCube { camPos = ball.Transform, targetMat = mirror, oneFacePerFrame = true, layer = scenery });
     }
 
     static Mesh BuildPillar()

@@ -31,7 +31,8 @@ static class Precipitation
         Turbulence = 2.5f,
         WindDrift = 5f,
         Size = (0.1f, 0.22f),
-        ColorOverLife = new Gradient((0f, Color.White.WithAlpha(0f)), (0.1f, Color.White), (0.9f, Color.White), (1f, Color.White.WithAlpha(0f))),
+        ColorOverLife =
+            new Gradient((0f, Color.White.WithAlpha(0f)), (0.1f, Color.White), (0.9f, Color.White), (1f, Color.White.WithAlpha(0f))),
         Lighting = 0.6f,
     });
 

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Marigold.Engine.Input;
 
 /// <summary>One key, pad axis or direction of the mouse, feeding one name.</summary>
-internal readonly record struct Binding(string Name, bool IsButton, float Scale = 1f, Key? Key = null, PadAxis? Pad = null, Vector2 Mouse = default)
+internal readonly record struct Binding(
+    string Name, bool IsButton, float Scale = 1f, Key? Key = null, PadAxis? Pad = null, Vector2 Mouse = default)
 {
     /// <summary>How far from zero this binding may take its axis.</summary>
     public float Reach => MathF.Max(1f, MathF.Abs(Scale));

@@ -1,6 +1,8 @@
 namespace Marigold.Engine.Input;
 
-/// <summary>The named buttons and axes that gameplay reads, fed by the on-screen controls and by the current <see cref="ControlMap"/>.</summary>
+/// <summary>
+/// The named buttons and axes that gameplay reads, fed by the on-screen controls and by the current <see cref="ControlMap"/>.
+/// </summary>
 public sealed partial class InputState
 {
     readonly Dictionary<string, Control> controls = [];

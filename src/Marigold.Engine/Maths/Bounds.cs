@@ -30,7 +30,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     {
         Vector3 half = HalfSize;
         Vector3 centre = Vector3.Transform(Centre, matrix);
-        Vector3 reach = Vector3.Abs(matrix.X.AsVector3()) * half.X + Vector3.Abs(matrix.Y.AsVector3()) * half.Y + Vector3.Abs(matrix.Z.AsVector3()) * half.Z;
+        Vector3 reach = Vector3.Abs(matrix.X.AsVector3()) * half.X
+            + Vector3.Abs(matrix.Y.AsVector3()) * half.Y
+            + Vector3.Abs(matrix.Z.AsVector3()) * half.Z;
         return new Bounds(centre - reach, centre + reach);
     }
 }

@@ -35,7 +35,8 @@ public static class Noise
         return ((h ^ h >> 15) >> 8) / 16777215f;
     }
 
-    static float Slope(int cellX, int cellY, float u, float v) => (Hash(cellX, cellY) * 2f - 1f) * u + (Hash(cellY + 7919, cellX) * 2f - 1f) * v;
+    static float Slope(int cellX, int cellY, float u, float v) =>
+        (Hash(cellX, cellY) * 2f - 1f) * u + (Hash(cellY + 7919, cellX) * 2f - 1f) * v;
 
     static float Fade(float t) => t * t * t * (t * (t * 6f - 15f) + 10f);
 }

@@ -18,7 +18,8 @@ internal enum Phase
 internal sealed class CallLists
 {
     static readonly Phase[] Phases = [Phase.Start, Phase.PhysicsStep, Phase.Frame, Phase.Animation, Phase.AfterFrame];
-    static readonly Memo<Type, Phase> Overridden = new(type => Phases.Where(phase => Overrides(type, $"On{phase}")).Aggregate(Phase.None, (a, b) => a | b));
+    static readonly Memo<Type, Phase> Overridden =
+        new(type => Phases.Where(phase => Overrides(type, $"On{phase}")).Aggregate(Phase.None, (a, b) => a | b));
 
     readonly Dictionary<Phase, List<Component>> lists = Phases.ToDictionary(phase => phase, _ => new List<Component>());
 

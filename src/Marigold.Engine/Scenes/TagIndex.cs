@@ -49,5 +49,6 @@ internal sealed class TagIndex
         return BranchApartFrom(a.Transform, b.Transform).SiblingIndex - BranchApartFrom(b.Transform, a.Transform).SiblingIndex;
     }
 
-    static Transform BranchApartFrom(Transform from, Transform other) => other.IsWithin(from.Parent!) ? from : BranchApartFrom(from.Parent!, other);
+    static Transform BranchApartFrom(Transform from, Transform other) =>
+        other.IsWithin(from.Parent!) ? from : BranchApartFrom(from.Parent!, other);
 }

@@ -117,7 +117,8 @@ public sealed partial class Transform : IMortal
 
     public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
-    public Vector3 PointToLocal(Vector3 world) => Matrix4x4.Invert(LocalToWorld, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
+    public Vector3 PointToLocal(Vector3 world) =>
+        Matrix4x4.Invert(LocalToWorld, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
 
     public Vector3 DirectionToWorld(Vector3 local) => Rotation * local;
 

@@ -14,7 +14,8 @@ internal sealed class BakedLayers : IDisposable
         GL gl = gpu.Gl;
         texture = gl.GenTexture();
         gpu.Bind(Slot.Main, texture, Layered);
-        gl.TexImage3D(Layered, 0, InternalFormat.Rgba8, (uint)size, (uint)size, (uint)layers, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage3D(
+            Layered, 0, InternalFormat.Rgba8, (uint)size, (uint)size, (uint)layers, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
 
         uint framebuffer = gl.GenFramebuffer();
         gpu.DrawTo(framebuffer, size, size);

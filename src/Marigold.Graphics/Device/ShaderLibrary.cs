@@ -32,7 +32,8 @@ internal sealed partial class ShaderLibrary(GL gl) : IDisposable
     static string Preamble(ProgramKey key)
     {
         var text = new StringBuilder($"#version 330 core\n#define QUALITY {key.Quality}\n");
-        text.Append($"#define MAX_BONES {SkinnedRenderer.MaxBones}\n#define MAX_GLOW {Surface.MaxGlow:0.0}\n#define MIRROR_MARK {Gpu.MirrorMark}\n");
+        text.Append(
+            $"#define MAX_BONES {SkinnedRenderer.MaxBones}\n#define MAX_GLOW {Surface.MaxGlow:0.0}\n#define MIRROR_MARK {Gpu.MirrorMark}\n");
         foreach (Features feature in Enum.GetValues<Features>().Where(feature => (key.Features & feature) != 0))
             text.Append($"#define {feature.ToString().ToUpperInvariant()}\n");
         foreach (Pattern pattern in Enum.GetValues<Pattern>())
@@ -47,7 +48,8 @@ internal sealed partial class ShaderLibrary(GL gl) : IDisposable
         if (!included.Add(file))
             return "";
 
-        using var reader = new StreamReader(typeof(ShaderLibrary).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
+        using var reader =
+            new StreamReader(typeof(ShaderLibrary).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
         return Include.Replace(reader.ReadToEnd(), match => Read(match.Groups[1].Value, included));
     }
 

@@ -20,7 +20,8 @@ internal static class EffectPrograms
 
         ShaderProgram program = gpu.Use(ProgramKey.Screen("ColorGrade", ramp is null ? Features.None : Features.Textured));
         program.Set(ShaderValues.GradeParameters, material.GetVector(ShaderValues.GradeParameters, Vector4.One));
-        program.Set("finishing", new Vector2(globals.IsOn(ShaderKeywords.Saturation) ? 1f : 0f, globals.IsOn(ShaderKeywords.Vignette) ? 1f : 0f));
+        program.Set(
+            "finishing", new Vector2(globals.IsOn(ShaderKeywords.Saturation) ? 1f : 0f, globals.IsOn(ShaderKeywords.Vignette) ? 1f : 0f));
         return program;
     }
 

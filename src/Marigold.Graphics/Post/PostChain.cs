@@ -85,7 +85,8 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
         if ((extras & Features.Bloom) != 0)
             DrawBloom(scene);
         if ((extras & Features.Occlusion) != 0)
-            gpu.Bind(Slot.Occlusion, Pass("Blur", Pass("Occlusion", scene, Scratch(scene, 1, Use.Ping)), Scratch(scene, 1, Use.Occlusion)).Color);
+            gpu.Bind(
+                Slot.Occlusion, Pass("Blur", Pass("Occlusion", scene, Scratch(scene, 1, Use.Ping)), Scratch(scene, 1, Use.Occlusion)).Color);
         if ((extras & Features.Reflections) != 0)
             gpu.Bind(Slot.Reflections, Pass("Reflections", scene, Scratch(scene, 1, Use.Reflections)).Color);
     }

@@ -32,7 +32,8 @@ internal sealed class DrawList(Gpu gpu, View view)
     /// <summary>Whether any of it is water near enough for reflections to be seen.</summary>
     public bool HasWater { get; private set; }
 
-    public static Material MaterialOf(Renderer renderer, int part) => renderer.SharedMaterials[Math.Min(part, renderer.SharedMaterials.Length - 1)];
+    public static Material MaterialOf(Renderer renderer, int part) =>
+        renderer.SharedMaterials[Math.Min(part, renderer.SharedMaterials.Length - 1)];
 
     public void Fill()
     {

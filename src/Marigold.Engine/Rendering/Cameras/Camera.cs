@@ -46,7 +46,8 @@ public sealed class Camera : Component
         get
         {
             float halfHeight = Orthographic ? OrthographicSize : MathF.Tan(FieldOfView * 0.5f * Scalar.ToRadians);
-            return new Viewpoint(Transform.Position, Transform.Rotation, PixelSize * (halfHeight / PixelSize.Y), NearClip, FarClip, Orthographic);
+            return new Viewpoint(
+                Transform.Position, Transform.Rotation, PixelSize * (halfHeight / PixelSize.Y), NearClip, FarClip, Orthographic);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Marigold.Engine.Rendering;
 
-/// <summary>A shader and its values. One that is kept for the whole process must be frozen; renderers copy it when asked for their own.</summary>
+/// <summary>
+/// A shader and its values. One that is kept for the whole process must be frozen; renderers copy it when asked for their own.
+/// </summary>
 public sealed class Material(Shader shader = Shader.Lit)
 {
     public const int OpaqueQueue = 2000;

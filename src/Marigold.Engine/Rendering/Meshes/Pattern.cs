@@ -42,6 +42,8 @@ public enum Pattern : byte
     /// <summary>A wall all of glass, tinted by the vertex colour.</summary>
     CurtainWall,
 
-    /// <summary>Glass with a lit shop behind it, decorated in the vertex colour. Rows 0 to 3 hold shelves, a counter, clothes and trays.</summary>
+    /// <summary>
+    /// Glass with a lit shop behind it, decorated in the vertex colour. Rows 0 to 3 hold shelves, a counter, clothes and trays.
+    /// </summary>
     Shop,
 }

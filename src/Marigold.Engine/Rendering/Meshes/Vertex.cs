@@ -34,7 +34,8 @@ public struct Vertex
 
     public Surface Surface
     {
-        readonly get => new(Unpack(gloss), Unpack(metal), Unpack(glow) * Surface.MaxGlow, Unpack(nightGlow) * Surface.MaxGlow, pattern, indoors > 0);
+        readonly get =>
+            new(Unpack(gloss), Unpack(metal), Unpack(glow) * Surface.MaxGlow, Unpack(nightGlow) * Surface.MaxGlow, pattern, indoors > 0);
         set
         {
             (gloss, metal, pattern, indoors) = (Pack(value.Gloss), Pack(value.Metal), value.Pattern, Pack(value.Indoors ? 1f : 0f));

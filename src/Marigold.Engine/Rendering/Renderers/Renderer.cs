@@ -7,7 +7,9 @@ public abstract class Renderer(Material material) : Component, ISlotted
     bool ownsMaterials;
     int lodLevels;
 
-    /// <summary>The materials as given, which others may be using too. One for each part of the mesh; the last serves any further parts.</summary>
+    /// <summary>
+    /// The materials as given, which others may be using too. One for each part of the mesh; the last serves any further parts.
+    /// </summary>
     public Material[] SharedMaterials
     {
         get => materials;

@@ -16,7 +16,8 @@ public sealed class LiveReflectionCube : Component
 
     public void UpdateCubemap(int faceMask)
     {
-        cam ??= Scene.Spawn(new Entity("CubemapCamera").At(Transform.Position)).Add(new Camera { Enabled = false, Layers = layer, FarClip = Reach });
+        cam ??= Scene.Spawn(new Entity("CubemapCamera").At(Transform.Position))
+            .Add(new Camera { Enabled = false, Layers = layer, FarClip = Reach });
         if (rtex is null)
         {
             rtex = new RenderTexture(cubemapSize, cubemapSize) { IsCube = true };

@@ -25,7 +25,8 @@ public sealed partial class SkyCycle
 
         Atmosphere air = Runtime.Graphics.Atmosphere;
         float ambient = profile.ambientIntensity.At(solarTime);
-        air.AmbientSky = Preset?.ambientColor ?? InWeather(profile.ambientSkyColor.At(solarTime), weatherLightColor) * Color.Grey(ambient, ambient);
+        air.AmbientSky =
+            Preset?.ambientColor ?? InWeather(profile.ambientSkyColor.At(solarTime), weatherLightColor) * Color.Grey(ambient, ambient);
         air.FogColor = InWeather(profile.fogColor.At(solarTime), weatherFogColor);
     }
 
@@ -51,5 +52,6 @@ public sealed partial class SkyCycle
     }
 
     void PaintClouds(Material material, SkyCycleParticleClouds layer, SkyCycleCloudsSettings settings) =>
-        material.Set(ShaderValues.CloudsColor, (layer.particleCloudsColor.At(solarTime) * settings.cloudsBrightness).WithAlpha(settings.cloudsAlpha));
+        material.Set(
+            ShaderValues.CloudsColor, (layer.particleCloudsColor.At(solarTime) * settings.cloudsBrightness).WithAlpha(settings.cloudsAlpha));
 }

@@ -1,7 +1,8 @@
 namespace Marigold.Game.World;
 
 /// <summary>A light that the player can choose in the pause menu, and the hour of the day (0 to 24) whose sky goes with it.</summary>
-public sealed record WeatherItem(string name, float hour, Color sunColor, float sunIntensity, Color ambientColor, float reflectionIntensity = 1f);
+public sealed record WeatherItem(
+    string name, float hour, Color sunColor, float sunIntensity, Color ambientColor, float reflectionIntensity = 1f);
 
 // What the pause menu asks of the light.
 public sealed partial class SkyCycle

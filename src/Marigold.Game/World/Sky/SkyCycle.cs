@@ -1,6 +1,8 @@
 namespace Marigold.Game.World;
 
-/// <summary>The sky of the world scene: the time of day, and the weather. Its clock counts from noon, so dusk is hour 6 and dawn hour 18.</summary>
+/// <summary>
+/// The sky of the world scene: the time of day, and the weather. Its clock counts from noon, so dusk is hour 6 and dawn hour 18.
+/// </summary>
 public sealed partial class SkyCycle : Component
 {
     public const string CloudsName = "Particle Clouds";

@@ -1,6 +1,8 @@
 namespace Marigold.Game.World;
 
-/// <summary>The look of day and night. Everything is read at the solar time: 1 at noon, 0.5 with the sun on the horizon, 0 at midnight.</summary>
+/// <summary>
+/// The look of day and night. Everything is read at the solar time: 1 at noon, 0.5 with the sun on the horizon, 0 at midnight.
+/// </summary>
 public sealed record SkyCycleProfile
 {
     static readonly Curve Nothing = new((0f, 0f));

@@ -53,7 +53,8 @@ vec4 windows()
         float glass = box(vec2(0.29, 0.26), vec2(0.71, 0.78)) * (1.0 - box(vec2(0.488, 0.0), vec2(0.512, 1.0)));
         float wall = 1.0 - 0.25 * box(vec2(0.23, 0.16), vec2(0.77, 0.2)) - 0.08 * box(vec2(-1.0), vec2(2.0, 0.025));
         float frame = max(box(vec2(0.25, 0.22), vec2(0.75, 0.82)), box(vec2(0.22, 0.195), vec2(0.78, 0.235)));
-        vec3 face = wall * (layer == PATTERN_BRICKWINDOWS ? masonry(vec2(6.0, 18.0), 0.5, 0.004, 1.22, 0.22) : vec3(0.96 + 0.08 * clouds(vUv, 4.0)));
+        vec3 face =
+            wall * (layer == PATTERN_BRICKWINDOWS ? masonry(vec2(6.0, 18.0), 0.5, 0.004, 1.22, 0.22) : vec3(0.96 + 0.08 * clouds(vUv, 4.0)));
         glass *= 1.0 - box(vec2(0.0, 0.632), vec2(1.0, 0.648));
         return glazing(mix(face, vec3(1.4), frame), glass, 0.26, 0.78);
     }

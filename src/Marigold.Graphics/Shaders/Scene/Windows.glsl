@@ -50,7 +50,8 @@ void addShop(inout Surface surface, vec2 place)
         float reach = (step(0.0, slant.y) - within.y) / slant.y;
         vec2 spot = vec2(within.x + slant.x * reach, reach / 4.0);
         float lamp = step(length(fract(spot) - 0.5), 0.13);
-        room = slant.y < 0.0 ? vec3(0.4, 0.29, 0.19) * (1.0 + 0.3 * mod(floor(spot.x * 3.0) + floor(spot.y * 3.0), 2.0)) : vec3(0.5 + 4.0 * lamp);
+        room =
+            slant.y < 0.0 ? vec3(0.4, 0.29, 0.19) * (1.0 + 0.3 * mod(floor(spot.x * 3.0) + floor(spot.y * 3.0), 2.0)) : vec3(0.5 + 4.0 * lamp);
     }
 
     surface.emission += room * vec3(1.0, 0.84, 0.62) * (0.42 + 0.75 * lamplight);
