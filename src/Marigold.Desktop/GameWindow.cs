@@ -86,12 +86,26 @@ public sealed unsafe class GameWindow : IDisposable
     internal void Follow(InputState input)
     {
         if (input.PointerCaptured != SDL_GetWindowRelativeMouseMode(Handle))
+        {
+            if (input.PointerCaptured)
+                FetchPointer();
             SDL_SetWindowRelativeMouseMode(Handle, input.PointerCaptured);
+        }
 
         if (input.WantsText && !SDL_TextInputActive(Handle))
             SDL_StartTextInput(Handle);
         else if (!input.WantsText && SDL_TextInputActive(Handle))
             SDL_StopTextInput(Handle);
+    }
+
+    // A pointer left outside by a switch of windows is not captured until it comes back. One that is holding the title bar is let be.
+    void FetchPointer()
+    {
+        if (SDL_GetMouseFocus() == Handle || SDL_GetGlobalMouseState(null, null) != 0)
+            return;
+
+        Vector2 centre = PixelSize / PixelDensity / 2f;
+        SDL_WarpMouseInWindow(Handle, centre.X, centre.Y);
     }
 
     // A software renderer frees and takes back large blocks every frame. If the C library returns them to the system, frames take
