@@ -67,6 +67,9 @@ public sealed class UiSystem
         input.WantsText = Editing is not null;
     }
 
+    /// <summary>The live canvases, from the bottom up.</summary>
+    public IReadOnlyList<UiCanvas> Canvases => canvases;
+
     internal void Add(UiCanvas canvas) => canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
 
     internal void Remove(UiCanvas canvas) => canvases.Remove(canvas);

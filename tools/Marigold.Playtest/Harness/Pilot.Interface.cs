@@ -49,7 +49,7 @@ public abstract partial class Pilot
         where T : Component
     {
         Runtime.Ui.LayOut();
-        return Runtime.Scene.FindAll<UiCanvas>().SelectMany(canvas => canvas.Entity.GetAllBelow<T>()).Distinct()
+        return Runtime.Ui.Canvases.SelectMany(canvas => canvas.Entity.GetAllBelow<T>()).Distinct()
             .Where(found => found.Enabled && AlphaOf(found.Entity) >= MostlyVisible);
     }
 

@@ -117,8 +117,9 @@ sealed class Monkey(TestGame game, Dice dice)
 
     void ClickSomething()
     {
-        Widget[] widgets = [.. game.Scene.FindAll<UiCanvas>().SelectMany(canvas => canvas.Entity.GetAllBelow<Widget>()).Where(widget => game.CanReach(widget.Entity.Name))];
-        game.Click(widgets.Length > 0 ? game.PointOn(dice.Pick(widgets).Entity.Name, dice.Range(0.2f, 0.8f)) : RandomPixel());
+        string? widget = game.Runtime.Ui.Canvases.SelectMany(canvas => canvas.Entity.GetAllBelow<Widget>())
+            .Select(widget => widget.Entity.Name).OrderBy(_ => dice.Value()).FirstOrDefault(game.CanReach);
+        game.Click(widget is null ? RandomPixel() : game.PointOn(widget, dice.Range(0.2f, 0.8f)));
         game.Run(seconds: 0.4f);
     }
 
