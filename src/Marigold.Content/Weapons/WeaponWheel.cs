@@ -57,9 +57,14 @@ sealed class WeaponWheel(PlayerGun gun, Label name) : Component
     static Button AddSlot(Entity wheel, int group)
     {
         var (sin, cos) = MathF.SinCos((group + 0.5f) * Sector * Scalar.ToRadians);
-        var place = Place.Centre(sin * IconRadius, -cos * IconRadius, 150f, 150f);
-        return wheel.Element($"Weapon {group}", place).Add(new Button { Focusable = false });
+        Vector2 middle = new Vector2(sin, -cos) * IconRadius;
+        Entity slot = wheel.Element($"Weapon {group}", Place.Centre(middle.X, middle.Y, OuterRadius, OuterRadius));
+        slot.Require<UiRect>().Shape = point => SectorAt(middle + point) == group;
+        return slot.Add(new Button { Focusable = false });
     }
+
+    static int? SectorAt(Vector2 point) =>
+        point.Length() < InnerRadius ? null : (int)((MathF.Atan2(point.X, -point.Y) * Scalar.ToDegrees).Wrap(360f) / Sector);
 
     static void AddPageButton(Entity wheel, string title, Picture icon, float x, Action turn, Key[] keys)
     {

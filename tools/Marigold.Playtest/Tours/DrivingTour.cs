@@ -86,11 +86,14 @@ sealed class DrivingTour : ITour
         film.Shoot(game, "a hand-brake turn");
 
         driver.Reach(90f);
-        driver.LetGo();
-        game.SetKey(Key.W, true);
-        game.Hold(Key.D, 0.5f);
+        Vector2 ahead = game.Player.Transform.PointToWorld(Vector3.Forward * 70f).XZ();
+        Vector2 house = CityPlan.Instance.Lots.Select(lot => lot.Footprint.Centre).MinBy(centre => Vector2.Distance(centre, ahead));
         float fastest = 0f;
-        game.RunUntil(() => driver.Speed < fastest - 25f, seconds: 15f, () => fastest = MathF.Max(fastest, driver.Speed));
+        game.RunUntil(() => driver.Speed < fastest - 25f, seconds: 15f, () =>
+        {
+            driver.HeadFor(house.AtHeight(0f), speed: 110f);
+            fastest = MathF.Max(fastest, driver.Speed);
+        });
         game.Run(0.08f);
         film.Shoot(game, "the crash");
         driver.LetGo();

@@ -26,9 +26,10 @@ sealed class OnFootTour : ITour
     static void Stroll(Film film, TestGame game)
     {
         PlayerControl player = game.Player;
+        game.PlacePlayer(Places.PlayerStart.Offset(9f, 0f, 0f), Places.PlayerStart.Yaw);
         game.Look(new Vector2(750f, 0f));
         game.SetKey(Key.W, down: true);
-        game.Run(seconds: 1.6f);
+        game.Run(seconds: 1f);
         film.Shoot(game, "Walking");
         game.SetKey(Key.Shift, down: true);
         game.Run(seconds: 1.2f);

@@ -6,8 +6,8 @@ public static class Parking
     const float KerbsideGap = 46f;
     const float KerbsideShare = 0.2f;
 
-    public static readonly Spot HomeCar = Sites.Home.Spot("Home car", 8.5f, 5.5f);
-    public static readonly Spot HomeBike = Sites.Home.Spot("Home bike", -4.5f, 2.5f, yaw: 200);
+    public static readonly Spot HomeCar = Sites.Home.Spot("Home car", -1.2f, 4.5f);
+    public static readonly Spot HomeBike = Sites.Home.Spot("Home bike", 9.5f, 2.5f, yaw: 160);
 
     /// <summary>Further cars on the drive and in the garage.</summary>
     public static readonly Spot[] HomeSpares = [Sites.Home.Spot("Home drive", 30, 12), Sites.Home.Spot("Home garage", 30, 44)];

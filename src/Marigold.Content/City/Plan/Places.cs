@@ -8,7 +8,7 @@ public static class Places
     public const float HelipadHeight = 28f;
     public const float RampartHeight = 16f;
 
-    public static readonly Spot PlayerStart = Sites.Home.Spot("Start", 0, 7);
+    public static readonly Spot PlayerStart = Sites.Home.Spot("Start", 4.5f, 7);
     public static readonly Spot Home = Sites.Home.Spot("Home", -10, 24, yaw: 0);
     public static readonly Spot LivingRoom = Sites.Home.Spot("Living room", -16, 40, yaw: -90);
     public static readonly Spot HomeGarage = Sites.Home.Spot("Home garage", 23, 44);

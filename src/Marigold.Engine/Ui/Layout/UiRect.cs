@@ -16,6 +16,9 @@ public sealed class UiRect(Place place) : Component
     /// <summary>Keeps the pointer from whatever lies behind. Elements that handle pointer events do so anyway.</summary>
     public bool Solid { get; set; }
 
+    /// <summary>For an element that is no rectangle: which points of its box, counted from the centre, belong to it.</summary>
+    public Func<Vector2, bool>? Shape { get; set; }
+
     /// <summary>In canvas units, as last laid out.</summary>
     public Vector2 Size { get; private set; }
 
@@ -51,7 +54,7 @@ public sealed class UiRect(Place place) : Component
     public bool Contains(Vector2 pixel)
     {
         Vector2 local = ToLocal(pixel);
-        return Box.Contains(local.X, local.Y) && (ClippedBy?.Contains(pixel) ?? true);
+        return Box.Contains(local.X, local.Y) && (Shape?.Invoke(local - Size / 2f) ?? true) && (ClippedBy?.Contains(pixel) ?? true);
     }
 
     /// <summary>Shifts the element so that its centre lies on a window pixel.</summary>

@@ -22,6 +22,22 @@ public class WheelTests
         }
     }
 
+    [Theory]
+    [InlineData(110, -125, 0)]
+    [InlineData(125, -110, 1)]
+    [InlineData(-285, 10, 5)]
+    public void The_whole_of_a_sector_takes_a_click(float right, float down, int group)
+    {
+        using var game = TestGame.InYard();
+        game.ChooseWeapon("Rifle");
+        game.Press(Key.Tab);
+        game.Run(0.5f);
+
+        game.Click(game.Runtime.ScreenSize / 2f + new Vector2(right, down));
+
+        Assert.Equal((group, false), (game.Gun.weapon, game.Gun.showWheel));
+    }
+
     [Fact]
     public void A_finger_opens_the_wheel_turns_its_pages_and_takes_a_weapon()
     {
