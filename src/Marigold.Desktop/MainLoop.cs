@@ -10,7 +10,7 @@ static class MainLoop
 {
     const int MinimisedFrameRate = 20;
 
-    public static void Run(GameWindow window, string dataFolder, Log log)
+    public static void Run(GameWindow window, string dataFolder, string? traceFile, Log log)
     {
         var platform = new DesktopPlatform(window, log);
         using var renderer = new GlRenderer(GameWindow.FindGlFunction);
@@ -27,6 +27,7 @@ static class MainLoop
 
         var events = new EventPump(window, runtime);
         var milestones = new Milestones(runtime);
+        using ScreenTrace? trace = traceFile is null ? null : new ScreenTrace(runtime, traceFile);
         var pacer = new FramePacer();
         runtime.ScreenSize = window.PixelSize;
         runtime.Scenes.Open(GameScenes.All[0].Name);
@@ -49,6 +50,7 @@ static class MainLoop
                 renderer.Draw(runtime, (int)runtime.ScreenSize.X, (int)runtime.ScreenSize.Y);
                 window.Present();
                 milestones.PictureShown();
+                trace?.PictureShown();
             }
         }
 

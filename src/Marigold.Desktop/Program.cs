@@ -1,13 +1,14 @@
 using Marigold.Desktop;
 
 const string Usage = """
-    Usage: play.sh [--data DIR]
+    Usage: play.sh [--data DIR] [--trace FILE]
       --data DIR    keep settings, progress and the log in DIR instead of the user's data folder
+      --trace FILE  write what is on the screen to FILE, for a script that plays the window
     """;
 
 try
 {
-    var line = new CommandLine(args, "--data");
+    var line = new CommandLine(args, "--data", "--trace");
     if (line.Words is [var stray, ..])
         throw new UsageException($"Unknown argument \"{stray}\".");
 
@@ -17,7 +18,7 @@ try
     using var window = GameWindow.Open();
     using var logFile = new LogFile(dataFolder);
     AppDomain.CurrentDomain.UnhandledException += (_, crash) => logFile.Write(Severity.Error, $"The game crashed: {crash.ExceptionObject}");
-    MainLoop.Run(window, dataFolder, new Log(logFile.Write));
+    MainLoop.Run(window, dataFolder, line.Option("--trace"), new Log(logFile.Write));
     return 0;
 }
 catch (UsageException exception)

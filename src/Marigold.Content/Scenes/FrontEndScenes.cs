@@ -32,7 +32,7 @@ public static class FrontEndScenes
             shadowQuality = 0,
         });
         root.AddChild(MenuScreen.Build(menu, policy));
-        root.AddChild(FirstLaunchScreen.Build(policy));
+        root.AddChild(FirstLaunchScreen.Build(menu, policy));
     }
 
     public static void BuildLoading(SceneBuild scene) => InterfaceVoice.AddTo(scene.Add(LoadingPages.Build()));

@@ -1,33 +1,56 @@
 namespace Marigold.Content.Screens;
 
-/// <summary>The three cards that list the controls, by key and by gamepad.</summary>
+/// <summary>The three cards that list the controls, by key and by gamepad. Buttons are looked up in the tables that the game reads.</summary>
 static class ControlsList
 {
-    public const float Height = 2f * Padding + 26f + 8f * (RowHeight + Spacing);
+    public const float Height = 2f * Padding + 26f + MostRows * (RowHeight + Spacing);
 
+    const int MostRows = 9;
     const float Padding = 16f;
-    const float RowHeight = 34f;
+    const float RowHeight = 31f;
     const float Spacing = 3f;
-    const float PadRoom = 58f;
+    const float CapHeight = 22f;
+    const float PadRoom = 72f;
 
-    static readonly TextStyle Lettering = new(12f, Bold: true);
+    static readonly ControlMap Walking = ControlMaps.OnFoot;
+    static readonly ControlMap Driving = ControlMaps.For(ControlUIType.BikeCar, inCar: true);
+    static readonly string[] Wasd = ["W", "A", "S", "D"];
 
-    static readonly (Phrase Heading, (Phrase Action, string Keys, string Pad)[] Rows)[] Cards =
+    static readonly (Phrase Heading, Row[] Rows)[] Cards =
     [
         (Phrases.OnFoot,
         [
-            (Phrases.Move, "W A S D", "LS"), (Phrases.Look, "MOUSE", "RS"), (Phrases.Run, "SHIFT", "A"), (Phrases.Jump, "SPACE", "X"),
-            (Phrases.Attack, "LMB", "RT"), (Phrases.Aim, "RMB", "LT"), (Phrases.Weapons, "TAB", "LB"), (Phrases.Talk, "G", "D-PAD"),
+            new(Phrases.Move, Wasd, ["LS"]),
+            new(Phrases.Look, ["MOUSE"], ["RS"]),
+            Row.Of(Phrases.Run, Walking, Buttons.Run),
+            Row.Of(Phrases.Jump, Walking, Buttons.Jump),
+            Row.Of(Phrases.Attack, Walking, Buttons.Attack),
+            Row.Of(Phrases.Aim, Walking, Buttons.AimHeld),
+            Row.Of(Phrases.Weapons, Walking, Buttons.WheelKeys),
+            Row.Of(Phrases.Talk, Walking, Buttons.Talk),
+            Row.Of(Phrases.SlowMotion, Walking, Buttons.SlowMotion),
         ]),
         (Phrases.Driving,
         [
-            (Phrases.GetInOrOut, "F", "Y"), (Phrases.Drive, "W A S D", "RT LT"), (Phrases.HandBrake, "SPACE", "X"), (Phrases.Horn, "H", "L3"),
-            (Phrases.Lights, "L", "D-PAD"), (Phrases.Indicators, "I O P", "D-PAD"),
+            Row.Of(Phrases.GetInOrOut, Driving, Buttons.Enter),
+            new(Phrases.Drive, Wasd, ["LT", "RT"]),
+            Row.Of(Phrases.HandBrake, Driving, Buttons.Jump),
+            Row.Of(Phrases.Horn, Driving, Buttons.Horn),
+            Row.Of(Phrases.Lights, Driving, Buttons.LightKeys),
+            Row.Of(Phrases.Indicators, Driving, Buttons.IndicateLeft, Buttons.IndicateRight),
+            Row.Of(Phrases.HazardLights, Driving, Buttons.Hazards),
+            Row.Of(Phrases.Speedometer, Shortcuts.SpeedometerStyle),
+            Row.Of(Phrases.SlowMotion, Driving, Buttons.SlowMotion),
         ]),
         (Phrases.Anywhere,
         [
-            (Phrases.Camera, "V", "BACK"), (Phrases.SlowMotion, "T", "L3 R3"), (Phrases.MissionAction, "R", "B"), (Phrases.AcceptOffer, "ENTER", "A"),
-            (Phrases.Pause, "ESC", "START"), (Phrases.FreePointer, "ALT", ""), (Phrases.FullScreen, "F11", ""),
+            Row.Of(Phrases.Camera, Walking, Buttons.Camera),
+            Row.Of(Phrases.MissionAction, Walking, Buttons.Action),
+            Row.Of(Phrases.AcceptOffer, Shortcuts.AcceptOffer),
+            Row.Of(Phrases.Pause, Shortcuts.Pause),
+            Row.Of(Phrases.FadeHud, Shortcuts.FadeHud),
+            Row.Of(Phrases.FreePointer, [Key.Alt]),
+            new(Phrases.FullScreen, ["F11"], []),
         ]),
     ];
 
@@ -37,31 +60,40 @@ static class ControlsList
         foreach (var (heading, rows) in Cards)
         {
             Entity card = cards.Panel(heading.English, Place.Fill()).AsColumn(Spacing, Padding);
-            card.CardHeading(heading);
-            foreach (var (action, keys, pad) in rows)
-                AddRow(card.Element(action.English, Place.Row(RowHeight, margin: 4f)), action, keys, pad);
+            Entity top = card.CardHeading(heading).Entity;
+            top.Picture(Icons.Keyboard, Place.Right(PadRoom, -2f, 24f, 24f), Theme.Muted);
+            top.Picture(Icons.Gamepad, Place.Right(0f, -2f, 24f, 24f), Theme.Muted);
+            foreach (Row row in rows)
+            {
+                Entity line = card.Element(row.Action.English, Place.Row(RowHeight, margin: 4f));
+                float keysWidth = AddCaps(line, row.Keys, fromRight: PadRoom);
+                AddCaps(line, row.Pad, fromRight: 0f);
+                line.Text(row.Action, Place.Fill(0f, 0f, keysWidth + PadRoom + Theme.Gap, 0f), Theme.Body with { Size = 17f });
+            }
         }
     }
 
-    static void AddRow(Entity row, Phrase action, string keys, string pad)
+    /// <summary>Gives the width that they take.</summary>
+    static float AddCaps(Entity line, string[] legends, float fromRight)
     {
-        string[] caps = keys.Split(' ');
-        float keysWidth = caps.Sum(cap => CapWidth(cap) + Spacing);
-        row.Text(action, Place.Fill(0f, 0f, keysWidth + PadRoom + Theme.Gap, 0f), Theme.Body with { Size = 17f });
-
-        Entity keyRow = row.Element("Keys", Place.Right(PadRoom, 0f, keysWidth, 24f)).AsRow(Spacing, justify: 1f);
-        foreach (string cap in caps)
-        {
-            Image key = keyRow.Box(cap, Place.Column(CapWidth(cap)), Color.Grey(0.96f), 5f);
-            key.Entity.Text(cap, Place.Fill(), Lettering, Elements.Centred, Theme.Ink);
-        }
-
-        if (pad.Length == 0)
-            return;
-
-        Image button = row.Box("Pad", Place.Right(0f, 0f, PadRoom - 8f, 24f), Theme.Raised, Theme.Round);
-        button.Entity.Text(pad, Place.Fill(3f), Lettering, Elements.Centred, Theme.Muted);
+        float width = legends.Sum(legend => KeyCap.WidthFor(legend) + Spacing);
+        Entity caps = line.Element("Caps", Place.Right(fromRight, 0f, width, CapHeight)).AsRow(Spacing, justify: 1f);
+        foreach (string legend in legends)
+            caps.Element("Cap", Place.Column(KeyCap.WidthFor(legend))).Add(new KeyCap(legend));
+        return width;
     }
 
-    static float CapWidth(string cap) => 15f + 9f * cap.Length;
+    sealed record Row(Phrase Action, string[] Keys, string[] Pad)
+    {
+        public static Row Of(Phrase action, ControlMap map, params string[] buttons) =>
+            Of(action, [.. KeysOn(InputDevice.KeyboardAndMouse, map, buttons), .. KeysOn(InputDevice.Gamepad, map, buttons)]);
+
+        public static Row Of(Phrase action, Key[] keys) => new(
+            action,
+            [.. keys.Where(key => !key.IsOnPad()).Select(KeyCap.LegendOf)],
+            [.. keys.Where(key => key.IsOnPad()).Select(KeyCap.LegendOf)]);
+
+        static IEnumerable<Key> KeysOn(InputDevice device, ControlMap map, string[] buttons) =>
+            buttons.Select(name => map.KeyFor(name, device)).OfType<Key>();
+    }
 }

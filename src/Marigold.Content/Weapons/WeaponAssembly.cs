@@ -35,11 +35,7 @@ public static class WeaponAssembly
 
         Arsenal.Stock(gun);
         AddSights(gun, world.Hud.Group.Entity);
-        ScreenButton opener =
-            player.butts[1].HoldButton(Buttons.Tab, null, Place.TopRight(Theme.Margin, 76f, 116f, 64f), Theme.PanelRadius);
-        opener.Entity.GetBelow<KeyHint>()!.ControlName = Buttons.WheelKeys;
-        gun.weaponBtnImg = opener.Icon;
-        UiRect.Of(opener.Icon.Entity).Place = Place.Fill(12f, 8f, 12f, 12f);
+        gun.weaponBtnImg = PlayerHud.AddWheelButton(player.butts[1]);
         world.Scene.Add(WeaponWheel.Build(gun));
         world.GlobalManager.Add(new StickyBombsManager());
 

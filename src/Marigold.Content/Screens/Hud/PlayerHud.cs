@@ -1,4 +1,4 @@
-using static Marigold.Content.Screens.ControlSpots;
+using static Marigold.Content.Screens.HudButtons;
 
 namespace Marigold.Content.Screens;
 
@@ -7,7 +7,7 @@ public sealed class PlayerHud
 {
     const float GaugeLeft = 84f;
     const float GaugeTop = 202f;
-    const float GaugeTopAlone = 40f;
+    const float GaugeTopAlone = 84f;
     const float HealthWidth = 172f;
     const float AbilityWidth = 92f;
 
@@ -17,19 +17,20 @@ public sealed class PlayerHud
         UiGroup gauges = Group.Entity.Group("Gauges", Place.Fill());
         gauges.Entity.Add(new BelowMinimap(GaugeTop - GaugeTopAlone));
         Health = new Gauge(gauges.Entity, "Health", Icons.Heart, Place.TopLeft(GaugeLeft, GaugeTop, HealthWidth, 16f), Theme.Good);
-        Ability = new Gauge(
-            gauges.Entity, "Ability", Icons.Hourglass, Place.TopLeft(GaugeLeft + HealthWidth + 6f, GaugeTop, AbilityWidth, 16f), Theme.Accent);
+        var besideHealth = Place.TopLeft(GaugeLeft + HealthWidth + 6f, GaugeTop, AbilityWidth, 16f);
+        Ability = new Gauge(gauges.Entity, "Ability", Icons.Hourglass, besideHealth, Theme.Accent);
 
         UiGroup stick = Group.Entity.Group("Movement", Place.Fill());
-        stick.Entity.Stick(Place.BottomLeft(56f, 48f, 190f, 190f));
+        stick.Entity.Stick(Place.BottomLeft(61f, 30f, 180f, 180f));
         UiGroup controls = Group.Entity.Group("Controls", Place.Fill());
-        controls.Entity.Control(Buttons.Camera, Icons.Camera, Thumb(56f, 470f, 56f), hintSlot: 0);
+        controls.Entity.Control(Buttons.Camera, Icons.Camera, Phrases.Camera, Thumb(56f, 500f, 56f), Line(1));
         WeaponButtons = AddWeaponButtons(controls.Entity);
         Panels = new VehiclePanels(controls.Entity, player);
 
         player.butts = [stick.Entity, AddOnFootButtons(controls.Entity)];
         player.fadableCanvasGroups = [gauges, stick, controls];
-        Group.Entity.Option("HUD opacity", Icons.Eye, slot: 0, Key.U, player.ChangeCanvasFade);
+        Button fade = Group.Entity.Option("HUD opacity", Icons.Eye, Phrases.FadeHud, slot: 0, Line(0), player.ChangeCanvasFade);
+        fade.Shortcuts = Shortcuts.FadeHud;
     }
 
     public Entity Root { get; } = Canvases.Create("HUD", Canvases.Hud);
@@ -51,30 +52,53 @@ public sealed class PlayerHud
         Entity root = Canvases.Create(ObjectNames.EnterButtons, Canvases.Hud);
         foreach (Icon icon in new[] { Icons.Bike, Icons.Door })
         {
-            ScreenButton button = root.HoldButton(Buttons.Enter, icon, Thumb(56f, 392f, 68f));
-            (button.Face.BorderColor, button.Face.BorderWidth, button.Entity.Active) = (Theme.Accent, 2.5f, false);
+            ScreenButton button = root.Control(Buttons.Enter, icon, Phrases.GetIn, Thumb(56f, 412f, 68f), Line(8));
+            (button.Face.BorderColor, button.Face.BorderWidth, button.Entity.Active) = (Theme.Accent, 2f, false);
+            button.Entity.Add(new InOrOut(button.Caption.Entity.Require<TranslatedLabel>(), button.Face));
         }
 
         return root;
     }
 
+    /// <summary>Under the wanted stars, and as wide. Gives the image that is to show the weapon in hand.</summary>
+    public static Image AddWheelButton(Entity onFoot)
+    {
+        ScreenButton opener = onFoot.HoldButton(Buttons.Tab, null, Place.TopRight(Theme.Margin, 70f, 166f, 80f), Theme.PanelRadius);
+        opener.Face.BorderColor = Color.Clear;
+        opener.Entity.GetBelow<KeyHint>()!.ControlName = Buttons.WheelKeys;
+        opener.Entity.Text(Phrases.Weapons, Place.BottomRow(18f, 11f, Theme.Gap), new TextStyle(14f), Elements.Centred);
+        UiRect.Of(opener.Icon.Entity).Place = Place.Fill(12f, 8f, 12f, 32f);
+        return opener.Icon;
+    }
+
     static Entity AddOnFootButtons(Entity controls)
     {
         Entity onFoot = controls.Element("On foot", Place.Fill());
-        onFoot.Control(Buttons.SlowMotion, Icons.Hourglass, Thumb(56f, 312f, 56f), hintSlot: 1);
-        onFoot.Control(Buttons.Talk, Icons.Talk, Thumb(132f, 312f, 56f), hintSlot: 2);
-        onFoot.Control(Buttons.Run, Icons.Run, Thumb(92f, 88f, 108f), hintSlot: 3);
-        onFoot.Control(Buttons.Jump, Icons.Jump, Thumb(222f, 72f, 84f), hintSlot: 4);
+        onFoot.Control(Buttons.SlowMotion, Icons.Hourglass, Phrases.SlowMotion, Thumb(56f, 322f, 56f), Line(2));
+        onFoot.Control(Buttons.Talk, Icons.Talk, Phrases.Talk, Thumb(138f, 322f, 56f), Line(3));
+        onFoot.Control(Buttons.Run, Icons.Run, Phrases.Run, Thumb(92f, 88f, 108f), Line(5));
+        onFoot.Control(Buttons.Jump, Icons.Jump, Phrases.Jump, Thumb(222f, 76f, 84f), Line(4));
         return onFoot;
     }
 
     static Entity[] AddWeaponButtons(Entity controls)
     {
-        Place attack = Thumb(196f, 190f, 92f);
-        ScreenButton aim = controls.Control(Buttons.Aim, Icons.Aim, Thumb(76f, 214f, 76f), hintSlot: 11);
+        Place attack = Thumb(196f, 200f, 92f);
+        ScreenButton aim = controls.Control(Buttons.Aim, Icons.Aim, Phrases.Aim, Thumb(76f, 220f, 76f), Line(7));
         aim.Entity.GetBelow<KeyHint>()!.ControlName = Buttons.AimHeld;
-        Entity shoot = controls.Control(Buttons.Attack, Icons.Bullet, attack, hintSlot: 5).Entity;
+        Entity shoot = controls.Control(Buttons.Attack, Icons.Bullet, Phrases.Attack, attack, Line(6)).Entity;
         (aim.Entity.Active, shoot.Active) = (false, false);
-        return [aim.Entity, shoot, controls.Control(Buttons.Attack, Icons.Fist, attack, hintSlot: 5).Entity];
+        return [aim.Entity, shoot, controls.Control(Buttons.Attack, Icons.Fist, Phrases.Attack, attack, Line(6)).Entity];
+    }
+
+    /// <summary>The way in stands out, since it comes and goes. The way out is always there, and keeps quiet.</summary>
+    sealed class InOrOut(TranslatedLabel caption, Image face) : Component
+    {
+        PlayerControl player;
+
+        protected override void OnStart() => player = Scene.Find<PlayerControl>()!;
+
+        protected override void OnFrame() =>
+            (caption.phrase, face.BorderColor) = player.isDrivingVehicle ? (Phrases.GetOut, Color.Clear) : (Phrases.GetIn, Theme.Accent);
     }
 }

@@ -1,4 +1,4 @@
-using static Marigold.Content.Screens.ControlSpots;
+using static Marigold.Content.Screens.HudButtons;
 
 namespace Marigold.Content.Screens;
 
@@ -10,7 +10,7 @@ public sealed class VehiclePanels
 
     static readonly Place Accelerator = Place.BottomRight(36f, 36f, 96f, 168f);
     static readonly Place BrakePedal = Place.BottomRight(150f, 36f, 116f, 104f);
-    static readonly Place UpperAction = Thumb(208f, 196f, 76f);
+    static readonly Place UpperAction = Thumb(208f, 206f, 76f);
     static readonly Place LowerAction = Thumb(330f, 80f, 76f);
 
     /// <summary>The tank's barrel and gun have named buttons of their own.</summary>
@@ -45,17 +45,18 @@ public sealed class VehiclePanels
     void AddDriving(PlayerControl player)
     {
         AddPedals(Driving);
-        Driving.Control(Buttons.SlowMotion, Icons.Hourglass, Thumb(132f, 470f, 56f), hintSlot: 1);
-        Driving.Control(Buttons.Lights, Icons.Headlight, Thumb(132f, 284f, 60f), hintSlot: 2)
+        Driving.Control(Buttons.SlowMotion, Icons.Hourglass, Phrases.SlowMotion, Thumb(138f, 500f, 56f), Line(2));
+        Driving.Control(Buttons.Lights, Icons.Headlight, Phrases.Lights, Thumb(138f, 300f, 60f), Line(5))
             .Entity.GetBelow<KeyHint>()!.ControlName = Buttons.LightKeys;
-        Driving.Control(Buttons.Horn, Icons.Horn, Thumb(56f, 284f, 60f), hintSlot: 3);
-        Driving.Control(Buttons.Jump, Icons.HandBrake, UpperAction, hintSlot: 4);
-        Driving.Control(Buttons.IndicateLeft, Icons.IndicateLeft, Place.BottomLeft(56f, 268f, 52f, 52f), hintSlot: 6);
-        Driving.Control(Buttons.IndicateRight, Icons.IndicateRight, Place.BottomLeft(194f, 268f, 52f, 52f), hintSlot: 7);
-        Driving.Control(Buttons.Hazards, Icons.Hazard, Place.BottomLeft(125f, 268f, 52f, 52f), hintSlot: 8);
-        Driving.Option("Speedometer style", Icons.Clock, slot: 1, Key.N, player.ChangeSpeedometerUI);
+        Driving.Control(Buttons.Horn, Icons.Horn, Phrases.Horn, Thumb(56f, 300f, 60f), Line(6));
+        Driving.Control(Buttons.Jump, Icons.HandBrake, Phrases.HandBrake, UpperAction, Line(7));
+        Driving.Control(Buttons.IndicateLeft, Icons.IndicateLeft, null, Place.BottomLeft(56f, 222f, 52f, 52f), Line(4, 0, 3));
+        Driving.Control(Buttons.IndicateRight, Icons.IndicateRight, null, Place.BottomLeft(194f, 222f, 52f, 52f), Line(4, 1, 3));
+        Driving.Control(Buttons.Hazards, Icons.Hazard, null, Place.BottomLeft(125f, 222f, 52f, 52f), Line(4, 2, 3));
+        Button style = Driving.Option("Speedometer style", Icons.Dial, Phrases.Speedometer, slot: 1, Line(3), player.ChangeSpeedometerUI);
+        style.Shortcuts = Shortcuts.SpeedometerStyle;
 
-        player.steeringWheelUI = Driving.SteeringWheel(Place.BottomLeft(48f, 36f, 206f, 206f)).Entity;
+        player.steeringWheelUI = Driving.SteeringWheel(Place.BottomLeft(61f, 30f, 180f, 180f)).Entity;
         player.bikeSteerButts =
         [
             Pedal(Driving, Buttons.SteerLeft, Icons.Left, Place.BottomLeft(36f, 48f, 112f, 112f)),
@@ -66,30 +67,30 @@ public sealed class VehiclePanels
     static void AddTrain(Entity panel)
     {
         AddPedals(panel);
-        panel.Control(Buttons.Jump, Icons.HandBrake, UpperAction, hintSlot: 1);
-        panel.Control(Buttons.Horn, Icons.Horn, LowerAction, hintSlot: 2);
+        panel.Control(Buttons.Jump, Icons.HandBrake, Phrases.HandBrake, UpperAction, Line(2));
+        panel.Control(Buttons.Horn, Icons.Horn, Phrases.Horn, LowerAction, Line(3));
     }
 
     static void AddAircraft(Entity panel)
     {
-        panel.Control(Buttons.Throttle, Icons.Up, Thumb(92f, 204f, 96f), hintSlot: 1);
-        panel.Control(Buttons.Brake, Icons.Down, Thumb(92f, 88f, 96f), hintSlot: 2);
-        panel.Control(Buttons.Jump, Icons.Left, LowerAction, hintSlot: 3);
-        panel.Control(Buttons.Lights, Icons.Right, Thumb(226f, 80f, 76f), hintSlot: 4);
+        panel.Control(Buttons.Throttle, Icons.Up, null, Thumb(92f, 204f, 96f), Line(2));
+        panel.Control(Buttons.Brake, Icons.Down, null, Thumb(92f, 88f, 96f), Line(3));
+        panel.Control(Buttons.Jump, Icons.Left, null, LowerAction, Line(4));
+        panel.Control(Buttons.Lights, Icons.Right, null, Thumb(226f, 80f, 76f), Line(5));
     }
 
     static void AddFlyingAnimal(Entity panel)
     {
         AddPair(panel, Icons.Horn, Icons.Run);
-        panel.Control(Buttons.IndicateLeft, Icons.Up, UpperAction, hintSlot: 3);
-        panel.Control(Buttons.IndicateRight, Icons.Down, Thumb(208f, 80f, 76f), hintSlot: 4);
-        panel.Control(Buttons.Hazards, Icons.Sun, LowerAction, hintSlot: 5);
+        panel.Control(Buttons.IndicateLeft, Icons.Up, null, UpperAction, Line(4));
+        panel.Control(Buttons.IndicateRight, Icons.Down, null, Thumb(208f, 80f, 76f), Line(5));
+        panel.Control(Buttons.Hazards, Icons.Sun, null, LowerAction, Line(6));
     }
 
     static void AddPair(Entity panel, Icon upper, Icon lower)
     {
-        panel.Control(Buttons.Lights, upper, Thumb(92f, 204f, 96f), hintSlot: 1);
-        panel.Control(Buttons.Jump, lower, Thumb(92f, 88f, 96f), hintSlot: 2);
+        panel.Control(Buttons.Lights, upper, null, Thumb(92f, 204f, 96f), Line(2));
+        panel.Control(Buttons.Jump, lower, null, Thumb(92f, 88f, 96f), Line(3));
     }
 
     static void AddPedals(Entity panel)

@@ -35,6 +35,13 @@ public static partial class Icons
         "M12 1.5v2.5M12 20v2.5M1.5 12H4M20 12h2.5M4.6 4.6l1.7 1.7M17.7 17.7l1.7 1.7M4.6 19.4l1.7-1.7M17.7 6.3l1.7-1.7", Ring(12, 12, 5));
     public static readonly Icon Sunset = new("M2 17h20M7 21h10M12 4v2.5M3.5 8l1.8 1.8M20.5 8l-1.8 1.8", "M6.5 15a5.5 5.5 0 0 1 11 0z");
     public static readonly Icon Moon = new(solid: "M10.5 2.5A9.7 9.7 0 1 0 21.5 14 8.2 8.2 0 0 1 10.5 2.5z");
+    public static readonly Icon Keyboard = new(
+        "M3.5 6h17q2 0 2 2v8q0 2-2 2h-17q-2 0-2-2V8q0-2 2-2zM5.5 10h1M9.5 10h1M13.5 10h1M17.5 10h1M7.5 14.3h9", lineWidth: 1.7f);
+    public static readonly Icon Gamepad = new(
+        "M7 6h10c6 0 8 13 3 13-2 0-3-3.5-5-3.5H9C7 15.5 6 19 4 19-1 19 1 6 7 6zM5.5 11h4M7.5 9v4",
+        Ring(15.3f, 12f, 1.1f) + Ring(17.7f, 9.8f, 1.1f),
+        1.7f);
+    public static readonly Icon Dial = new("M5 19.5a9.5 9.5 0 1 1 14 0M12 13l4.5-5", Ring(12, 13, 2));
     public static readonly Icon Wrench = new(
         solid: "M17.8 2.3l-3.6 3.6.7 3.2 3.2.7 3.6-3.6a6.3 6.3 0 0 1-8 7.7l-7.4 7.4a2.5 2.5 0 0 1-3.6-3.6l7.4-7.4a6.3 6.3 0 0 1 7.7-8z");
 

@@ -5,6 +5,8 @@ namespace Marigold.Content.Screens;
 /// <summary>A text field's blinking caret and lit edge, and the hint that stands in it while it is empty.</summary>
 internal sealed class TextFieldLook(TextField field, Label text, Label hint) : Graphic
 {
+    public Label Hint => hint;
+
     protected override void OnAfterFrame() => hint.Enabled = field.Text.Length == 0;
 
     protected override void Draw(Brush brush, SKRect box)

@@ -31,8 +31,15 @@ static class CityChart
     public static void DrawSharply(Brush brush) => brush.Canvas.DrawPicture(Shapes.Value);
 
     /// <summary>One textured quad, which is what the minimap can afford in every frame.</summary>
-    public static void DrawQuickly(Brush brush) =>
-        brush.Canvas.DrawImage(Bitmap.Value, Extent, new SKSamplingOptions(SKFilterMode.Linear), brush.Fill(Color.White));
+    public static void DrawQuickly(Brush brush)
+    {
+        // Only what shows is drawn: some drivers smear a turned quad that is far larger than the window.
+        SKRect shown = SKRect.Intersect(brush.Canvas.LocalClipBounds, Extent);
+        float scale = Pixels / Extent.Width;
+        SKRect pixels = SKRect.Create(
+            (shown.Left - Extent.Left) * scale, (shown.Top - Extent.Top) * scale, shown.Width * scale, shown.Height * scale);
+        brush.Canvas.DrawImage(Bitmap.Value, pixels, shown, new SKSamplingOptions(SKFilterMode.Linear), brush.Fill(Color.White));
+    }
 
     static SKImage Rasterise()
     {

@@ -33,23 +33,30 @@ public static class CityMaps
     {
         MapScreens maps = world.Screens.Maps;
         CityChart.Prepare();
-        (maps.Minimap.Color, maps.Minimap.Chart) = (CityChart.Sea, CityChart.DrawQuickly);
-        (maps.WorldMap.Color, maps.WorldMap.Chart) = (CityChart.Sea, CityChart.DrawSharply);
+        maps.Minimap.Chart = CityChart.DrawQuickly;
+        maps.WorldMap.Chart = CityChart.DrawSharply;
         AddNames(maps.WorldMap.Entity, maps.Controller.gpsSystem);
 
         Entity root = world.Scene.Add("Landmarks");
-        Entity legend = world.Screens.Manager.tabsList[0].Panel("Legend", Place.TopRight(36f, 36f, 184f, Landmarks.Length * LegendRow + 20f));
-        legend.AsColumn(spacing: 0f, padding: 10f);
+        float legendHeight = (Landmarks.Length + 1) * LegendRow + 2f * Theme.Gap;
+        Entity legend = world.Screens.Manager.tabsList[0].Panel("Legend", Place.TopRight(36f, 36f, 184f, legendHeight));
+        legend.AsColumn(spacing: 0f, padding: Theme.Gap);
+        AddToLegend(legend, Phrases.Job, MapIcons.Badge(Icons.Parcel), Theme.Accent);
         foreach (var (name, icon, color, spot) in Landmarks)
         {
             root.AddChild(name.English, spot.Position)
                 .Add(new MakeMapObject { image = icon, color = color, autoHide = true, hideDistance = ShownWithin });
-            Entity row = legend.Element("Entry", Place.Row(LegendRow));
-            row.Picture(icon, Place.Left(0f, 0f, 28f, 28f), color);
-            row.Text(name, Place.Fill(36f, 0f, 0f, 0f), Theme.Small);
+            AddToLegend(legend, name, icon, color);
         }
 
         AddRoads(world.Scene.Add("Routes"));
+    }
+
+    static void AddToLegend(Entity legend, Phrase name, Picture icon, Color color)
+    {
+        Entity row = legend.Element("Entry", Place.Row(LegendRow));
+        row.Picture(icon, Place.Left(0f, 0f, 28f, 28f), color);
+        row.Text(name, Place.Fill(36f, 0f, 0f, 0f), Theme.Small);
     }
 
     static void AddRoads(Entity root)

@@ -10,7 +10,6 @@ public sealed class MapScreens
     const float MinimapRadius = 14f;
     const int AfterThePlaces = 100;
 
-    static readonly Color Blank = Color.Hex(0xD9D2C2);
     static readonly Color PlayerColor = Color.Hex(0x2F9BFF);
 
     readonly TextBlock north = TextBlock.Of("N", new TextStyle(11f, Bold: true));
@@ -25,6 +24,8 @@ public sealed class MapScreens
             followTarget = player,
             gpsCamera = camera,
             bigMapCameraSizeLimit = new Vector2(120f, 1150f),
+            miniMapBackgroundColor = CityChart.Sea,
+            bigMapBackgroundColor = CityChart.Sea,
             panLimit = City.Measures.MapRadius,
         });
         Controller = root.Add(new MiniMapController
@@ -42,11 +43,12 @@ public sealed class MapScreens
             iconType = MapObject.Waypoint,
             StartOrder = AfterThePlaces,
         });
-        world.Player.Entity.Add(new MakeMapObject { image = MapIcons.Player, color = PlayerColor, isRotating = true, StartOrder = AfterThePlaces });
+        world.Player.Entity.Add(
+            new MakeMapObject { image = MapIcons.Player, color = PlayerColor, isRotating = true, StartOrder = AfterThePlaces });
         (screens.Manager.mapController, screens.Manager.gpsSystem) = (Controller, gps);
 
-        Minimap = AddMinimap(screens.Manager.minimapGo, screens.Manager);
-        WorldMap = AddWorldMap(screens.Manager.tabsList[0]);
+        gps.miniMapImage = Minimap = AddMinimap(screens.Manager.minimapGo, screens.Manager);
+        gps.bigMapImage = WorldMap = AddWorldMap(screens.Manager.tabsList[0]);
     }
 
     public MiniMapController Controller { get; }
@@ -65,12 +67,9 @@ public sealed class MapScreens
             },
         });
         MapPicture picture = AddPicture(frame, MinimapRadius);
-        frame.Painted("Rim", Place.Fill(), (brush, box) =>
-        {
-            brush.Border(SKRect.Inflate(box, 2f, 2f), MinimapRadius + 2f, Theme.Panel, 3.5f);
-            PaintNorth(brush, box);
-        });
+        frame.Painted("Rim", Place.Fill(-2f), (brush, box) => brush.Border(box, MinimapRadius + 2f, Theme.Panel, 3.5f));
         Controller.miniMapRectTransform = UiRect.Of(frame.Element("Icons", Place.Fill()));
+        frame.Painted("North", Place.Fill(), PaintNorth);
         return picture;
     }
 
@@ -96,7 +95,7 @@ public sealed class MapScreens
     {
         Entity window = frame.Element("Chart", Place.Fill());
         window.Add(new UiMask(radius));
-        return window.Add(new MapPicture(Controller) { Color = Blank });
+        return window.Add(new MapPicture(Controller));
     }
 
     void PaintNorth(Brush brush, SKRect box)

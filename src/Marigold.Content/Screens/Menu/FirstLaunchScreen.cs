@@ -7,11 +7,13 @@ static class FirstLaunchScreen
     const float Inset = 36f;
     const int LongestAge = 12;
 
-    public static Entity Build(PolicyPage policy)
+    public static Entity Build(MenuControl menu, PolicyPage policy)
     {
         Entity canvas = Canvases.Create("First launch", Canvases.Pause);
         FirstPlaySetup setup = canvas.Add(new FirstPlaySetup { bgImage = canvas.Picture(Postcards.Park.Picture, Place.Fill()) });
         setup.privacyPolicyScreen = AddPolicy(canvas, setup, policy);
+        Image flag = MenuScreen.AddLanguageButton(setup.privacyPolicyScreen, menu);
+        flag.Entity.Add(new SameFlag(menu.lang.button, flag));
         setup.retryPolicyScreen = AddRefusal(canvas, setup);
         return canvas;
     }
@@ -20,7 +22,7 @@ static class FirstLaunchScreen
     {
         Entity card = AddCard(canvas, "Policy", height: 590f);
         card.Picture(Logo.Wordmark, Place.Top(0f, 28f, 330f, 116f));
-        card.Text("Before you set off", Place.Row(36f, 160f, Inset), Theme.Heading);
+        card.Text(Phrases.BeforeYouSetOff, Place.Row(36f, 160f, Inset), Theme.Heading);
 
         Entity promises = card.Element("Promises", Place.Row(180f, 204f, Inset)).AsColumn(spacing: 4f);
         foreach (var (icon, text) in PolicyPage.Promises)
@@ -31,20 +33,33 @@ static class FirstLaunchScreen
         }
 
         card.Box("Rule", Place.Row(1f, 398f, Inset), Theme.Edge);
-        card.Text("How old are you?", Place.TopLeft(Inset, 420f, 260f, 52f), Theme.Heading with { Size = 21f });
-        TextField age = card.TextField("Age", Place.TopRight(Inset, 420f, 268f, 52f), "Your age", LongestAge, counts: true);
-        age.Changed = setup.OnAgeInput;
-        age.Submitted = _ => setup.AcceptPrivacyPolicy();
-        card.Add(new ReadyToType(age));
+        AddAge(card.Element("Question", Place.Row(52f, 420f, Inset)), setup);
 
         Entity buttons = card.Element("Buttons", Place.BottomRow(54f, Inset, Inset)).AsRow(spacing: 12f);
-        buttons.Button(Phrases.PrivacyPolicy.English, Place.Fill(), () =>
+        buttons.Button(Phrases.PrivacyPolicy, Place.Fill(), () =>
         {
             setup.privacyPolicyUrl = policy.Publish();
             setup.PrivacyPolicy();
         });
-        buttons.Button(Phrases.Accept.English, Place.Fill(), setup.AcceptPrivacyPolicy, ButtonLook.Primary);
+        buttons.Button(Phrases.Accept, Place.Fill(), setup.AcceptPrivacyPolicy, ButtonLook.Primary);
         return card.Parent!;
+    }
+
+    static void AddAge(Entity row, FirstPlaySetup setup)
+    {
+        row.Text(Phrases.HowOld, Place.Column(260f), Theme.Heading with { Size = 21f });
+        Entity answer = row.Element("Answer", Place.Right(0f, 0f, 268f, 52f));
+        TextField age = answer.TextField("Age", Place.Fill(60f, 0f, 60f, 0f), Phrases.YourAge, LongestAge, counts: true);
+        age.Changed = setup.OnAgeInput;
+        age.Submitted = _ => setup.AcceptPrivacyPolicy();
+        row.Add(new ReadyToType(age));
+
+        // For a finger with no keyboard. They also show a gamepad which way to push.
+        AddStep("Younger", Icons.Left, Place.Left(0f, 0f, 52f, 52f), -1);
+        AddStep("Older", Icons.Right, Place.Right(0f, 0f, 52f, 52f), 1);
+
+        void AddStep(string name, Icon icon, Place place, int step) =>
+            answer.IconButton(name, icon, place, () => age.Count(step), ButtonLook.Plain).Focusable = false;
     }
 
     static Entity AddRefusal(Entity canvas, FirstPlaySetup setup)
@@ -54,7 +69,8 @@ static class FirstLaunchScreen
         setup.retryPolicyText = card.Text("", Place.Row(90f, 104f, Inset), Theme.Heading with { Size = 22f }, Elements.Centred);
         setup.retryPolicyText.Wrap = true;
 
-        Button retry = card.Button("TRY AGAIN", Place.Bottom(0f, Inset, 268f, 54f), () => setup.RetryPolicyScreen(false), ButtonLook.Primary);
+        Button retry = card.Button(
+            Phrases.TryAgain, Place.Bottom(0f, Inset, 268f, 54f), () => setup.RetryPolicyScreen(false), ButtonLook.Primary);
         retry.Shortcuts = [Key.Enter, Key.Escape, Key.PadEast];
         return card.Parent!;
     }
@@ -73,6 +89,21 @@ static class FirstLaunchScreen
     /// <summary>The age can be typed without a click first.</summary>
     sealed class ReadyToType(TextField age) : Component
     {
+        Language language;
+
         protected override void OnEnabled() => age.BeginEdit();
+
+        // Choosing a language takes the keys away from the field.
+        protected override void OnFrame()
+        {
+            if (language != Phrase.Chosen(Preferences) && Input.LastDevice == InputDevice.KeyboardAndMouse && Runtime.Ui.Focused is null)
+                age.BeginEdit();
+            language = Phrase.Chosen(Preferences);
+        }
+    }
+
+    sealed class SameFlag(Image original, Image copy) : Component
+    {
+        protected override void OnAfterFrame() => copy.Picture = original.Picture;
     }
 }

@@ -22,7 +22,8 @@ static class MenuScreen
         (menu.settingsCanvas, menu.lang.sett2Text) = AddPage(canvas, menu, Phrases.Settings, page => SettingsPage.Add(page, menu));
         UiGroup about = AddPage(canvas, menu, Phrases.About, page => AddAbout(page, policy)).Group;
         canvas.Add(new PageDressing(menu, about, veil));
-        AddLanguageButton(canvas, menu);
+        menu.lang.flags = [.. Flags.All];
+        menu.lang.button = AddLanguageButton(canvas, menu);
         return canvas;
     }
 
@@ -72,7 +73,8 @@ static class MenuScreen
         ControlsList.Add(page, Place.Row(ControlsList.Height, CardHeight + 16f));
     }
 
-    static void AddLanguageButton(Entity canvas, MenuControl menu)
+    /// <summary>Gives the image that is to show the flag.</summary>
+    public static Image AddLanguageButton(Entity canvas, MenuControl menu)
     {
         Button button = canvas.Element("Language", Place.TopRight(40f, 28f, 220f, 52f)).Dress(new Button(), ButtonLook.Floating, Theme.Round);
         button.Clicked = () =>
@@ -80,10 +82,9 @@ static class MenuScreen
             menu.lang.ToggleLang();
             menu.CheckLanguage();
         };
-        menu.lang.flags = [.. Flags.All];
-        menu.lang.button = button.Entity.Picture(null, Place.Left(20f, 0f, 36f, 24f));
         button.Entity.Text(Phrases.LanguageName, Place.Fill(68f, 0f, 42f, 0f), Theme.Strong with { Size = 17f, Tracking = 0f });
         button.Entity.Picture(Icons.Right, Place.Right(18f, 0f, 16f, 16f), Theme.Accent);
+        return button.Entity.Picture(null, Place.Left(20f, 0f, 36f, 24f));
     }
 
     /// <summary>Fades the about page in step with the others, and dims the backdrop behind every page but the front one.</summary>

@@ -18,9 +18,9 @@ static class MessageScreens
         AddOffer(canvas, manager);
 
         // When more cards stand than fit, the newest stay in view.
-        Entity cards = canvas.Element("Pop-ups", Place.TopLeft(0f, 250f, CardWidth + Theme.Margin, MostCardsShown * (CardHeight + 8f)));
+        Entity cards = canvas.Element("Pop-ups", Place.TopLeft(0f, 228f, CardWidth + Theme.Margin, MostCardsShown * (CardHeight + 6f)));
         cards.Add(new UiMask());
-        Entity column = cards.Element("Cards", Place.Fill(Theme.Margin, 0f, 0f, 0f)).AsColumn(spacing: 8f);
+        Entity column = cards.Element("Cards", Place.Fill(Theme.Margin, 0f, 0f, 0f)).AsColumn(spacing: 6f);
         cards.Add(new FollowEnd(cards.Add(new ScrollView(column.Require<Stack>()))));
         cards.Add(new UiGroup { BlocksPointer = false });
         (cheats.notificationParent, cheats.notificationPrefab) = (column.Transform, PopUpCard);
@@ -52,7 +52,7 @@ static class MessageScreens
         manager.noteText = panel.Paragraph("", Place.Fill(92f, 20f, 22f, 78f), Theme.Body with { Size = 20f });
 
         Button accept = panel.Button(Phrases.Accept, Place.BottomRight(22f, 20f, 240f, 46f), look: ButtonLook.Primary);
-        accept.Shortcuts = [Key.Enter, Key.PadSouth];
+        accept.Shortcuts = Shortcuts.AcceptOffer;
         accept.Caption.Rect.Place = Place.Fill(Theme.Gap, 0f, 60f, 0f);
         accept.ShowKey(Place.Right(Theme.Gap, 0f, 60f, 22f));
         (manager.notePanel, manager.acceptButton) = (panel, accept);

@@ -38,7 +38,7 @@ static class PauseScreen
 
         Button resume = bar.Button(
             Phrases.Resume, Place.Right(0f, 0f, 280f, BarHeight), () => manager.PauseMenuState(false), ButtonLook.Primary, Icons.Play);
-        resume.Shortcuts = [Key.Escape, Key.PadStart, Key.PadEast];
+        resume.Shortcuts = [.. Shortcuts.Pause, Key.PadEast];
         resume.Caption.Rect.Place = Place.Fill(56f, 0f, 66f, 0f);
         resume.ShowKey(Place.Right(6f, 0f, 60f, 22f));
         panel.Active = false;

@@ -75,8 +75,8 @@ static partial class PauseSettingsPage
         Button resolution = card.Button("Resolution", Place.Row(LineHeight), performance.ToggleResolution);
         performance.resQText = resolution.Caption;
         (resolution.Caption.Style, resolution.Caption.Align, resolution.Caption.Rect.Place) = (Lettering, 0f, Place.Fill(16f, 0f, 16f, 0f));
-        performance.texQText = AddValueLine(card, Phrases.Textures, "", performance.ToggleTextureQuality);
-        performance.homeVehicleStatetext = AddValueLine(card, Phrases.HomeVehicles, "ENABLED", performance.DisableMainHouseVehicles);
+        performance.texQText = AddValueLine(card, Phrases.Textures, performance.ToggleTextureQuality);
+        performance.homeVehicleStatetext = AddValueLine(card, Phrases.HomeVehicles, performance.DisableMainHouseVehicles);
         Toggle farDetail = card.Toggle(Phrases.FarDetail.English, Place.Row(LineHeight), _ => look.ShaderQuality());
         farDetail.Caption.Follow(Phrases.FarDetail).Style = Lettering;
     }
@@ -113,11 +113,11 @@ static partial class PauseSettingsPage
         return row.Slider(name.English, Place.Right(-8f, 0f, 216f, 32f), min, max, value, changed);
     }
 
-    static Label AddValueLine(Entity card, Phrase name, string value, Action clicked)
+    static Label AddValueLine(Entity card, Phrase name, Action clicked)
     {
         Entity row = card.Element(name.English, Place.Row(LineHeight)).Dress(new Button { Clicked = clicked }).Entity;
         row.Text(name, Place.Fill(16f, 0f, 176f, 0f), Lettering);
-        return row.Text(value, Place.Right(16f, 0f, 156f, LineHeight), Lettering with { Bold = true }, Elements.RightAligned, Theme.Accent);
+        return row.Text("", Place.Right(16f, 0f, 156f, LineHeight), Lettering with { Bold = true }, Elements.RightAligned, Theme.Accent);
     }
 
     static Label AddChoice(Entity choices, Phrase name, Icon? icon, Action choose, Func<bool> isChosen)

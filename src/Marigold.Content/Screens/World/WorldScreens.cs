@@ -57,9 +57,9 @@ public sealed class WorldScreens
 
     void AddCorner(Entity canvas)
     {
-        Button pause =
-            canvas.IconButton("Pause", Icons.Pause, Place.TopLeft(Theme.Margin, Theme.Margin, 48f, 48f), () => Manager.PauseMenuState(true));
-        pause.Shortcuts = [Key.Escape, Key.PadStart];
+        Button pause = canvas.IconButton(
+            "Pause", Icons.Pause, Place.TopLeft(Theme.Margin, Theme.Margin, 48f, 48f), () => Manager.PauseMenuState(true));
+        pause.Shortcuts = Shortcuts.Pause;
         pause.ShowKey();
 
         Manager.minimapGo = canvas.Element("Minimap", MinimapPlace);

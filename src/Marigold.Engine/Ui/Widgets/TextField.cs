@@ -54,7 +54,10 @@ public sealed class TextField(Label label) : Widget
         Caret = StringInfo.ParseCombiningCharacters(Text).Append(Text.Length).MinBy(index => MathF.Abs(label.Fitted.OffsetOf(index) - x));
     }
 
-    internal override void Nudge(int direction) => Text = Math.Max((int.TryParse(Text, out int number) ? number : 0) + direction, 0).ToString();
+    /// <summary>Counts the number in it up or down, and never below zero.</summary>
+    public void Count(int step) => Text = Math.Max((int.TryParse(Text, out int number) ? number : 0) + step, 0).ToString();
+
+    internal override void Nudge(int direction) => Count(direction);
 
     internal void ReadKeys(InputState input)
     {

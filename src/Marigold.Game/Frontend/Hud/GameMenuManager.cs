@@ -77,7 +77,8 @@ public sealed class GameMenuManager : Component
 
     public void PaintHue() => carPaintMat.Color = Color.Hsv(hueSlider.Value, saturationSlider.Value, visibilitySlider.Value);
 
-    public void OnPauseMenuStateChange() => pauseMenu.Active = !pauseMenu.Active;
+    /// <summary>Flips the menu, whatever is passed.</summary>
+    public void OnPauseMenuStateChange(bool state) => pauseMenu.Active = !pauseMenu.Active;
 
     protected override void OnStart()
     {

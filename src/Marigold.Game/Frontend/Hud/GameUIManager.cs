@@ -43,6 +43,8 @@ public sealed class GameUIManager : Component
         pausePanel.Active = state;
         mapController.SwitchWorldMap(state);
         gpsSystem.BigMapState(state);
+        if (state)
+            gpsSystem.lastDeltaTime = Clock.Delta;
         Clock.Scale = state ? 0f : 1f;
     }
 
@@ -62,11 +64,12 @@ public sealed class GameUIManager : Component
     public void MinimapStateChange()
     {
         isMinimapEnabled = !isMinimapEnabled;
-        MinimapState();
+        MinimapState(isMinimapEnabled);
         Preferences.SetInt(PreferenceKeys.MinimapEnabled, isMinimapEnabled ? 1 : 0);
     }
 
-    public void MinimapState()
+    /// <summary>Shows what <see cref="isMinimapEnabled"/> says, whatever is passed.</summary>
+    public void MinimapState(bool state)
     {
         minimapGo.Active = isMinimapEnabled;
         settingBtnGo.Active = !isMinimapEnabled;
@@ -86,7 +89,7 @@ public sealed class GameUIManager : Component
             button.Clicked += () => PauseTabButtonOnClick(index);
         PauseTabButtonOnClick(0);
         isMinimapEnabled = Preferences.GetInt(PreferenceKeys.MinimapEnabled, 1) == 1;
-        MinimapState();
+        MinimapState(isMinimapEnabled);
     }
 
     // Slow motion and the weapon wheel write the time scale too, and the pause must outlast them.

@@ -35,6 +35,9 @@ public sealed class Phrase
 
     public string this[Language language] => texts[(int)language];
 
+    /// <summary>In the player's language.</summary>
+    public string For(Preferences preferences) => this[Chosen(preferences)];
+
     public static bool IsLanguage(int index) => index is >= 0 and < LanguageCount;
 
     /// <summary>The player's language; English if what is stored is none.</summary>

@@ -22,9 +22,11 @@ public static partial class Phrases
         Поглед | Bakış | Обзор | Rondkijken | Umsehen
         """);
 
-    public static readonly Phrase Run = new("Run | Correr | Correr | Lari | Courir | दौडने | Трчање | Koş | Бег | Rennen | Rennen");
+    public static readonly Phrase Run = new("Run | Correr | Correr | Lari | Courir | दौडने | Трчање | Koş | Бег | Rennen | Sprinten");
 
-    public static readonly Phrase Jump = new("Jump | Pular | Saltar | Lompat | Sauter | उफ्रने | Скок | Zıpla | Прыжок | Springen | Springen");
+    public static readonly Phrase Jump = new("""
+        Jump | Pular | Saltar | Lompat | Sauter | उफ्रने | Скок | Zıpla | Прыжок | Springen | Springen
+        """);
 
     public static readonly Phrase Attack = new("""
         Attack | Atacar | Atacar | Serang | Attaquer | आक्रमण |
@@ -48,7 +50,15 @@ public static partial class Phrases
 
     public static readonly Phrase GetInOrOut = new("""
         Get in or out | Entrar ou sair | Subir o bajar | Naik atau turun | Monter, descendre | चढ्ने वा झर्ने |
-        Улаз или излаз | Bin veya in | Сесть или выйти | In- of uitstappen | Ein- und aussteigen
+        Улазак и излазак | Bin veya in | Сесть или выйти | In- of uitstappen | Ein- und aussteigen
+        """);
+
+    public static readonly Phrase GetIn = new("""
+        Get in | Entrar | Subir | Naik | Monter | चढ्ने | Уђи | Bin | Сесть | Instappen | Einsteigen
+        """);
+
+    public static readonly Phrase GetOut = new("""
+        Get out | Sair | Bajar | Turun | Descendre | झर्ने | Изађи | İn | Выйти | Uitstappen | Aussteigen
         """);
 
     public static readonly Phrase Drive = new("""
@@ -57,15 +67,33 @@ public static partial class Phrases
         """);
 
     public static readonly Phrase HandBrake = new("""
-        Hand brake | Freio de mão | Freno de mano | Rem tangan | Frein à main | ह्यान्ड ब्रेक | Ручна кочница | El freni | Ручник | Handrem | Handbremse
+        Hand brake | Freio de mão | Freno de mano | Rem tangan | Frein à main | ह्यान्ड ब्रेक | Ручна кочница | El freni | Ручник |
+        Handrem | Handbremse
         """);
 
-    public static readonly Phrase Horn = new("Horn | Buzina | Bocina | Klakson | Klaxon | हर्न | Сирена | Korna | Гудок | Claxon | Hupe");
+    public static readonly Phrase Horn = new("Horn | Buzina | Bocina | Klakson | Klaxon | हर्न | Сирена | Korna | Сигнал | Claxon | Hupe");
 
-    public static readonly Phrase Lights = new("Lights | Faróis | Luces | Lampu | Phares | बत्ती | Светла | Farlar | Фары | Lichten | Licht");
+    public static readonly Phrase Lights = new("""
+        Lights | Faróis | Luces | Lampu | Phares | बत्ती | Светла | Farlar | Фары | Lichten | Licht
+        """);
 
     public static readonly Phrase Indicators = new("""
-        Indicators | Setas | Intermitentes | Lampu sein | Clignotants | साइड लाइट | Мигавци | Sinyaller | Поворотники | Knipperlichten | Blinker
+        Indicators | Setas | Intermitentes | Lampu sein | Clignotants | साइड लाइट | Мигавци | Sinyaller | Поворотники | Knipperlichten |
+        Blinker
+        """);
+
+    public static readonly Phrase HazardLights = new("""
+        Hazard lights | Pisca-alerta | Luces de emergencia | Lampu hazard | Feux de détresse | आपत्कालीन बत्ती | Сва четири мигавца |
+        Dörtlüler | Аварийка | Alarmlichten | Warnblinker
+        """);
+
+    public static readonly Phrase Speedometer = new("""
+        Dial style | Velocímetro | Velocímetro | Spidometer | Compteur | स्पिडोमिटर | Брзиномер | Gösterge | Спидометр | Teller | Tacho
+        """);
+
+    public static readonly Phrase FadeHud = new("""
+        Fade HUD | Ocultar HUD | Atenuar HUD | Redupkan HUD | Estomper l'ATH | HUD मधुरो | Пригуши HUD | Arayüzü soldur | Скрыть HUD |
+        HUD dimmen | HUD dimmen
         """);
 
     public static readonly Phrase Camera = new("""
@@ -74,7 +102,8 @@ public static partial class Phrases
         """);
 
     public static readonly Phrase SlowMotion = new("""
-        Slow motion | Câmera lenta | Cámara lenta | Gerak lambat | Ralenti | ढिलो गति | Успорење | Ağır çekim | Замедление | Slow motion | Zeitlupe
+        Slow motion | Câmera lenta | Cámara lenta | Gerak lambat | Ralenti | ढिलो गति | Успорење | Ağır çekim | Замедление |
+        Slowmotion | Zeitlupe
         """);
 
     public static readonly Phrase Anywhere = new("""
@@ -84,7 +113,7 @@ public static partial class Phrases
 
     public static readonly Phrase MissionAction = new("""
         Mission action | Ação da missão | Acción de misión | Aksi misi | Action de mission | मिसनको कार्य |
-        Радња у мисији | Görev eylemi | Действие задания | Missieactie | Missionsaktion
+        Радња у мисији | Görev eylemi | Действие в задании | Missieactie | Missionsaktion
         """);
 
     public static readonly Phrase AcceptOffer = new("""
@@ -108,13 +137,13 @@ public static partial class Phrases
         A warm island city to walk, drive and make trouble in. Play with keyboard and mouse, a gamepad or a touch screen. |
         Uma cidade numa ilha quente para andar, dirigir e arrumar confusão. Jogue com teclado e mouse, controle ou tela de toque. |
         Una cálida ciudad isleña para pasear, conducir y meterse en líos. Juega con teclado y ratón, mando o pantalla táctil. |
-        Kota pulau yang hangat untuk berjalan, berkendara, dan berbuat onar. Main dengan papan ketik dan tetikus, gamepad, atau layar sentuh. |
+        Kota pulau yang hangat untuk berjalan, berkendara, dan berbuat onar. Bermainlah dengan papan ketik dan tetikus, gamepad, atau layar sentuh. |
         Une ville insulaire où flâner, conduire et semer la pagaille. Jouez au clavier et à la souris, à la manette ou à l'écran tactile. |
         घुम्न, गाडी चलाउन र उपद्रो गर्नका लागि एउटा न्यानो टापु सहर। किबोर्ड र माउस, गेमप्याड वा टच स्क्रिनबाट खेल्नुहोस्। |
         Топао острвски град за шетњу, вожњу и неприлике. Играјте тастатуром и мишем, контролером или додиром. |
         Gezmek, araba sürmek ve ortalığı karıştırmak için sıcak bir ada şehri. Klavye ve fare, oyun kolu ya da dokunmatik ekranla oynayın. |
         Тёплый город на острове: гуляйте, катайтесь и ищите приключений. Играйте с клавиатурой и мышью, геймпадом или сенсорным экраном. |
-        Een zonnige eilandstad om in te lopen, te rijden en herrie te schoppen. Speel met toetsenbord en muis, controller of aanraakscherm. |
+        Een zonnige eilandstad om in rond te lopen, te rijden en herrie te schoppen. Speel met toetsenbord en muis, controller of aanraakscherm. |
         Eine warme Inselstadt zum Bummeln, Fahren und Unruhestiften. Spiele mit Tastatur und Maus, Gamepad oder Touchscreen.
         """);
 }

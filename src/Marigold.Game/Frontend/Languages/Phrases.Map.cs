@@ -11,7 +11,7 @@ public static partial class Phrases
         Glissez pour déplacer, molette ou pincement pour zoomer, double-clic pour placer un repère |
         सार्न तान्नुहोस्, जुम गर्न स्क्रोल वा पिन्च गर्नुहोस्, गन्तव्य राख्न दुई पटक क्लिक गर्नुहोस् |
         Превуците за померање, точкић или два прста за зум, двоклик за одредиште |
-        Kaydırmak için sürükle, yakınlaşmak için tekerleği çevir, hedef için çift tıkla |
+        Kaydırmak için sürükleyin, tekerlek ya da iki parmakla yakınlaşın, hedef için çift tıklayın |
         Тяните карту, масштаб — колесом или щипком, двойной щелчок ставит метку |
         Sleep om te verschuiven, scrol of knijp om te zoomen, dubbelklik voor een bestemming |
         Ziehen zum Verschieben, Mausrad oder Finger zum Zoomen, Doppelklick setzt ein Ziel
@@ -29,7 +29,8 @@ public static partial class Phrases
     public static readonly Phrase Home = new("Home | Casa | Casa | Rumah | Maison | घर | Кућа | Ev | Дом | Thuis | Zuhause");
 
     public static readonly Phrase SafeHouse = new("""
-        Safe house | Esconderijo | Refugio | Rumah aman | Planque | सुरक्षित घर | Склониште | Sığınak | Убежище | Schuilplaats | Unterschlupf
+        Safe house | Esconderijo | Refugio | Rumah aman | Planque | सुरक्षित घर | Склониште | Sığınak | Убежище | Schuilplaats |
+        Unterschlupf
         """);
 
     public static readonly Phrase Hospital = new("""
@@ -48,11 +49,16 @@ public static partial class Phrases
         """);
 
     public static readonly Phrase Showroom = new("""
-        Showroom | Concessionária | Concesionario | Ruang pamer | Concession | सोरुम | Ауто-салон | Oto galeri | Автосалон | Showroom | Autohaus
+        Showroom | Concessionária | Concesionario | Ruang pamer | Concession | सोरुम | Ауто-салон | Oto galeri | Автосалон | Showroom |
+        Autohaus
         """);
 
     public static readonly Phrase ShootingRange = new("""
         Shooting range | Campo de tiro | Campo de tiro | Lapangan tembak | Champ de tir | फायरिङ रेन्ज |
         Стрелиште | Atış alanı | Стрельбище | Schietbaan | Schießstand
+        """);
+
+    public static readonly Phrase Job = new("""
+        Job | Trabalho | Trabajo | Pekerjaan | Petit boulot | काम | Посао | İş | Работа | Klus | Auftrag
         """);
 }

@@ -10,7 +10,8 @@ public static partial class Phrases
 
     public static readonly Phrase FreeRoamLine = new("""
         The whole island is yours | A ilha inteira é sua | Toda la isla es tuya | Seluruh pulau milikmu | Toute l'île est à vous |
-        पूरै टापु तपाईंकै हो | Цело острво је ваше | Bütün ada senin | Весь остров ваш | Het hele eiland is van jou | Die ganze Insel gehört dir
+        पूरै टापु तपाईंकै हो | Цело острво је ваше | Bütün ada sizin | Весь остров ваш | Het hele eiland is van jou |
+        Die ganze Insel gehört dir
         """);
 
     public static readonly Phrase CrowdLine = new("""
@@ -23,10 +24,13 @@ public static partial class Phrases
     public static readonly IReadOnlyList<Phrase> Crowds =
     [
         new("""
-            Beach Day | Dia de Praia | Día de playa | Hari Pantai | Journée plage | किनारको दिन |
+            Beach Day | Dia de Praia | Día de playa | Hari Pantai | Journée plage | समुद्री किनारको दिन |
             Дан на плажи | Plaj Günü | Пляжный день | Stranddag | Strandtag
             """),
-        new("Buccaneers | Bucaneiros | Bucaneros | Bajak Laut | Flibustiers | समुद्री डाकु | Гусари | Korsanlar | Пираты | Boekaniers | Freibeuter"),
+        new("""
+            Buccaneers | Bucaneiros | Bucaneros | Bajak Laut | Flibustiers | समुद्री डाकु |
+            Гусари | Korsanlar | Пираты | Boekaniers | Freibeuter
+            """),
         new("""
             Tin Folk | Gente de Lata | Gente de hojalata | Manusia Kaleng | Gens de fer-blanc | टिनका मान्छे |
             Лимени народ | Teneke Halkı | Жестяной народ | Blikvolk | Blechvolk

@@ -40,7 +40,8 @@ public static partial class Phrases
         """);
 
     public static readonly Phrase Saturation = new("""
-        Saturation | Saturação | Saturación | Saturasi | Saturation | रङको गाढापन | Засићеност | Doygunluk | Насыщенность | Verzadiging | Sättigung
+        Saturation | Saturação | Saturación | Saturasi | Saturation | रङको गाढापन | Засићеност | Doygunluk | Насыщенность |
+        Verzadiging | Sättigung
         """);
 
     public static readonly Phrase RenderingMode = new("""
@@ -74,11 +75,11 @@ public static partial class Phrases
 
     public static readonly Phrase Sunset = new("""
         Sunset | Pôr do sol | Atardecer | Senja | Crépuscule | सूर्यास्त |
-        Залазак | Gün batımı | Закат | Avond | Abendrot
+        Залазак | Gün batımı | Закат | Avondrood | Abendrot
         """);
 
     public static readonly Phrase Changing = new("""
-        Changing | Variável | Cambiante | Berubah | Changeant | बदलिँदो | Променљиво | Değişken | Меняется | Wisselend | Wechselnd
+        Changing | Variável | Cambiante | Berubah | Changeant | बदलिँदो | Променљиво | Değişken | Смена суток | Wisselend | Wechselnd
         """);
 
     public static readonly Phrase Performance = new("""
@@ -109,12 +110,37 @@ public static partial class Phrases
 
     public static readonly Phrase FarDetail = new("""
         Far detail | Detalhes distantes | Detalle lejano | Detail jauh | Détails lointains | टाढाको विवरण |
-        Детаљи у даљини | Uzak ayrıntılar | Детали вдали | Detail in de verte | Ferne Details
+        Детаљи у даљини | Uzak ayrıntılar | Детали вдали | Detail in de verte | Details in der Ferne
         """);
 
     public static readonly Phrase Textures = new("""
         Textures | Texturas | Texturas | Tekstur | Textures | टेक्स्चर |
         Текстуре | Dokular | Текстуры | Texturen | Texturen
+        """);
+
+    public static readonly Phrase FullTextures = new("""
+        High (Full Res) | Alta (1/1) | Alta (1/1) | Tinggi (1/1) | Élevée (1/1) | उच्च (1/1) | Високо (1/1) | Yüksek (1/1) |
+        Высокое (1/1) | Hoog (1/1) | Hoch (1/1)
+        """);
+
+    public static readonly Phrase HalfTextures = new("""
+        Medium (Half Res) | Média (1/2) | Media (1/2) | Sedang (1/2) | Moyenne (1/2) | मध्यम (1/2) | Средње (1/2) | Orta (1/2) |
+        Среднее (1/2) | Gemiddeld (1/2) | Mittel (1/2)
+        """);
+
+    public static readonly Phrase QuarterTextures = new("""
+        Low (Quarter Res) | Baixa (1/4) | Baja (1/4) | Rendah (1/4) | Faible (1/4) | न्यून (1/4) | Ниско (1/4) | Düşük (1/4) |
+        Низкое (1/4) | Laag (1/4) | Niedrig (1/4)
+        """);
+
+    public static readonly Phrase Unknown = new("""
+        Unknown | Desconhecida | Desconocida | Tidak diketahui | Inconnue | अज्ञात | Непознато | Bilinmiyor | Неизвестно | Onbekend |
+        Unbekannt
+        """);
+
+    public static readonly Phrase Resolution = new("""
+        Resolution: | Resolução: | Resolución: | Resolusi: | Résolution : | रिजोलुसन: | Резолуција: | Çözünürlük: | Разрешение: |
+        Resolutie: | Auflösung:
         """);
 
     public static readonly Phrase HomeVehicles = new("""
@@ -124,7 +150,7 @@ public static partial class Phrases
 
     public static readonly Phrase CarPaint = new("""
         Paint of your car | Pintura do seu carro | Pintura de tu coche | Cat mobilmu | Peinture de votre voiture | तपाईंको कारको रङ |
-        Боја вашег аута | Arabanın boyası | Цвет вашей машины | Lak van je auto | Lack deines Autos
+        Боја вашег аута | Arabanızın boyası | Цвет вашей машины | Lak van je auto | Lack deines Autos
         """);
 
     public static readonly Phrase Hue = new("Hue | Matiz | Tono | Rona | Teinte | रङ | Нијанса | Renk tonu | Оттенок | Tint | Farbton");

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Marigold.Game.Frontend;
 
 // The settings page.
@@ -71,7 +69,7 @@ public static partial class Phrases
 
     public static readonly Phrase ArrowsForSteering = new("""
         ARROWS FOR STEERING | SETAS PARA DIRIGIR | FLECHAS PARA GIRAR | PANAH UNTUK KEMUDI | FLÈCHES DE DIRECTION | मोड्नका लागि तीर |
-        СТРЕЛИЦЕ ЗА СКРЕТАЊЕ | OKLARLA YÖNLENDİRME | СТРЕЛКИ ДЛЯ РУЛЕНИЯ | STUREN MET PIJLEN | LENKEN MIT PFEILEN
+        СТРЕЛИЦЕ ЗА СКРЕТАЊЕ | OKLARLA YÖNLENDİRME | УПРАВЛЕНИЕ СТРЕЛКАМИ | STUREN MET PIJLEN | LENKEN MIT PFEILEN
         """);
 
     public static readonly Phrase GraphicsNote = new("""

@@ -13,9 +13,16 @@ public sealed class GpsSystemManager : Component
     public Camera gpsCamera;
     public MapStates mapState;
     public float height;
+    public Graphic miniMapImage;
+    public Graphic bigMapImage;
+    public Color miniMapBackgroundColor = new(0f, 0f, 1f);
+    public Color bigMapBackgroundColor = Color.Clear;
     public float defaultMiniMapSize = 100f;
     public float defaultBigMapSize = 500f;
     public float currentBigMapSize;
+
+    /// <summary>The length of the last frame before the game was paused.</summary>
+    public float lastDeltaTime;
 
     /// <summary>The least and the most that half the world map's height can cover.</summary>
     public Vector2 bigMapCameraSizeLimit;
@@ -33,11 +40,15 @@ public sealed class GpsSystemManager : Component
         mapState = state ? MapStates.BigMap : MapStates.MiniMap;
         currentBigMapSize = defaultBigMapSize;
         gpsCamera.OrthographicSize = state ? defaultBigMapSize : defaultMiniMapSize;
+        (miniMapImage.Color, bigMapImage.Color) = (miniMapBackgroundColor, bigMapBackgroundColor);
         Follow();
     }
 
-    public void ZoomInOut(float delta) =>
-        gpsCamera.OrthographicSize = currentBigMapSize = (currentBigMapSize + delta).Clamp(bigMapCameraSizeLimit.X, bigMapCameraSizeLimit.Y);
+    public void ZoomInOut(float delta)
+    {
+        currentBigMapSize = (currentBigMapSize + delta).Clamp(bigMapCameraSizeLimit.X, bigMapCameraSizeLimit.Y);
+        gpsCamera.OrthographicSize = currentBigMapSize;
+    }
 
     /// <summary>Drags the map right and up; further the more it is zoomed out.</summary>
     public void MoveBigMap(Vector2 moveInput)

@@ -69,12 +69,10 @@ public sealed partial class MiniMapController
         pts.Clear();
         for (int i = 0; i < corners.Count - 1; i++)
         {
-            Vector3 p0 = corners[Math.Max(i - 1, 0)], p1 = corners[i], p2 = corners[i + 1], p3 = corners[Math.Min(i + 2, corners.Count - 1)];
+            Vector3 before = corners[Math.Max(i - 1, 0)];
+            Vector3 after = corners[Math.Min(i + 2, corners.Count - 1)];
             for (int step = 0; step <= subdivisions; step++)
-            {
-                float t = (float)step / subdivisions;
-                pts.Add(0.5f * (2f * p1 + (p2 - p0) * t + (2f * p0 - 5f * p1 + 4f * p2 - p3) * t * t + (3f * p1 - p0 - 3f * p2 + p3) * t * t * t));
-            }
+                pts.Add(CatmullRom(before, corners[i], corners[i + 1], after, (float)step / subdivisions));
         }
     }
 
@@ -87,6 +85,9 @@ public sealed partial class MiniMapController
         if (search.IsCompletedSuccessfully && search.Result is { Count: > 1 } route)
             currentPath = route;
     }
+
+    static Vector3 CatmullRom(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t) =>
+        0.5f * (2f * p1 + (p2 - p0) * t + (2f * p0 - 5f * p1 + 4f * p2 - p3) * t * t + (3f * p1 - p0 - 3f * p2 + p3) * t * t * t);
 
     Vector3 Elevated(Vector3 point) => point with { Y = lineHeightOffset };
 }

@@ -18,6 +18,7 @@ public sealed partial class MiniMapController : Component
     public bool customMarkerActive;
 
     public List<MapObject> mapObjects => RegistryOf(Runtime);
+    public Camera miniMapCamera => gpsSystem.gpsCamera;
 
     /// <summary>The owner is a component, so that an icon which replaces another on the same entity does not go with it.</summary>
     public static void RegisterMapObject(
@@ -31,6 +32,10 @@ public sealed partial class MiniMapController : Component
         Image image = icon.Add(new Image { Picture = i, Color = imgColor });
         RegistryOf(o.Runtime).Add(new MapObject(image, o, hide, type, isRotate, showOnMinimap, hideDistance * hideDistance, trans));
     }
+
+    /// <summary>An untinted icon that stands where its owner does.</summary>
+    public static void RegisterMapObject(Component o, Picture i, bool hide, int type, bool isRotate) =>
+        RegisterMapObject(o, i, Color.White, hide, type, isRotate, hideDistance: 0f, showOnMinimap: false, o.Transform);
 
     public static void RemoveMapObject(Component o)
     {

@@ -17,7 +17,9 @@ public sealed class OptimizedPathfinder(Runtime runtime)
         Dictionary<PathNode, int> order = nodes.Index().ToDictionary(node => node.Item, node => node.Index);
         nodePositions = nodes.ToDictionary(node => node, node => node.Transform.Position);
 
-        var links = nodes.SelectMany(a => a.neighbors.Where(b => order.GetValueOrDefault(b, -1) > order[a]).Select(b => (a, b))).ToList();
+        var links = nodes
+            .SelectMany(a => a.neighbors.Where(b => order.GetValueOrDefault(b, -1) > order[a]).Select(b => (a, b)))
+            .ToList();
         foreach (var (a, b) in links)
             Subdivide(a, b, maxSegmentLength, nodes);
         allNodes = [.. nodes];
@@ -44,7 +46,9 @@ public sealed class OptimizedPathfinder(Runtime runtime)
             return Task.FromResult<List<Vector3>?>(null);
 
         Dictionary<PathNode, Vector3> positions = nodePositions;
-        return runtime.UsesWorkerThreads ? Task.Run(() => FindPath(start, goal, positions)) : Task.FromResult(FindPath(start, goal, positions));
+        return runtime.UsesWorkerThreads
+            ? Task.Run(() => FindPath(start, goal, positions))
+            : Task.FromResult(FindPath(start, goal, positions));
     }
 
     /// <summary>A*, with an estimate that pulls hard toward the goal: quick, though not always the shortest way.</summary>
@@ -73,8 +77,9 @@ public sealed class OptimizedPathfinder(Runtime runtime)
 
                 (cameFrom[next], cost[next]) = (current, tentative);
                 float estimate = tentative + Heuristic(at, positions[goal]);
-                if (open.Contains(next))
-                    open.UpdatePriority(next, estimate);
+                Predicate<PathNode> isNext = node => node == next;
+                if (open.Contains(next, isNext))
+                    open.UpdatePriority(next, estimate, isNext);
                 else
                     open.Enqueue(next, estimate);
             }
@@ -83,9 +88,9 @@ public sealed class OptimizedPathfinder(Runtime runtime)
         return null;
     }
 
-    static float Heuristic(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b);
+    public static float Heuristic(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b);
 
-    static List<PathNode> ReconstructPath(Dictionary<PathNode, PathNode> cameFrom, PathNode current)
+    public static List<PathNode> ReconstructPath(Dictionary<PathNode, PathNode> cameFrom, PathNode current)
     {
         List<PathNode> path = [current];
         while (cameFrom.TryGetValue(path[^1], out PathNode? before))
@@ -94,7 +99,7 @@ public sealed class OptimizedPathfinder(Runtime runtime)
         return path;
     }
 
-    static List<Vector3> ConvertToVectorPath(List<PathNode> path, Dictionary<PathNode, Vector3> positions) =>
+    public static List<Vector3> ConvertToVectorPath(List<PathNode> path, Dictionary<PathNode, Vector3> positions) =>
         path.ConvertAll(node => positions[node]);
 
     void Subdivide(PathNode a, PathNode b, float pieceLength, List<PathNode> nodes)

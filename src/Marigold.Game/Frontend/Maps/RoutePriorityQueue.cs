@@ -2,7 +2,6 @@ namespace Marigold.Game.Frontend;
 
 /// <summary>A min-heap whose items can be given a new priority. Items of equal priority never change places.</summary>
 public sealed class RoutePriorityQueue<T>
-    where T : class
 {
     readonly List<(T Item, float Priority)> heap = [];
 
@@ -23,28 +22,23 @@ public sealed class RoutePriorityQueue<T>
         return first;
     }
 
-    public bool Contains(T item) => IndexOf(item) >= 0;
+    /// <summary>The match alone decides which item is meant.</summary>
+    public bool Contains(T item, Predicate<T> match) => IndexOf(match) >= 0;
 
-    public void UpdatePriority(T item, float newPriority)
+    public void UpdatePriority(T item, float newPriority, Predicate<T> match)
     {
-        int index = IndexOf(item);
+        int index = IndexOf(match);
         if (index < 0)
             return;
 
-        heap[index] = (item, newPriority);
+        heap[index] = (heap[index].Item, newPriority);
         SiftUp(index);
         SiftDown(index);
     }
 
     public void Clear() => heap.Clear();
 
-    int IndexOf(T item)
-    {
-        int index = heap.Count - 1;
-        while (index >= 0 && heap[index].Item != item)
-            index--;
-        return index;
-    }
+    int IndexOf(Predicate<T> match) => heap.FindIndex(pair => match(pair.Item));
 
     void SiftUp(int index)
     {

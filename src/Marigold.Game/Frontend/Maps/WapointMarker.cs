@@ -1,7 +1,15 @@
 namespace Marigold.Game.Frontend;
 
 /// <summary>On the waypoint's icon: a press takes the waypoint away.</summary>
-public sealed class WapointMarker : Component, IPressHandler
+public sealed class WapointMarker : CustomMarker
 {
-    public void OnPress(PointerEvent pointer) => Scene.Find<MiniMapController>()?.RemoveMarker();
+    public MiniMapController? mapController;
+
+    public override void OnPress(PointerEvent pointer) => mapController?.RemoveMarker();
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        mapController = Scene.Find<MiniMapController>();
+    }
 }

@@ -20,9 +20,7 @@ public sealed class gpsTouchInput : UiElement, IPressHandler, IDragHandler, ICli
 
     public int touchCount => Input.Touches.Length;
 
-    public void OnPress(PointerEvent pointer)
-    {
-    }
+    public void OnPress(PointerEvent pointer) { }
 
     public void OnRelease(PointerEvent pointer) => isDragging = false;
 
@@ -46,16 +44,13 @@ public sealed class gpsTouchInput : UiElement, IPressHandler, IDragHandler, ICli
         lastTimeCLick = currentTimeCLick;
     }
 
-    public void OnWheel(float notches) => gpsSystemManager.ZoomInOut(gpsSystemManager.currentBigMapSize * (MathF.Pow(ZoomPerNotch, notches) - 1f));
+    public void OnWheel(float notches) =>
+        gpsSystemManager.ZoomInOut(gpsSystemManager.currentBigMapSize * (MathF.Pow(ZoomPerNotch, notches) - 1f));
 
     protected override void OnFrame()
     {
-        if (Input.Touches is [var first, var second])
-        {
-            float before = Vector2.Distance(first.Position - first.Delta, second.Position - second.Delta);
-            gpsSystemManager.ZoomInOut((before - Vector2.Distance(first.Position, second.Position)) * pinchSensivity);
-        }
-
+        if (Pinch.Spread(Input) is { } spread)
+            gpsSystemManager.ZoomInOut(-spread * pinchSensivity);
         if (Input.LastDevice == InputDevice.Gamepad)
             ReadGamepad();
     }

@@ -20,11 +20,11 @@ public sealed class FirstPlaySetup : Component
     public void AcceptPrivacyPolicy()
     {
         if (string.IsNullOrEmpty(inputAgeStr))
-            Refuse("Please enter your age");
+            Refuse(Phrases.AgeMissing);
         else if (Age is null)
-            Refuse("Unsupported character entered in age");
+            Refuse(Phrases.AgeUnreadable);
         else if (Age < minAge)
-            Refuse("You do not meet the age requirement to access the game in your country");
+            Refuse(Phrases.AgeTooLow);
         else
             AcceptedPrivacyPolicy();
     }
@@ -50,9 +50,9 @@ public sealed class FirstPlaySetup : Component
 
     void ShowPolicy(bool shown) => (bgImage.Enabled, privacyPolicyScreen.Active, retryPolicyScreen.Active) = (shown, shown, false);
 
-    void Refuse(string message)
+    void Refuse(Phrase message)
     {
-        retryPolicyText.Text = message.ToUpperInvariant();
+        retryPolicyText.Text = message.For(Preferences).ToUpperInvariant();
         RetryPolicyScreen(true);
     }
 }

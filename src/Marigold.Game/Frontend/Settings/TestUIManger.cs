@@ -18,12 +18,12 @@ public sealed class TestUIManger : Component
     ShaderGlobals Globals => Runtime.Graphics.Globals;
     QualitySettings Quality => Runtime.Graphics.Quality;
 
-    public static string TextureLevelName(int level) => level switch
+    Phrase TextureLevelName => Quality.TextureMipLimit switch
     {
-        0 => "High (Full Res)",
-        1 => "Medium (Half Res)",
-        2 => "Low (Quarter Res)",
-        _ => "Unknown",
+        0 => Phrases.FullTextures,
+        1 => Phrases.HalfTextures,
+        2 => Phrases.QuarterTextures,
+        _ => Phrases.Unknown,
     };
 
     public void Shader_Quality(int value)
@@ -42,8 +42,8 @@ public sealed class TestUIManger : Component
     {
         texQuaIndex = (texQuaIndex + 1) % texLevels.Count;
         Quality.TextureMipLimit = texLevels[texQuaIndex];
-        texQText.Text = TextureLevelName(Quality.TextureMipLimit);
-        Log.Info($"Texture Quality Set To: {texQText.Text}");
+        ShowValues();
+        Log.Info($"Texture Quality Set To: {TextureLevelName.English}");
     }
 
     public void ToggleResolution()
@@ -51,8 +51,8 @@ public sealed class TestUIManger : Component
         MeasureWindow();
         resQuaIndex = (resQuaIndex + 1) % resolutions.Length;
         Quality.ResolutionScale = ResolutionSteps.Scale(resolutions, resQuaIndex);
-        ShowResolution();
-        Log.Info(resQText.Text);
+        ShowValues();
+        Log.Info(ResolutionIn(Language.English));
     }
 
     public void DisableMainHouseVehicles()
@@ -65,7 +65,7 @@ public sealed class TestUIManger : Component
                 vehicle.Active = vehiclesState;
         }
 
-        homeVehicleStatetext.Text = vehiclesState ? "ENABLED" : "DISABLED";
+        ShowValues();
     }
 
     protected override void OnStart()
@@ -73,8 +73,7 @@ public sealed class TestUIManger : Component
         MeasureWindow();
         int width = (Runtime.ScreenSize.X * Quality.ResolutionScale).RoundToInt();
         resQuaIndex = Math.Max(Array.FindIndex(resolutions, size => Math.Abs(size.Width - width) <= 1), 0);
-        ShowResolution();
-        texQText.Text = TextureLevelName(Quality.TextureMipLimit);
+        ShowValues();
 
         postFxQuality = Preferences.GetInt(PreferenceKeys.PostFxQuality, 1);
         shaderQuality = Preferences.GetInt(PreferenceKeys.ShaderQuality, 1);
@@ -89,5 +88,14 @@ public sealed class TestUIManger : Component
 
     void MeasureWindow() => resolutions = ResolutionSteps.From(((int)Runtime.ScreenSize.X, (int)Runtime.ScreenSize.Y));
 
-    void ShowResolution() => resQText.Text = $"Resolution: {resolutions[resQuaIndex].Width}x{resolutions[resQuaIndex].Height}";
+    string ResolutionIn(Language language) =>
+        $"{Phrases.Resolution[language]} {resolutions[resQuaIndex].Width}x{resolutions[resQuaIndex].Height}";
+
+    void ShowValues()
+    {
+        Language language = Phrase.Chosen(Preferences);
+        resQText.Text = ResolutionIn(language);
+        texQText.Text = TextureLevelName[language];
+        homeVehicleStatetext.Text = (vehiclesState ? Phrases.Enabled : Phrases.Disabled)[language];
+    }
 }

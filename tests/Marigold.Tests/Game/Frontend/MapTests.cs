@@ -149,7 +149,7 @@ public sealed class MapTests : IDisposable
         foreach (var (item, priority) in priorities)
             queue.Enqueue(item, priority);
         foreach (string item in priorities.Keys.Take(25).ToArray())
-            queue.UpdatePriority(item, priorities[item] = dice.Value());
+            queue.UpdatePriority(item, priorities[item] = dice.Value(), other => other == item);
 
         Assert.Equal(priorities.Keys.OrderBy(item => priorities[item]), priorities.Select(_ => queue.Dequeue()).ToArray());
     }
