@@ -1,16 +1,16 @@
 namespace Marigold.Content.Screens;
 
-/// <summary>The three cards that list the controls, by key and by gamepad. Buttons are looked up in the tables that the game reads.</summary>
+/// <summary>The three cards that list the controls by key and by gamepad, looked up in the tables that the game reads.</summary>
 static class ControlsList
 {
     public const float Height = 2f * Padding + 26f + MostRows * (RowHeight + Spacing);
 
     const int MostRows = 9;
     const float Padding = 16f;
-    const float RowHeight = 31f;
+    const float RowHeight = 34f;
     const float Spacing = 3f;
     const float CapHeight = 22f;
-    const float PadRoom = 72f;
+    const float PadRoom = 76f;
 
     static readonly ControlMap Walking = ControlMaps.OnFoot;
     static readonly ControlMap Driving = ControlMaps.For(ControlUIType.BikeCar, inCar: true);
@@ -76,10 +76,10 @@ static class ControlsList
     /// <summary>Gives the width that they take.</summary>
     static float AddCaps(Entity line, string[] legends, float fromRight)
     {
-        float width = legends.Sum(legend => KeyCap.WidthFor(legend) + Spacing);
+        float width = legends.Sum(legend => KeyCap.WidthFor(legend, CapHeight) + Spacing);
         Entity caps = line.Element("Caps", Place.Right(fromRight, 0f, width, CapHeight)).AsRow(Spacing, justify: 1f);
         foreach (string legend in legends)
-            caps.Element("Cap", Place.Column(KeyCap.WidthFor(legend))).Add(new KeyCap(legend));
+            caps.Element("Cap", Place.Column(KeyCap.WidthFor(legend, CapHeight))).Add(new KeyCap(legend));
         return width;
     }
 

@@ -3,7 +3,7 @@ namespace Marigold.Content.Screens;
 /// <summary>The HUD's buttons: round ones under the thumbs, which on other devices line up as a list of keys and what they do.</summary>
 static class HudButtons
 {
-    const float LineWidth = 164f;
+    const float LineWidth = 168f;
     const float LineHeight = 25f;
     const float LineGap = 3f;
 
@@ -37,7 +37,7 @@ static class HudButtons
 
     sealed class Look : ControlSpot
     {
-        const float KeyRoom = 58f;
+        const float KeyRoom = 62f;
         const float SmallCap = 17f;
 
         static readonly TextStyle InTheList = new(14f);
@@ -55,7 +55,7 @@ static class HudButtons
             icon = button.Icon;
             iconForTouch = UiRect.Of(icon.Entity).Place;
             key = button.Entity.GetBelow<KeyHint>()!;
-            UiRect.Of(key.Entity).Place = phrase is null ? Place.Left(7f, 0f, 22f, SmallCap) : Place.Left(5f, 0f, KeyRoom - 8f, SmallCap);
+            UiRect.Of(key.Entity).Place = phrase is null ? Place.Left(7f, 0f, 22f, SmallCap) : Place.Left(7f, 0f, KeyRoom - 12f, SmallCap);
             caption = phrase is null ? null : button.Entity.Text(phrase, Place.Fill());
             group = button.Entity.Add(new UiGroup());
             button.Face.BorderColor = Color.Clear;
@@ -72,7 +72,7 @@ static class HudButtons
             if (caption is null)
                 return;
 
-            caption.Rect.Place = touch ? Place.Bottom(0f, -17f, 76f, 17f) : Place.Fill(KeyRoom, 0f, 8f, 0f);
+            caption.Rect.Place = touch ? Place.Bottom(0f, -17f, 80f, 17f) : Place.Fill(KeyRoom, 0f, 8f, 0f);
             (caption.Style, caption.Align, caption.Shadow) = touch ? (UnderTheButton, Elements.Centred, true) : (InTheList, 0f, false);
         }
     }

@@ -33,7 +33,7 @@ public sealed class VehiclePanels
 
         Place corner = Place.BottomRight(Theme.Margin, Theme.Margin, 190f, 190f);
         Dials = Driving.Element("Dials", corner);
-        Dials.Add(new ControlSpot(Place.BottomRight(384f, 80f, 150f, 150f), corner));
+        Dials.Add(new ControlSpot(Place.BottomRight(280f, 98f, 140f, 140f), corner));
     }
 
     /// <summary>The panel for cars and bikes.</summary>

@@ -27,7 +27,8 @@ public class KeyCap(string? legend = null) : Graphic
     public static string LegendOf(Key key) => Legends[key];
 
     /// <summary>Enough room for a cap with this legend.</summary>
-    public static float WidthFor(string legend) => PadArms.ContainsKey(legend) ? 24f : 16f + 8f * legend.Length;
+    public static float WidthFor(string legend, float height) =>
+        PadArms.ContainsKey(legend) ? height : MathF.Max(TextBlock.Of(legend, Lettering).Size.X + SideRoom, height);
 
     protected override void Draw(Brush brush, SKRect box)
     {

@@ -14,7 +14,7 @@ public static class Theme
     public static readonly Color Panel = Ink.WithAlpha(0.93f);
 
     /// <summary>A lighter panel, for things that stand over the game all the time.</summary>
-    public static readonly Color Glass = Ink.WithAlpha(0.55f);
+    public static readonly Color Glass = Ink.WithAlpha(0.7f);
 
     /// <summary>A row or a button on a panel.</summary>
     public static readonly Color Raised = Color.Grey(1f, 0.08f);

@@ -13,6 +13,10 @@ public abstract class Widget : UiElement, IPressHandler
     public bool Focusable { get; set; } = true;
 
     public bool IsUsable => Interactable && Rect.Interactable;
+
+    /// <summary>A pointer could work it now: it is usable, and nothing covers its middle.</summary>
+    public bool IsWithinReach => IsUsable && Runtime.Ui.ElementAt(Rect.ScreenCentre)?.Transform.IsWithin(Transform) == true;
+
     public bool IsHeld => holders > 0;
     public bool IsFocused => IsLive && Runtime.Ui.Focused == this;
     public bool IsHovered => IsLive && Runtime.Ui.Pointers.Hovered == this;

@@ -53,6 +53,24 @@ public class FirstLaunchTests
     }
 
     [Fact]
+    public void The_first_screen_and_its_refusal_can_be_read_in_every_language()
+    {
+        using var game = TestGame.FromLaunch();
+        foreach (Language language in Enum.GetValues<Language>())
+        {
+            game.Type("3");
+            Assert.True(game.Sees(Phrases.HowOld[language]));
+            MenuTests.AssertTextsFit(game);
+            game.Press(Key.Enter);
+            Assert.True(game.Sees(Phrases.AgeTooLow[language].ToUpperInvariant()));
+            MenuTests.AssertTextsFit(game);
+            game.Click("TRY AGAIN");
+            game.Press(Key.Backspace);
+            game.Click("Language");
+        }
+    }
+
+    [Fact]
     public void The_policy_button_opens_a_page_that_exists()
     {
         using var game = TestGame.FromLaunch();

@@ -107,6 +107,20 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void A_pinch_can_grow_the_rectangle_of_the_map_instead()
+    {
+        OpenWorldMap();
+        Vector2 centre = game.PointOn("World map");
+        game.FramePlayed += Maps.PinchToZoom;
+
+        game.SetTouch(centre, down: true);
+        game.Swipe(centre + new Vector2(20f, 0f), centre + new Vector2(270f, 0f), finger: 1);
+        game.SetTouch(centre, down: false);
+
+        Assert.Equal(1.25f * 1024f, Maps.worldMapRectTrans.Size.X, 0.5f);
+    }
+
+    [Fact]
     public void The_route_comes_after_the_pause_and_runs_from_the_player_round_the_corner_to_the_waypoint()
     {
         OpenWorldMap();

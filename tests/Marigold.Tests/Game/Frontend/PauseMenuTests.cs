@@ -10,22 +10,29 @@ public class PauseMenuTests
         game.OpenPage(tab);
     }
 
-    [Fact]
-    public void A_pause_holds_against_slow_motion_and_the_keys()
+    [Theory]
+    [InlineData(Key.T)]
+    [InlineData(Key.Tab)]
+    [InlineData(Key.C)]
+    [InlineData(Key.PadLeftShoulder)]
+    public void A_pause_holds_against_slow_motion_the_weapon_wheel_and_the_keys(Key slowing)
     {
         using var game = TestGame.InYard();
         game.Run(1f);
-        game.Press(Key.T);
+        game.SetKey(slowing, down: true);
         game.Run(0.1f);
+        Assert.InRange(game.Runtime.Clock.Scale, 0.05f, 0.9f);
 
         game.Press(Key.Escape);
         (float time, Vector3 position) = (game.Runtime.Clock.Time, game.Player.Transform.Position);
-        game.Hold([Key.W, Key.Tab], seconds: 0.5f);
+        game.Hold([Key.W, Key.Tab, slowing], seconds: 0.5f);
         game.Run(0.5f);
         Assert.Equal((time, position, false), (game.Runtime.Clock.Time, game.Player.Transform.Position, game.Runtime.Input.PointerCaptured));
 
         game.Press(Key.Escape);
         Assert.True(game.Runtime.Clock.Time > time && game.Runtime.Input.PointerCaptured);
+        game.Run(0.5f);
+        Assert.Equal(slowing == Key.T, game.Runtime.Clock.Scale < 1f);
     }
 
     [Fact]
