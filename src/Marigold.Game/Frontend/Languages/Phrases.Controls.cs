@@ -67,7 +67,7 @@ public static partial class Phrases
         """);
 
     public static readonly Phrase HandBrake = new("""
-        Hand brake | Freio de mão | Freno de mano | Rem tangan | Frein à main | ह्यान्ड ब्रेक | Ручна кочница | El freni | Ручник |
+        Hand brake | Freio de mão | Freno de mano | Rem tangan | Frein à main | ह्यान्ड ब्रेक | Ручна | El freni | Ручник |
         Handrem | Handbremse
         """);
 

@@ -17,6 +17,7 @@ public sealed class TestUIManger : Component
 
     ShaderGlobals Globals => Runtime.Graphics.Globals;
     QualitySettings Quality => Runtime.Graphics.Quality;
+    (int, int) WindowSize => ((int)Runtime.ScreenSize.X, (int)Runtime.ScreenSize.Y);
 
     Phrase TextureLevelName => Quality.TextureMipLimit switch
     {
@@ -48,7 +49,6 @@ public sealed class TestUIManger : Component
 
     public void ToggleResolution()
     {
-        MeasureWindow();
         resQuaIndex = (resQuaIndex + 1) % resolutions.Length;
         Quality.ResolutionScale = ResolutionSteps.Scale(resolutions, resQuaIndex);
         ShowValues();
@@ -70,7 +70,7 @@ public sealed class TestUIManger : Component
 
     protected override void OnStart()
     {
-        MeasureWindow();
+        resolutions = ResolutionSteps.From(WindowSize);
         int width = (Runtime.ScreenSize.X * Quality.ResolutionScale).RoundToInt();
         resQuaIndex = Math.Max(Array.FindIndex(resolutions, size => Math.Abs(size.Width - width) <= 1), 0);
         ShowValues();
@@ -86,7 +86,14 @@ public sealed class TestUIManger : Component
         Shader_Vignette_State(postFxQuality >= 3);
     }
 
-    void MeasureWindow() => resolutions = ResolutionSteps.From(((int)Runtime.ScreenSize.X, (int)Runtime.ScreenSize.Y));
+    protected override void OnFrame()
+    {
+        if (resolutions[0] == WindowSize)
+            return;
+
+        resolutions = ResolutionSteps.From(WindowSize);
+        ShowValues();
+    }
 
     string ResolutionIn(Language language) =>
         $"{Phrases.Resolution[language]} {resolutions[resQuaIndex].Width}x{resolutions[resQuaIndex].Height}";
