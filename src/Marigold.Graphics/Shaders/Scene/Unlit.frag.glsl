@@ -12,7 +12,9 @@ void main()
 #ifdef ADDITIVE
     float facing = dot(normalize(vNormal.xyz), ray / range);
     colour.a *= mix(1.0, facing * facing * lamplight, _EdgeFade);
-    pixel = vec4(toDisplay(colour.rgb), 0.5 * marksGlow) * (colour.a * (1.0 - fog));
+
+    // A cone of lit air is faint, and must not make all that is seen through it bloom.
+    pixel = vec4(toDisplay(colour.rgb), 0.5 * marksGlow * (1.0 - _EdgeFade)) * (colour.a * (1.0 - fog));
 #else
     vec3 shown = mix(toDisplay(colour.rgb), develop(hazeToward(ray / range)), fog);
     #ifdef BLENDED
