@@ -22,7 +22,7 @@ public sealed class FallingTests
         game.Run(0.5f);
         Assert.Equal(0f, game.Where().Y, 0.1f);
         Assert.InRange((game.Where() - lay).Flat().Length(), 0f, 2f);
-        Assert.InRange(game.Player.playerHealth, 30, floored ? 99 : 100);
+        Assert.InRange(game.Player.playerHealth, 30, height > 5f ? 99 : 100);
         Assert.Single(game.Player.Entity.GetAllBelow<Collider>(), collider => collider.IsLive);
     }
 
