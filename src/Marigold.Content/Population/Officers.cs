@@ -9,12 +9,13 @@ namespace Marigold.Content.Population;
 public static class Officers
 {
     const float ChestHeight = 2.3f;
+    const float FirstShotAfter = 1.2f;
 
     public static Entity OnFoot(Look look)
     {
         var root = new Entity("Officer") { Tag = Tags.Npc };
         root.Add(new CharacterController());
-        var officer = new Police_AI { moveSpeed = 6.6f, attackDistance = 17f };
+        var officer = new Police_AI { moveSpeed = 6.6f, attackDistance = 17f, givesUpBeyond = 260f };
         officer.mainRenderer = Arm(root, officer, look, CrowdAnimations.Officer).Face;
         return root;
     }
@@ -37,6 +38,7 @@ public static class Officers
         gunRaycastLayers = LayerMask.Of(Layers.Default, Layers.Player, Layers.Car, Layers.Props),
         playerYOffset = ChestHeight,
         shootDelay = shootDelay,
+        shootTimer = shootDelay - FirstShotAfter,
     });
 
     static Person Arm(Entity root, Officer officer, Look look, AnimationGraph graph)
@@ -44,7 +46,7 @@ public static class Officers
         Person person = Townsfolk.Embody(root, officer, look, graph);
         MeshRenderer pistol = person.Rig.rightGrip.Entity.AddModel("Pistol", WeaponModels.Pistol.Whole);
         pistol.MaxDistance = 80f;
-        officer.gun = AddGun(pistol.Entity.AddChild("Muzzle", WeaponModels.Pistol.Muzzle), shootDelay: 2.4f);
+        officer.gun = AddGun(pistol.Entity.AddChild("Muzzle", WeaponModels.Pistol.Muzzle), shootDelay: 4f);
         return person;
     }
 }

@@ -10,7 +10,7 @@ public static class PoliceForce
 {
     const float OfficersComeFromBeyond = 45f;
     const float CarsComeFromBeyond = 100f;
-    const float CarPostSpacing = 70f;
+    const float CarPostSpacing = 45f;
 
     public static void AddManager(WorldBuild world)
     {

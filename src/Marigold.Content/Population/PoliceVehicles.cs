@@ -46,17 +46,17 @@ public static class PoliceVehicles
         root.Add(new RigidBody { Mass = 2500f, IsKinematic = true });
         root.Add(new CapsuleCollider { Axis = Vector3.Forward, Center = Vector3.Back * 2.5f, Radius = 2.2f, Height = 16f });
 
-        Entity lamp = root.AddChild("Searchlight", HelicopterModel.Lamp, new Vector3(40f, -90f, 0f));
+        Entity lamp = root.AddChild("Searchlight", HelicopterModel.Lamp, new Vector3(22f, -90f, 0f));
         lamp.Add(new Light(LightKind.Spot) { Color = Color.Hex(0xDDE8FF), Intensity = 2.5f, Range = 130f, SpotAngle = 18f, OnlyAtNight = true });
 
         root.Add(new PoliceHelicopterAI
         {
             maxHealth = 100,
             moveSpeed = 32f,
-            orbitDistance = 75f,
+            orbitDistance = 70f,
             orbitSpeed = 13f,
-            desiredHeight = 62f,
-            offset2 = 0.95f,
+            desiredHeight = 22f,
+            offset2 = 0.99f,
             forwardRayOffset = 6f,
             reverseRayOffset = 14f,
             sphereCastSize = 4f,
@@ -69,7 +69,7 @@ public static class PoliceVehicles
             {
                 Clip = PoliceSounds.Rotor, Loop = true, PlayWhenEnabled = true, Spatial = 1f, NearDistance = 40f, FarDistance = 450f, Doppler = 0.2f,
             }),
-            gun = Officers.AddGun(root.AddChild("Door Gun", new Vector3(-2.3f, -0.8f, 0.5f)), shootDelay: 3f),
+            gun = Officers.AddGun(root.AddChild("Door Gun", new Vector3(-2.3f, -0.8f, 0.5f)), shootDelay: 4f),
             smokeGo = AddUnlit(root, Fx.Smoke(1.3f)),
             fireGo = AddUnlit(root, Fx.Fire(1.4f)),
             explosionGo = AddUnlit(root, Fx.Explosion(1.3f).WithBlastDamage(radius: 8f)),

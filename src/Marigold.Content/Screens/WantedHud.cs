@@ -23,6 +23,9 @@ public static class WantedHud
     {
         Image flash = hud.Picture(Fade.Radial(centreAlpha: 0f, rimAlpha: 1f, radius: 0.75f), Place.Fill(), Color.White.WithAlpha(0f));
         flash.Transform.SiblingIndex = 0;
-        return flash.Entity.Add(new DeathFlashUI { flashImage = flash, maxAlpha = 0.4f, fadeInDuration = 0.06f, holdDuration = 0.06f, fadeOutDuration = 0.45f });
+        return flash.Entity.Add(new DeathFlashUI
+        {
+            flashImage = flash, maxAlpha = 0.7f, fadeInDuration = 0.06f, holdDuration = 0.08f, fadeOutDuration = 0.5f,
+        });
     }
 }

@@ -5,6 +5,8 @@ namespace Marigold.Engine.Rendering;
 /// <summary>Everything there is to draw, and how. It is only data: whatever draws the game reads it after each frame.</summary>
 public sealed class Stage
 {
+    const float DuskGlow = 0.4f;
+
     readonly SlotList<Renderer> renderers = new();
     readonly SlotList<LodGroup> groups = new();
     readonly List<Camera> cameras = [];
@@ -14,6 +16,9 @@ public sealed class Stage
     public QualitySettings Quality { get; } = new();
     public ShaderGlobals Globals { get; } = new();
     public Atmosphere Atmosphere { get; private set; } = new();
+
+    /// <summary>Whether it is dark enough for lamps to be switched on.</summary>
+    public bool IsDark => Globals.GetFloat(ShaderValues.EmissionStrength) > DuskGlow;
 
     /// <summary>The live renderers that are in no group.</summary>
     public ReadOnlySpan<Renderer> Renderers => renderers.Items;

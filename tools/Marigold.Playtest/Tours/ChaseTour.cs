@@ -1,4 +1,5 @@
 using Marigold.Content.City;
+using Marigold.Content.Weapons;
 using Marigold.Playtest.Filming;
 using Marigold.Playtest.Harness;
 
@@ -34,6 +35,7 @@ sealed class ChaseTour : ITour
         var helicopter = game.Scene.Find<PoliceHelicopterAI>()!;
         game.RunUntil(() => helicopter.isOrbiting, seconds: 20f);
         Watch(film, game, helicopter.Transform, "A helicopter circles");
+        ShootDown(film, game, helicopter);
 
         game.RunUntil(() => wanted.stars == 0, seconds: 200f);
         film.Shoot(game, "The stars are gone");
@@ -42,6 +44,25 @@ sealed class ChaseTour : ITour
             seconds: 30f,
             () => game.Runtime.Input.Feed.MoveMouse(Vector2.Zero, new Vector2(12f, 0f)));
         film.Shoot(game, "The police have stood down");
+    }
+
+    static void ShootDown(Film film, TestGame game, PoliceHelicopterAI helicopter)
+    {
+        game.ChooseWeapon(Arsenal.Rifle.Name);
+        game.SetKey(Key.MouseRight, down: true);
+        game.Run(seconds: 1.5f, Track);
+        game.SetKey(Key.MouseLeft, down: true);
+        game.RunUntil(() => helicopter.fireGo.Active, seconds: 40f, Track);
+        game.Run(seconds: 0.5f, Track);
+        film.Shoot(game, "Its engine burns");
+        game.RunUntil(() => helicopter.isDestroyed, seconds: 30f, Track);
+        game.SetKey(Key.MouseLeft, down: false);
+        game.Run(seconds: 0.5f, Track);
+        film.Shoot(game, "Shot down");
+        game.SetKey(Key.MouseRight, down: false);
+        game.Look(new Vector2(0f, 150f));
+
+        void Track() => game.NudgeAimToward(helicopter.Transform.Position);
     }
 
     /// <summary>Sets the player in the way of the nearest peaceful walker, and throws a punch.</summary>

@@ -26,6 +26,13 @@ sealed class StreetsTour : ITour
                 game.Run(seconds: 3f);
                 film.Shoot(game, $"{place} {time}");
             }
+
+            Vehicle_AI car = game.Traffic.trafficCarsList.MinBy(car => Vector3.Distance(car.GetPos(), new Vector3(-220f, 0f, 0f)))!;
+            game.PlacePlayer(CityPlan.Instance.Pavements.Nearest(car.GetPos()).Position);
+            game.Run(seconds: 0.5f);
+            game.ViewFrom(car.Transform.PointToWorld(new Vector3(-1f, 7f, -20f)), car.Transform.PointToWorld(new Vector3(-5f, 2f, 20f)));
+            film.Shoot(game, $"Traffic {time}");
+            game.ViewAsPlayer();
         }
 
         sky.SetTime(3, true);
@@ -59,14 +66,22 @@ sealed class StreetsTour : ITour
 
     static void FellALamp(Film film, TestGame game, CarControl car)
     {
-        StreetLightManager lamp = game.Scene.FindAll<StreetLightManager>()
-            .MinBy(lamp => Vector3.Distance(lamp.Transform.Position, car.Transform.PointToWorld(new Vector3(6f, 0f, 40f))))!;
+        // Met at a shallow angle, the lamp is not followed at once by the shop behind it.
         var chauffeur = new Chauffeur(game, car.Entity);
-        game.RunUntil(() => lamp.fallen, seconds: 10f, () => chauffeur.HeadFor(lamp.Transform.Position, speed: 45f));
-        chauffeur.Stop();
-        game.Run(seconds: 0.6f);
+        List<StreetLightManager> lamps = game.Scene.FindAll<StreetLightManager>();
+        StreetLightManager? lamp = null;
+        game.RunUntil(() => (lamp = lamps.Find(IsWellAhead)) is not null, seconds: 30f, () => chauffeur.FollowLane(speed: 45f));
+        game.RunUntil(() => lamp!.fallen, seconds: 10f, () => chauffeur.HeadFor(lamp!.Transform.Position + car.Transform.Right * -1.2f, 50f));
+
+        chauffeur.LetGo();
+        game.Run(seconds: 0.4f);
+        game.Expect(car.currentSpeed > 25f);
         film.Shoot(game, "A lamp goes down");
+        chauffeur.Stop();
+        game.RunUntil(() => lamp!.Transform.Up.Y < 0.6f, seconds: 2f);
         game.Alight();
+
+        bool IsWellAhead(StreetLightManager post) => car.Transform.PointToLocal(post.Transform.Position) is { X: > 4f and < 12f, Z: > 40f and < 55f };
     }
 
     static void RideTheLift(Film film, TestGame game)

@@ -6,9 +6,6 @@ public sealed class GameMenuManager : Component
     const int DayPreset = 0, NightPreset = 1;
     const float FarDetailReach = 1.5f;
 
-    /// <summary>How bright the city's windows are when its street lamps come on.</summary>
-    const float DuskGlow = 0.4f;
-
     public Entity pauseMenu;
     public SkyCycle sky;
     public List<WeatherItem> weathers = [];
@@ -93,7 +90,7 @@ public sealed class GameMenuManager : Component
     // Night also falls by itself, and the bulbs must come on with the light they give.
     protected override void OnAfterFrame()
     {
-        bool dark = Runtime.Graphics.Globals.GetFloat(ShaderValues.EmissionStrength) > DuskGlow;
+        bool dark = Runtime.Graphics.IsDark;
         if (dark != lampsLit)
             LightState(dark);
     }

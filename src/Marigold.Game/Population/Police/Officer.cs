@@ -59,7 +59,7 @@ public abstract class Officer : Townsperson
 
     protected virtual void LeaveDuty() => Entity.Active = false;
 
-    protected void FacePlayer() => Transform.Rotation = Transform.Rotation.TurnedToward(ToPlayer, Clock.Delta * Steering.UsualTurnRate);
+    protected void Face(Vector3 offset) => Transform.Rotation = Transform.Rotation.TurnedToward(offset, Clock.Delta * Steering.UsualTurnRate);
 
     protected sealed override void ShowFlames() => (fireFxGo ??= SetAlight(HumanBone.Hips)).Active = true;
 }

@@ -18,6 +18,10 @@ public sealed class PoliceGun : Component
     public float shootDelay = 10f;
     public float randomShoot = 1f;
 
+    /// <summary>Whether nothing stands between a point and the target, or the vehicle that the target is in.</summary>
+    public bool CanSee(Vector3 from, Transform target) =>
+        !Physics.Linecast(from, AimAt(target), out RayHit hit, gunRaycastLayers, skip: Entity.Root) || hit.Collider.Entity.Root == target.Entity.Root;
+
     /// <summary>Call in every frame that the player is being aimed at.</summary>
     /// <param name="needsClearShot">Holds its fire, ready, until the shot would hit.</param>
     public void FireWhenReady(Transform target, bool needsClearShot = false)
@@ -28,7 +32,7 @@ public sealed class PoliceGun : Component
 
         randomShoot = Dice.Range(0.8f, 1.2f);
         Vector3 muzzle = gunBarrelTrans.Position;
-        Vector3 aim = target.Position + Vector3.Up * playerYOffset;
+        Vector3 aim = AimAt(target);
         bool hitsPlayer = Physics.Raycast(muzzle, (aim - muzzle).Normalized(), Range, out RayHit hit, gunRaycastLayers, skip: Entity.Root)
             && hit.Collider.HasTag(Tags.Player);
         if (needsClearShot && !hitsPlayer)
@@ -45,6 +49,8 @@ public sealed class PoliceGun : Component
     }
 
     protected override void OnCreated() => HideTracer();
+
+    Vector3 AimAt(Transform target) => target.Position + Vector3.Up * playerYOffset;
 
     void HideTracer() => lineRender.Enabled = false;
 }

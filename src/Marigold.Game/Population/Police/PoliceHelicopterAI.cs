@@ -5,6 +5,7 @@ public sealed partial class PoliceHelicopterAI : Component
 {
     const float FastestRotor = 3000f;
     const float ApproachTurnRate = 3f;
+    const float ApproachTilt = 12f;
 
     public SoundSource heliSfx;
     public Rotor[] mainRotors = [], tailRotors = [];
@@ -32,6 +33,7 @@ public sealed partial class PoliceHelicopterAI : Component
     protected override void OnStart()
     {
         player = Scene.RequireByTag<PlayerControl>(Tags.Player).Transform;
+        lastLookedFrom = Transform.Position;
         if (orbitDirectionReverse)
             (reverseRaycast, sideFacingOffset) = (true, -90f);
     }
@@ -48,7 +50,8 @@ public sealed partial class PoliceHelicopterAI : Component
         }
 
         SpinRotors();
-        Vector3 toStation = player.Position + Vector3.Up * desiredHeight - Transform.Position;
+        KeepHeight();
+        Vector3 toStation = (player.Position - Transform.Position).Flat();
         if (toStation.Length() > orbitDistance)
         {
             Approach(toStation.Normalized());
@@ -82,17 +85,19 @@ public sealed partial class PoliceHelicopterAI : Component
     void Approach(Vector3 way)
     {
         isOrbiting = false;
-        Transform.Position += way * (moveSpeed * Clock.Delta);
-        Transform.Rotation = Transform.Rotation.BlendEvenly(Quaternion.Facing(way), Clock.Delta * ApproachTurnRate);
+        Transform.Position += way * (moveSpeed * Headway * Clock.Delta);
+        Transform.Rotation = Transform.Rotation.BlendEvenly(Quaternion.Euler(ApproachTilt, way.Heading(), 0f), Clock.Delta * ApproachTurnRate);
     }
 
     void Circle()
     {
-        orbitAngle += (orbitDirectionReverse ? -orbitSpeed : orbitSpeed) * Clock.Delta;
+        orbitAngle += (orbitDirectionReverse ? -orbitSpeed : orbitSpeed) * Headway * Clock.Delta;
         var (sin, cos) = MathF.SinCos(orbitAngle * Scalar.ToRadians);
         Vector3 outward = new Vector3(cos, 0f, sin) * (offset2 * orbitDistance);
-        Transform.Position = player.Position + outward + Vector3.Up * (desiredHeight * offset);
-        Transform.Rotation = Transform.Rotation.TurnedToward(Quaternion.Yaw(sideFacingOffset) * -outward, Clock.Delta * Steering.UsualTurnRate);
+        Transform.Position = (player.Position + outward) with { Y = Transform.Position.Y };
+
+        Vector3 sideOn = Quaternion.Yaw(sideFacingOffset) * -outward;
+        Transform.Rotation = Transform.Rotation.TurnedToward(sideOn, Clock.Delta * Steering.UsualTurnRate);
     }
 
     void LeaveTheCount()

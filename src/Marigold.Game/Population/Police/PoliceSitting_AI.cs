@@ -37,7 +37,7 @@ public sealed class PoliceSitting_AI : Officer
         if (!isAttacking)
             return;
 
-        FacePlayer();
+        Face(ToPlayer);
         anim.Set(AnimParams.PistolShoot, true);
         gun.FireWhenReady(playerTrans, needsClearShot: true);
     }

@@ -91,7 +91,7 @@ public sealed partial class PoliceVehicleAI
         for (float progress = 0f; progress < 1f;)
         {
             progress += Clock.Delta;
-            float share = 1f - MathF.Pow(1f - progress.Clamp01(), Clock.Delta * 60f);
+            float share = 1f - MathF.Pow(1f - progress.Clamp01(), Clock.Sixtieths);
             doorL.LocalRotation = doorL.LocalRotation.BlendEvenly(target, share);
             if (doorHinge.Exists())
                 doorHinge.MaxAngle = (doorHinge.MinAngle = doorHinge.MinAngle.Blend(-angle, share)) + (angle == 0f ? 0f : 1f);

@@ -3,10 +3,14 @@ namespace Marigold.Game.Population;
 /// <summary>Drives a police car at the player with its siren on, until it is near enough, or stuck enough, to let its crew out.</summary>
 public sealed partial class PoliceVehicleAI : Component
 {
-    const float SirenReach = 50f;
+    const float SirenReach = 50f, SirenFades = 400f;
+    const float SirenVolume = 0.5f;
     const float CorneringSpeed = 25f;
     const float CorneringBrake = 0.25f;
     const float CloseBrake = 0.4f;
+
+    /// <summary>The obstacle ray misses much that can hold a car, so one that stays this slow for this long has arrived too.</summary>
+    const float StalledSpeed = 8f, StalledTime = 2f;
 
     public SoundClip sirenClip;
     public float anchor = 2.6f;
@@ -44,13 +48,16 @@ public sealed partial class PoliceVehicleAI : Component
     public float playerDist;
     public bool isReached;
 
+    float stalledFor;
+
     public Waypoint GetNextNode(Waypoint node) => node.Onward();
 
     protected override void OnStart()
     {
         carController = Entity.Require<CarControl>();
         rb = Entity.Require<RigidBody>();
-        sirenSource = Entity.Add(new SoundSource { Spatial = 1f, NearDistance = SirenReach, FarDistance = SirenReach * 8f, Loop = true, Volume = 0.5f });
+        sirenSource = Entity.Add(new SoundSource { Spatial = 1f, NearDistance = SirenReach, FarDistance = SirenFades, Loop = true });
+        sirenSource.Volume = SirenVolume;
         sirenSource.Play(sirenClip);
 
         targetTransform = Scene.RequireByTag<PlayerControl>(Tags.Player).Transform;
@@ -64,13 +71,15 @@ public sealed partial class PoliceVehicleAI : Component
     {
         currentSpeed = rb.Velocity.Length() * RoadVehicle.KmhPerUnit;
         carController.PoseTyres();
+        carController.LightUp(Runtime.Graphics.IsDark, braking: isReached);
         if (isReached)
             return;
 
         Steer();
         Drive();
         playerDist = (targetTransform.Position - Transform.Position).Flat().Length();
-        if (playerDist < onReachedDistance)
+        stalledFor = currentSpeed < StalledSpeed ? stalledFor + Clock.Delta : 0f;
+        if (playerDist < onReachedDistance || stalledFor > StalledTime)
             Reached();
     }
 

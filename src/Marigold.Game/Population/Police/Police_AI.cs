@@ -1,7 +1,7 @@
 namespace Marigold.Game.Population;
 
 /// <summary>An officer on foot: runs at the player, stops at close range and shoots.</summary>
-public sealed class Police_AI : Officer
+public sealed partial class Police_AI : Officer
 {
     const float SpeedSpread = 0.2f;
     const float PaceRate = 5f;
@@ -39,9 +39,10 @@ public sealed class Police_AI : Officer
     protected override void Act()
     {
         anim.Set(AnimParams.ForwardAmount, forwardAmount);
-        FacePlayer();
+        LookAbout();
 
-        bool inRange = ToPlayer.Length() <= attackDistance;
+        bool inRange = ToPlayer.Length() <= (seesPlayer ? attackDistance : PointBlank);
+        Face(inRange ? ToPlayer : Quaternion.Yaw(detour) * ToPlayer);
         forwardAmount = forwardAmount.Blend(inRange ? 0f : 1f, Clock.Delta * PaceRate);
         anim.Set(AnimParams.PistolShoot, inRange);
         if (inRange)
@@ -51,6 +52,8 @@ public sealed class Police_AI : Officer
 
         if (wantedManager.stars <= 0 && !mainRenderer.IsVisible)
             LeaveDuty();
+        else if (ToPlayer.Length() > givesUpBeyond)
+            GiveUp();
     }
 
     protected override void LeaveDuty()

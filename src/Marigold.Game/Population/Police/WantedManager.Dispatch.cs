@@ -3,6 +3,16 @@ namespace Marigold.Game.Population;
 public sealed partial class WantedManager
 {
     const float HelicopterHeight = 70f;
+    const float OfficerScatter = 5f;
+
+    /// <summary>A car is sent from no further than this for the sake of a clear run.</summary>
+    const float LongestRun = 250f;
+
+    const float RunHeight = 2.4f;
+    const float RunRadius = 1.6f;
+
+    /// <summary>The crew gets out this far short of the player, so the rest of the way need not be clear.</summary>
+    const float RunEndsShort = 30f;
 
     /// <summary>The most police cars and helicopters at each count of stars.</summary>
     static readonly (int Cars, int Helicopters)[] Response = [(0, 0), (0, 0), (1, 0), (2, 1), (2, 1), (2, 2)];
@@ -86,7 +96,7 @@ public sealed partial class WantedManager
         if (lastFootPoliceSpawnPoint is not { } node)
             return;
 
-        Vector3 scatter = new Vector3(Dice.Range(0.1f, 1f), 0f, Dice.Range(0.1f, 1f)) * Dice.Range(0f, 5f);
+        Vector3 scatter = new Vector3(Dice.Range(0.1f, 1f), 0f, Dice.Range(0.1f, 1f)) * Dice.Range(0f, OfficerScatter);
 
         // Pavements run close along the house fronts, and nobody should start inside one.
         bool clear = !Physics.Raycast(node.Position + Vector3.Up, scatter.Normalized(), scatter.Length() + 1f, out _);
@@ -96,7 +106,10 @@ public sealed partial class WantedManager
 
     void SendCar()
     {
-        lastPoliceCarSpawnPoint = GetClosestSpawnNode(policeCarSpawnPosList, closestPoliceCarDisSqr, lastPoliceCarSpawnPoint);
+        // A car drives straight at the player, and from the very nearest node that is mostly into a house.
+        Transform[] withClearRun = [.. policeCarSpawnPosList.Where(HasClearRun)];
+        lastPoliceCarSpawnPoint = GetClosestSpawnNode(withClearRun, closestPoliceCarDisSqr, lastPoliceCarSpawnPoint)
+            ?? GetClosestSpawnNode(policeCarSpawnPosList, closestPoliceCarDisSqr, lastPoliceCarSpawnPoint);
         if (lastPoliceCarSpawnPoint is not { } node)
             return;
 
@@ -104,6 +117,15 @@ public sealed partial class WantedManager
         var car = Scene.Spawn(policeCarPrefab, node.Position, atPlayer).Require<PoliceVehicleAI>();
         car.wantedManager = this;
         policeCar_Active_List.Add(car);
+    }
+
+    bool HasClearRun(Transform node)
+    {
+        Vector3 run = (playerTrans.Position - node.Position).Flat();
+        Vector3 start = node.Position + Vector3.Up * RunHeight;
+        return run.Length() is > RunEndsShort and < LongestRun
+            && !Physics.IsBlocked(start, start + run.Normalized() * RunEndsShort, RunRadius * 2f, LayerMask.Of(Layers.Car))
+            && !Physics.SphereCast(start, RunRadius, run.Normalized(), run.Length() - RunEndsShort, out _, LayerMask.Of(Layers.Default));
     }
 
     void SendHelicopter()

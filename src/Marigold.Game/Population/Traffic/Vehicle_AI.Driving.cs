@@ -72,13 +72,19 @@ public sealed partial class Vehicle_AI
 
         Vector3 offset = currentNode.position - position;
         if (Steering.HasReached(offset, forward, squaredMinNodeDistance, speed / Steering.UsualTurnRate))
-            (currentNode, nextNode) = (nextNode!, nextNode!.Onward(reverse));
+            PassNode();
 
         body.MoveTo(position);
         body.TurnTo(body.Rotation.TurnedToward(offset, travelTime * Steering.UsualTurnRate));
-        if (!isVehicleOptimized && Presence != Presence.Unseen)
+        if (isVehicleOptimized)
+            return;
+
+        if (Presence != Presence.Unseen)
             SpinWheels(travelTime);
+        carControl.LightUp(Runtime.Graphics.IsDark, braking: blocked);
     }
+
+    void PassNode() => (currentNode, nextNode) = (nextNode!, nextNode!.Onward(reverse));
 
     void SpinWheels(float seconds)
     {

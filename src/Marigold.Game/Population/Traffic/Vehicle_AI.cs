@@ -5,8 +5,6 @@ public sealed partial class Vehicle_AI : Component
 {
     const float CruisingPitch = 0.4f;
     const float CruisingVolume = 0.22f;
-    const float UprightEnough = 0.85f;
-    const float HoldTime = 0.15f;
     const float DriverLingers = 6f;
 
     public Entity carContent;
@@ -34,7 +32,6 @@ public sealed partial class Vehicle_AI : Component
 
     RigidBody body;
     Collider[] hull = [];
-    float heldUntil;
     bool retired;
 
     public Presence Presence
@@ -48,9 +45,6 @@ public sealed partial class Vehicle_AI : Component
         }
     }
 
-    /// <summary>Not while the player is in its trigger, and not from its side or roof.</summary>
-    public bool CanDriveOn => Clock.Time >= heldUntil && Transform.Up.Y > UprightEnough;
-
     /// <summary>For whoever builds the car: finds its parts, and puts it into traffic before it is spawned.</summary>
     public void JoinTraffic(PlayerDetectVehicle_AI detector)
     {
@@ -63,6 +57,7 @@ public sealed partial class Vehicle_AI : Component
         playerDetector = detector.Entity.Require<Collider>();
         detector.vehicle_AI = this;
         DriveCarComponentState(false);
+        pace = 1f;
     }
 
     /// <summary>True is an ordinary car under physics; false is traffic.</summary>
@@ -71,6 +66,8 @@ public sealed partial class Vehicle_AI : Component
         if (state == isDriveCarComponentState || retired)
             return;
 
+        if (!state)
+            RejoinLane();
         carControl.Enabled = carImpactCheck.Enabled = ridingCar.Enabled = state;
         vehicleExtended.Enabled = state || vehicleExtended.IsBurning;
         carContent.Active = state;
@@ -91,27 +88,6 @@ public sealed partial class Vehicle_AI : Component
             (carControl.engineLoop.Pitch, carControl.engineLoop.Volume) = (CruisingPitch, CruisingVolume);
     }
 
-    /// <summary>Keeps the car under physics for the moment. For a player who is driving, it rolls on instead of stopping dead in the way.</summary>
-    public void YieldToPlayer(bool keepsRolling)
-    {
-        heldUntil = Clock.Time + HoldTime;
-        if (isDriveCarComponentState || retired)
-            return;
-
-        DriveCarComponentState(true);
-        if (keepsRolling)
-            body.Velocity = Transform.Forward * speed * pace;
-        else
-            pace = 0f;
-    }
-
-    public void DriveOnIfAble()
-    {
-        heldUntil = 0f;
-        if (CanDriveOn)
-            DriveCarComponentState(false);
-    }
-
     /// <summary>True puts it to sleep.</summary>
     public void OptimizationState(bool state)
     {
@@ -121,7 +97,9 @@ public sealed partial class Vehicle_AI : Component
         isVehicleOptimized = state;
         hornAudioSource.Enabled = carControl.engineLoop.Enabled = !state;
         driverAnim?.Enabled = !state;
-        if (!state)
+        if (state)
+            carControl.LightUp(dark: false, braking: false);
+        else
             carControl.engineLoop.Play();
     }
 

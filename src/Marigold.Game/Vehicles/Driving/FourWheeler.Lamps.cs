@@ -2,6 +2,8 @@ namespace Marigold.Game.Vehicles;
 
 public abstract partial class FourWheeler
 {
+    const float TailLampShare = 0.6f;
+
     /// <summary>The click of switching off, then of switching on.</summary>
     public SoundClip[] headlightSounds = [];
 
@@ -33,6 +35,18 @@ public abstract partial class FourWheeler
             pool.Enabled = state;
         headlightBeam?.Active = state;
         SwitchLamps(headlightFlare, state);
+    }
+
+    /// <summary>The lamps of a car that someone else drives: head and tail lamps after dark, and brake lamps at any hour.</summary>
+    public void LightUp(bool dark, bool braking)
+    {
+        if (headLightToggle != dark)
+            ProjectedHeadlightState(headLightToggle = dark);
+        if (brakeFlare[0].Enabled != (dark || braking))
+            SwitchLamps(brakeFlare, dark || braking);
+
+        Glare(headlightFlare);
+        Glare(brakeFlare, braking ? 1f : TailLampShare);
     }
 
     void CarLights()

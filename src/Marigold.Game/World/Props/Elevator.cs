@@ -25,11 +25,16 @@ public sealed class Elevator : Component
         Vector3 goal = up ? targetPos : defaultPos;
         if (elevator.Position != goal)
             elevator.Position = elevator.Position.MoveToward(goal, speed * Clock.Delta);
+        else if (up && !callOnce && !IsPending(ToggleElevator))
+            ComeBackDown();
     }
 
     protected override void OnEntered(Collider other) => Notice(other, aboard: true);
 
     protected override void OnLeft(Collider other) => Notice(other, aboard: false);
+
+    /// <summary>Sent up empty by someone who only stepped on and off, it would stay out of reach for good.</summary>
+    void ComeBackDown() => After(Delay, ToggleElevator);
 
     void Notice(Collider other, bool aboard)
     {

@@ -20,17 +20,18 @@ public class VehicleDestructibleEnvProps : Component
 
         fallen = true;
         GiveWay(false);
-        OnFalling();
         Entity.Destroy(destroyDelay);
 
         // The prop was part of the scenery when it was hit, so it has yet to take up any of the blow.
         Vector3 blow = -collision.RelativeVelocity;
-        Entity.Add(new RigidBody { Mass = mass }).Velocity = blow * CarriedShare + Vector3.Up * (blow.Length() * Toss);
+        RigidBody body = Entity.Add(new RigidBody { Mass = mass });
+        body.Velocity = blow * CarriedShare + Vector3.Up * (blow.Length() * Toss);
+        OnFalling(body, collision);
     }
 
     protected override void OnCreated() => GiveWay(true);
 
-    protected virtual void OnFalling() { }
+    protected virtual void OnFalling(RigidBody body, in Contact collision) { }
 
     /// <summary>While it stands it is scenery, and a bin must not stop a car like a wall.</summary>
     void GiveWay(bool gives)
