@@ -12,7 +12,7 @@ public static class Brawlers
     /// <summary>Each gets the stretch of pavement nearest to one of these. None is by the lift, which would carry him off and stay up.</summary>
     static readonly Vector3[] Corners =
     [
-        Places.PlayerStart.Offset(45, 0, 6), Places.Plaza.Offset(-30, 0, -60), Places.Plaza.Offset(60, 0, 20), Places.LiftFoot.Offset(16, 0, -6),
+        Places.PlayerStart.Offset(45, 0, 6), Places.Plaza.Offset(-30, 0, -60), Places.Plaza.Offset(60, 0, 20), Places.Bank.Position,
         Places.Market.Offset(-40, 0, 0), Places.Market.Offset(40, 0, 10), Places.Alley.Position, Places.Steps.Position,
         Places.FireworksLawn.Position, Places.Station.Position, Places.BuildingSite.Position, Places.FuelDepot.Position,
         Places.ContainerPort.Position, Places.Beach.Position,

@@ -32,16 +32,22 @@ public sealed partial class TestGame
     public void AimAt(Vector3 point)
     {
         const float OnTarget = 0.25f;
-        const float PixelsPerDegree = 0.3f;
         int steadyFrames = 0;
         SetKey(Key.MouseRight, down: true);
         Run(0.5f);
-        RunUntil(() => steadyFrames > FramesPerSecond / 5, seconds: 8f, () =>
-        {
-            Vector3 seen = Gun.weaponCam.Transform.PointToLocal(point);
-            var off = new Vector2(seen.Heading(), -MathF.Atan2(seen.Y, seen.Flat().Length()) * Scalar.ToDegrees);
-            steadyFrames = off.Length() < OnTarget ? steadyFrames + 1 : 0;
-            Runtime.Input.Feed.MoveMouse(Runtime.Input.Mouse.Position, off * new Vector2(1f, 2.5f) * PixelsPerDegree * 60f / FramesPerSecond);
-        }, $"the cross-hair on {point}");
+        RunUntil(
+            () => steadyFrames > FramesPerSecond / 5,
+            seconds: 8f,
+            () => steadyFrames = NudgeAimToward(point) < OnTarget ? steadyFrames + 1 : 0,
+            $"the cross-hair on {point}");
+    }
+
+    /// <summary>Moves the mouse for one frame, and says how many degrees the cross-hair is off.</summary>
+    public float NudgeAimToward(Vector3 point, float pixelsPerDegree = 0.3f)
+    {
+        Vector3 seen = Gun.weaponCam.Transform.PointToLocal(point);
+        var off = new Vector2(seen.Heading(), -MathF.Atan2(seen.Y, seen.Flat().Length()) * Scalar.ToDegrees);
+        Runtime.Input.Feed.MoveMouse(Runtime.Input.Mouse.Position, off * new Vector2(1f, 2.5f) * pixelsPerDegree * 60f / FramesPerSecond);
+        return off.Length();
     }
 }

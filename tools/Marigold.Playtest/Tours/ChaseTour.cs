@@ -62,7 +62,7 @@ sealed class ChaseTour : ITour
         game.SetKey(Key.MouseRight, down: false);
         game.Look(new Vector2(0f, 150f));
 
-        void Track() => game.NudgeAimToward(helicopter.Transform.Position);
+        void Track() => game.NudgeAimToward(helicopter.Transform.Position, pixelsPerDegree: 2f);
     }
 
     /// <summary>Sets the player in the way of the nearest peaceful walker, and throws a punch.</summary>

@@ -51,7 +51,7 @@ sealed class StreetsTour : ITour
 
         CarControl stolen = car.carControl;
         game.StepUpAndHijack(car);
-        game.ViewFrom(stolen.Transform.PointToWorld(new Vector3(-10f, 4.5f, 7f)), stolen.Transform.PointToWorld(new Vector3(-2f, 2f, 0f)));
+        game.ViewFrom(stolen.Transform.PointToWorld(new Vector3(-10f, 7f, 7f)), stolen.Transform.PointToWorld(new Vector3(-2f, 2f, 0f)));
         game.Run(seconds: 1.9f);
         film.Shoot(game, "Out comes the driver");
         game.Run(seconds: 0.9f);
@@ -74,8 +74,9 @@ sealed class StreetsTour : ITour
         game.RunUntil(() => lamp!.fallen, seconds: 10f, () => chauffeur.HeadFor(lamp!.Transform.Position + car.Transform.Right * -1.2f, 50f));
 
         chauffeur.LetGo();
-        game.Run(seconds: 0.4f);
+        game.Run(seconds: 0.2f);
         game.Expect(car.currentSpeed > 25f);
+        game.Run(seconds: 0.4f);
         film.Shoot(game, "A lamp goes down");
         chauffeur.Stop();
         game.RunUntil(() => lamp!.Transform.Up.Y < 0.6f, seconds: 2f);

@@ -31,10 +31,8 @@ public sealed partial class Vehicle_AI
             return;
 
         DriveCarComponentState(true);
-        if (!keepsRolling)
-            return;
-
-        body.Velocity = Transform.Forward * speed * pace;
+        if (keepsRolling)
+            body.Velocity = Transform.Forward * speed * pace;
 
         // A controller starts with its wheels turned anyhow, as a parked car's are, which would swerve this one out of its lane.
         After(0f, StraightenWheels);

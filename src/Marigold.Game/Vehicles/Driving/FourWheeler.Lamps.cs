@@ -4,6 +4,11 @@ public abstract partial class FourWheeler
 {
     const float TailLampShare = 0.6f;
 
+    /// <summary>Beyond this distance the glare of other people's lamps is strengthened, so that they still twinkle down a long street.</summary>
+    const float GlareCarriesFrom = 22f;
+
+    const float MostCarrying = 3f;
+
     /// <summary>The click of switching off, then of switching on.</summary>
     public SoundClip[] headlightSounds = [];
 
@@ -16,6 +21,9 @@ public abstract partial class FourWheeler
     public LensFlaresControl[] reverseLFlare = [];
 
     public Transform? shadowTrans => projectedShadowTrans;
+
+    /// <summary>The headlamps light only their pools. A street full of full beams is as bright as day.</summary>
+    bool dipped;
 
     protected abstract SoundSource? SwitchSource { get; }
 
@@ -33,24 +41,29 @@ public abstract partial class FourWheeler
     {
         foreach (Renderer pool in projectedHeadlight)
             pool.Enabled = state;
-        headlightBeam?.Active = state;
+        headlightBeam?.Active = state && !dipped;
         SwitchLamps(headlightFlare, state);
+        foreach (LensFlaresControl lamp in headlightFlare)
+            lamp.beam?.Enabled = state && !dipped;
     }
 
     /// <summary>The lamps of a car that someone else drives: head and tail lamps after dark, and brake lamps at any hour.</summary>
     public void LightUp(bool dark, bool braking)
     {
+        dipped = true;
         if (headLightToggle != dark)
             ProjectedHeadlightState(headLightToggle = dark);
         if (brakeFlare[0].Enabled != (dark || braking))
             SwitchLamps(brakeFlare, dark || braking);
 
-        Glare(headlightFlare);
-        Glare(brakeFlare, braking ? 1f : TailLampShare);
+        float carrying = (brakeFlare[0].distanceToCam / GlareCarriesFrom).Clamp(1f, MostCarrying);
+        Glare(headlightFlare, carrying);
+        Glare(brakeFlare, carrying * (braking ? 1f : TailLampShare));
     }
 
     void CarLights()
     {
+        dipped = false;
         if (LightSwitch.IsFlicked(Input, ref _AxisInUse))
         {
             headLightToggle = !headLightToggle;

@@ -34,6 +34,41 @@ public sealed class PoliceTests : IDisposable
     }
 
     [Fact]
+    public void Police_get_round_a_house_and_those_left_far_behind_are_replaced()
+    {
+        game.Spawn(new BoxCollider { Size = new Vector3(40f, 30f, 20f) }, new Vector3(0f, 15f, 20f));
+        Wanted.cooldown = 1000f;
+        Wanted.AddStar();
+        game.RunUntil(() => game.Player.playerHealth < 100, seconds: 20f);
+
+        game.Player.Invincibility = true;
+        Wanted.AddStar();
+        game.RunUntil(() => Wanted.policeCarFootPolice_List.Count == 2, seconds: 16f);
+        PoliceVehicleAI first = Wanted.policeCar_Active_List[0];
+        Assert.InRange(first.Transform.Position.X, -36f, -6f);
+
+        game.PlacePlayer(Vector3.Back * 300f);
+        game.RunUntil(() => Wanted.policeCar_Active_List is [var next] && next != first, seconds: 5f);
+    }
+
+    [Fact]
+    public void A_helicopter_climbs_over_what_is_in_its_way_and_comes_down_into_view()
+    {
+        game.Spawn(new BoxCollider { Size = new Vector3(120f, 110f, 120f) }, new Vector3(135f, 55f, 135f));
+        (Wanted.footPoliceSpawnPosList, Wanted.policeCarSpawnPosList, Wanted.cooldown) = ([], [], 1000f);
+        game.Player.Invincibility = true;
+        Wanted.AddStarCustom(3);
+        game.RunFrame();
+        var helicopter = game.Scene.Find<PoliceHelicopterAI>()!;
+
+        game.RunUntil(() => helicopter.isOrbiting && helicopter.mainRenderer.IsVisible, seconds: 60f, () =>
+        {
+            Vector3 cabin = helicopter.Transform.Position;
+            Assert.False(game.Runtime.Physics.IsBlocked(cabin, cabin, 3f, LayerMask.Of(Layers.Default)));
+        });
+    }
+
+    [Fact]
     public void An_officer_who_burns_to_death_is_a_star_and_comes_back_from_the_pool_as_new()
     {
         game.Player.Invincibility = true;
@@ -110,10 +145,11 @@ public sealed class PoliceTests : IDisposable
         var helicopter = game.Scene.Find<PoliceHelicopterAI>()!;
         Assert.True(helicopter.isOrbiting);
 
+        float height = helicopter.Transform.Position.Y;
         helicopter.Damage(helicopter.maxHealth, game.Player.Transform);
         helicopter.Damage(helicopter.maxHealth, game.Player.Transform);
         game.Run(seconds: 3f);
-        Assert.InRange(helicopter.Transform.Position.Y, 0f, helicopter.desiredHeight - 30f);
+        Assert.InRange(helicopter.Transform.Position.Y, 0f, height - 15f);
 
         game.Run(seconds: 1.5f);
         Assert.NotSame(helicopter, Assert.Single(game.Scene.FindAll<PoliceHelicopterAI>()));

@@ -102,6 +102,48 @@ public sealed class StreetTests : IDisposable
         Assert.Empty(game.Traffic.trafficCarsList);
     }
 
+    [Fact]
+    public void A_rammed_traffic_car_is_shunted_not_climbed_and_drives_on_only_once_it_has_come_to_rest()
+    {
+        Transform mine = game.ParkBesidePlayer(Cars.Saloon).Root.Transform;
+        game.Board(mine.Entity);
+        game.Hold(Key.W, seconds: 5f);
+        Vehicle_AI other = AddCar(mine.Position + new Vector3(1f, 0f, 14f));
+        (other.speed, float highest) = (3f, 0f);
+
+        game.Run(seconds: 2f, () => highest = MathF.Max(highest, MathF.Abs(other.GetPos().Y - mine.Position.Y)));
+        Assert.InRange(highest, 0f, 0.6f);
+
+        game.SetKey(Key.S, down: true);
+        game.Run(seconds: 1.5f);
+        Assert.True(other.isDriveCarComponentState);
+        game.RunUntil(() => !other.isDriveCarComponentState, seconds: 10f);
+    }
+
+    [Fact]
+    public void Traffic_lights_up_after_dark_and_not_before()
+    {
+        CarControl car = AddCar(new Vector3(0f, 0f, 30f)).carControl;
+        foreach (var (hour, lit) in new[] { (3, false), (10, true), (3, false) })
+        {
+            game.Scene.Find<SkyCycle>()!.SetTime(hour, true);
+            game.Run(seconds: 0.3f);
+            Assert.All([.. car.headlightFlare, .. car.brakeFlare], lamp => Assert.Equal(lit, lamp.lens!.Enabled));
+        }
+    }
+
+    [Fact]
+    public void A_lift_that_was_sent_up_empty_comes_back()
+    {
+        var lift = game.Spawn(new Elevator { speed = 10f, targetPos = new Vector3(0f, 20f, 20f) }, new Vector3(0f, 0f, 20f));
+        lift.elevator = lift.Transform;
+        lift.Entity.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(4f) });
+
+        game.WalkTo(() => Vector3.Forward * 26f, within: 1f, seconds: 8f, run: true);
+        game.RunUntil(() => lift.Transform.Position.Y == 20f, seconds: 5f);
+        game.RunUntil(() => lift.Transform.Position.Y == 0f, seconds: 5f);
+    }
+
     Pedestrian_AI AddWalker(Vector3 position)
     {
         var npc = game.Scene.Spawn(Townsfolk.Pedestrian(Looks.Citizens[0], 0).At(position)).Require<Pedestrian_AI>();
