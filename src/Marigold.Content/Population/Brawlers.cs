@@ -9,7 +9,7 @@ public static class Brawlers
 {
     const float HauntRadius = 35f;
 
-    /// <summary>Each gets the stretch of pavement nearest to one of these. None is by the lift, which would carry him off and stay up.</summary>
+    /// <summary>Each gets the stretch of pavement nearest to one of these. None is by the lift, which he would ride off in.</summary>
     static readonly Vector3[] Corners =
     [
         Places.PlayerStart.Offset(45, 0, 6), Places.Plaza.Offset(-30, 0, -60), Places.Plaza.Offset(60, 0, 20), Places.Bank.Position,

@@ -18,9 +18,10 @@ public static class HelicopterModel
     /// <summary>From nose to tail: where each section is, its half width and half height, and the height of its middle.</summary>
     static readonly (float Z, float Wide, float Tall, float Y)[] Sections =
     [
-        (5.5f, 0.2f, 0.15f, -0.7f), (5.25f, 0.75f, 0.6f, -0.66f), (4.7f, 1.25f, 1f, -0.5f), (3.9f, 1.62f, 1.5f, -0.2f), (3f, 1.84f, 1.83f, -0.02f),
-        (2.2f, 1.92f, 1.95f, 0.03f), (1.95f, 1.93f, 1.96f, 0.03f), (0.35f, 1.95f, 1.98f, 0.04f), (0.1f, 1.95f, 1.98f, 0.04f),
-        (-1.4f, 1.88f, 1.9f, 0.08f), (-2.8f, 1.5f, 1.5f, 0.4f), (-4.2f, 0.8f, 0.85f, 0.92f), (-5.6f, 0.55f, 0.6f, 1.15f), (-13.4f, 0.26f, 0.32f, 1.5f),
+        (5.5f, 0.2f, 0.15f, -0.7f), (5.25f, 0.75f, 0.6f, -0.66f), (4.7f, 1.25f, 1f, -0.5f), (3.9f, 1.62f, 1.5f, -0.2f),
+        (3f, 1.84f, 1.83f, -0.02f), (2.2f, 1.92f, 1.95f, 0.03f), (1.95f, 1.93f, 1.96f, 0.03f), (0.35f, 1.95f, 1.98f, 0.04f),
+        (0.1f, 1.95f, 1.98f, 0.04f), (-1.4f, 1.88f, 1.9f, 0.08f), (-2.8f, 1.5f, 1.5f, 0.4f), (-4.2f, 0.8f, 0.85f, 0.92f),
+        (-5.6f, 0.55f, 0.6f, 1.15f), (-13.4f, 0.26f, 0.32f, 1.5f),
     ];
 
     static Mesh BuildBody()
@@ -32,7 +33,8 @@ public static class HelicopterModel
             Vector3 middle = (rings[section][point] + rings[section][(point + 1) % Sides]) / 2f;
             float height = (middle.Y - Sections[section].Y) / Sections[section].Tall;
             bool glass = section is >= 2 and <= 4 ? height > 0.02f : section is 6 or 8 && height is > 0.02f and < 0.8f;
-            b.Paint(glass ? Palette.Glass.Darker(0.45f) : height < -0.45f || section > 10 ? Palette.Navy : Palette.White, glass ? Finish.Glass : Finish.Gloss);
+            Color livery = height < -0.45f || section > 10 ? Palette.Navy : Palette.White;
+            b.Paint(glass ? Palette.Glass.Darker(0.45f) : livery, glass ? Finish.Glass : Finish.Gloss);
             return true;
         });
 
@@ -59,8 +61,9 @@ public static class HelicopterModel
 
     static void AddTail(MeshBuilder b)
     {
+        Vector2[] fin = [new(-12.2f, 1.5f), new(-13.7f, 4.3f), new(-14.5f, 4.3f), new(-13.7f, 1.5f), new(-14.1f, 0f), new(-13.5f, 0f)];
         b.Paint(Palette.White, Finish.Gloss)
-            .ExtrudeSideways([new(-12.2f, 1.5f), new(-13.7f, 4.3f), new(-14.5f, 4.3f), new(-13.7f, 1.5f), new(-14.1f, 0f), new(-13.5f, 0f)], 0.22f, 0.07f)
+            .ExtrudeSideways(fin, 0.22f, 0.07f)
             .Prism([new(-2f, -10.2f), new(2f, -10.2f), new(2f, -9.5f), new(0f, -9.1f), new(-2f, -9.5f)], 1.28f, 1.42f, 0.05f);
         b.Paint(Palette.Marigold).MirrorX(() => b.BevelBox(new Vector3(2f, 1.5f, -9.9f), new Vector3(0.12f, 1.2f, 0.9f), 0.05f));
         b.Paint(Palette.Iron, Finish.Metal).Cylinder(TailHub with { X = 0f }, TailHub, 0.16f);
@@ -69,7 +72,8 @@ public static class HelicopterModel
 
     static void AddSkid(MeshBuilder b)
     {
-        b.Paint(Palette.Iron, Finish.Metal).Tube(Spline.Rounded([new(2f, -2.9f, -2.8f), new(2f, -2.9f, 3.4f), new(2f, -2.35f, 4.4f)], 0.6f), 0.13f);
+        b.Paint(Palette.Iron, Finish.Metal)
+            .Tube(Spline.Rounded([new(2f, -2.9f, -2.8f), new(2f, -2.9f, 3.4f), new(2f, -2.35f, 4.4f)], 0.6f), 0.13f);
         foreach (float z in new[] { -1.3f, 2.1f })
             b.Tube(Spline.Bend(new Vector3(0.9f, -1.7f, z), new Vector3(1.9f, -1.8f, z), new Vector3(2f, -2.9f, z), 4), 0.11f);
     }

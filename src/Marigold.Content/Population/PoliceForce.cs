@@ -26,7 +26,7 @@ public static class PoliceForce
             policeCarPrefab = () => PoliceVehicles.Car(officer),
             closestPoliceCarDisSqr = CarsComeFromBeyond * CarsComeFromBeyond,
             policeCarSpawnDelay = 3f,
-            policeHelicopterPrefab = PoliceVehicles.Helicopter,
+            policeHelicopterPrefab = PoliceVehicles.Helicopters(),
         });
     }
 
@@ -47,9 +47,10 @@ public static class PoliceForce
     static List<Vector3> CarPosts()
     {
         List<Vector3> posts = [];
-        foreach (GraphNode node in CityPlan.Instance.Lanes.Nodes.Where(node => node.IsOnStraight && node.Previous.All(before => before.IsOnStraight)))
+        foreach (GraphNode node in CityPlan.Instance.Lanes.Nodes)
         {
-            if (posts.TrueForAll(post => Vector3.Distance(post, node.Position) > CarPostSpacing))
+            bool straight = node.IsOnStraight && node.Previous.All(before => before.IsOnStraight);
+            if (straight && posts.TrueForAll(post => Vector3.Distance(post, node.Position) > CarPostSpacing))
                 posts.Add(node.Position);
         }
         return posts;

@@ -10,6 +10,8 @@ namespace Marigold.Content.Population;
 /// <summary>Builds the cars and helicopters that answer the wanted level.</summary>
 public static class PoliceVehicles
 {
+    const float InnerOrbit = 68f, OuterOrbit = 92f;
+
     public static Entity Car(Template officer)
     {
         var rig = (CarRig)Catalogue.Build(Cars.Police);
@@ -40,20 +42,33 @@ public static class PoliceVehicles
         return root;
     }
 
-    public static Entity Helicopter()
+    /// <summary>While one holds the inner circle, the next flies the other way round a wider one, so that they never meet.</summary>
+    public static Template Helicopters()
+    {
+        Entity? inner = null;
+        return () => inner.Exists() && !inner.Require<PoliceHelicopterAI>().isDestroyed
+            ? Helicopter(OuterOrbit, reverse: true)
+            : inner = Helicopter(InnerOrbit, reverse: false);
+    }
+
+    static Entity Helicopter(float orbit, bool reverse)
     {
         var root = new Entity("Police Helicopter") { Layer = Layers.Npc };
         root.Add(new RigidBody { Mass = 2500f, IsKinematic = true });
         root.Add(new CapsuleCollider { Axis = Vector3.Forward, Center = Vector3.Back * 2.5f, Radius = 2.2f, Height = 16f });
 
         Entity lamp = root.AddChild("Searchlight", HelicopterModel.Lamp, new Vector3(22f, -90f, 0f));
-        lamp.Add(new Light(LightKind.Spot) { Color = Color.Hex(0xDDE8FF), Intensity = 2.5f, Range = 130f, SpotAngle = 18f, OnlyAtNight = true });
+        lamp.Add(new Light(LightKind.Spot)
+        {
+            Color = Color.Hex(0xDDE8FF), Intensity = 2.5f, Range = 130f, SpotAngle = 18f, OnlyAtNight = true,
+        });
 
         root.Add(new PoliceHelicopterAI
         {
-            maxHealth = 100,
+            maxHealth = 240,
             moveSpeed = 32f,
-            orbitDistance = 70f,
+            orbitDistance = orbit,
+            orbitDirectionReverse = reverse,
             orbitSpeed = 13f,
             desiredHeight = 22f,
             offset2 = 0.99f,
@@ -67,7 +82,8 @@ public static class PoliceVehicles
             tailRotors = [AddRotor(root, HelicopterModel.TailRotor.Value, HelicopterModel.TailHub, roll: 90f)],
             heliSfx = root.Add(new SoundSource
             {
-                Clip = PoliceSounds.Rotor, Loop = true, PlayWhenEnabled = true, Spatial = 1f, NearDistance = 40f, FarDistance = 450f, Doppler = 0.2f,
+                Clip = PoliceSounds.Rotor, Loop = true, PlayWhenEnabled = true,
+                Spatial = 1f, NearDistance = 40f, FarDistance = 450f, Doppler = 0.2f,
             }),
             gun = Officers.AddGun(root.AddChild("Door Gun", new Vector3(-2.3f, -0.8f, 0.5f)), shootDelay: 4f),
             smokeGo = AddUnlit(root, Fx.Smoke(2.2f)),

@@ -42,7 +42,8 @@ public static class StreetLife
         traffic.inBetweenNpcPoints = Scatter(plan.Pavements, walks, ManyPeople / 2 * world.Crowding);
 
         // The police come from these too, so they reach to the edges of the island.
-        var quarters = Scatter(plan.Pavements, walks, ManyPeople / 2 * world.Crowding).ToLookup(point => (point.Position.X > 0f, point.Position.Z > 0f));
+        var quarters = Scatter(plan.Pavements, walks, ManyPeople / 2 * world.Crowding)
+            .ToLookup(point => (point.Position.X > 0f, point.Position.Z > 0f));
         traffic.spawnPoints1 = [.. quarters[(false, false)]];
         traffic.spawnPoints2 = [.. quarters[(false, true)]];
         traffic.spawnPoints3 = [.. quarters[(true, false)]];

@@ -69,7 +69,8 @@ public static class Townsfolk
         return root;
     }
 
-    internal static CapsuleCollider Capsule(float height = Height) => new() { Center = Vector3.Up * height / 2f, Height = height, Radius = Girth, Friction = 0.3f };
+    internal static CapsuleCollider Capsule(float height = Height) =>
+        new() { Center = Vector3.Up * height / 2f, Height = height, Radius = Girth, Friction = 0.3f };
 
     /// <summary>Gives someone a body, a shadow, and what it takes to burn and to fall.</summary>
     internal static Person Embody(Entity root, Townsperson someone, Look look, AnimationGraph graph)

@@ -13,7 +13,8 @@ sealed class BrawlTour : ITour
     {
         // A passer-by could take the jump kick or a punch meant for him.
         using var game = TestGame.InWorld(stored: preferences => preferences.SetInt(PreferenceKeys.TrafficNpcDensity, 0));
-        VodaviNPC brawler = game.Scene.FindAll<VodaviNPC>().MinBy(one => Vector3.Distance(one.Transform.Position, Places.PlayerStart.Position))!;
+        VodaviNPC brawler = game.Scene.FindAll<VodaviNPC>()
+            .MinBy(one => Vector3.Distance(one.Transform.Position, Places.PlayerStart.Position))!;
         game.PlacePlayer(brawler.Transform.Position + brawler.Transform.Forward * 4f, brawler.Transform.EulerAngles.Y + 180f);
 
         Provoke(film, game, brawler);
@@ -101,8 +102,8 @@ sealed class BrawlTour : ITour
         (Vector3 player, Vector3 opponent) = (game.Player.hips.Position, brawler._anim.Bone(HumanBone.Hips).Position);
         Vector3 middle = (player + opponent) / 2f;
         Vector3 side = Vector3.Cross(Vector3.Up, opponent - player).Normalized() * 10f;
-        Vector3 knees = middle with { Y = brawler.Transform.Position.Y + 1f };
-        bool blocked = game.Runtime.Physics.Linecast(knees, knees + side, out _, LayerMask.Of(Layers.Default, Layers.Car));
+        Vector3 chest = middle with { Y = brawler.Transform.Position.Y + 2.6f };
+        bool blocked = game.Runtime.Physics.IsBlocked(chest + side * 0.3f, chest + side, 1.2f, LayerMask.Of(Layers.Default, Layers.Car));
         game.ViewFrom(middle + (blocked ? -side : side) + Vector3.Up * 2f, middle, 35f);
         film.Shoot(game, caption);
         game.ViewAsPlayer();

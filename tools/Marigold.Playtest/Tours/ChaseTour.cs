@@ -53,8 +53,10 @@ sealed class ChaseTour : ITour
         game.Run(seconds: 1.5f, Track);
         game.SetKey(Key.MouseLeft, down: true);
         game.RunUntil(() => helicopter.fireGo.Active, seconds: 40f, Track);
-        game.Run(seconds: 0.5f, Track);
+        game.SetKey(Key.MouseLeft, down: false);
+        game.Run(seconds: 1f, Track);
         film.Shoot(game, "Its engine burns");
+        game.SetKey(Key.MouseLeft, down: true);
         game.RunUntil(() => helicopter.isDestroyed, seconds: 30f, Track);
         game.SetKey(Key.MouseLeft, down: false);
         game.Run(seconds: 0.5f, Track);

@@ -82,7 +82,8 @@ sealed class StreetsTour : ITour
         game.RunUntil(() => lamp!.Transform.Up.Y < 0.6f, seconds: 2f);
         game.Alight();
 
-        bool IsWellAhead(StreetLightManager post) => car.Transform.PointToLocal(post.Transform.Position) is { X: > 4f and < 12f, Z: > 40f and < 55f };
+        bool IsWellAhead(StreetLightManager post) =>
+            car.Transform.PointToLocal(post.Transform.Position) is { X: > 4f and < 12f, Z: > 40f and < 55f };
     }
 
     static void RideTheLift(Film film, TestGame game)

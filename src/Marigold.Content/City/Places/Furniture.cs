@@ -34,9 +34,14 @@ sealed class Furniture(Worksite site)
         Mesh.Paint(Palette.Orange).Around(3, () => Mesh.Sphere(new(0.2f, size.Y + 0.36f, 0), 0.18f, 6));
     });
 
-    /// <param name="solid">False for a chair that someone will be put on.</param>
-    public void Chair(float x, float z, float yaw, Color color, bool solid = true) =>
-        Stand(x, z, yaw, solid ? new(1.1f, 1, 1.1f) : default, () => Mesh.Paint(color, Polished)
+    /// <summary>For someone to be put on, who may turn right round: it has no back and is not solid.</summary>
+    public void SwivelStool(float x, float z, Color color) => Stand(x, z, 0, default, () => Mesh
+        .Paint(color, Polished).Lathe([new(0, 0.78f), new(0.62f, 0.8f), new(0.68f, 0.9f), new(0.6f, 1f), new(0, 1f)], 14)
+        .Paint(Palette.Iron).Post(0, (0.1f, 0.8f), 0, 0.09f, 6)
+        .Around(5, () => Mesh.Beam(new(0, 0.2f, 0), new(0, 0.07f, 0.75f), 0.12f, 0.1f)));
+
+    public void Chair(float x, float z, float yaw, Color color) =>
+        Stand(x, z, yaw, new(1.1f, 1, 1.1f), () => Mesh.Paint(color, Polished)
         .BevelBox(new(0, 0.92f, 0), new(1.1f, 0.16f, 1.1f), 0.05f).BevelBox(new(0, 1.65f, -0.5f), new(1.1f, 0.7f, 0.12f), 0.05f)
         .Paint(Palette.Iron).MirrorX(() => Mesh.Post(0.45f, (0, 0.9f), 0.45f, 0.05f, 4).Post(0.45f, (0, 1.5f), -0.5f, 0.05f, 4)));
 

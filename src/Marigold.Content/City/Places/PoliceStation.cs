@@ -59,8 +59,8 @@ static class PoliceStation
         room.Counter(-16, 35.5f, 180, 18, Palette.Navy, Palette.Wood, height: 1.7f);
         room.Sign(-16, 7, 57, 180, "MARIGOLD BAY POLICE", 1.1f, Palette.Navy, Palette.Butter);
         room.Rug(Extent.Around(-16, 8), (16, 30), Palette.Navy);
-        room.Chair(-16, 39, 180, Palette.Navy, solid: false);
-        room.Chair(2, 42, -90, Palette.Navy, solid: false);
+        room.SwivelStool(-16, 39, Palette.Navy);
+        room.SwivelStool(2, 42, Palette.Navy);
         foreach (var z in new[] { 36f, 45f })
         {
             room.Desk(-40, z, 180);

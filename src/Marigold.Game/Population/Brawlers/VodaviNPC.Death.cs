@@ -65,6 +65,7 @@ public sealed partial class VodaviNPC
         dieRoutine = true;
         ragdoll.setKinematic(true);
         DisableLayerCollisions();
+        Log.Info("npc freezed");
         yield return Wait.Seconds(CorpseSeconds);
         cap?.Destroy();
         Entity.Destroy();

@@ -52,6 +52,7 @@ public sealed partial class VodaviNPC
 
     void GiveUp()
     {
+        Log.Info("NPC restarted it's path");
         navAgent.ResetPath();
         combatMode = false;
         madnessLvl = 0;

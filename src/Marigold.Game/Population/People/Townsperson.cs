@@ -14,7 +14,7 @@ public abstract class Townsperson : Component, IDamagable
     public RigidBody[] ragdollRbs = [];
     public Collider[] ragdollColliders = [];
 
-    /// <summary>Gives the skeleton its limbs at the first fall. A whole town's worth, made at the start, would mostly never be used.</summary>
+    /// <summary>Gives the skeleton its limbs at the first fall. Most of the town will never need them.</summary>
     public Action? fitRagdoll;
 
     public Entity blobShadow;

@@ -20,7 +20,8 @@ public sealed class PoliceGun : Component
 
     /// <summary>Whether nothing stands between a point and the target, or the vehicle that the target is in.</summary>
     public bool CanSee(Vector3 from, Transform target) =>
-        !Physics.Linecast(from, AimAt(target), out RayHit hit, gunRaycastLayers, skip: Entity.Root) || hit.Collider.Entity.Root == target.Entity.Root;
+        !Physics.Linecast(from, AimAt(target), out RayHit hit, gunRaycastLayers, skip: Entity.Root)
+        || hit.Collider.Entity.Root == target.Entity.Root;
 
     /// <summary>Call in every frame that the player is being aimed at.</summary>
     /// <param name="needsClearShot">Holds its fire, ready, until the shot would hit.</param>

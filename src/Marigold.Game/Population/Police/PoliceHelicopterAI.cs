@@ -86,7 +86,9 @@ public sealed partial class PoliceHelicopterAI : Component
     {
         isOrbiting = false;
         Transform.Position += way * (moveSpeed * Headway * Clock.Delta);
-        Transform.Rotation = Transform.Rotation.BlendEvenly(Quaternion.Euler(ApproachTilt, way.Heading(), 0f), Clock.Delta * ApproachTurnRate);
+
+        Quaternion noseDown = Quaternion.Euler(ApproachTilt, way.Heading(), 0f);
+        Transform.Rotation = Transform.Rotation.BlendEvenly(noseDown, Clock.Delta * ApproachTurnRate);
     }
 
     void Circle()

@@ -18,7 +18,7 @@ public sealed partial class PoliceVehicleAI
     bool wrecked;
     bool taken;
 
-    /// <summary>Whether it still counts toward the limit on police cars: not once it is wrecked, removed or taken, or its crew is gone.</summary>
+    /// <summary>It counts toward the limit on police cars until it is wrecked, removed or taken, or its crew is gone.</summary>
     public bool IsOnDuty => !IsGone && !wrecked && !taken && (policeAlive == 0 || IsUp(policeL) || IsUp(policeR));
 
     public void VehicleDestroyed()

@@ -71,7 +71,7 @@ public sealed partial class PoliceVehicleAI : Component
     {
         currentSpeed = rb.Velocity.Length() * RoadVehicle.KmhPerUnit;
         carController.PoseTyres();
-        carController.LightUp(Runtime.Graphics.IsDark, braking: isReached);
+        carController.LightUp(Runtime.Graphics.IsDark, braking: isReached && currentSpeed > StalledSpeed);
         if (isReached)
             return;
 

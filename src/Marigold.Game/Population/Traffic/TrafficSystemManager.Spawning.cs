@@ -26,18 +26,31 @@ public sealed partial class TrafficSystemManager
         if (PersistentAdsManager.Instance(Runtime) is { } persistent)
             gameModeIndex = persistent.gameModeIndex;
 
-        int people = Preferences.GetInt(PreferenceKeys.TrafficNpcDensity, LowDensity);
-        if (people == HighDensity)
-        {
-            foreach (Waypoint node in NodesOf(AllSpawnPoints()))
-                SpawnPedestrian(node, node.position);
-        }
-        foreach (Waypoint node in NodesOf(people == HighDensity ? inBetweenNpcPoints : people == LowDensity ? spawnPointsInBetweenLowSetting : []))
-            SpawnPedestrian(node.Onward(), node.position.Blend(node.Onward().position, 0.5f));
+        SpawnPedestrians(Preferences.GetInt(PreferenceKeys.TrafficNpcDensity, LowDensity));
+        SpawnCars(Preferences.GetInt(PreferenceKeys.TrafficVehicleDensity, LowDensity));
         isNpcActive = true;
+    }
 
-        int cars = Preferences.GetInt(PreferenceKeys.TrafficVehicleDensity, LowDensity);
-        foreach (Waypoint node in NodesOf(cars == HighDensity ? trafficCarSpawnPoints2 : cars == NoDensity ? [] : trafficCarSpawnPointsLowSetting))
+    void SpawnPedestrians(int density)
+    {
+        var (atNodes, inBetween) = density switch
+        {
+            HighDensity => (AllSpawnPoints(), inBetweenNpcPoints),
+            LowDensity => ([], spawnPointsInBetweenLowSetting),
+            _ => ([], []),
+        };
+        foreach (Waypoint node in NodesOf(atNodes))
+            SpawnPedestrian(node, node.position);
+        foreach (Waypoint node in NodesOf(inBetween))
+            SpawnPedestrian(node.Onward(), node.position.Blend(node.Onward().position, 0.5f));
+    }
+
+    void SpawnCars(int density)
+    {
+        if (density == NoDensity)
+            return;
+
+        foreach (Waypoint node in NodesOf(density == HighDensity ? trafficCarSpawnPoints2 : trafficCarSpawnPointsLowSetting))
             SpawnCar(node);
     }
 

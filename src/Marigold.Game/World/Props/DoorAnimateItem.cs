@@ -16,6 +16,8 @@ public sealed class DoorAnimateItem : Component
     public Action? doorOpenStart_E, doorOpenEnd_E, doorCloseEnd_E;
     public bool doorOpenStartTrg;
 
+    public bool hasAudioSource => audioSource is not null;
+
     public Vector3 Pos() => Transform.Position;
 
     public void UpdateDo()

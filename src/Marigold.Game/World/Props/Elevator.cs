@@ -38,7 +38,8 @@ public sealed class Elevator : Component
 
     void Notice(Collider other, bool aboard)
     {
-        if (other.IsTrigger || other.Entity == Entity)
+        bool isOwnPart = other.Transform.IsWithin(Transform) && !other.HasTag(Tags.Player);
+        if (other.IsTrigger || isOwnPart)
             return;
 
         if (callOnce != aboard)

@@ -21,6 +21,9 @@ public sealed class CityPlayTests
         using var game = InEmptyTown();
         game.PlacePlayer(Places.LiftFoot.Offset(0, 0, -8), Places.LiftFoot.Yaw);
 
+        // Long enough for a lift that set off by itself to be gone.
+        game.Run(seconds: 3);
+
         game.WalkTo(() => Places.LiftFoot.Position, within: 1, seconds: 5);
         game.RunUntil(() => game.PlayerPosition.Y > Places.LiftRoof.Position.Y - 0.1f, seconds: 14);
         game.WalkTo(() => Places.LiftRoof.Position, within: 2, seconds: 8);

@@ -157,7 +157,8 @@ public sealed class StreetTests : IDisposable
         Waypoint far = game.Spawn(new Waypoint(), position with { Z = 500f });
         far.nextWaypoint = [far];
 
-        var car = game.Scene.Spawn(TrafficCars.Build(Cars.Saloon, () => Townsfolk.Driver(Looks.Citizens[0])).At(position)).Require<Vehicle_AI>();
+        Entity built = TrafficCars.Build(Cars.Saloon, () => Townsfolk.Driver(Looks.Citizens[0]));
+        var car = game.Scene.Spawn(built.At(position)).Require<Vehicle_AI>();
         (car.currentNode, car.trafficSystemManager) = (far, game.Traffic);
         game.Traffic.trafficCarsList.Add(car);
         return car;

@@ -32,7 +32,7 @@ public class TownFireTests
         var place = new Vector3(0f, 22f, 70f);
         game.ChooseWeapon("Homing launcher");
         game.AimAt(place);
-        var helicopter = game.Scene.Spawn(PoliceVehicles.Helicopter, place).Require<PoliceHelicopterAI>();
+        var helicopter = game.Scene.Spawn(PoliceVehicles.Helicopters(), place).Require<PoliceHelicopterAI>();
         helicopter.wantedManager = game.Wanted;
         game.RunFrame();
         helicopter.Enabled = false;
