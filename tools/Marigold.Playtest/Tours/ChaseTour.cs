@@ -48,7 +48,7 @@ sealed class ChaseTour : ITour
 
     static void ShootDown(Film film, TestGame game, PoliceHelicopterAI helicopter)
     {
-        game.ChooseWeapon(Arsenal.Rifle.Name);
+        game.ChooseWeapon(Arsenal.Rifle.Template.Name);
         game.SetKey(Key.MouseRight, down: true);
         game.Run(seconds: 1.5f, Track);
         game.SetKey(Key.MouseLeft, down: true);
