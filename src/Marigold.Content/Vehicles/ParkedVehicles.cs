@@ -8,6 +8,11 @@ public static class ParkedVehicles
 {
     const int Seed = 11;
 
+    /// <summary>Beyond this a parked car is a speck.</summary>
+    const float StandInReach = 560f;
+
+    static readonly Memo<VehicleModel, Mesh> DistantMeshes = new(model => model.BuildRig().Distant);
+
     static readonly VehicleModel[] OnShow =
     [
         Cars.Sports, Cars.OffRoader, Bikes.Sports, Bikes.Cruiser, Bikes.Scooter, Rickshaw.Model,
@@ -30,18 +35,22 @@ public static class ParkedVehicles
         Entity ownCar = Park(Cars.Saloon, Parking.HomeCar, pickedPaint.Color);
         SharePaint(ownCar, pickedPaint);
         world.Screens.Performance.mainHouseVehicles =
-            [ownCar, Park(Bikes.Commuter, Parking.HomeBike), Park(Cars.Sports, Parking.HomeSpares[0]), Park(Cars.OffRoader, Parking.HomeSpares[1])];
+        [
+            ownCar, Park(Bikes.Commuter, Parking.HomeBike),
+            Park(Cars.Sports, Parking.HomeSpares[0]), Park(Cars.OffRoader, Parking.HomeSpares[1]),
+        ];
 
         var dice = new Dice(Seed);
+        Entity street = world.Scene.Add(new Entity("Parked Vehicles"));
         ParkingPlace Place(VehicleModel model, Spot spot, Color? paint = null) =>
-            new(Catalogue.Template(model, paint), spot.Position, spot.Rotation);
+            new(Catalogue.Template(model, paint), street.AddChild(StandIn(model, paint ?? model.Paint).At(spot.Position, spot.Rotation)));
         ParkingPlace AnyOf(Spot spot)
         {
             VehicleModel model = dice.Pick(AboutTown);
             return Place(model, spot, dice.Pick(model.Paints));
         }
 
-        world.Scene.Add(new Entity("Parked Vehicles")).Add(new ParkingAttendant
+        street.Add(new ParkingAttendant
         {
             player = world.Player.Transform,
             places =
@@ -54,11 +63,18 @@ public static class ParkedVehicles
         });
     }
 
+    static Entity StandIn(VehicleModel model, Color paint)
+    {
+        Mesh mesh = DistantMeshes[model];
+        return new Entity("Stand-in") { Layer = Layers.Car }.Holding(
+            new MeshRenderer(mesh, VehicleMaterials.Body(paint)[..mesh.PartCount]) { MaxDistance = StandInReach, CastsShadows = false });
+    }
+
     /// <summary>The pause menu's colour picker writes to this material, and so repaints the car on the drive.</summary>
     static void SharePaint(Entity car, Material paint)
     {
-        foreach (MeshRenderer part in car.GetAllBelow<MeshRenderer>(includeInactive: true).Where(
-            part => part.SharedMaterial.Shader == paint.Shader))
+        List<MeshRenderer> parts = car.GetAllBelow<MeshRenderer>(includeInactive: true);
+        foreach (MeshRenderer part in parts.Where(part => part.SharedMaterial.Shader == paint.Shader))
             part.SharedMaterial = paint;
     }
 }

@@ -34,6 +34,13 @@ static class RigParts
         return renderer;
     }
 
+    /// <summary>One plain mesh for both of the further levels.</summary>
+    public static void ShowDistant(this VehicleRig rig, Mesh mesh)
+    {
+        rig.Distant = mesh;
+        rig.Lod.AddToLevel((int)Detail.Far, rig.Show(rig.Bodywork.AddChild("Distant Body"), mesh, Detail.Middle));
+    }
+
     public static Entity Holding(this Entity entity, Component component) => entity.Add(component).Entity;
 
     public static Transform Anchor(this Entity parent, string name, Vector3 position, Vector3 angles = default) =>
@@ -70,7 +77,7 @@ static class RigParts
     public static void AddOpenBody(this CarRig rig, Mesh near, Mesh distant, ILookup<LampKind, LampMesh> lamps)
     {
         rig.Body = rig.Show(rig.Bodywork.AddChild(CarImpactCheck.BodyName), near);
-        rig.Lod.AddToLevel((int)Detail.Far, rig.Show(rig.Bodywork.AddChild("Distant Body"), distant, Detail.Middle));
+        rig.ShowDistant(distant);
         rig.OpeningParts = rig.Bodywork.AddChild("Opening Parts");
         rig.ShutParts = rig.Bodywork.AddChild("Shut Parts");
         rig.SetLamps(kind => [.. lamps[kind].Select(lamp => AddLamp(rig.Root, kind, lamp))]);

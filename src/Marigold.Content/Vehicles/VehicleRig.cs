@@ -22,6 +22,9 @@ public abstract class VehicleRig
     public Color Paint { get; init; }
     public Entity Root { get; init; }
 
+    /// <summary>The whole vehicle in one piece, as it is drawn from furthest off.</summary>
+    public Mesh Distant { get; set; }
+
     /// <summary>Round the whole vehicle, in the root's space.</summary>
     public Bounds Bounds { get; set; }
 

@@ -24,6 +24,7 @@ public static class WorkshopBay
         VehicleCustomTriggerManager holder = spot.Add(new VehicleCustomTriggerManager
         {
             vehicleModificationManager = world.Player.vehicleModification,
+            player = world.Player,
             controlsDisable = [world.Hud.Root],
         });
         holder.showCamera = ShowCamera(holder);

@@ -48,6 +48,9 @@ public sealed class ShopManager : Component
     public void SetupShop(Color headerColor, string shopName, string totalItem, string[] items) =>
         SetupShopVehicleMod(headerColor, shopName, totalItem, [.. items.Select((label, place) => new ModItemX(label, place))]);
 
+    public void SetupShop(Color headerColor, string shopName, string totalItem, WardrobeItem[] items) =>
+        SetupShop(headerColor, shopName, totalItem, Array.ConvertAll(items, item => item.name));
+
     /// <summary>Each button reports its category's number.</summary>
     public void SetupShopVehicleMod(Color headerColor, string shopName, string totalItem, ModItemX[] items)
     {

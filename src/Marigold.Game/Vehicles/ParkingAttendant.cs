@@ -1,19 +1,5 @@
 namespace Marigold.Game.Vehicles;
 
-/// <summary>A spot where a vehicle stands parked.</summary>
-public sealed class ParkingPlace(Template vehicle, Vector3 position, Quaternion rotation)
-{
-    public Template Vehicle => vehicle;
-    public Vector3 Position => position;
-    public Quaternion Rotation => rotation;
-
-    /// <summary>What was put here and has not been taken away since.</summary>
-    public Entity? Occupant { get; internal set; }
-
-    /// <summary>Emptied under the player's eyes, it stays empty until they have been away.</summary>
-    internal bool IsServed { get; set; }
-}
-
 /// <summary>Keeps vehicles in the parking places near the player only, since every one of them has its engine running.</summary>
 public sealed class ParkingAttendant : Component
 {
@@ -43,7 +29,7 @@ public sealed class ParkingAttendant : Component
 
     void Attend(ParkingPlace place, Vector3 viewer)
     {
-        if (place.Occupant is { } occupant && (occupant.IsGone || Vector3.Distance(occupant.Transform.Position, place.Position) > TakenBeyond))
+        if (place.Occupant is { } parked && (parked.IsGone || Vector3.Distance(parked.Transform.Position, place.Position) > TakenBeyond))
             place.Occupant = null;
 
         float distance = MathF.Min(Vector3.Distance(viewer, place.Position), Vector3.Distance(player.Position, place.Position));

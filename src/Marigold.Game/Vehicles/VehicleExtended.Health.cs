@@ -16,6 +16,15 @@ public sealed partial class VehicleExtended
     /// <summary>What is left of a wheel collider's radius once its wheel has gone, so that the wreck lies on its hubs.</summary>
     const float BareHub = 0.3f;
 
+    /// <summary>For each unit of the wreck's mass: enough to keep the hubs from rolling.</summary>
+    const float SeizedBrake = 10f;
+
+    /// <summary>A loose wheel's box is a little smaller than the wheel, so that it starts clear of the road.</summary>
+    const float LooseWheelFit = 0.9f;
+
+    /// <summary>How fast a loose wheel leaves, for each unit that it stood from the middle.</summary>
+    const float WheelScatter = 1.5f;
+
     public Entity smokeGo;
     public Entity fireGo;
     public Entity explosionGo;
@@ -168,7 +177,7 @@ public sealed partial class VehicleExtended
             if (type == VehicleType.Car)
                 collider.Entity.Destroy();
             else
-                (collider.Radius, collider.MotorTorque, collider.BrakeTorque) = (collider.Radius * BareHub, 0f, rb!.Mass * 10f);
+                (collider.Radius, collider.MotorTorque, collider.BrakeTorque) = (collider.Radius * BareHub, 0f, rb!.Mass * SeizedBrake);
         }
     }
 
@@ -181,8 +190,8 @@ public sealed partial class VehicleExtended
 
         wheel.Layer = Layers.Default;
         Vector3 size = model.Mesh.Bounds.Size * model.Transform.WorldScale / wheel.Transform.WorldScale;
-        wheel.Add(new BoxCollider { Size = size * 0.9f });
+        wheel.Add(new BoxCollider { Size = size * LooseWheelFit });
         wheel.Add(new RigidBody { Mass = LooseWheelMass }).Velocity =
-            rb!.Velocity + (wheel.Transform.Position - Transform.Position).Flat() * 1.5f;
+            rb!.Velocity + (wheel.Transform.Position - Transform.Position).Flat() * WheelScatter;
     }
 }

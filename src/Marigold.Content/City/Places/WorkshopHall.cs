@@ -17,15 +17,19 @@ static class WorkshopHall
     public static void Build(Worksite site, Plot plot)
     {
         var door = Opening.Doorway(0, 20, 10.5f);
+
+        // The big door stays shut after turning a vehicle away, which would trap whoever is inside on foot.
+        var wicket = Opening.Doorway(21, 4, 5.6f);
         Hall.Build(site, wall =>
         {
             if (!wall.IsFront)
                 return wall.IsBack ? [] : [Opening.Window(-18, 12, sill: 8, head: 13), Opening.Window(18, 12, sill: 8, head: 13)];
 
             Fittings.OverheadDoor(site, door, FixtureKind.WorkshopDoor, Palette.Silver);
-            Yards.NameBoard(site, "Torque of the Town", 0, 14.4f, 2.6f, Palette.Charcoal, Palette.Marigold, SignFont.Slanted);
+            Fittings.SlidingDoors(site, wicket, Palette.Marigold);
+            Yards.NameBoard(site, "Spanner & Sprat", 0, 14.4f, 2.6f, Palette.Charcoal, Palette.Marigold, SignFont.Slanted);
             site.Glow(0, 11, 8, Palette.Lamplight, 32);
-            return [door, Opening.Window(-21, 8, sill: 2.6f, head: 8), Opening.Window(21, 8, sill: 2.6f, head: 8)];
+            return [door, wicket, Opening.Window(-21, 8, sill: 2.6f, head: 8)];
         });
         Warehouses.Roof(site, Hall.X, Hall.Z, Ceiling + 0.3f, Palette.Teal, bays: 1);
         site.Shell.Paint(Palette.Marigold, Finish.Satin)
@@ -64,7 +68,7 @@ static class WorkshopHall
 
     static void Furnish(Worksite site, Furniture room)
     {
-        room.Sign(0, 10, 109, 180, "TORQUE OF THE TOWN", 2, Palette.Charcoal, Palette.Marigold);
+        room.Sign(0, 10, 109, 180, "SPANNER & SPRAT", 2, Palette.Charcoal, Palette.Marigold);
         room.Workbench(0, 108.1f, 180, 18);
         foreach (var side in new[] { -1, 1 })
         {

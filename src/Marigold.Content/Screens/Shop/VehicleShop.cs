@@ -40,7 +40,9 @@ public static class VehicleShop
         shop.shopColor = Theme.Accent;
         shop.modifcationPhoneApp = shop.Entity.Add(new VehicleModifcationPhoneApp());
         shop.categoryText = ShopScreen.AddSubtitle(panel);
+        shop.engineAudition = shop.Entity.Add(new EngineAudition(shop.Entity.AddChild("Audition").Add(new SoundSource { Loop = true })));
         panel.Entity.Add(new FittedMark(shop));
+        panel.Entity.Add(new ShopFocus(shop, panel.Entity.Require<UiPanel>()));
         AddPaintEditor(panel.colorPanelGo, shop);
         AddTextEditor(panel.textInputPanelGo, shop);
         AddAxleEditor(panel.sliderGo, shop);
@@ -69,6 +71,7 @@ public static class VehicleShop
             ValueLine(finish, "Coat depth", shop.OnClearCoatThicknessMatChange, out shop.clearCoatThicknessValueText),
             ValueLine(finish, "Coat shine", shop.OnClearCoatStrengthMatChange, out shop.clearCoatStrengthValueText),
         ];
+        shop.paintHintText = editor.Text("", Place.Row(PresetHeight), Theme.Small, Elements.Centred, Theme.Accent);
     }
 
     static void AddTextEditor(Entity editor, VehicleModificationManager shop)
@@ -76,6 +79,7 @@ public static class VehicleShop
         shop.textInput = editor.TextField("Lettering", Place.Row(52f), "Type here", LongestText);
         shop.textInput.Changed = shop.OnChangeText;
         editor.Text($"Up to {LongestText} characters", Place.Row(LineHeight), Theme.Small, color: Theme.Muted);
+        LetterPad.AddTo(editor, shop.textInput);
     }
 
     static void AddAxleEditor(Entity editor, VehicleModificationManager shop)

@@ -23,7 +23,7 @@ static class BikeAssembly
         rig.Rake = -model.Rake;
 
         rig.Show(rig.Bodywork.AddChild("Frame"), meshes.Body);
-        rig.Lod.AddToLevel((int)Detail.Far, rig.Show(rig.Bodywork.AddChild("Distant Frame"), meshes.Distant, Detail.Middle));
+        rig.ShowDistant(meshes.Distant);
         Entity bar = rig.Bodywork.AddChild("Handlebar", model.Head, new Vector3(rig.Rake, 0, 0));
         Entity fork = rig.Bodywork.AddChild("Fork", model.Head, new Vector3(rig.Rake, 0, 0));
         rig.Show(bar, meshes.Bar);

@@ -28,7 +28,7 @@ static class CarAssembly
     {
         rig.Body = rig.Show(rig.Bodywork.AddChild(CarImpactCheck.BodyName), meshes.Body);
         rig.Show(rig.Bodywork.AddChild("Middle Body"), meshes.Middle, Detail.Middle);
-        rig.Show(rig.Bodywork.AddChild("Far Body"), meshes.Far, Detail.Far);
+        rig.Distant = rig.Show(rig.Bodywork.AddChild("Far Body"), meshes.Far, Detail.Far).Mesh;
         if (meshes.SideGlass.TriangleCount > 0)
             rig.Show(rig.Bodywork.AddChild("Side Glass"), Pane(meshes.SideGlass));
         rig.Windscreen = AddGlass(rig, rig.Bodywork, meshes.Windscreen);

@@ -5,7 +5,7 @@ public static class Cars
 {
     static readonly Patch Valance = new(0f, 0.6f, 0f, 0.22f, HighClimb: -0.05f);
 
-    public static readonly CarModel Hatchback = new("Pipit")
+    public static readonly CarModel Hatchback = new("Pipkin")
     {
         Body = Bodies.Hatchback, Paint = Paints.Lagoon, Paints = Paints.Cheerful, Rim = RimStyle.Star, Tailgate = true,
         Face = new()
@@ -19,7 +19,7 @@ public static class Cars
         HasRoomFor = ExtraPlaces.Spoiler | ExtraPlaces.Roof,
     };
 
-    public static readonly CarModel Saloon = new("Regent")
+    public static readonly CarModel Saloon = new("Marenza")
     {
         Body = Bodies.Saloon, Paint = Paints.Cobalt, Paints = Paints.Sober, Rim = RimStyle.Fan, ChromeWindows = true, RearDoorEnd = -2.35f,
         Face = new()
@@ -32,7 +32,7 @@ public static class Cars
         HasRoomFor = ExtraPlaces.Spoiler | ExtraPlaces.Roof,
     };
 
-    public static readonly CarModel Sports = new("Sirocco GT")
+    public static readonly CarModel Sports = new("Solvane GT")
     {
         Body = Bodies.Sports, Paint = Paints.Chilli, Paints = Paints.Loud, Tyre = TyreStyle.Racing, Rim = RimStyle.Twin,
         Face = new()
@@ -48,7 +48,7 @@ public static class Cars
         Exhaust = new(0.4f, 0.58f, -4.36f), TwinExhaust = true, Fittings = Fittings.Aero,
     };
 
-    public static readonly CarModel OffRoader = new("Ibex")
+    public static readonly CarModel OffRoader = new("Scarpen")
     {
         Body = Bodies.OffRoader, Paint = Paints.Olive, Paints = Paints.Rugged, Tyre = TyreStyle.Knobbly, Rim = RimStyle.Steel, Tailgate = true,
         Face = new()
@@ -61,7 +61,7 @@ public static class Cars
         Fittings = Fittings.Expedition,
     };
 
-    public static readonly CarModel Pickup = new("Drover")
+    public static readonly CarModel Pickup = new("Haywick")
     {
         Body = Bodies.Pickup, Paint = Paints.Coral, Paints = Paints.Rugged, Rim = RimStyle.FiveSpoke, ChromeWindows = true,
         Face = new()
@@ -74,7 +74,7 @@ public static class Cars
         Engine = EngineVoices.BigBlock, Horn = Horns.Deep, Registration = "MB 770", Customisable = true, Fittings = Fittings.RollBar,
     };
 
-    public static readonly CarModel Van = new("Courier")
+    public static readonly CarModel Van = new("Lugwell")
     {
         Body = Bodies.Van, Paint = Paints.Ivory, Paints = [Paints.Ivory, Paints.Ivory, Paints.Sky, Paints.Silver, Paints.Mint],
         Rim = RimStyle.Steel, TallMirrors = true,
@@ -134,7 +134,7 @@ public static class Cars
         Engine = EngineVoices.Coach, Horn = Horns.Deep, Upholstery = Coat.Cloth(0x2F6FA3), Registration = "BUS 12", Fittings = Fittings.BusKit,
     };
 
-    public static readonly CarModel Lorry = new("Ox")
+    public static readonly CarModel Lorry = new("Burlox")
     {
         Body = Bodies.LorryCab, Paint = Paints.Marigold, Paints = [Paints.Marigold, Paints.Cobalt, Paints.Chilli, Paints.Forest],
         Rim = RimStyle.Steel, TallMirrors = true, Cargo = new(new(-2.45f, 2.3f, -7.7f), new(2.45f, 6.7f, 3f)),

@@ -17,7 +17,7 @@ static partial class Fittings
             Vector3 middle = shell.Cabin(shell.CabinFoot.OnSide(-1.9f), shell.CabinHead.OnSide(-1.9f), 0.5f);
             using var onPanel = trim.At(middle with { X = (middle.X + 0.015f) * side }, yaw: 90 * side, pitch: -5.8f);
             using (trim.At(-0.55f, 0.2f, 0))
-                trim.Paint(Coat.Lacquer(0x23406E)).Lettering("SWIFT", 0.58f, maxWidth: 2.7f);
+                trim.Paint(Coat.Lacquer(0x23406E)).Lettering("QUAYHOP", 0.58f, maxWidth: 2.7f);
             using (trim.At(-0.55f, -0.38f, 0))
                 trim.Lettering(car.IsNear ? "PARCELS" : "", 0.3f, maxWidth: 2.7f);
             trim.Paint(Coat.Lacquer(0xF2A31B)).Polygon(
@@ -57,7 +57,7 @@ static partial class Fittings
 
         using (trim.At(sign + Vector3.Forward * 0.09f))
             trim.Paint(new Coat(Paints.Marigold, Glow: 1.2f)).Lettering("12 HARBOUR", 0.3f, maxWidth: 3f);
-        car.Letter("BAY TRANSIT", Coat.Lacquer(0x2B3340), -5f, 2.83f, 0.38f, maxWidth: 5f);
+        car.Letter("MARIGOLD LINES", Coat.Lacquer(0x2B3340), -5f, 2.83f, 0.38f, maxWidth: 5f);
         foreach (float z in (float[])[5.8f, 1.2f, -3.4f])
             trim.Paint(Coat.Lacquer(0xF2C230)).Cylinder(new(0.6f, car.Shape.Seat.Y, z), new(0.6f, roof - 0.3f, z), 0.045f, sides: 4, caps: false);
     }
@@ -120,7 +120,7 @@ static partial class Fittings
             trim.Paint(Coat.Lacquer(0x3F8A46)).Polygon(
                 [new(3.7f, 0.7f, 0.01f), new(3.45f, 1.2f, 0.01f), new(2.85f, 1.25f, 0.01f), new(3.1f, 0.75f, 0.01f)], Vector3.Forward);
             using (trim.At(-1.1f, 0.25f, 0))
-                trim.Lettering("SUNGROVE", 0.95f, maxWidth: 6.8f);
+                trim.Lettering("SUNPLUMP", 0.95f, maxWidth: 6.8f);
             using (trim.At(-1.1f, -0.7f, 0))
                 trim.Paint(Coat.Lacquer(0x3A3F47)).Lettering(car.IsNear ? "ISLAND FRUIT" : "", 0.45f);
         }

@@ -105,7 +105,7 @@ static partial class Fittings
                     trim.Lettering("TAXI", 0.24f);
             });
         }
-        car.Letter("BAY CABS", Coat.Piano, (car.DoorFront + car.DoorRear) / 2, 1.2f, 0.24f, maxWidth: 1.6f);
+        car.Letter("MARICABS", Coat.Piano, (car.DoorFront + car.DoorRear) / 2, 1.2f, 0.24f, maxWidth: 1.6f);
     }
 
     public static void PoliceKit(Coachwork car)

@@ -5,7 +5,7 @@ namespace Marigold.Content.Vehicles;
 /// <summary>A small open four-wheeler that is steered by a handlebar and has no doors to wait for.</summary>
 public sealed class Runabout : VehicleModel
 {
-    public static readonly Runabout Quad = new("Dune Hopper", detail => new QuadBody(detail))
+    public static readonly Runabout Quad = new("Sandskip", detail => new QuadBody(detail))
     {
         Paint = Vehicles.Paints.Chilli, Paints = [Vehicles.Paints.Chilli, Vehicles.Paints.Lime, Vehicles.Paints.Cobalt],
         Engine = EngineVoices.Thumper, Horn = Horns.Moped,

@@ -30,23 +30,33 @@ abstract record ModEditor
         [FrontPlate] = new Items(v => v.ChangeNoPlateFront, v => v.noPlateFrontIndex),
         [FrontPlateColor] = new Paint(v => v.ChangeNoPlateFrontColor, v => Saved(v).noPlateF_Col),
         [FrontPlateText] = new Writing(v => v.ChangeNoPlateTextFront, p => p.noPlateF_Text),
-        [FrontPlateTextColor] = new Paint(v => v.ChangeNoPlateTextColorFront, v => Saved(v).noPlateF_Text_Col),
+        [FrontPlateTextColor] = Ink(v => v.ChangeNoPlateTextColorFront, p => (p.noPlateF_Text, p.noPlateF_Text_Col)),
         [RearPlate] = new Items(v => v.ChangeNoPlateRear, v => v.noPlateRearIndex),
         [RearPlateColor] = new Paint(v => v.ChangeNoPlateRearColor, v => Saved(v).noPlateR_Col),
         [RearPlateText] = new Writing(v => v.ChangeNoPlateTextRear, p => p.noPlateR_Text),
-        [RearPlateTextColor] = new Paint(v => v.ChangeNoPlateTextColorRear, v => Saved(v).noPlateR_Text_Col),
+        [RearPlateTextColor] = Ink(v => v.ChangeNoPlateTextColorRear, p => (p.noPlateR_Text, p.noPlateR_Text_Col)),
         [FrontText] = new Writing(v => v.ChangeGlassTextFront, p => p.glassF_Text),
-        [FrontTextColor] = new Paint(v => v.ChangeGlassTextColorFront, v => Saved(v).glassF_Text_Col),
+        [FrontTextColor] = Ink(v => v.ChangeGlassTextColorFront, p => (p.glassF_Text, p.glassF_Text_Col)),
         [RearText] = new Writing(v => v.ChangeGlassTextRear, p => p.glassR_Text),
-        [RearTextColor] = new Paint(v => v.ChangeGlassTextColorRear, v => Saved(v).glassR_Text_Col),
+        [RearTextColor] = Ink(v => v.ChangeGlassTextColorRear, p => (p.glassR_Text, p.glassR_Text_Col)),
     };
 
     static readonly ModEditor ExtraPart = new Items(v => v.ChangeOtherMods, v => SavedPart(v).index);
-    static readonly ModEditor ExtraPartColor = new Paint(v => v.ChangeOtherModsColor, v => SavedPart(v).color);
+
+    static readonly ModEditor ExtraPartColor = new Paint(v => v.ChangeOtherModsColor, v => SavedPart(v).color)
+    {
+        Lacks = v => SavedPart(v).index == 0 ? "Nothing to paint: fit a part here first." : null,
+    };
 
     public static ModEditor? For(VehicleExtended vehicle, int category) => category > vehicle.modIncX
         ? vehicle.IsOtherModsPaint(category) ? ExtraPartColor : ExtraPart
         : Fixed.GetValueOrDefault((ModCategory)category);
+
+    static Paint Ink(Func<VehicleExtended, Action<Color>> apply, Func<VehicleModProfileSave, (string Text, ColorPBR Color)> lettering) =>
+        new(apply, v => lettering(Saved(v)).Color)
+        {
+            Lacks = v => string.IsNullOrWhiteSpace(lettering(Saved(v)).Text) ? "Nothing to paint: write a text here first." : null,
+        };
 
     static VehicleModProfileSave Saved(VehicleExtended vehicle) => vehicle.vehicleModProfileSave;
 
@@ -59,6 +69,9 @@ abstract record ModEditor
 
         /// <summary>Switches on what would otherwise not be seen standing still.</summary>
         public Action<VehicleExtended>? Preview { get; init; }
+
+        /// <summary>What to tell the player while there is nothing for the colour to show on.</summary>
+        public Func<VehicleExtended, string?>? Lacks { get; init; }
     }
 
     public sealed record Items(Func<VehicleExtended, Action<int>> Apply, Func<VehicleExtended, int> Current) : ModEditor;

@@ -7,6 +7,7 @@ public sealed class VehicleCustomTriggerManager : Component
     const MotionLocks Held = MotionLocks.MoveX | MotionLocks.MoveZ | MotionLocks.TurnX | MotionLocks.TurnY | MotionLocks.TurnZ;
 
     public VehicleModificationManager vehicleModificationManager;
+    public PlayerControl player;
     public Entity[] controlsDisable = [];
     public Collider col;
     public MotionLocks defaultVehicleConstraints;
@@ -36,10 +37,20 @@ public sealed class VehicleCustomTriggerManager : Component
     protected override void OnEntered(Collider other)
     {
         VehicleExtended? arriving = other.Entity.Root.Get<VehicleExtended>();
-        if (vehicleExtended is null && arriving is { type: VehicleType.Car or VehicleType.Bike, isDestroyed: false })
+        if (vehicleExtended is null && arriving is { type: VehicleType.Car or VehicleType.Bike } && HasPlayerAboard(arriving))
             Hold(arriving);
         col.Enabled = false;
     }
+
+    /// <summary>A vehicle that came in burning blows up where it stands, and the shop must not stay open over that.</summary>
+    protected override void OnFrame()
+    {
+        if (vehicleExtended is not null && !HasPlayerAboard(vehicleExtended))
+            vehicleModificationManager.Dismiss();
+    }
+
+    /// <summary>Otherwise a car left in the bay, or a pursuer's, would open the shop as the player went out by the door.</summary>
+    bool HasPlayerAboard(VehicleExtended vehicle) => !vehicle.IsGone && !player.died && player.drivingVehicleGo == vehicle.Entity;
 
     void Hold(VehicleExtended vehicle)
     {

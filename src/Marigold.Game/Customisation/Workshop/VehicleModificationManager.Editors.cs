@@ -32,6 +32,11 @@ public sealed partial class VehicleModificationManager
 
     public TextField textInput;
 
+    /// <summary>Says so when the open category has nothing yet for its colour to go on.</summary>
+    public Label paintHintText;
+
+    public EngineAudition engineAudition;
+
     /// <summary>The place in the list of the item that is fitted now, or -1 when no list of items is open.</summary>
     public int FittedItem => Editing<ModEditor.Items>() is { } items ? items.Current(Vehicle!) : -1;
 
@@ -102,6 +107,7 @@ public sealed partial class VehicleModificationManager
                 ShowColor(current.col.A > 0f ? current.col : Color.White);
                 ShowFinish(current.metalic, current.gloss, current.clearcoatThickness, current.clearcoatStrength);
                 finishGo.Active = paint.Finish is not null;
+                paintHintText.Text = paint.Lacks?.Invoke(vehicle) ?? "";
                 shopManager.SetupPaint(true);
                 break;
             case ModEditor.Items:
@@ -130,6 +136,8 @@ public sealed partial class VehicleModificationManager
     {
         subCatSelectedIndex = shopManager.selectedIndex;
         Editing<ModEditor.Items>()?.Apply(Vehicle!)(subCatSelectedIndex);
+        if ((ModCategory)mainCatSelectedIndex == ModCategory.EngineSound && Vehicle?.engineSoundList is { } engines)
+            engineAudition.Rev(engines.list[subCatSelectedIndex]);
     }
 
     void ChangeFinish(string key, float value, Label readout)

@@ -50,7 +50,7 @@ public sealed partial class VehicleModificationManager : Component
     {
         shopManager.TakeOver(closeAction + CloseShop);
         shopManager.ChangeState(state, affectMainCanvas: false);
-        shopManager.SetupShop(shopColor, shopName, "", []);
+        shopManager.SetupShop(shopColor, shopName, "", Array.Empty<string>());
         LeaveCategory();
         if (Vehicle is { } vehicle)
             PresentVehicle(vehicle);
@@ -74,6 +74,13 @@ public sealed partial class VehicleModificationManager : Component
             ShowCategories(vehicle);
             Run(ScrollBack());
         }
+    }
+
+    /// <summary>Shuts the shop from wherever in it the player is.</summary>
+    public void Dismiss()
+    {
+        LeaveCategory();
+        shopManager.OnCloseClick();
     }
 
     static string CountLine(int count) => $"TOTAL ITEMS: {count}";

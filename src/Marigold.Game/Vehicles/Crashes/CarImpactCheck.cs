@@ -65,7 +65,8 @@ public sealed class CarImpactCheck : Component
 
     protected override void OnFrame()
     {
-        if (player is not null && Vector3.Distance(player.Position, Transform.Position) > PlayerClear)
+        // A player who gets up and climbs in is never clear, and could not drive off.
+        if (player is not null && (player.IsWithin(Transform) || Vector3.Distance(player.Position, Transform.Position) > PlayerClear))
             HoldStillFor(null);
     }
 
@@ -83,7 +84,7 @@ public sealed class CarImpactCheck : Component
     void HoldStillFor(Transform? toucher)
     {
         player = toucher;
-        foreach (RigidBody part in bodyParts)
+        foreach (RigidBody part in bodyParts.Where(part => toucher is null || part.Transform.IsWithin(Transform)))
             part.IsKinematic = toucher is not null;
     }
 

@@ -18,7 +18,11 @@ public sealed record TyreProfileList(TyreProfile[] list, int defaultIndex = 0);
 public sealed record ColorProfile(Color color, float metalic = 0.5f, float smoothness = 0.5f, float clearCoatStrength = 0.55f);
 
 /// <summary>A place on the body for one of a list of extra parts.</summary>
-public sealed record VehicleModItem(string name, Transform root, TemplateList go, bool hasColorPaint);
+public sealed record VehicleModItem(string name, Transform root, TemplateList go, bool hasColorPaint)
+{
+    public Material? compareMat { get; init; }
+    public ColorProfile? defaultColor { get; init; }
+}
 
 /// <summary>One entry of a vehicle's list of categories.</summary>
 public readonly record struct ModItemX(string name, int index);

@@ -44,7 +44,7 @@ public sealed partial class VehicleExtended
 
     public void ChangeBodyPaintKey(string key, float value)
     {
-        OwnBodyMaterials(comparePaintMat).ForEach(material => material.Set(key, value));
+        ChangePaintKeyNew(key, value, comparePaintMat);
         Profile.bodyColor.FromKeyValue(key, value);
     }
 
@@ -108,6 +108,11 @@ public sealed partial class VehicleExtended
             wheel.isSmokeDemo = state;
     }
 
+    /// <summary>The wheels stand still in a preview, so there is nothing to start.</summary>
+    public void StartWheelSpin()
+    {
+    }
+
     /// <summary>The vehicle's own material of the same kind as the one given, or that one itself.</summary>
     Material GetPaint(Material compareMat) => GatherBodyRenderers()
         .SelectMany(renderer => renderer.SharedMaterials)
@@ -116,6 +121,9 @@ public sealed partial class VehicleExtended
     /// <summary>Each material keeps its own alpha, so that glass stays as clear as it was.</summary>
     void ChangePaintNew(Color color, Material compareMat) =>
         OwnBodyMaterials(compareMat).ForEach(material => material.Color = color.WithAlpha(material.Color.A));
+
+    void ChangePaintKeyNew(string key, float value, Material compareMat) =>
+        OwnBodyMaterials(compareMat).ForEach(material => material.Set(key, value));
 
     List<Material> OwnBodyMaterials(Material compareMat) =>
     [

@@ -24,8 +24,10 @@ public sealed partial class VehicleExtended
                 Profile.rimColor.Record(rim.SharedMaterial);
         }
 
+        Profile.headlightColor.col = StockHeadlight;
+
         // Smoke takes a colour by its alpha, so these two leave it as it is.
-        (Profile.headlightColor.col, Profile.exhaustColor.col, Profile.smokeColor.col) = (StockHeadlight, Color.Clear, Color.White.WithAlpha(0f));
+        (Profile.exhaustColor.col, Profile.smokeColor.col) = (Color.Clear, Color.White.WithAlpha(0f));
         Profile.hornIndex = Profile.engineSoundIndex = 0;
         if (hasSuspensionChange && AxleWheels(Rear, wheelCollider.Length) is [var rearWheel, ..])
             (Profile.suspensionFront, Profile.suspensionRear) =

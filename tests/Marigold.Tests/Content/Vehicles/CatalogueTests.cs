@@ -9,9 +9,9 @@ public sealed class CatalogueTests
     {
         string[][] saved =
         [
-            ["Regent", "Pipit", "Sirocco GT", "Ibex", "Drover"],
-            ["Metro 125", "Zippy", "Kestrel RR", "Longhorn"],
-            ["Courier", "Taxi", "Police Car", "Auto-rickshaw", "Bus", "Ox"],
+            ["Marenza", "Pipkin", "Solvane GT", "Scarpen", "Haywick"],
+            ["Errando 125", "Zibbet", "Skirrow R", "Drawler"],
+            ["Lugwell", "Taxi", "Police Car", "Auto-rickshaw", "Bus", "Burlox"],
         ];
         CheatItemGroup[] groups = Catalogue.CheatsList();
 

@@ -45,8 +45,8 @@ public sealed class WorkshopTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Pipit")]
-    [InlineData("Longhorn")]
+    [InlineData("Pipkin")]
+    [InlineData("Drawler")]
     public void The_bay_holds_a_vehicle_until_the_last_close_and_then_lets_it_drive_out(string name)
     {
         VehicleExtended vehicle = DriveIn(Catalogue.Models.Single(model => model.Name == name));
@@ -81,6 +81,62 @@ public sealed class WorkshopTests : IDisposable
         Assert.True(car.carControl!.controlable && !car.carControl.headLightToggle && game.Runtime.Clock.Scale == 1f);
         Assert.EndsWith("WW", car.noPlateFrontText!.Text);
         Assert.True(car.noPlateFrontText.Size.X < car.noPlateFrontGo!.Require<MeshRenderer>().Mesh.Bounds.Size.X);
+    }
+
+    [Fact]
+    public void A_gamepad_works_every_kind_of_editor_and_comes_back_to_the_category_it_left()
+    {
+        VehicleExtended car = DriveIn(Cars.Saloon);
+        VehicleModProfileSave profile = car.vehicleModProfileSave;
+        void Press(params Key[] keys) => Array.ForEach(keys, key =>
+        {
+            game.Press(key);
+            game.Run(0.1f);
+        });
+        void Edit(string category, params Key[] keys)
+        {
+            game.RunUntil(() => game.Runtime.Ui.Focused?.Entity.Name == category, seconds: 5f, () => Press(Key.PadDown));
+            Press([Key.PadSouth, .. keys, Key.PadEast]);
+            Assert.Equal(category, game.Runtime.Ui.Focused?.Entity.Name);
+        }
+
+        Edit("BODY COLOR", Key.PadRight, Key.PadSouth);
+        Edit("SELECT WHEELS", Key.PadDown, Key.PadSouth);
+        Edit("CAMPER", Key.PadDown, Key.PadRight);
+        Edit("TEXT FRONT", Key.PadSouth, Key.PadRight, Key.PadSouth);
+        Press(Key.PadEast);
+
+        Assert.Equal((Paints.Coral, car.rimList!.defaultIndex + 1), (profile.bodyColor.col, profile.wheelIndex));
+        Assert.Equal((0f, 2f, "AB"), (profile.camperFront, profile.camperRear, profile.glassF_Text));
+        Assert.True(game.Shop.mainCanvas.Active && game.Player.isDrivingVehicle);
+    }
+
+    [Fact]
+    public void A_car_left_in_the_bay_does_not_open_the_shop_as_the_player_walks_out()
+    {
+        DriveIn(Cars.Saloon);
+        game.Press(Key.Escape);
+        game.Run(0.1f);
+        game.Alight();
+
+        game.PlacePlayer(new Vector3(0f, 0f, 50f), yaw: 180f);
+        game.Hold(Key.W, 3f);
+
+        Assert.InRange(game.PlayerPosition.Z, 15f, 44f);
+        Assert.False(game.Shop.Entity.Active);
+    }
+
+    [Fact]
+    public void The_shop_shuts_when_the_car_blows_up_in_the_bay()
+    {
+        VehicleExtended car = DriveIn(Cars.Saloon);
+        game.ChooseInShop("BODY COLOR");
+
+        car.Damage(car.maxHealth);
+        game.Run(0.2f);
+
+        Assert.False(game.Shop.Entity.Active);
+        Assert.Equal(MotionLocks.None, car.rb!.Locks);
     }
 
     [Fact]

@@ -68,6 +68,24 @@ public sealed class CrashDamageTests
         Assert.True(bonnet.IsGone);
     }
 
+    [Fact]
+    public void A_car_that_stands_fast_for_a_fallen_player_is_free_again_once_they_climb_in()
+    {
+        using var game = TestGame.InYard();
+        VehicleRig car = game.ParkBesidePlayer(Cars.Saloon, Start);
+        RigidBody body = car.Root.Require<RigidBody>();
+        Entity limb = game.Player.Entity.AddChild("Limb").Add(new SphereCollider { Radius = 0.3f }).Entity;
+        limb.Transform.Position = Start + Vector3.Up * (car.Bounds.Max.Y + 0.5f);
+        limb.Add(new RigidBody());
+        game.RunUntil(() => body.IsKinematic, seconds: 2f);
+        limb.Destroy();
+
+        game.Board(car.Root);
+        game.Hold(Key.W, 1.5f);
+
+        Assert.True(Vector3.Distance(body.Transform.Position, Start) > 2f);
+    }
+
     static CarRig Park(TestGame game)
     {
         var car = (CarRig)Catalogue.Build(Cars.Saloon);

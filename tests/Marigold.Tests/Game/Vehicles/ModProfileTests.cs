@@ -6,8 +6,8 @@ namespace Marigold.Tests.Game.Vehicles;
 public sealed class ModProfileTests
 {
     [Theory]
-    [InlineData("Regent")]
-    [InlineData("Sirocco GT")]
+    [InlineData("Marenza")]
+    [InlineData("Solvane GT")]
     [InlineData("Taxi")]
     public void An_untouched_vehicle_comes_back_from_its_profile_as_it_was(string name)
     {
@@ -21,11 +21,18 @@ public sealed class ModProfileTests
     [Fact]
     public void The_saved_keys_are_the_fields_in_their_order()
     {
-        string json = JsonSerializer.Serialize(new VehicleModProfileSave { othermods = [new()] }, VehicleModProfileSave.Json);
+        JsonElement profile = JsonSerializer.SerializeToElement(new VehicleModProfileSave { othermods = [new()] }, VehicleModProfileSave.Json);
+        static string Keys(JsonElement record) => string.Join(' ', record.EnumerateObject().Select(field => field.Name));
 
-        Assert.StartsWith("""{"bodyColor":{"col":{"r":1,"g":1,"b":1,"a":1},"metalic":0,"gloss":0,"clearcoatThickness":0,"clearcoatStrength":0},"glassColor":""", json);
-        Assert.Contains("\"wheelWidthRear\":1,\"noPlateF_Index\":0,\"noPlateF_Col\":", json);
-        Assert.Contains("\"othermods\":[{\"index\":0,\"color\":{\"col\":", json);
+        Assert.Equal(
+            "bodyColor glassColor rimColor tyreColor headlightColor exhaustColor smokeColor tireIndex wheelIndex hornIndex engineSoundIndex "
+            + "suspensionFront suspensionRear camperFront camperRear wheelSizeFront wheelSizeRear wheelWidthFront wheelWidthRear "
+            + "noPlateF_Index noPlateF_Col noPlateF_Text noPlateF_Text_Col noPlateR_Index noPlateR_Col noPlateR_Text noPlateR_Text_Col "
+            + "glassF_Text glassF_Text_Col glassR_Text glassR_Text_Col othermods",
+            Keys(profile));
+        Assert.Equal("col metalic gloss clearcoatThickness clearcoatStrength", Keys(profile.GetProperty("bodyColor")));
+        Assert.Equal("r g b a", Keys(profile.GetProperty("bodyColor").GetProperty("col")));
+        Assert.Equal("index color", Keys(profile.GetProperty("othermods")[0]));
     }
 
     [Fact]
@@ -52,7 +59,8 @@ public sealed class ModProfileTests
         using var game = TestGame.InYard();
         VehicleExtended bike = Spawn(game, Bikes.Scooter);
         TemplateList parts = new([() => new Entity("None"), () => new Entity("Part")]);
-        bike.modItems = [new("P1", bike.Transform, parts, true), new("P2", bike.Transform, parts, false), new("P3", bike.Transform, parts, true)];
+        VehicleModItem Slot(string name, bool painted) => new(name, bike.Transform, parts, painted);
+        bike.modItems = [Slot("P1", painted: true), Slot("P2", painted: false), Slot("P3", painted: true)];
 
         Assert.Equal([0, 4, 5, 6, 9, 10, 11, 14, 401, 402, 403, 404, 405], bike.CalculateModsStr().Select(category => category.index));
         Assert.Equal(["P1", "P1 COLOR", "P2", "P3", "P3 COLOR"], bike.CalculateModsStr()[^5..].Select(category => category.name));

@@ -10,7 +10,8 @@ public sealed class ParkingAttendantTests
     public void A_place_is_filled_while_the_player_is_near_and_a_vehicle_that_was_taken_is_left_alone()
     {
         using var game = TestGame.InYard();
-        var place = new ParkingPlace(Catalogue.Template(Cars.Hatchback), new Vector3(40f, 0f, 0f), Quaternion.Identity);
+        Entity standIn = game.Scene.Spawn(new Entity("Stand-in").At(new Vector3(40f, 0f, 0f)));
+        var place = new ParkingPlace(Catalogue.Template(Cars.Hatchback), standIn);
         game.Spawn(new ParkingAttendant { player = game.Player.Transform, places = [place] });
         Entity? After(Vector3 playerAt)
         {
@@ -20,8 +21,9 @@ public sealed class ParkingAttendantTests
         }
 
         Entity untouched = After(Vector3.Zero)!;
+        Assert.False(standIn.Active);
         Assert.Null(After(FarAway));
-        Assert.True(untouched.IsGone);
+        Assert.True(untouched.IsGone && standIn.Active);
 
         Entity taken = After(Vector3.Zero)!;
         taken.Transform.Position += Vector3.Forward * 30f;

@@ -50,10 +50,10 @@ public sealed class VehicleHealthTests
     }
 
     [Theory]
-    [InlineData("Regent")]
-    [InlineData("Ibex")]
+    [InlineData("Marenza")]
+    [InlineData("Scarpen")]
     [InlineData("Auto-rickshaw")]
-    [InlineData("Metro 125")]
+    [InlineData("Errando 125")]
     public void A_wreck_lets_its_rider_go_and_comes_to_rest(string name)
     {
         using var game = TestGame.InYard();
