@@ -28,7 +28,7 @@ public sealed partial class TestGame
         float before = victim.currentHealth;
         for (int tries = 0; tries < 8 && victim.currentHealth >= before; tries++)
         {
-            WalkTo(() => victim.Transform.Position, within: 2.6f, seconds: 20f, run: Vector3.Distance(PlayerPosition, victim.Transform.Position) > 6f);
+            WalkTo(() => victim.Transform.Position, within: 2.6f, seconds: 20f, run: true);
             Press(Key.MouseLeft);
             Run(seconds: 0.6f);
         }
