@@ -17,6 +17,9 @@ public sealed partial class Police_AI : Officer
 
     protected override Collider StandingCollider => controller;
 
+    // A skinned body's bounds allow for any pose, and those of an officer close by would be in view whichever way the player faced.
+    bool IsInSight => mainRenderer.IsVisible && Runtime.Graphics.IsInView(controller.Bounds, Entity.Layer);
+
     public override void Respawn(Vector3 position)
     {
         base.Respawn(position);
@@ -50,7 +53,7 @@ public sealed partial class Police_AI : Officer
         else
             controller.Move((Transform.Forward * moveSpeed + Vector3.Up * gravityValue) * Clock.Delta);
 
-        if (wantedManager.stars <= 0 && !mainRenderer.IsVisible)
+        if (wantedManager.stars <= 0 && !IsInSight)
             LeaveDuty();
         else if (ToPlayer.Length() > givesUpBeyond)
             GiveUp();
