@@ -5,9 +5,10 @@ using SkiaSharp;
 namespace Marigold.Playtest.Filming;
 
 /// <summary>The shipped renderer in a window that nobody sees.</summary>
-sealed class Studio : IDisposable
+/// <param name="width">With the height, the largest picture that it can take.</param>
+sealed class Studio(int width = 2560, int height = 1440) : IDisposable
 {
-    readonly GameWindow window = GameWindow.OffScreen(width: 2560, height: 1440);
+    readonly GameWindow window = GameWindow.OffScreen(width, height);
     readonly GlRenderer renderer = new(GameWindow.FindGlFunction);
 
     public int Triangles => renderer.Stats.Triangles;

@@ -13,7 +13,7 @@ static class Bench
     public static bool Run()
     {
         Dictionary<string, double> figures = [];
-        using var studio = new Studio();
+        using var studio = new Studio(1280, 720);
         using (var game = TestGame.InMenu(TestGame.StoreHighDensity))
         {
             studio.Draw(game.Runtime);
