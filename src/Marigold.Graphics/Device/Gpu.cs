@@ -6,7 +6,7 @@ internal sealed class Gpu : IDisposable
     /// <summary>The alpha that marks a pixel of the picture as a perfect mirror.</summary>
     public const float MirrorMark = 0.75f;
 
-    const int TrianglesBetweenFlushes = 20000;
+    const int TrianglesBetweenFlushes = 12000;
 
     static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "software", "basic render"];
 
