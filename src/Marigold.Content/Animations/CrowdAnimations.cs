@@ -6,7 +6,7 @@ namespace Marigold.Content.Animations;
 public static class CrowdAnimations
 {
     static readonly Gait Walk = Locomotion.Walk;
-    static readonly AnimationClip Waiting = Posture.Standing.Waiting();
+    static readonly AnimationClip Waiting = Posture.Relaxed.Waiting();
 
     static readonly Gait Swaying = Walk with
     {

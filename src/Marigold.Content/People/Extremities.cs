@@ -40,19 +40,19 @@ sealed class Extremities(Figure figure)
         using var sized = mesh.Scaled(scale, 1, scale);
         if (figure.IsNear)
         {
-            mesh.Ellipsoid(new Vector3(0, Knuckles, 0), new Vector3(0.031f, 0.032f, 0.082f), 6);
+            mesh.Ellipsoid(new Vector3(0, Knuckles, 0), new Vector3(0.041f, 0.04f, 0.085f), 6);
             foreach (var (z, length) in Fingers)
                 Digit([new(0, Knuckles + 0.01f, z), new(0, -0.22f, z * 1.05f), new(-0.004f, -0.28f, z * 1.08f),
-                    new(-0.014f, Knuckles - length, z * 1.08f)], 0.0225f);
+                    new(-0.014f, Knuckles - length, z * 1.08f)], 0.026f);
         }
         else
         {
             (float Y, float Girth)[] mitten = [(-0.16f, 1f), (-0.28f, 0.9f), (-0.35f, 0.6f)];
-            mesh.Loft([.. mitten.Select(at => Outline.Squircle(0.03f * at.Girth, 0.082f * at.Girth, 3, 6).AtY(at.Y))]);
+            mesh.Loft([.. mitten.Select(at => Outline.Squircle(0.038f * at.Girth, 0.082f * at.Girth, 3, 6).AtY(at.Y))]);
         }
         figure.Bind(piece, Influence.OnArm);
         Digit([new(-0.008f, -0.03f, 0.03f), new(-0.024f, -0.09f, 0.088f), new(-0.034f, -0.145f, 0.115f),
-            new(-0.04f, -0.19f, 0.122f)], 0.031f);
+            new(-0.04f, -0.19f, 0.122f)], 0.035f);
         figure.Bind(piece, Influence.OnThumb);
     }
 

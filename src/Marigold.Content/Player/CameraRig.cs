@@ -85,8 +85,8 @@ public static class CameraRig
             smoothPos = 8f,
             bikePos = new Vector3(0f, 0.05f, 0.1f),
             bikeRot = new Vector3(20f, 0f, 0f),
-            combatPos = new Vector3(0f, 0.06f, 0.22f),
-            combatRot = new Vector3(8f, 0f, 0f),
+            combatPos = new Vector3(0f, 0.02f, 0.16f),
+            combatRot = new Vector3(12f, 0f, 0f),
             cellPos = rest,
             cellRot = new Vector3(20f, 0f, 0f),
         });

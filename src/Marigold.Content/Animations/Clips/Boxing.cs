@@ -15,8 +15,8 @@ public static class Boxing
         Pelvis = new(4, 28, 0),
         Torso = new(8, -8, 0),
         Head = new(0, -20, 0),
-        LeftArm = Arm.Fist(-0.4f, 3f, 0.68f, flare: 0.15f),
-        RightArm = Arm.Fist(0.17f, 3.02f, 0.52f, flare: 0.15f),
+        LeftArm = Arm.Fist(-0.44f, 3.16f, 0.84f, twist: 40, flare: 0.15f),
+        RightArm = Arm.Fist(0.03f, 3.18f, 0.8f, twist: 40, flare: 0.15f),
         LeftLeg = new(-0.27f, 0, 0.4f, yaw: 10),
         RightLeg = new(0.3f, 0, -0.45f, pitch: 14, yaw: 38),
     };

@@ -5,7 +5,7 @@ public static class ClubFighting
 {
     static readonly Posture Ready = Boxing.Guard with
     {
-        RightArm = Arm.Holding(new(0.62f, 2.6f, 0.35f), new(-25, 10, -15)),
+        RightArm = Arm.Holding(new(0.5f, 2.62f, 1.05f), new(22, 6, -6)),
         LeftArm = Arm.Free(-0.45f, 2.6f, 0.7f, curl: 0.7f),
     };
 

@@ -37,19 +37,41 @@ public static class Locomotion
     public static readonly Motion BankedRunning = new BlendLine(AnimParams.MoveX, (-0.3f, Banked(-1)), (0, Running), (0.3f, Banked(1)));
 
     /// <summary>Blends standing with stepping in eight directions, by the two movement parameters.</summary>
-    public static Motion EightWays(Motion standing, Func<float, Motion> stepping) => new BlendLine(
-        AnimParams.MoveY,
-        (-1, new BlendLine(AnimParams.MoveX, (-1, stepping(-135)), (0, stepping(180)), (1, stepping(135)))),
-        (0, new BlendLine(AnimParams.MoveX, (-1, stepping(-90)), (0, standing), (1, stepping(90)))),
-        (1, new BlendLine(AnimParams.MoveX, (-1, stepping(-45)), (0, stepping(0)), (1, stepping(45)))));
+    /// <param name="strolling">Straight ahead at half pace, for a stride so long that half a blend of it would sink the feet.</param>
+    public static Motion EightWays(Motion standing, Func<float, Motion> stepping, Motion? strolling = null)
+    {
+        Motion ahead = strolling is null
+            ? Line(stepping(180), standing, stepping(0))
+            : new BlendLine(AnimParams.MoveY, (-1, stepping(180)), (0, standing), (0.5f, strolling), (1, stepping(0)));
+        return new BlendLine(AnimParams.MoveX, (-1, Side(-1)), (0, ahead), (1, Side(1)));
+
+        Motion Side(float side) => Line(stepping(135 * side), stepping(90 * side), stepping(45 * side));
+
+        static Motion Line(Motion back, Motion level, Motion forward) =>
+            new BlendLine(AnimParams.MoveY, (-1, back), (0, level), (1, forward));
+    }
 
     /// <summary>Walks any way while facing ahead. <paramref name="curl"/> closes the hands, for those who carry things.</summary>
     public static Motion Walking(float curl)
     {
         var walk = Walk with { Carriage = Curled(Walk.Carriage) };
-        return EightWays(Curled(Posture.Standing).Waiting(), heading => Toward(walk, heading).ToClip());
+        var stroll = walk with
+        {
+            Carriage = walk.Carriage with { Hips = new(0, 1.882f, 0) },
+            Stride = walk.Stride / 2,
+            FootLift = 0.08f,
+            HeelStrike = 11,
+            ToeOff = 28,
+            Bob = 0.014f,
+            HipTwist = 3,
+            ChestTwist = 3,
+            LeftSwing = 11,
+            RightSwing = 11,
+        };
+        return EightWays(Curled(Posture.Relaxed).Waiting(), heading => Toward(walk, heading).ToClip(), stroll.ToClip());
 
-        Posture Curled(Posture posture) => posture.WithArms(posture.RightArm with { Curl = curl });
+        Posture Curled(Posture posture) =>
+            posture with { LeftArm = posture.LeftArm with { Curl = curl }, RightArm = posture.RightArm with { Curl = curl } };
     }
 
     /// <summary>The hips turn part of the way toward the line of travel, so that the legs pass each other.</summary>

@@ -12,7 +12,7 @@ public sealed record WeaponHold(WeaponPoses States)
 
     public static readonly WeaponHold Pistol = new(WeaponPoses.Pistol)
     {
-        Aimed = new(0.16f, 2.98f, 1.3f),
+        Aimed = new(0.16f, 2.98f, 1.38f),
         Blade = 6,
         Kick = 0.14f,
         Climb = 14,
@@ -104,7 +104,7 @@ public sealed record WeaponHold(WeaponPoses States)
         var weapon = Quaternion.Euler(turn);
         return posture with
         {
-            RightArm = Arm.Holding(grip, turn, flare: 0.55f),
+            RightArm = Arm.Holding(grip, turn, flare: 0.3f),
             LeftArm = Arm.Holding(grip + weapon * Support, Signed(weapon * Quaternion.Euler(SupportTurn))) with { Curl = 0.7f },
         };
     }

@@ -23,10 +23,17 @@ public static class Idles
             var weight = sway * MathF.Tanh(2.5f * MathF.Sin(time / Length * MathF.Tau));
             var look = Glance.At(time / Length);
             look = MathF.CopySign(MathF.Abs(look).Smooth(), look) * glance;
-            alive.Hips += new Vector3(0.08f * weight, -0.012f * weight * weight, 0);
-            alive.Pelvis.Z += 3 * weight;
-            alive.Torso += new Vector3(0, look * 0.2f, -4.5f * weight);
-            alive.Head += new Vector3(0, look, 1.5f * weight);
+            alive.Hips += new Vector3(0.09f * weight, -0.018f * weight * weight, 0);
+            alive.Pelvis.Z += 4 * weight;
+            alive.Torso += new Vector3(0, look * 0.2f, -6.5f * weight);
+            alive.Head += new Vector3(0, look, 2.5f * weight);
+
+            // The leg that is relieved lets its knee fall in, and the arms drift a moment behind the hips.
+            var drift = sway * MathF.Sin(time / Length * MathF.Tau - 0.6f);
+            alive.LeftLeg.KneeYaw += 9 * MathF.Max(weight, 0);
+            alive.RightLeg.KneeYaw -= 9 * MathF.Max(-weight, 0);
+            alive.LeftArm.At.Z -= 0.05f * drift * (1 - alive.LeftArm.Planted);
+            alive.RightArm.At.Z += 0.05f * drift * (1 - alive.RightArm.Planted);
             return alive.ToPose();
         }
     }

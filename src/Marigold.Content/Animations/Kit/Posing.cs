@@ -50,10 +50,10 @@ public static class Posing
         var side = shoulder.IsRight() ? 1f : -1f;
         var target = Vector3.Lerp(arm.At - RestingChest, chest.Inverted() * (arm.At - chestAt), arm.Planted);
 
-        // The collar bone rises with a raised hand and comes round with a long reach.
+        // The collar bone sinks with a hanging hand, rises with a raised one and comes round with a long reach.
         var slack = target - Skeleton.Offset(shoulder) - Skeleton.Offset(shoulder + 1);
         var collar = Quaternion.Euler(0, -side * ShoulderReach * (slack.Z - 0.3f).Clamp(-0.5f, 1) * MathF.Abs(slack.Z).Clamp01(),
-            side * ShoulderLift * (slack.Y + 0.2f).Clamp(0, 1.3f));
+            side * ShoulderLift * (slack.Y + 0.45f).Clamp(-0.4f, 1.3f));
         var reach = target - Skeleton.Offset(shoulder) - collar * Skeleton.Offset(shoulder + 1);
         var pole = Vector3.Cross(Vector3.UnitX, reach.Normalized()) + new Vector3(side * arm.Flare, -0.15f, -0.15f);
 
@@ -65,6 +65,8 @@ public static class Posing
         var wrist = reach - hand * (grip with { X = grip.X * arm.Turned });
         (upper, lower) = TwoBoneIk.Solve(wrist, pole, Skeleton.UpperArmLength, Skeleton.ForearmLength, isLeg: false);
 
+        // With nothing to grip, the fingers close the last gap and the thumb folds across them.
+        var clench = arm.Curl.FractionBetween(Arm.Gripping, Arm.Clenched);
         Span<Quaternion> bones = ((Span<Quaternion>)pose.Rotations)[(int)shoulder..];
         ReadOnlySpan<Quaternion> chain =
         [
@@ -72,9 +74,9 @@ public static class Posing
             collar.Inverted() * upper,
             lower,
             (upper * lower).Inverted() * hand,
-            Quaternion.Euler(0, 0, -side * 85 * arm.Curl),
-            Quaternion.Euler(0, 0, -side * 100 * arm.Curl),
-            Quaternion.Euler(20 * arm.Curl, 0, -side * 45 * arm.Curl),
+            Quaternion.Euler(0, 0, -side * (85 * arm.Curl + 18 * clench)),
+            Quaternion.Euler(0, 0, -side * (100 * arm.Curl + 12 * clench)),
+            Quaternion.Euler(20 * arm.Curl + 22 * clench, 0, -side * (45 * arm.Curl - 12 * clench)),
         ];
         chain.CopyTo(bones);
     }

@@ -4,10 +4,21 @@ namespace Marigold.Content.Animations;
 /// <remarks>It holds nothing but floats, so that a <see cref="Timeline"/> can ease every one of them alike.</remarks>
 public record struct Posture
 {
-    /// <summary>Upright and at ease.</summary>
+    /// <summary>Upright and square.</summary>
     public static readonly Posture Standing = new Posture { Hips = new(0, 1.895f, 0), Torso = new(1, 0, 0) }
         .WithArms(Arm.Free(0.56f, 1.59f, 0.1f))
         .WithLegs(new Leg(0.23f, 0, 0, yaw: 7));
+
+    /// <summary>Standing about: one foot ahead and turned out, and no two limbs alike.</summary>
+    public static readonly Posture Relaxed = Standing with
+    {
+        Hips = new(0.02f, 1.885f, 0),
+        Head = new(0, 0, -1.5f),
+        LeftArm = Arm.Free(-0.52f, 1.63f, 0.24f, twist: 25, flare: 0.45f),
+        RightArm = Arm.Free(0.55f, 1.56f, 0.05f, twist: 10),
+        LeftLeg = new(-0.3f, 0, 0.15f, yaw: -19),
+        RightLeg = new(0.24f, 0, -0.07f, yaw: 10),
+    };
 
     public Vector3 Hips;
     public Vector3 Pelvis;

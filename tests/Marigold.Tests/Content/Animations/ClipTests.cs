@@ -34,7 +34,7 @@ public sealed class ClipTests : IDisposable
         // Every gait has the foot down for more than a fifth of the time, so that many of its moves must be next to nothing.
         float[] moves = [.. ball.Zip(ball.Skip(1), (from, to) => (to - from).Flat().Length()).Order()];
         Assert.InRange(moves[moves.Length / 5], 0f, step.Length() * 0.1f);
-        Assert.InRange(ball.Min(point => point.Y), -0.03f, 0.08f);
+        Assert.InRange(ball.Min(point => point.Y), 0.02f, 0.08f);
     }
 
     [Fact]
