@@ -10,13 +10,17 @@ public abstract partial class Boarding
     const int Rings = 4;
     const float RingSpacing = 2.5f;
 
+    /// <summary>Enough to clear a bike that leans on its stand.</summary>
+    protected const float Shuffle = 0.5f;
+
     static readonly LayerMask Obstacles = PhysicsWorld.DefaultCastLayers.Without(Layers.Player);
 
-    /// <summary>The wanted place if one can stand there; else the other side of the vehicle, somewhere round it, or on top.</summary>
+    /// <summary>The wanted place or just outside it, if one can stand there; else the other side, somewhere round, or on top.</summary>
     protected Vector3 FreeSpotNear(Vector3 wanted)
     {
         var opposite = Transform.PointToWorld(Transform.PointToLocal(wanted) * new Vector3(-1f, 1f, 1f));
-        if (CanStandAt(wanted, out var spot) || CanStandAt(opposite, out spot))
+        var further = wanted + (wanted - opposite).Flat().Normalized() * Shuffle;
+        if (CanStandAt(wanted, out var spot) || CanStandAt(further, out spot) || CanStandAt(opposite, out spot))
             return spot;
 
         for (int place = 0; place < Rings * Directions; place++)

@@ -65,7 +65,7 @@ public sealed partial class RidingBike : Boarding
         {
             Vector3 outward = playerOnLeft ? -Across : Across;
             float overhang = MathF.Max(Vector3.Dot(Transform.Up, outward) - Upright, 0f) * SaddleHeight;
-            return (Transform.Position + outward * (1f + overhang)) with { Y = groundPos.Y };
+            return (Transform.Position + outward * (1f + overhang + (getOffBike ? Shuffle : 0f))) with { Y = groundPos.Y };
         }
     }
 

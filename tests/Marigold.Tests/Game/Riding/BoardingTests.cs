@@ -108,6 +108,19 @@ public sealed class BoardingTests : IDisposable
     }
 
     [Fact]
+    public void A_rider_stays_on_the_side_that_he_steps_off()
+    {
+        var boarding = game.ParkBesidePlayer(Bikes.Commuter).Root.Require<RidingBike>();
+        game.Press(Key.F);
+        game.Run(3);
+        game.Press(Key.F);
+        game.Run(2);
+
+        Assert.False(boarding.HasPlayer);
+        Assert.InRange(boarding.Transform.PointToLocal(game.Player.Transform.Position).X, -1.8f, -0.8f);
+    }
+
+    [Fact]
     public void The_speedometer_converts_to_miles_on_every_style_and_remembers()
     {
         game.Run(0.1f);
