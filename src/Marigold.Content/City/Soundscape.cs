@@ -32,8 +32,8 @@ sealed class Soundscape(Transform player, SkyCycle sky) : Component
         float fairness = (1f - weather.wetnessAmount - weather.snowAmount).Clamp01();
         float wildlife = (1f - Shyness * Zoning.BustleAt(here)) * (1f - Shyness * shore) * fairness;
         Ease(breeze, BreezeVolume);
-        Ease(birds, sky.isNightPhase ? 0f : BirdVolume * wildlife);
-        Ease(crickets, sky.isNightPhase ? CricketVolume * wildlife : 0f);
+        Ease(birds, Runtime.Graphics.IsDark ? 0f : BirdVolume * wildlife);
+        Ease(crickets, Runtime.Graphics.IsDark ? CricketVolume * wildlife : 0f);
         Ease(surf, SurfVolume * shore * player.Position.Y.FractionBetween(Island.HillTop / 2f, 0f));
     }
 
