@@ -42,8 +42,11 @@ sealed class StreetsTour : ITour
 
     static CarControl Hijack(Film film, TestGame game)
     {
-        Vehicle_AI car = game.Traffic.trafficCarsList
+        // A car with another close ahead would queue behind that one, and never come up to the player.
+        List<Vehicle_AI> cars = game.Traffic.trafficCarsList;
+        Vehicle_AI car = cars
             .Where(car => car.carDoorRoot is not null && Vector3.Distance(car.GetPos(), car.currentNode.position) > 20f)
+            .Where(car => cars.TrueForAll(other => other == car || Vector3.Distance(other.GetPos(), car.GetPos()) > 40f))
             .MinBy(car => car.GetPos().LengthSquared())!;
         game.PlacePlayer(car.Transform.PointToWorld(new Vector3(-3.4f, 0.3f, 20f)), car.Transform.EulerAngles.Y + 170f);
         game.Run(seconds: 0.5f);

@@ -7,6 +7,9 @@ public sealed partial class Pedestrian_AI
     const float PunchHeight = 2f;
     const float PaceRate = 5f;
 
+    /// <summary>Nearer than this share of the attack distance a punch would start inside its victim and miss, so they step back.</summary>
+    const float ArmRoom = 0.85f;
+
     public float runSpeed = 5f;
     public float attackDistance = 1f;
     public float attackDelay = 1f;
@@ -29,6 +32,8 @@ public sealed partial class Pedestrian_AI
         forwardAmount = forwardAmount.Blend(outOfReach ? 1f : 0f, Clock.Delta * PaceRate);
         if (outOfReach)
             Advance(runSpeed);
+        else if (toTarget.Length() < attackDistance * ArmRoom)
+            Advance(-moveSpeed);
         else if ((attackTimer += Clock.Delta) >= attackDelay)
             Punch();
     }
