@@ -3,8 +3,9 @@ namespace Marigold.Content.Vehicles;
 /// <summary>The materials that all vehicles share. Each vehicle takes its own copy of one when it is repainted.</summary>
 public static class VehicleMaterials
 {
-    /// <summary>Seen from outside only, so that the driver looks out through clear air.</summary>
-    public static readonly Material Glass = new Material(Shader.Glass) { Color = Color.Hex(0x14222E, 0.68f) }.Freeze();
+    /// <summary>Seen from outside only, so that the driver looks out through clear air, and drawn before what is written on it.</summary>
+    public static readonly Material Glass =
+        new Material(Shader.Glass) { Color = Color.Hex(0x14222E, 0.68f), Queue = Material.TransparentQueue - 1 }.Freeze();
 
     public static readonly Material Rim = Lacquered(Coat.Alloy.Color, metal: 0.6f, gloss: 0.6f);
     public static readonly Material Tyre = new Material { Color = Coat.Rubber.Color }.Freeze();

@@ -65,8 +65,7 @@ public sealed class CarImpactCheck : Component
 
     protected override void OnFrame()
     {
-        // A player who gets up and climbs in is never clear, and could not drive off.
-        if (player is not null && (player.IsWithin(Transform) || Vector3.Distance(player.Position, Transform.Position) > PlayerClear))
+        if (player is not null && Vector3.Distance(player.Position, Transform.Position) > PlayerClear)
             HoldStillFor(null);
     }
 
