@@ -32,8 +32,11 @@ sealed class ChaseTour : ITour
         game.RunUntil(() => wanted.policeCarFootPolice_List.Count > 0, seconds: 20f);
         Watch(film, game, wanted.policeCar_Active_List.First(car => car.isReached).Transform, "A car has dropped its crew");
 
+        // In the park neither houses nor an angry crowd come between a rifle and the sky.
+        game.PlacePlayer(Places.FireworksLawn.Position);
+        game.Run(seconds: 0.5f);
         var helicopter = game.Scene.Find<PoliceHelicopterAI>()!;
-        game.RunUntil(() => helicopter.isOrbiting, seconds: 20f);
+        game.RunUntil(() => helicopter.isOrbiting, seconds: 50f);
         Watch(film, game, helicopter.Transform, "A helicopter circles");
         ShootDown(film, game, helicopter);
 
@@ -67,11 +70,12 @@ sealed class ChaseTour : ITour
         void Track() => game.NudgeAimToward(helicopter.Transform.Position, pixelsPerDegree: 2f);
     }
 
-    /// <summary>Sets the player in the way of the nearest peaceful walker, and throws a punch.</summary>
+    /// <summary>Sets the player in the way of a peaceful walker, clear of those already angry, and throws a punch.</summary>
     static void Provoke(TestGame game)
     {
         Pedestrian_AI victim = game.Traffic.npcList
             .Where(npc => npc.states == Pedestrian_States.Waypoint)
+            .Where(npc => game.Wanted.npcPlayerAttacking.TrueForAll(angry => Vector3.Distance(angry.GetPos(), npc.GetPos()) > 25f))
             .MinBy(npc => Vector3.Distance(npc.GetPos(), game.PlayerPosition))!;
         game.RunUntil(() => game.Player.controlable, seconds: 10f);
         game.PlacePlayer(victim.Transform.PointToWorld(Vector3.Forward * 5f), victim.Transform.EulerAngles.Y + 180f);
