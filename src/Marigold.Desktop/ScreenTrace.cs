@@ -1,4 +1,3 @@
-using Marigold.Engine.Ui;
 using Marigold.Game.Core;
 
 namespace Marigold.Desktop;

@@ -53,8 +53,6 @@ public static class Skeleton
 
     public static Vector3 BindPosition(HumanBone bone) => BindMatrix(bone).Translation;
 
-    public static Quaternion BindRotation(HumanBone bone) => Quaternion.CreateFromRotationMatrix(BindMatrix(bone));
-
     /// <summary>From a bone's space into the model's, in the bind pose.</summary>
     public static Matrix4x4 BindMatrix(HumanBone bone)
     {

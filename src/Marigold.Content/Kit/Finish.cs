@@ -1,5 +1,3 @@
-using Marigold.Engine.Rendering;
-
 namespace Marigold.Content.Kit;
 
 /// <summary>The usual surfaces, by name. Vary one with <c>with</c>.</summary>

@@ -1,5 +1,3 @@
-using Marigold.Engine.Rendering;
-
 namespace Marigold.Content.Kit;
 
 /// <summary>Materials that every game shares. Nearly everything solid needs only <see cref="Material.Standard"/>.</summary>

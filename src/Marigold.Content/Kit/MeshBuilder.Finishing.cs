@@ -1,5 +1,3 @@
-using Marigold.Engine.Rendering;
-
 namespace Marigold.Content.Kit;
 
 // Each of these works on the vertices added since an earlier VertexCount, with positions in the current placing.

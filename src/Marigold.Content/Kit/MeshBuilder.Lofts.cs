@@ -1,5 +1,4 @@
 using System.Buffers;
-using Marigold.Engine.Rendering;
 
 namespace Marigold.Content.Kit;
 

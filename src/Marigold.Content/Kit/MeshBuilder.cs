@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Marigold.Engine.Rendering;
 
 namespace Marigold.Content.Kit;
 

@@ -1,4 +1,3 @@
-using Marigold.Engine.Rendering;
 using SkiaSharp;
 
 namespace Marigold.Content.Kit;

@@ -1,5 +1,4 @@
 using Marigold.Content.Animations;
-using Marigold.Engine.Animation;
 
 namespace Marigold.Content.People;
 

@@ -1,5 +1,4 @@
 using Marigold.Content.Kit;
-using Marigold.Engine.Rendering;
 
 namespace Marigold.Content.People;
 

@@ -1,6 +1,4 @@
 using Marigold.Content.Animations;
-using Marigold.Engine.Animation;
-using Marigold.Engine.Rendering;
 using static Marigold.Engine.Animation.HumanBone;
 
 namespace Marigold.Content.People;

@@ -1,6 +1,4 @@
 using Marigold.Content.Animations;
-using Marigold.Engine.Animation;
-using Marigold.Engine.Rendering;
 
 namespace Marigold.Content.People;
 

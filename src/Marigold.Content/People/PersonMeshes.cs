@@ -1,6 +1,5 @@
 using Marigold.Content.Animations;
 using Marigold.Content.Kit;
-using Marigold.Engine.Rendering;
 
 namespace Marigold.Content.People;
 

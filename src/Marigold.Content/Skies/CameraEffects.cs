@@ -1,5 +1,3 @@
-using Marigold.Game.World;
-
 namespace Marigold.Content.Skies;
 
 /// <summary>The effects that every camera the player looks through carries.</summary>

@@ -1,5 +1,3 @@
-using Marigold.Game.World;
-
 namespace Marigold.Content.Skies;
 
 /// <summary>The colours of a clear day, from midnight through the blue hour, sunset and the golden hour to noon.</summary>

@@ -1,5 +1,4 @@
 using Marigold.Content.Kit;
-using Marigold.Game.World;
 
 namespace Marigold.Content.Skies;
 

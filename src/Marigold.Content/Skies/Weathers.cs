@@ -1,5 +1,3 @@
-using Marigold.Game.World;
-
 namespace Marigold.Content.Skies;
 
 /// <summary>Every weather, in the order that the phone's cheats count them.</summary>

@@ -32,8 +32,6 @@ public sealed partial class InputState
 
     public bool KeyPressed(Key key) => keys[(int)key] is { Held: true, Changed: true };
 
-    public bool KeyReleased(Key key) => keys[(int)key] is { Held: false, Changed: true };
-
     /// <summary>Pressed, or repeated by the system while held.</summary>
     public bool KeyTyped(Key key) => KeyPressed(key) || keys[(int)key].Repeated;
 

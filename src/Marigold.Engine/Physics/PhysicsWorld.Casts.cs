@@ -18,21 +18,6 @@ public sealed partial class PhysicsWorld
     public bool Linecast(Vector3 from, Vector3 to, out RayHit hit, LayerMask? layers = null, bool triggers = false, Entity? skip = null) =>
         Raycast(from, to - from, Vector3.Distance(from, to), out hit, layers, triggers, skip);
 
-    /// <summary>Fills the list with a hit on each collider along the ray, nearest first.</summary>
-    public void RaycastAll(Vector3 origin, Vector3 direction, float distance, List<RayHit> hits, LayerMask? layers = null, bool triggers = false)
-    {
-        hits.Clear();
-        direction = direction.Normalized();
-        distance = MathF.Min(distance, LongestCast);
-        Gather(new Bounds(origin, origin).SweptBy(direction * distance), new CastFilter(layers ?? DefaultCastLayers, triggers));
-        foreach (var collider in candidates)
-        {
-            if (collider.Raycast(origin, direction, distance, out float along, out var normal))
-                hits.Add(new RayHit(collider, origin + direction * along, normal, along));
-        }
-        hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-    }
-
     /// <summary>The hit's distance is how far the sphere's centre got.</summary>
     public bool SphereCast(Vector3 origin, float radius, Vector3 direction, float distance, out RayHit hit, LayerMask? layers = null,
         bool triggers = false, Entity? skip = null)

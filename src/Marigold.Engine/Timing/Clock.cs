@@ -10,6 +10,7 @@ public sealed class Clock
 
     float frameLength;
     double steppedTime;
+    double realTime;
 
     /// <summary>How fast game time runs. It outlives scene loads.</summary>
     public float Scale { get; set => field = MathF.Max(value, 0f); } = 1f;
@@ -28,7 +29,7 @@ public sealed class Clock
     /// <summary>Scaled seconds since the game began.</summary>
     public float Time => (float)(InStep ? steppedTime : ExactTime);
 
-    public float RealTime => (float)ExactRealTime;
+    public float RealTime => (float)realTime;
     public int Frame { get; private set; }
     public bool InStep { get; private set; }
 
@@ -36,14 +37,13 @@ public sealed class Clock
     public float StepFraction => ((float)(ExactTime - steppedTime) / StepLength).Clamp01();
 
     internal double ExactTime { get; private set; }
-    internal double ExactRealTime { get; private set; }
 
     internal void BeginFrame(float realSeconds)
     {
         Frame++;
         RealDelta = MathF.Min(realSeconds, LongestFrame);
         frameLength = RealDelta * Scale;
-        ExactRealTime += RealDelta;
+        realTime += RealDelta;
         ExactTime += frameLength;
     }
 

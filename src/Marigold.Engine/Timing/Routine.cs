@@ -49,10 +49,8 @@ public sealed class Routine
             return false;
         if (moment != Moment.AfterFrameCalls)
             return true;
-        return clock.Frame > waitingSinceFrame && Now + ClockTolerance >= dueTime && (wait.Condition?.Invoke() ?? true);
+        return clock.Frame > waitingSinceFrame && clock.ExactTime + ClockTolerance >= dueTime && (wait.Condition?.Invoke() ?? true);
     }
-
-    double Now => wait.IgnoresTimeScale ? clock.ExactRealTime : clock.ExactTime;
 
     void RunToNextWait()
     {
@@ -69,7 +67,7 @@ public sealed class Routine
             else
             {
                 wait = sequence.Current;
-                dueTime = Now + wait.Duration;
+                dueTime = clock.ExactTime + wait.Duration;
                 waitingSinceFrame = clock.Frame;
                 return;
             }

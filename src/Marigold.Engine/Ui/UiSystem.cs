@@ -26,9 +26,6 @@ public sealed class UiSystem
     /// <summary>The text field that has the keys.</summary>
     public TextField? Editing { get; internal set; }
 
-    /// <summary>Whether a modal panel had the keys when this frame began.</summary>
-    public bool HasModalPanel => Navigator.Scope is not null;
-
     internal List<WorldPanel> WorldPanels { get; } = [];
     internal PointerRouter Pointers { get; }
     internal MenuNavigator Navigator { get; }

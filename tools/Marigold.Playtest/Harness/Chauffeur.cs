@@ -1,6 +1,4 @@
 using Marigold.Content.City;
-using Marigold.Game.Core;
-using Marigold.Game.Vehicles;
 
 namespace Marigold.Playtest.Harness;
 

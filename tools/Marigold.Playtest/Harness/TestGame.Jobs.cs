@@ -1,5 +1,3 @@
-using Marigold.Game.Riding;
-
 namespace Marigold.Playtest.Harness;
 
 public sealed partial class TestGame

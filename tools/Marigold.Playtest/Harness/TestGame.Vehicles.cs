@@ -1,5 +1,4 @@
 using Marigold.Content.Vehicles;
-using Marigold.Game.Riding;
 
 namespace Marigold.Playtest.Harness;
 

@@ -1,5 +1,3 @@
-using Marigold.Game.Weapons;
-
 namespace Marigold.Playtest.Harness;
 
 public sealed partial class TestGame

@@ -1,7 +1,5 @@
 using Marigold.Content.Animations;
 using Marigold.Content.People;
-using Marigold.Engine.Animation;
-using Marigold.Engine.Rendering;
 using Marigold.Playtest.Filming;
 using Marigold.Playtest.Harness;
 

@@ -1,5 +1,4 @@
 using Marigold.Content.Weapons;
-using Marigold.Game.Weapons;
 using Marigold.Playtest.Filming;
 using Marigold.Playtest.Harness;
 

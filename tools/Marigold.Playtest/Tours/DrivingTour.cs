@@ -1,7 +1,4 @@
 using Marigold.Content.City;
-using Marigold.Game.Riding;
-using Marigold.Game.Vehicles;
-using Marigold.Game.World;
 using Marigold.Playtest.Filming;
 using Marigold.Playtest.Harness;
 

@@ -1,5 +1,4 @@
 using Marigold.Content.City;
-using Marigold.Game.Core;
 using Marigold.Playtest.Filming;
 using Marigold.Playtest.Harness;
 

@@ -2,9 +2,6 @@ using Marigold.Content.City;
 using Marigold.Content.Population;
 using Marigold.Content.Vehicles;
 using Marigold.Content.Weapons;
-using Marigold.Game.Core;
-using Marigold.Game.Vehicles;
-using Marigold.Game.Weapons;
 using Marigold.Playtest.Filming;
 using Marigold.Playtest.Harness;
 

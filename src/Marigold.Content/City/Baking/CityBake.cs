@@ -26,6 +26,10 @@ public sealed class CityBake
         Sea = Ocean.Build();
         Solids = [.. pieces.SelectMany(piece => piece.Solids)];
         Props = [.. pieces.SelectMany(piece => piece.Props)];
+
+        // The chunks hold all of these now.
+        foreach (var piece in pieces)
+            piece.Ground = piece.Shell = null;
     }
 
     public static CityBake Instance => Baked.Value;
@@ -71,7 +75,7 @@ public sealed class CityBake
                 kept.AddRange(corners);
         }
 
-        return new Mesh([.. mesh.Vertices], [.. kept]);
+        return mesh.WithTriangles([.. kept]);
     }
 
     static CollisionMesh ToCollision(Mesh mesh) => new(Array.ConvertAll(mesh.Vertices.ToArray(), vertex => vertex.Position), mesh.Indices);

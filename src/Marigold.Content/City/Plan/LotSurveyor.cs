@@ -1,5 +1,3 @@
-using Marigold.Content.Kit;
-
 namespace Marigold.Content.City;
 
 /// <summary>Divides the free frontage of a block into lots that stand shoulder to shoulder.</summary>

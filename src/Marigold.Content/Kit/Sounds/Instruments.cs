@@ -55,7 +55,5 @@ public static class Drums
 
     public static void Hat(Sound sound) => sound.Burst(9500, 0.07f, 0.5f, sharpness: 1.4f);
 
-    public static void OpenHat(Sound sound) => sound.Burst(8800, 0.4f, 0.45f, sharpness: 1.4f);
-
     public static void Conga(Sound sound) => sound.Ring(215, 0.25f, 0.8f).Ring(340, 0.1f, 0.3f).Burst(1800, 0.02f, 0.25f);
 }

@@ -27,7 +27,6 @@ public static class MapIcons
         brush.Disc(Middle, Middle, 5.5f, color);
     });
 
-    public static readonly Picture Destination = Badge(Icons.Flag);
     public static readonly Picture Job = Badge(Icons.Star);
 
     /// <summary>An icon on a coloured disc.</summary>

@@ -1,5 +1,3 @@
-using Marigold.Content.Kit;
-
 namespace Marigold.Content.Vehicles;
 
 /// <summary>What makes each two-wheeler itself: tank, saddle, engine and panels.</summary>

@@ -1,5 +1,3 @@
-using Marigold.Content.Kit;
-
 namespace Marigold.Content.Vehicles;
 
 /// <summary>The auto-rickshaw's shapes: a round nose, an open waist and a tub under a canvas hood.</summary>

@@ -1,5 +1,3 @@
-using Marigold.Content.Kit;
-
 namespace Marigold.Content.Vehicles;
 
 /// <summary>The workshop's stock, and where on each vehicle it goes. Saves hold places in these lists: add only to their ends.</summary>

@@ -1,5 +1,3 @@
-using Marigold.Content.Kit;
-
 namespace Marigold.Content.Vehicles;
 
 /// <summary>The quad bike's shapes: a tank and saddle between four flared wings, with a bull bar and a rack.</summary>

@@ -1,5 +1,3 @@
-using Marigold.Content.Kit;
-
 namespace Marigold.Content.Vehicles;
 
 /// <summary>A small open four-wheeler that is steered by a handlebar and has no doors to wait for.</summary>

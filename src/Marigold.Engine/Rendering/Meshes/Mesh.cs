@@ -39,6 +39,9 @@ public sealed class Mesh
 
     public BlendShape[] BlendShapes { get; init; } = [];
 
+    /// <summary>Other triangles over the same vertices, which are not copied.</summary>
+    public Mesh WithTriangles(int[] triangles) => new(vertices, triangles);
+
     public (int Start, int Count) Part(int part)
     {
         int start = part == 0 ? 0 : partEnds[part - 1];

@@ -1,6 +1,4 @@
 using Marigold.Content.Vehicles;
-using Marigold.Game.Riding;
-using Marigold.Game.Vehicles;
 
 namespace Marigold.Tests.Game;
 

@@ -1,6 +1,4 @@
 using Marigold.Content.Vehicles;
-using Marigold.Game.Vehicles;
-using Marigold.Game.World;
 
 namespace Marigold.Tests.Game;
 

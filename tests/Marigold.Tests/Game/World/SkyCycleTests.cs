@@ -1,5 +1,4 @@
 using Marigold.Content.Skies;
-using Marigold.Game.World;
 
 namespace Marigold.Tests.Game;
 
