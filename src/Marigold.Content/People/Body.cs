@@ -127,7 +127,9 @@ sealed class Body(Figure figure)
         }
     }
 
-    /// <summary>A corner part of the way from the armhole to the arm. It is shaped with the arm hanging, as it is mostly seen, then raised.</summary>
+    /// <summary>
+    /// A corner part of the way from the armhole to the arm. It is shaped with the arm hanging, as it is mostly seen, then raised.
+    /// </summary>
     int Shoulder(Vector3 onTorso, Vector3 onArm, int index, int count, float along)
     {
         float side = MathF.Sign(onTorso.X);

@@ -5,7 +5,9 @@ namespace Marigold.Content.People;
 /// <summary>What a face is doing. Each value is 0 at rest and 1 at its fullest.</summary>
 readonly record struct Expression(float Frown = 0, float Worry = 0, float Shut = 0, float Smile = 0, float Open = 0, float Pout = 0);
 
-/// <summary>Draws eyes, brows and mouth onto a skull. Every expression has the same vertices, so their differences are the blend shapes.</summary>
+/// <summary>
+/// Draws eyes, brows and mouth onto a skull. Every expression has the same vertices, so their differences are the blend shapes.
+/// </summary>
 sealed class Face(MeshBuilder mesh, Figure figure, Expression expression)
 {
     const float EyeX = 0.086f;

@@ -1,6 +1,8 @@
 namespace Marigold.Content.People;
 
-/// <summary>The bare shape of one body. Limbs are those of the right side, about their own bones; an arm's y runs down from its shoulder.</summary>
+/// <summary>
+/// The bare shape of one body. Limbs are those of the right side, about their own bones; an arm's y runs down from its shoulder.
+/// </summary>
 sealed class Physique
 {
     public const float Crotch = 1.73f;

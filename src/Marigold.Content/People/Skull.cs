@@ -2,7 +2,9 @@ using Marigold.Content.Kit;
 
 namespace Marigold.Content.People;
 
-/// <summary>The shape of one head, about the point between its ears. Latitudes are degrees: 0 at the eyes, 90 on top, -68 under the chin.</summary>
+/// <summary>
+/// The shape of one head, about the point between its ears. Latitudes are degrees: 0 at the eyes, 90 on top, -68 under the chin.
+/// </summary>
 sealed class Skull
 {
     public const float Chin = -68f;

@@ -40,7 +40,8 @@ public static class FrontEndScenes
     static Entity Music()
     {
         var music = new Entity("Menu music");
-        SoundSource source = music.Add(new SoundSource { Clip = MenuSounds.Promenade, PlayWhenEnabled = true, Spatial = 0f, Volume = MusicVolume });
+        SoundSource source =
+            music.Add(new SoundSource { Clip = MenuSounds.Promenade, PlayWhenEnabled = true, Spatial = 0f, Volume = MusicVolume });
         music.Add(new MenuMusic { _musicSource = source, customMusic = [MenuSounds.Promenade, MenuSounds.Lanterns] });
         return music;
     }

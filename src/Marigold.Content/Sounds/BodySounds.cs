@@ -45,7 +45,8 @@ public static class BodySounds
 
     public static readonly SoundClip Splash = Sound.Clip("Splash", 1.8f, sound =>
     {
-        sound.Thump(80f, 0.3f, 0.7f).Burst(Contour.Glide(2600f, 700f, 0.5f), 0.6f, 0.9f, attack: 0.02f).Burst(4200f, 1f, 0.35f, 0.25f, attack: 0.2f);
+        sound.Thump(80f, 0.3f, 0.7f).Burst(Contour.Glide(2600f, 700f, 0.5f), 0.6f, 0.9f, attack: 0.02f)
+            .Burst(4200f, 1f, 0.35f, 0.25f, attack: 0.2f);
         for (int bubble = 0; bubble < 14; bubble++)
             sound.Ring(sound.Between(280f, 900f), 0.09f, 0.12f, sound.Between(0.2f, 1.4f));
     });

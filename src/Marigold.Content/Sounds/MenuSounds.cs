@@ -17,7 +17,8 @@ public static class MenuSounds
 
     public static readonly SoundClip Confirm = Sound.Clip("Menu confirm", 0.6f, s => new Score(s, 240f).Play(Instruments.Mallet, "A4 E5", 0.3f));
 
-    public static readonly SoundClip Notice = Sound.Clip("Menu notice", 0.78f, s => new Score(s, 240f).Play(Instruments.Mallet, "E5 G#5 B5", 0.3f));
+    public static readonly SoundClip Notice =
+        Sound.Clip("Menu notice", 0.78f, s => new Score(s, 240f).Play(Instruments.Mallet, "E5 G#5 B5", 0.3f));
 
     public static readonly SoundClip Promenade = Sound.Clip("Menu promenade", Score.SecondsOf(Bars, PromenadeTempo) + Tail, s =>
     {
@@ -44,7 +45,8 @@ public static class MenuSounds
             + "A5 - - B5 C#6 - B5 A5  G#5 - - E5 - - . C#5  D5 - F#5 - E5 - B4 -  C#5 - - - . . . .";
         new Score(s, LanternsTempo, swing: 0.25f)
             .Play(Instruments.Pad, "F#3+A3+C#4 E3+G#3+B3 D3+F#3+A3 E3+A3+C#4", 4f, 0.16f, times: 4)
-            .Play(Instruments.Pluck, "D4 F#4 A4 C#5 A4 F#4 A4 .  C#4 E4 G#4 B4 G#4 E4 G#4 .  B3 D4 F#4 A4 F#4 D4 F#4 .  A3 C#4 E4 B4 E4 C#4 E4 .",
+            .Play(Instruments.Pluck,
+                "D4 F#4 A4 C#5 A4 F#4 A4 .  C#4 E4 G#4 B4 G#4 E4 G#4 .  B3 D4 F#4 A4 F#4 D4 F#4 .  A3 C#4 E4 B4 E4 C#4 E4 .",
                 0.5f, 0.17f, times: 4)
             .Play(Instruments.Bass, "D2 - - D2 . . A1 -  C#2 - - C#2 . . G#1 -  B1 - - B1 . . F#1 -  A1 - - A1 . . C#2 -", 0.5f, 0.42f, times: 4)
             .Play(Instruments.Keys, Tune, 0.5f, 0.3f, bar: 4)

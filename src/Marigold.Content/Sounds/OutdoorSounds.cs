@@ -53,5 +53,6 @@ public static class OutdoorSounds
         }
     }
 
-    static void Chirp(Sound sound, float hertz) => sound.Modulated(hertz, 1f, 0.2f, Contour.Swell(0.16f, 0.03f, 0.06f) * Contour.Wobble(32f, 1f));
+    static void Chirp(Sound sound, float hertz) =>
+        sound.Modulated(hertz, 1f, 0.2f, Contour.Swell(0.16f, 0.03f, 0.06f) * Contour.Wobble(32f, 1f));
 }

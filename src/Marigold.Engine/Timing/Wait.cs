@@ -19,6 +19,11 @@ public readonly struct Wait
 
     internal Moment Moment { get; private init; }
     internal float Duration { get; private init; }
+    internal Func<bool>? Condition { get; private init; }
+    internal IEnumerable<Wait>? Inner { get; private init; }
+
+    /// <summary>Scaled time, which stands still while the game is paused.</summary>
+    public static Wait Seconds(float seconds) => new() { Duration = seconds };
 
     /// <summary>Asks once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };

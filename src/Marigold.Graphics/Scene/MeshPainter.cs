@@ -81,7 +81,8 @@ internal sealed class MeshPainter(Gpu gpu, View view)
         program.Set("finishOverride", new Vector4(
             material.GetFloat(ShaderValues.Glossiness, gloss), material.GetFloat(ShaderValues.Metallic, KeepVertexValue), glow, 0f));
         program.Set("clearCoat", new Vector4(
-            material.GetFloat(ShaderValues.ClearCoatStrength, UsualClearCoat), material.GetFloat(ShaderValues.ClearCoatThickness, 0.3f), 0f, 0f));
+            material.GetFloat(ShaderValues.ClearCoatStrength, UsualClearCoat), material.GetFloat(
+                ShaderValues.ClearCoatThickness, 0.3f), 0f, 0f));
     }
 
     void Submit(ShaderProgram program, MeshRenderer renderer, GpuMesh mesh, Material material, SurfaceRun run)

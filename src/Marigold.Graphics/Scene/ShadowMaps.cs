@@ -111,7 +111,8 @@ internal sealed class ShadowMaps(Gpu gpu, View view, MeshPainter painter) : IDis
         GL gl = gpu.Gl;
         gpu.Bind(Slot.ShadowMap, texture, Layered);
         gl.TexImage3D(
-            Layered, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, (uint)layers, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+            Layered, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, (uint)layers, 0, PixelFormat.DepthComponent,
+                PixelType.Float, null);
         gpu.SetSampling(Layered, TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
         gl.TexParameter(Layered, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         gl.TexParameter(Layered, TextureParameterName.TextureCompareFunc, (int)DepthFunction.Lequal);

@@ -9,7 +9,8 @@ internal sealed class SkyPainter(Gpu gpu, View view)
     static readonly string[] Vectors = [ShaderValues.SunColor, ShaderValues.CloudAnimation, ShaderValues.CloudColor];
 
     static readonly string[] Numbers =
-        [ShaderValues.SunDiskSize, ShaderValues.StarsIntensity, ShaderValues.CloudAltitude, ShaderValues.CloudAlpha, ShaderValues.CloudColorPower];
+        [ShaderValues.SunDiskSize, ShaderValues.StarsIntensity, ShaderValues.CloudAltitude, ShaderValues.CloudAlpha,
+            ShaderValues.CloudColorPower];
 
     public void Draw()
     {

@@ -23,8 +23,10 @@ static class ContactSheet
 
         foreach (var (index, (caption, picture)) in frames.Index())
         {
-            var place = SKRect.Create(index % columns * cell.Width, index / columns * cell.Height, cell.Width - Gap, cell.Height - CaptionHeight);
-            surface.Canvas.DrawImage(picture, place.AspectFit(picture.Info.Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            var place =
+                SKRect.Create(index % columns * cell.Width, index / columns * cell.Height, cell.Width - Gap, cell.Height - CaptionHeight);
+            surface.Canvas.DrawImage(
+                picture, place.AspectFit(picture.Info.Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             surface.Canvas.DrawText($"{index + 1}  {caption}", place.Left + Gap, place.Bottom + 15f, SKTextAlign.Left, font, ink);
         }
         return surface.Snapshot();

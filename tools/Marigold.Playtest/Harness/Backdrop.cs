@@ -9,7 +9,8 @@ static class Backdrop
     {
         Vector2[] corners = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
         var paving = new Surface(Pattern: Pattern.Paving);
-        return new Mesh([.. corners.Select(corner => new Vertex((corner * HalfWidth).AtHeight(0f), Vector3.Up, Color.Hex(0xB9B2A4), paving))], [0, 1, 2, 0, 2, 3]);
+        return new Mesh([.. corners.Select(corner =>
+            new Vertex((corner * HalfWidth).AtHeight(0f), Vector3.Up, Color.Hex(0xB9B2A4), paving))], [0, 1, 2, 0, 2, 3]);
     });
 
     /// <summary>Level paving at height zero.</summary>

@@ -67,7 +67,8 @@ public sealed partial class Chauffeur
         }
 
         (GraphNode last, int place) = places
-            .Select((at, index) => (Node: reached.Keys.Where(node => node.IsOnStraight).MinBy(node => Vector3.Distance(Abreast(node, at), at))!, index))
+            .Select((at, index) =>
+                (Node: reached.Keys.Where(node => node.IsOnStraight).MinBy(node => Vector3.Distance(Abreast(node, at), at))!, index))
             .MinBy(stop => reached[stop.Node].Distance);
         List<GraphNode> route = [last.Next[0]];
         for (GraphNode? node = last; node is not null; node = reached[node].From)

@@ -14,7 +14,8 @@ public sealed partial class Chauffeur(TestGame game, Entity vehicle)
     public float Speed => Vector3.Dot(controls.m_rigidBody.Velocity, vehicle.Transform.Forward) * RoadVehicle.KmhPerUnit;
 
     /// <summary>The city with its pedestrians but no traffic, which a chauffeur has not learnt to overtake.</summary>
-    public static TestGame OnClearRoads() => TestGame.InWorld(stored: preferences => preferences.SetInt(PreferenceKeys.TrafficVehicleDensity, 0));
+    public static TestGame OnClearRoads() =>
+        TestGame.InWorld(stored: preferences => preferences.SetInt(PreferenceKeys.TrafficVehicleDensity, 0));
 
     /// <summary>Works the keys for one frame.</summary>
     public void HeadFor(Vector3 point, float speed)

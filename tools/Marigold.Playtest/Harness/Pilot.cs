@@ -25,7 +25,8 @@ public abstract partial class Pilot
     }
 
     /// <summary>Fails when the time runs out first.</summary>
-    public void RunUntil(Func<bool> condition, float seconds, Action? eachFrame = null, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, float seconds, Action? eachFrame = null, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (int frame = FramesIn(seconds); !condition(); frame--)
         {

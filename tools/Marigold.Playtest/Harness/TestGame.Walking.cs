@@ -8,7 +8,8 @@ public sealed partial class TestGame
 
     /// <summary>Turns the player toward a point with the mouse.</summary>
     public void TurnTo(Func<Vector3> point) =>
-        RunUntil(() => MathF.Abs(Player.Transform.Forward.Heading().AngleTo(HeadingTo(point()))) < 4f, seconds: 3f, () => NudgeMouseToward(point()));
+        RunUntil(() =>
+            MathF.Abs(Player.Transform.Forward.Heading().AngleTo(HeadingTo(point()))) < 4f, seconds: 3f, () => NudgeMouseToward(point()));
 
     /// <summary>Walks, or runs, straight at a point that may be moving.</summary>
     public void WalkTo(Func<Vector3> point, float within, float seconds, bool run = false)
@@ -54,5 +55,6 @@ public sealed partial class TestGame
     float HeadingTo(Vector3 point) => (point - PlayerPosition).Heading();
 
     void NudgeMouseToward(Vector3 point) =>
-        Runtime.Input.Feed.MoveMouse(Runtime.Input.Mouse.Position, new Vector2(Player.slideX.AngleTo(HeadingTo(point)) * PixelsPerDegreeOff, 0f));
+        Runtime.Input.Feed.MoveMouse(
+            Runtime.Input.Mouse.Position, new Vector2(Player.slideX.AngleTo(HeadingTo(point)) * PixelsPerDegreeOff, 0f));
 }

@@ -35,7 +35,8 @@ public sealed partial class TestGame : Pilot, IDisposable
     public bool ExpectsErrors { get; set; }
 
     /// <summary>As a player starts it.</summary>
-    public static TestGame FromLaunch(int seed = 1, Action<Preferences>? stored = null) => new(GameScenes.All, GameScenes.All[0].Name, seed, stored);
+    public static TestGame FromLaunch(int seed = 1, Action<Preferences>? stored = null) =>
+        new(GameScenes.All, GameScenes.All[0].Name, seed, stored);
 
     /// <summary>Straight into the city.</summary>
     public static TestGame InWorld(int seed = 1, Action<Preferences>? stored = null) => new(GameScenes.All, SceneNames.World, seed, stored);
@@ -92,7 +93,8 @@ public sealed partial class TestGame : Pilot, IDisposable
 
     // A game that skips the menu should still look as it does after a first launch.
     static TestGame InOtherWorld(Action<SceneBuild> build, int seed, Action<Preferences>? stored) =>
-        new([.. GameScenes.All.Select(scene => scene.Name == SceneNames.World ? scene with { Build = build } : scene)], SceneNames.World, seed, stored);
+        new([.. GameScenes.All.Select(scene => scene.Name == SceneNames.World ? scene with { Build = build } : scene)], SceneNames.World,
+            seed, stored);
 
     void StoreFirstLaunchLooks()
     {

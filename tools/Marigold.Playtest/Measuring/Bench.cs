@@ -72,7 +72,8 @@ static class Bench
         TestGame.StoreHighDensity(preferences);
         preferences.SetInt(PreferenceKeys.FirstLaunch, 1);
         preferences.SetInt(PreferenceKeys.ResolutionQuality, FullResolution);
-        foreach (string key in new[] { PreferenceKeys.ShaderQuality, PreferenceKeys.ShadowQuality, PreferenceKeys.TextureQuality, PreferenceKeys.PostFxQuality })
+        foreach (string key in new[] { PreferenceKeys.ShaderQuality, PreferenceKeys.ShadowQuality, PreferenceKeys.TextureQuality,
+            PreferenceKeys.PostFxQuality })
             preferences.SetInt(key, 0);
     }
 }

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Marigold.Playtest.Measuring;
 
-/// <summary>The least that a frame can cost on this machine: a clear and one lit quad over the whole screen, with no renderer in between.</summary>
+/// <summary>
+/// The least that a frame can cost on this machine: a clear and one lit quad over the whole screen, with no renderer in between.
+/// </summary>
 static class FloorPicture
 {
     const int Pictures = 60;

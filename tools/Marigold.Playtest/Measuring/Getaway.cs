@@ -27,7 +27,8 @@ sealed class Getaway
     {
         this.game = game;
         GraphNode start = CityPlan.Instance.Lanes.Nodes
-            .Where(node => node.IsOnStraight && game.Traffic.trafficCarsList.TrueForAll(other => Vector3.Distance(other.GetPos(), node.Position) > 14f))
+            .Where(node => node.IsOnStraight
+                && game.Traffic.trafficCarsList.TrueForAll(other => Vector3.Distance(other.GetPos(), node.Position) > 14f))
             .MinBy(node => Vector3.Distance(node.Position, new Vector3(-200f, 0f, 0f)))!;
 
         car = game.ParkBesidePlayer(Cars.Saloon, start.Position, start.Yaw).Root;

@@ -86,7 +86,8 @@ sealed class Watchdog
     }
 
     Census TakeCensus() => new(
-        (game.Runtime.Preferences.GetInt(PreferenceKeys.TrafficNpcDensity), game.Runtime.Preferences.GetInt(PreferenceKeys.TrafficVehicleDensity)),
+        (game.Runtime.Preferences.GetInt(PreferenceKeys.TrafficNpcDensity),
+            game.Runtime.Preferences.GetInt(PreferenceKeys.TrafficVehicleDensity)),
         game.Scene.FindAll<Component>(includeInactive: true).Count,
         GC.GetTotalMemory(forceFullCollection: true));
 
@@ -96,7 +97,8 @@ sealed class Watchdog
         Require(lost is null, $"{lost} is nowhere");
 
         Vector3 hips = game.Player.hips.Position;
-        Require(hips.IsFinite() && hips.Y > CityPlan.Instance.GroundHeight(hips.XZ()) - DeepestBelowGround, $"The player is below the ground at {hips}");
+        Require(hips.IsFinite()
+            && hips.Y > CityPlan.Instance.GroundHeight(hips.XZ()) - DeepestBelowGround, $"The player is below the ground at {hips}");
         Require(helplessFor < LongestWithoutControl, $"The player has been left without control at {hips}");
     }
 

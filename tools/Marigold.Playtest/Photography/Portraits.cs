@@ -23,7 +23,8 @@ static class Portraits
         game.Runtime.Graphics.Quality.DetailReach = 10f;
         game.Runtime.Graphics.Quality.ShadowResolution = QualitySettings.HighShadowResolution;
         game.Runtime.Graphics.Globals.SetKeyword(ShaderKeywords.Vignette, false);
-        game.Spawn(new Light(LightKind.Sun) { Color = Color.Hex(0xFFE6C4), Intensity = 1.1f }).Transform.Rotation = Quaternion.Euler(24f, 215f, 0f);
+        game.Spawn(new Light(LightKind.Sun) { Color = Color.Hex(0xFFE6C4), Intensity = 1.1f })
+            .Transform.Rotation = Quaternion.Euler(24f, 215f, 0f);
         foreach (Sitter sitter in sitters)
             game.Scene.Spawn(Seat(sitter));
 

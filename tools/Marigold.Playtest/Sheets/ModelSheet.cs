@@ -10,7 +10,8 @@ static class ModelSheet
 
     static readonly (string Side, float Yaw, float Pitch)[] Views =
     [
-        ("front quarter", 38f, 12f), ("front", 0f, 5f), ("left", -90f, 4f), ("rear quarter", -142f, 14f), ("rear", 180f, 6f), ("above", 100f, 58f),
+        ("front quarter", 38f, 12f), ("front", 0f, 5f), ("left", -90f, 4f), ("rear quarter", -142f, 14f), ("rear", 180f, 6f),
+        ("above", 100f, 58f),
     ];
 
     public static Sheet Of(string name, Template model) => new(name, film =>

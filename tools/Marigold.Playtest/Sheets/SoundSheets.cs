@@ -32,7 +32,8 @@ sealed class SoundSheets : ISheets
     {
         foreach (object? value in fields.Select(field => field.GetValue(null)))
         {
-            SoundClip[] takes = value is EngineVoice engine ? [engine.Running, engine.Idle, engine.Loaded] : value as SoundClip[] ?? [(SoundClip)value!];
+            SoundClip[] takes = value is EngineVoice engine
+                ? [engine.Running, engine.Idle, engine.Loaded] : value as SoundClip[] ?? [(SoundClip)value!];
             foreach (SoundClip take in takes)
                 WriteWave(take.Samples, film.PathOf($"{take.Name}.wav"));
             film.Add($"{takes[0].Name}, {takes[0].Length:0.00} s", Picture(takes[0].Samples));

@@ -25,8 +25,10 @@ sealed class SurfaceSheets : ISheets
         game.Spawn(new MeshRenderer(Pond(), new Material(Shader.Water)) { CastsShadows = false });
         AddBalls(game);
         foreach (Sprite sprite in Enum.GetValues<Sprite>())
-            game.Spawn(new ParticleSystem { Sprite = sprite, Burst = 1, Size = 4f, Speed = 0f, Angle = 0f, Lifetime = 99f }, new Vector3(-10f - 4.5f * (int)sprite, 9f, 40f));
-        game.Spawn(new WorldText("Marigold Bay") { Height = 3f, Color = Palette.Navy }, new Vector3(-45f, 4f, 40f)).Transform.Rotate(0f, 180f, 0f);
+            game.Spawn(new ParticleSystem { Sprite = sprite, Burst = 1, Size = 4f, Speed = 0f, Angle = 0f, Lifetime = 99f },
+                new Vector3(-10f - 4.5f * (int)sprite, 9f, 40f));
+        game.Spawn(new WorldText("Marigold Bay") { Height = 3f, Color = Palette.Navy }, new Vector3(-45f, 4f, 40f))
+            .Transform.Rotate(0f, 180f, 0f);
         game.RunFrame();
 
         Shoot("ground patterns", new Vector3(22f, 14f, 30f), new Vector3(22f, 0f, 0f));

@@ -65,6 +65,7 @@ sealed class EngineTour : ITour
         film.Shoot(game, "Each worked by the pointer");
 
         game.Click("Poppy");
-        game.Expect(clicks == 1 && toggle.IsOn && slider.Value > 70f && field.Text == "Marigold Bay" && dropdown.Value == 2 && list.Offset > 100f);
+        game.Expect(
+            clicks == 1 && toggle.IsOn && slider.Value > 70f && field.Text == "Marigold Bay" && dropdown.Value == 2 && list.Offset > 100f);
     }
 }

@@ -1,6 +1,8 @@
 namespace Marigold.Content.Animations;
 
-/// <summary>Getting into, sitting in and getting out of a car. The origin is the floor under the driver's hips; the door is on the left.</summary>
+/// <summary>
+/// Getting into, sitting in and getting out of a car. The origin is the floor under the driver's hips; the door is on the left.
+/// </summary>
 public static class CarSeats
 {
     const float Road = -0.55f;

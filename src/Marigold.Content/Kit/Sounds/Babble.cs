@@ -66,7 +66,8 @@ public static class Babble
     static Contour Melody(Speaker speaker, Mood mood, float seconds) =>
         Contour.Through((0, mood.Melody.X), (seconds * 0.4f, mood.Melody.Y), (seconds, mood.Melody.Z)) * speaker.Pitch;
 
-    static void Voice(Sound sound, Speaker speaker, Mood mood, Contour pitch, Contour level, Func<float, Vector3> formants) => sound.Layer(voice =>
+    static void Voice(Sound sound, Speaker speaker, Mood mood, Contour pitch, Contour level, Func<float, Vector3> formants) =>
+        sound.Layer(voice =>
     {
         // Two unrelated tremors keep the pitch from sounding like an organ pipe.
         var tremor = Contour.Wobble(23, 0.006f + 0.02f * mood.Strain) * Contour.Wobble(37, 0.004f + 0.025f * mood.Strain);

@@ -27,8 +27,11 @@ public sealed partial class Sound
         return loop.Normalise(peak).Samples;
     });
 
-    /// <summary>A rhythm (music, footsteps) that repeats: whatever rings on for <paramref name="tail"/> past the end is heard over the start.</summary>
-    public static SoundClip Cycle(string name, float seconds, float tail, Action<Sound> compose, float peak = DefaultPeak) => new(name, seconds, () =>
+    /// <summary>
+    /// A rhythm (music, footsteps) that repeats: whatever rings on for <paramref name="tail"/> past the end is heard over the start.
+    /// </summary>
+    public static SoundClip Cycle(string name, float seconds, float tail, Action<Sound> compose, float peak = DefaultPeak) =>
+        new(name, seconds, () =>
     {
         var source = Compose(name, seconds + tail, compose).FadeOut().Samples;
         var cycle = new Sound(ToSamples(seconds), 1);

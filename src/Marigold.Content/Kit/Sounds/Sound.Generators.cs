@@ -57,7 +57,9 @@ public sealed partial class Sound
         return this;
     }
 
-    /// <summary>Clicks for resonators to ring with: steady for an engine or a rotor, <paramref name="uneven"/> near 1 for fire or debris.</summary>
+    /// <summary>
+    /// Clicks for resonators to ring with: steady for an engine or a rotor, <paramref name="uneven"/> near 1 for fire or debris.
+    /// </summary>
     public Sound Pulses(Contour perSecond, Contour level, float uneven = 0)
     {
         var untilNext = 0f;

@@ -55,7 +55,9 @@ public static class ButtonKit
         return button;
     }
 
-    /// <summary>Adds a widget to an element with the theme's face and its hover, press and focus states. The contents are the caller's.</summary>
+    /// <summary>
+    /// Adds a widget to an element with the theme's face and its hover, press and focus states. The contents are the caller's.
+    /// </summary>
     public static T Dress<T>(this Entity element, T widget, ButtonLook look = ButtonLook.Plain, float radius = Theme.Radius)
         where T : Widget
     {

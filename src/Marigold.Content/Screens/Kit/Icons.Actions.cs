@@ -23,7 +23,8 @@ public static partial class Icons
         solid: "M7.5 4h9q1.3 0 1.8 1.3L20.2 10q1.8.7 1.8 2.5V20h-4v-2.3H6V20H2v-7.5q0-1.8 1.8-2.5l1.9-4.7Q6.2 4 7.5 4zM7.6 6L6.1 10h11.8l-1.5-4z"
         + Ring(6, 13.8f, 1.6f) + Ring(18, 13.8f, 1.6f));
     public static readonly Icon Bike = new(
-        Ring(4.8f, 16, 3.4f) + Ring(19.2f, 16, 3.4f) + "M19.2 16L15.5 5.5H13M4.8 16h5", "M2.5 9H9l2.5-1.2h5l.7 2.7L13.5 17H9.5L8 12 2.5 10.7z", 1.9f);
+        Ring(4.8f, 16, 3.4f) + Ring(
+            19.2f, 16, 3.4f) + "M19.2 16L15.5 5.5H13M4.8 16h5", "M2.5 9H9l2.5-1.2h5l.7 2.7L13.5 17H9.5L8 12 2.5 10.7z", 1.9f);
     public static readonly Icon Steering = new(Ring(12, 12, 10) + "M2.5 11q9.5-2.5 19 0M12 12v9.5", Ring(12, 12, 3.3f), 2.2f);
     public static readonly Icon Horn = new("M18 9q2 3 0 6M20.5 6.5q3.7 5.5 0 11", "M1.5 9.5H6q5.5 0 9-5v15q-3.5-5-9-5H1.5z", 1.8f);
     public static readonly Icon Headlight = new("M2.5 7h6M2.5 12h6M2.5 17h6", "M13 5c12.5 0 12.5 14 0 14q-2.5-7 0-14z");

@@ -5,7 +5,9 @@ public static class TouchKit
 {
     static readonly Color Rim = Color.Grey(1f, 0.3f);
 
-    /// <summary>A button that holds a named control. Unless a finger is in use it shows its key too. Its entity has the control's name.</summary>
+    /// <summary>
+    /// A button that holds a named control. Unless a finger is in use it shows its key too. Its entity has the control's name.
+    /// </summary>
     public static ScreenButton HoldButton(this Entity parent, string control, Picture? icon, Place place, float radius = Theme.Round)
     {
         ScreenButton button = parent.Element(control, place).Dress(new ScreenButton(control), ButtonLook.Floating, radius);

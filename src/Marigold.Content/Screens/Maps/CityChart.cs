@@ -95,7 +95,8 @@ static class CityChart
         {
             Shape(brush, block.Kerb.Points, GroundOf(block.District), Kerb);
             if (block.Use is BlockUse.Canal or BlockUse.Park or BlockUse.Fields or BlockUse.Plaza)
-                Shape(brush, block.Inner.Points, block.Use switch { BlockUse.Canal => Shallows, BlockUse.Plaza => Color.Hex(0xF6C777), _ => Grass });
+                Shape(brush, block.Inner.Points,
+                    block.Use switch { BlockUse.Canal => Shallows, BlockUse.Plaza => Color.Hex(0xF6C777), _ => Grass });
         }
 
         foreach (Lot site in plan.Lots.Where(lot => lot.Kind is LotKind.MilitaryYard or LotKind.FuelDepot))

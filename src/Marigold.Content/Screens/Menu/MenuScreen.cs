@@ -40,7 +40,8 @@ static class MenuScreen
         Entity buttons = column.Element("Buttons", Place.TopLeft(0f, 280f, 340f, 290f)).AsColumn(spacing: 12f);
         menu.lang.playButt = buttons.Button(Phrases.Play.English, Place.Row(72f), menu.GameModeMenu, ButtonLook.Primary, Icons.Play).Caption;
         menu.lang.playButt.Style = Theme.Heading with { Size = 27f, Tracking = 0.05f };
-        menu.lang.settButt = buttons.Button(Phrases.Settings.English, Place.Row(54f), menu.SettingsMenu, ButtonLook.Floating, Icons.Gear).Caption;
+        menu.lang.settButt = buttons.Button(Phrases.Settings.English, Place.Row(54f), menu.SettingsMenu, ButtonLook.Floating, Icons.Gear)
+            .Caption;
         buttons.Button(Phrases.About, Place.Row(54f), menu.AboutMenu, ButtonLook.Floating, Icons.Info);
         buttons.Button(Phrases.ExitGame, Place.Row(54f), page.Add(new ChangeToScene()).Quit, ButtonLook.Floating, Icons.Power);
 

@@ -36,7 +36,8 @@ static class SettingsPage
         card = AddCard(cards, Phrases.Game);
         (_, menu.trafficVehicleStat) = AddRow(card, Phrases.Traffic, menu.TrafficVehicleDensityToggle, 2, () => menu.trafficVehicleDensity);
         (_, menu.trafficNpcStat) = AddRow(card, Phrases.Pedestrians, menu.TrafficNpcDensityToggle, 2, () => menu.trafficNpcDensity);
-        (lang.arrowsButt, menu.steerControlTxt) = AddRow(card, Phrases.ArrowsForSteering, menu.SteerControlToggle, 3, () => menu.steerControl + 1);
+        (lang.arrowsButt, menu.steerControlTxt) =
+            AddRow(card, Phrases.ArrowsForSteering, menu.SteerControlToggle, 3, () => menu.steerControl + 1);
 
         Label[] costly = [lang.shadowQualButt, lang.fpsTargetButt, lang.bloomButt, lang.ambientOcclusionButt, menu.dynamicStats.Caption];
         foreach (Label caption in costly)

@@ -26,7 +26,8 @@ static partial class PauseSettingsPage
 
         AddScreenCard(page, screens.Look);
 
-        Entity right = page.Panel("Performance card", Place.Right(0f, 0f, CardWidth, PauseScreen.PageHeight)).AsColumn(spacing: 8f, padding: 20f);
+        Entity right = page.Panel("Performance card", Place.Right(0f, 0f, CardWidth, PauseScreen.PageHeight))
+            .AsColumn(spacing: 8f, padding: 20f);
         AddPerformance(right, screens.Look, screens.Performance);
         AddPaint(right, screens.Look);
         return page;
@@ -98,7 +99,8 @@ static partial class PauseSettingsPage
         return label;
     }
 
-    static (Label Caption, Slider Slider, Label Value) AddSlider(Entity card, Phrase name, float min, float max, float value, Action<float> changed)
+    static (Label Caption, Slider Slider, Label Value) AddSlider(
+        Entity card, Phrase name, float min, float max, float value, Action<float> changed)
     {
         Entity row = card.Element("Setting", Place.Row(78f));
         Label caption = row.Text(name, Place.Fill(4f, 8f, 80f, 42f));

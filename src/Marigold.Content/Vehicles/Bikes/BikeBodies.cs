@@ -83,7 +83,8 @@ static class BikeBodies
         if (!bike.IsNear)
             return;
 
-        bike.Pipes(body.In(Coat.Chrome), 0.028f, new(0.32f, 1.45f, -1.2f), new(0.3f, 1.76f, -1.55f), new(0.24f, 1.76f, -2f), new(0f, 1.76f, -2f));
+        bike.Pipes(
+            body.In(Coat.Chrome), 0.028f, new(0.32f, 1.45f, -1.2f), new(0.3f, 1.76f, -1.55f), new(0.24f, 1.76f, -2f), new(0f, 1.76f, -2f));
         body.Trim.Cylinder(new(0, 1.88f, 0.42f), new(0, 1.93f, 0.42f), 0.08f, sides: 8);
         body.Trim.MirrorX(() => body.In(Coat.Enamel).Beam(new(0.285f, 1.62f, 0.02f), new(0.34f, 1.68f, 0.32f), 0.03f, 0.08f));
     }

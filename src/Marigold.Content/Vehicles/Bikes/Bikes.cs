@@ -33,6 +33,7 @@ public static class Bikes
         FrontAxle = 1.85f, RearAxle = -1.5f, WheelRadius = 0.64f, TyreWidths = new(0.25f, 0.42f), Spokes = 16, Rim = Coat.Chrome, Rake = 35,
         Seat = new(0, -0.18f, -0.55f), Grip = new(0.68f, 2.55f, 0.95f), Exhausts = [new(0.44f, 0.5f, -2f), new(0.44f, 0.72f, -1.8f)],
         Draw = BikeBodies.Cruiser,
-        Paint = Paints.Wine, Paints = Paints.Sober, Engine = EngineVoices.Rumbler, Horn = Horns.Deep, Registration = "MB 66", Customisable = true,
+        Paint = Paints.Wine, Paints = Paints.Sober, Engine = EngineVoices.Rumbler, Horn = Horns.Deep, Registration = "MB 66",
+        Customisable = true,
     };
 }

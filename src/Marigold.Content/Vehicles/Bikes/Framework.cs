@@ -130,7 +130,8 @@ class Framework
             ], 20);
         builder.Paint(rim).Lathe([new(bead + 0.01f, half * 0.75f), new(bead - 0.06f, 0f), new(bead + 0.01f, -half * 0.75f)], 20);
         float thickness = 0.3f / spokes;
-        builder.Around(spokes, () => builder.Cone(new(0.06f, 0, 0), new(0, 0, bead - 0.03f), thickness, thickness * 0.6f, sides: 4, caps: false));
+        builder.Around(
+            spokes, () => builder.Cone(new(0.06f, 0, 0), new(0, 0, bead - 0.03f), thickness, thickness * 0.6f, sides: 4, caps: false));
         builder.Paint(Coat.Iron).Cylinder(Vector3.Down * half, Vector3.Up * half, 0.1f, sides: 8);
         builder.Paint(Coat.Alloy).Cylinder(Vector3.Up * half * 0.6f, Vector3.Up * half * 0.7f, bead * 0.55f, sides: 12);
     }

@@ -32,7 +32,8 @@ sealed partial class Coachwork
             return Skin.Between([0.55f, 2.45f, Shell.Belt.OnSide(Shell.CabinFoot.Front - 0.4f), Station(Shell.CabinFoot.Rear + 0.3f)], 0f, 3f);
 
         int corner = IsNear ? 6 : 3;
-        List<float> cuts = [.. Skin.Steps(Footprint.Nose, Footprint.SideStart, corner), .. Skin.Steps(Footprint.SideEnd, Footprint.Tail, corner)];
+        List<float> cuts =
+            [.. Skin.Steps(Footprint.Nose, Footprint.SideStart, corner), .. Skin.Steps(Footprint.SideEnd, Footprint.Tail, corner)];
         foreach (float axle in Shape.Axles.Where(HasArch))
             cuts.AddRange(Skin.Steps(0f, 1f, ArchSteps).Select(fraction => Station(Shell.Arch(axle, fraction).X)));
         cuts.AddRange([Station(DoorFront), Station(DoorRear)]);

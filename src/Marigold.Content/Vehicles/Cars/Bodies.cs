@@ -96,7 +96,8 @@ public static class Bodies
         Deck = new((-5.2f, 2.45f), (2.2f, 2.42f), (4.2f, 2.33f), (4.9f, 2.18f)),
         Cabin = new()
         {
-            Front = 2.55f, Rear = -1.1f, RoofFront = 1.5f, RoofRear = -0.95f, Tumblehome = 0.24f, ScreenBow = 0.6f, RearBow = 0.3f, Bulge = 0.03f,
+            Front = 2.55f, Rear = -1.1f, RoofFront = 1.5f, RoofRear = -0.95f, Tumblehome = 0.24f, ScreenBow = 0.6f, RearBow = 0.3f,
+            Bulge = 0.03f,
             Roof = new((-1f, 3.46f), (0.3f, 3.5f), (1.5f, 3.44f)),
             Pillars = [new(-0.3f, -0.3f, Pane.Solid)],
         },

@@ -21,7 +21,8 @@ sealed record GlassMesh(Mesh Whole, Mesh Broken, Vector3[] Hull)
             from y in (float[])[-1f, 1f]
             from z in ways
             select pane.MaxBy(vertex => Vector3.Dot(vertex.Position, new Vector3(x, y, z)));
-        return [.. corners.Select(vertex => vertex.Position).Distinct(), pane[pane.Length / 4].Position - pane[pane.Length / 4].Normal * Thickness];
+        return [.. corners.Select(vertex => vertex.Position)
+            .Distinct(), pane[pane.Length / 4].Position - pane[pane.Length / 4].Normal * Thickness];
     }
 }
 

@@ -99,7 +99,8 @@ public static class Cars
         },
         Back = new() { Lamp = new(0.32f, 0.56f, 0.52f, 0.78f), Bumper = Coat.Chrome, PlateLevel = 0.58f },
         Stripes = [new(Coat.Piano, 3.1f, -3.1f, 0.77f, 0.91f, Chequers: 2)],
-        Engine = EngineVoices.Worn, Upholstery = Coat.Cloth(0x7C2F2A), Registration = "CAB 27", Customisable = true, Fittings = Fittings.TaxiSign,
+        Engine = EngineVoices.Worn, Upholstery = Coat.Cloth(0x7C2F2A), Registration = "CAB 27", Customisable = true,
+        Fittings = Fittings.TaxiSign,
         HasRoomFor = ExtraPlaces.Spoiler,
     };
 

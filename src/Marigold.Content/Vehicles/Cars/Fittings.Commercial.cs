@@ -59,7 +59,8 @@ static partial class Fittings
             trim.Paint(new Coat(Paints.Marigold, Glow: 1.2f)).Lettering("12 HARBOUR", 0.3f, maxWidth: 3f);
         car.Letter("MARIGOLD LINES", Coat.Lacquer(0x2B3340), -5f, 2.83f, 0.38f, maxWidth: 5f);
         foreach (float z in (float[])[5.8f, 1.2f, -3.4f])
-            trim.Paint(Coat.Lacquer(0xF2C230)).Cylinder(new(0.6f, car.Shape.Seat.Y, z), new(0.6f, roof - 0.3f, z), 0.045f, sides: 4, caps: false);
+            trim.Paint(Coat.Lacquer(0xF2C230))
+                .Cylinder(new(0.6f, car.Shape.Seat.Y, z), new(0.6f, roof - 0.3f, z), 0.045f, sides: 4, caps: false);
     }
 
     public static void LorryBack(Coachwork car)

@@ -29,7 +29,8 @@ static partial class NumberPlates
 
         public Entity Build(string registration)
         {
-            Entity plate = new Entity("Number Plate").Holding(new MeshRenderer(mesh.Value, material, Material.Standard) { CastsShadows = false });
+            Entity plate = new Entity("Number Plate")
+                .Holding(new MeshRenderer(mesh.Value, material, Material.Standard) { CastsShadows = false });
             plate.AddChild("Registration", Vector3.Forward * (Face + 0.006f), new Vector3(0, 180, 0))
                 .Add(new WorldText(registration) { Color = ink, Height = size.Y * 1.2f, MaxWidth = size.X - 0.1f });
             return plate;

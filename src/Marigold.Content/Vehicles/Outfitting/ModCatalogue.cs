@@ -67,7 +67,8 @@ static class ModCatalogue
             float z = (shell.CabinHead.Front + shell.CabinHead.Rear) / 2;
             yield return Slot("ROOF", rig.Root, new Vector3(0f, shell.RoofHeight(z), z), ExtraParts.RoofLoads);
         }
-        yield return Slot("BONNET", rig.Bonnet!, meshes.DeckPoint(float.Lerp(shell.CabinFoot.Front, shell.Belt.Front, 0.42f)), ExtraParts.Scoops);
+        yield return Slot(
+            "BONNET", rig.Bonnet!, meshes.DeckPoint(float.Lerp(shell.CabinFoot.Front, shell.Belt.Front, 0.42f)), ExtraParts.Scoops);
         yield return Slot("BUMPER", rig.Root, new Vector3(0f, shape.Sill + shape.Overhang, shape.Front), ExtraParts.Guards);
     }
 

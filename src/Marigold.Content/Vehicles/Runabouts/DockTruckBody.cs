@@ -29,7 +29,8 @@ sealed class DockTruckBody : RunaboutBody
         : base(detail, Measures, columnFoot: new(0f, 2.2f, -1.2f))
     {
         Body.Painted.BevelBox(new(0f, Deck - 0.14f, 0.4f), new(2.5f, 0.24f, 4.1f), 0.07f);
-        Body.Painted.BevelBox(new(0f, 0.72f, 0.2f), new(2.3f, 0.56f, 1.5f), 0.08f).BevelBox(new(0f, 0.76f, 2.28f), new(2.4f, 0.56f, 0.36f), 0.1f);
+        Body.Painted.BevelBox(new(0f, 0.72f, 0.2f), new(2.3f, 0.56f, 1.5f), 0.08f)
+            .BevelBox(new(0f, 0.76f, 2.28f), new(2.4f, 0.56f, 0.36f), 0.1f);
         Pod(Body.Painted, 5f, (-1.68f, Step, 2.2f, 0.8f), (-1.5f, Step, 2.4f, 0.88f), (-0.95f, Deck, 2.36f, 0.88f), (-0.7f, Deck, 2.05f, 0.82f));
         Body.In(Coat.Iron).Box(new(0f, 0.68f, 0.3f), new(1.4f, 0.5f, 4f));
         Body.Painted.BevelBox(new(0f, Step - 0.12f, -2.2f), new(2f, 0.22f, 1.2f), 0.06f);

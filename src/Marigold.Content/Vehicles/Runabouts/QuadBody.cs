@@ -22,7 +22,8 @@ sealed class QuadBody : RunaboutBody
         : base(detail, Measures, columnFoot: new(0f, 1.4f, 0.95f))
     {
         Pod(Body.Painted, 3f,
-            (-0.1f, 1.2f, 1.62f, 0.28f), (0.25f, 1.1f, 1.9f, 0.42f), (0.8f, 1.05f, 1.88f, 0.5f), (1.5f, 1f, 1.62f, 0.68f), (2f, 1.08f, 1.36f, 0.56f));
+            (-0.1f, 1.2f, 1.62f, 0.28f), (0.25f, 1.1f, 1.9f, 0.42f), (0.8f, 1.05f, 1.88f, 0.5f), (1.5f, 1f, 1.62f, 0.68f),
+                (2f, 1.08f, 1.36f, 0.56f));
         Pod(Body.Painted, 3.5f, (-2f, 1.2f, 1.42f, 0.62f), (-1.4f, 1.05f, 1.48f, 0.74f), (-0.7f, 1.05f, 1.42f, 0.45f), (0f, 1.05f, 1.4f, 0.34f));
         Pod(Body.In(Coat.Plastic), 3f,
             (-1.45f, 1.4f, 1.6f, 0.3f), (-1.25f, 1.35f, 1.72f, 0.4f), (-0.45f, 1.35f, 1.65f, 0.36f), (0.05f, 1.4f, 1.74f, 0.22f));

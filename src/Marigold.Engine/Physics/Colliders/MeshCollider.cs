@@ -12,7 +12,8 @@ public sealed class MeshCollider : Collider
     {
         toWorld = Transform.LocalToWorld;
         Matrix4x4.Invert(toWorld, out toLocal);
-        return Convex.Box(Transform.PointToWorld(Mesh.Bounds.Centre), Transform.Rotation, Vector3.Abs(Mesh.Bounds.HalfSize * Transform.WorldScale));
+        return Convex.Box(
+            Transform.PointToWorld(Mesh.Bounds.Centre), Transform.Rotation, Vector3.Abs(Mesh.Bounds.HalfSize * Transform.WorldScale));
     }
 
     internal override void Collect(in Bounds region, List<Convex> pieces) => Mesh.Collect(region.Transformed(toLocal), toWorld, pieces);

@@ -26,7 +26,8 @@ public sealed partial class ParticleSystem
     }
 
     float LookDownFrom(Vector3 position) =>
-        Runtime.Physics.Raycast(position + Vector3.Up * (ShelterHeight + 0.1f), Vector3.Down, ShelterHeight + LongestFall, out RayHit hit, Scenery)
+        Runtime.Physics.Raycast(
+            position + Vector3.Up * (ShelterHeight + 0.1f), Vector3.Down, ShelterHeight + LongestFall, out RayHit hit, Scenery)
             ? hit.Point.Y
             : float.NegativeInfinity;
 }

@@ -1,6 +1,8 @@
 namespace Marigold.Engine.Ui;
 
-/// <summary>Paints the elements below it into a texture, one unit to a pixel, for a screen that stands in the world. It takes no input.</summary>
+/// <summary>
+/// Paints the elements below it into a texture, one unit to a pixel, for a screen that stands in the world. It takes no input.
+/// </summary>
 public sealed class WorldPanel(Texture texture) : UiElement
 {
     /// <summary>Painting is done by the processor, so it is kept to this many seconds apart.</summary>

@@ -92,7 +92,8 @@ public static partial class Phrases
         Размера 3D приказа | 3B görünüm ölçeği | Масштаб 3D-вида | Schaal 3D-beeld | Skalierung der 3D-Ansicht
         """);
 
-    public static readonly Phrase Screen = new("SCREEN | TELA | PANTALLA | LAYAR | ÉCRAN | स्क्रिन | ЕКРАН | EKRAN | ЭКРАН | SCHERM | BILDSCHIRM");
+    public static readonly Phrase Screen =
+        new("SCREEN | TELA | PANTALLA | LAYAR | ÉCRAN | स्क्रिन | ЕКРАН | EKRAN | ЭКРАН | SCHERM | BILDSCHIRM");
 
     public static readonly Phrase Contrast = new("""
         Contrast | Contraste | Contraste | Kontras | Contraste | कन्ट्रास्ट | Контраст | Kontrast | Контраст | Contrast | Kontrast

@@ -90,5 +90,6 @@ public sealed class WiringTests
 
     FieldInfo[] FieldsOf(Component component) => fields.TryGetValue(component.GetType(), out var known)
         ? known
-        : fields[component.GetType()] = [.. component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public).Where(field => !field.FieldType.IsValueType)];
+        : fields[component.GetType()] =
+            [.. component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public).Where(field => !field.FieldType.IsValueType)];
 }

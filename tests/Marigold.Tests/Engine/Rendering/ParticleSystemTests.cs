@@ -28,7 +28,11 @@ public class ParticleSystemTests
     {
         using var game = TestGame.OnBackdrop();
         game.Spawn(new BoxCollider { Size = new Vector3(20f, 1f, 40f) }, new Vector3(10f, 30f, 0f));
-        var rain = new ParticleSystem { Rate = 200f, Box = new Vector3(20f, 0f, 20f), Speed = 0f, Gravity = 4f, Collision = collision, ShelterHeight = 50f };
+        var rain = new ParticleSystem
+        {
+            Rate = 200f, Box = new Vector3(20f, 0f, 20f), Speed = 0f, Gravity = 4f, Collision = collision,
+            ShelterHeight = 50f
+        };
         game.Spawn(rain, Vector3.Up * 10f);
         game.Run(2f);
 

@@ -105,7 +105,8 @@ public class FirstLaunchTests
 
         game.Run(5f);
 
-        Assert.Equal(["interstitial ad failed to load an ad with error : no ad unit is set", "Interstitial ad is not ready yet."], game.TakeErrors());
+        Assert.Equal(["interstitial ad failed to load an ad with error : no ad unit is set", "Interstitial ad is not ready yet."],
+            game.TakeErrors());
         Assert.False(manager.adverts.IsShowing);
     }
 }

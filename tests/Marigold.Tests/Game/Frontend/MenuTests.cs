@@ -37,7 +37,8 @@ public class MenuTests
 
         QualitySettings quality = game.Runtime.Graphics.Quality;
         ShaderGlobals globals = game.Runtime.Graphics.Globals;
-        Assert.Equal((0.25f, 2, 500f, 3), (quality.ResolutionScale, quality.TextureMipLimit, quality.ShadowDistance, quality.CascadeSplits.Length));
+        Assert.Equal(
+            (0.25f, 2, 500f, 3), (quality.ResolutionScale, quality.TextureMipLimit, quality.ShadowDistance, quality.CascadeSplits.Length));
         Assert.Equal((true, false, 120), (quality.Bloom, quality.AmbientOcclusion, game.Platform.TargetFrameRate));
         Assert.Equal((0, true, false), (globals.QualityLevel, globals.IsOn(ShaderKeywords.Saturation), globals.IsOn(ShaderKeywords.Vignette)));
         Assert.Equal(501, PersistentAdsManager.Instance(game.Runtime)!.gameModeIndex);

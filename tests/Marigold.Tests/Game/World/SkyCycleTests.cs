@@ -72,7 +72,8 @@ public sealed class SkyCycleTests : IDisposable
         Sky.ChangeWeatherInstant(99);
         game.Run(BothFades);
 
-        int[] falling = [.. Enumerable.Range(0, Weathers.All.Length).Where(i => Sky.weatherParticles[i]?.Require<ParticleSystem>().IsAlive == true)];
+        int[] falling =
+            [.. Enumerable.Range(0, Weathers.All.Length).Where(i => Sky.weatherParticles[i]?.Require<ParticleSystem>().IsAlive == true)];
         Assert.Equal([Weathers.Storm], falling);
     }
 
