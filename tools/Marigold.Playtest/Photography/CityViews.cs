@@ -2,6 +2,7 @@ using Marigold.Content.People;
 using Marigold.Content.Screens;
 using Marigold.Content.Skies;
 using Marigold.Content.Vehicles;
+using Marigold.Game.Population;
 using Marigold.Playtest.Filming;
 using Marigold.Playtest.Harness;
 using SkiaSharp;
@@ -45,7 +46,12 @@ static class CityViews
 
     static void PoseHeroWithCar(TestGame game)
     {
-        game.Scene.Spawn(Catalogue.Template(Cars.Sports), new Vector3(-335f, 0f, -88.5f), Quaternion.Yaw(168f));
+        // The car stands in a lane, so the photographer waits for a gap in the traffic.
+        var spot = new Vector3(-335f, 0f, -88.5f);
+        List<Vehicle_AI> traffic = game.Scene.FindAll<Vehicle_AI>();
+        for (int tries = 0; tries < 240 && traffic.Any(car => Vector3.Distance(car.Transform.Position, spot) < 35f); tries++)
+            game.Run(0.25f);
+        game.Scene.Spawn(Catalogue.Template(Cars.Sports), spot, Quaternion.Yaw(168f));
         game.Scene.Spawn(Portraits.Seat(new Sitter(Looks.Player, Stances.Proud)).At(new Vector3(-341.3f, 0f, -93.5f), Quaternion.Yaw(185f)));
         game.Run(0.4f);
     }

@@ -28,7 +28,7 @@ public sealed partial class VodaviNPC
         ragdollStability.Enabled = false;
         _animPhysicalFall.Entity.Active = false;
 
-        // One killed while getting up was not let go above, since the helper ignores requests until its blend is over.
+        // One killed while getting up was not let go above, since the ragdoll ignores requests until its blend is over.
         if (dieWeight > FullDieWeight - 1f && _anim.Enabled)
         {
             ragdoll.setKinematic(false);
