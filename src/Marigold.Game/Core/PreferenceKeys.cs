@@ -18,6 +18,8 @@ public static class PreferenceKeys
     public const string DynamicShadows = "DynamicShadows";
     public const string Exposure = "PostFx_Exposure";
     public const string Saturation = "PostFx_Saturation";
+    public const string WhiteLevel = "Screen_WhiteLevel";
+    public const string Contrast = "Screen_Contrast";
 
     public const string TrafficVehicleDensity = "TrafficVehicleDensity";
     public const string TrafficNpcDensity = "TrafficNpcDensity";

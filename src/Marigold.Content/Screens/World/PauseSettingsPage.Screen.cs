@@ -10,11 +10,8 @@ static partial class PauseSettingsPage
     {
         Entity card = page.Panel("Screen card", Place.Bottom(0f, 0f, ScreenCardWidth, ScreenCardHeight)).AsColumn(spacing: 8f, padding: 20f);
         Label savedAs = card.CardHeading(Phrases.Screen).Entity.Text("", Place.Fill(), Lettering, Elements.RightAligned, Theme.Muted);
-
-        List<BrightnessEffect> views =
-            [look.postEffects.Entity.Require<BrightnessEffect>(), look.postEffectsFpsCam.Entity.Require<BrightnessEffect>()];
-        AddSliderLine(card, Phrases.WhiteLevel, 0.7f, 1.3f, 1f, value => views.ForEach(view => view.SetBrightness(value)));
-        AddSliderLine(card, Phrases.Contrast, 0.6f, 1.4f, 1f, value => views.ForEach(view => view.SetContrast(value)));
+        look.whiteLevelSlider = AddSliderLine(card, Phrases.WhiteLevel, 0.7f, 1.3f, 1f, look.OnWhiteLevelChange);
+        look.contrastSlider = AddSliderLine(card, Phrases.Contrast, 0.6f, 1.4f, 1f, look.OnContrastChange);
 
         RampGenerator ramp = look.postEffects.Entity.Require<RampGenerator>();
         card.Button(Phrases.SaveRamp, Place.Row(LineHeight), () => savedAs.Text = ramp.GenerateLUT() ?? "").Caption.Style = Lettering;

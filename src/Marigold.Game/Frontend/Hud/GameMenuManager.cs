@@ -24,6 +24,8 @@ public sealed class GameMenuManager : Component
     public Slider postFx_Saturation_Slider;
     public Label postFx_Exposure_Value_Text;
     public Label postFx_Saturation_Value_Text;
+    public Slider whiteLevelSlider;
+    public Slider contrastSlider;
 
     public Material carPaintMat;
     public Slider hueSlider;
@@ -63,6 +65,18 @@ public sealed class GameMenuManager : Component
         Preferences.SetFloat(PreferenceKeys.Saturation, value);
     }
 
+    public void OnWhiteLevelChange(float value)
+    {
+        ForEachView(view => view.SetBrightness(value));
+        Preferences.SetFloat(PreferenceKeys.WhiteLevel, value);
+    }
+
+    public void OnContrastChange(float value)
+    {
+        ForEachView(view => view.SetContrast(value));
+        Preferences.SetFloat(PreferenceKeys.Contrast, value);
+    }
+
     public void OnResolutionScaleChange(float value) => Runtime.Graphics.Quality.SceneResolutionScale = value;
 
     /// <summary>The higher of the two tiers keeps detail for longer with distance.</summary>
@@ -85,6 +99,10 @@ public sealed class GameMenuManager : Component
         OnPostFx_Exposure_Change(postFx_Exposure_Slider.Value);
         postFx_Saturation_Slider.SetQuietly(Preferences.GetFloat(PreferenceKeys.Saturation, postEffects.saturation));
         OnPostFx_Saturation_Change(postFx_Saturation_Slider.Value);
+        whiteLevelSlider.SetQuietly(Preferences.GetFloat(PreferenceKeys.WhiteLevel, 1f));
+        OnWhiteLevelChange(whiteLevelSlider.Value);
+        contrastSlider.SetQuietly(Preferences.GetFloat(PreferenceKeys.Contrast, 1f));
+        OnContrastChange(contrastSlider.Value);
     }
 
     // Night also falls by itself, and the bulbs must come on with the light they give.
@@ -96,6 +114,12 @@ public sealed class GameMenuManager : Component
     }
 
     protected override void OnDestroyed() => Runtime.Graphics.Quality.DetailReach = 1f;
+
+    void ForEachView(Action<BrightnessEffect> change)
+    {
+        change(postEffects.Entity.Require<BrightnessEffect>());
+        change(postEffectsFpsCam.Entity.Require<BrightnessEffect>());
+    }
 
     void ChangeLut(Texture lut)
     {

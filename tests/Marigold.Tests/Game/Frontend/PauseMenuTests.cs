@@ -86,11 +86,13 @@ public class PauseMenuTests
     }
 
     [Fact]
-    public void Brightness_and_the_minimap_switch_are_kept()
+    public void Brightness_the_screen_levels_and_the_minimap_switch_are_kept()
     {
         using var game = TestGame.InYard();
         OpenTab(game, "SETTINGS");
         game.Click(game.PointOn("Brightness", across: 0.99f));
+        game.Click(game.PointOn("White level", across: 0.99f));
+        game.Click(game.PointOn("Contrast", across: 0.01f));
         game.OpenPage("GAME");
         game.Click("DISABLE MINIMAP");
 
@@ -100,6 +102,12 @@ public class PauseMenuTests
         GameMenuManager look = game.Scene.Find<GameMenuManager>()!;
         Assert.Equal((false, true, "ENABLE MINIMAP"), (hud.minimapGo.Active, hud.settingBtnGo.Active, hud.minimapStateText.Text));
         Assert.Equal((2f, 2f, "2.00"), (look.postEffects.exposure, look.postEffectsFpsCam.exposure, look.postFx_Exposure_Value_Text.Text));
+        foreach (ColorGradeEffect view in new[] { look.postEffects, look.postEffectsFpsCam })
+        {
+            BrightnessEffect levels = view.Entity.Require<BrightnessEffect>();
+            Assert.Equal(1.3f, levels._Brightness, 0.02f);
+            Assert.Equal(0.6f, levels._Contrast, 0.02f);
+        }
     }
 
     [Fact]
