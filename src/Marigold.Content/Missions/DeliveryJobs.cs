@@ -20,6 +20,9 @@ public static class DeliveryJobs
     const float VehicleAhead = 10f;
     const float RoomToPark = 18f;
 
+    /// <summary>Deep enough that no quay or slipway is as low.</summary>
+    const float SunkDepth = 1f;
+
     /// <summary>Unlike that of any landmark on the map.</summary>
     static readonly Color CustomerColor = Color.Hex(0xFF7AB8);
 
@@ -70,6 +73,7 @@ public static class DeliveryJobs
             customerMarker = JobMarker.Arrow,
             deliveryVehiclePrefab = Catalogue.Template(job.Vehicle, job.Paint),
             deliveryVehicleSpawnPos = spawn,
+            sunkBelow = Measures.SeaLevel - SunkDepth,
             playerPos = stand,
             playerRot = new Vector3(0f, bay.Yaw, 0f),
             destIco = MapIcons.Badge(Icons.Person),

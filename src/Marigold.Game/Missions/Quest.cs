@@ -21,10 +21,15 @@ public abstract class Quest : Component
     public Vector3 playerPos;
     public Vector3 playerRot;
 
-    /// <summary>The vehicle that comes with the job, the first time it is taken.</summary>
+    /// <summary>The vehicle that comes with the job, the first time it is taken, and again if that one is lost.</summary>
     public Template? deliveryVehiclePrefab;
     public Transform? deliveryVehicleSpawnPos;
     public bool deliveryVehicleSpawned;
+
+    /// <summary>A vehicle below this has gone into the water.</summary>
+    public float sunkBelow = float.NegativeInfinity;
+
+    Entity? deliveryVehicle;
 
     public Picture destIco;
     public Color destIcoColor = new(0f, 1f, 0f);
@@ -39,9 +44,9 @@ public abstract class Quest : Component
         if (globalGameManager.IsAnyRunning)
             return;
 
-        if (!deliveryVehicleSpawned && deliveryVehiclePrefab is not null && deliveryVehicleSpawnPos is not null)
+        if (deliveryVehiclePrefab is not null && deliveryVehicleSpawnPos is not null && (!deliveryVehicleSpawned || VehicleLost()))
         {
-            Scene.Spawn(deliveryVehiclePrefab, deliveryVehicleSpawnPos.Position, deliveryVehicleSpawnPos.Rotation);
+            deliveryVehicle = Scene.Spawn(deliveryVehiclePrefab, deliveryVehicleSpawnPos.Position, deliveryVehicleSpawnPos.Rotation);
             deliveryVehicleSpawned = true;
         }
 
@@ -92,6 +97,19 @@ public abstract class Quest : Component
     {
         if (other.HasTag(Tags.Player))
             uIManager.NotePanelState(false);
+    }
+
+    // A wreck is left where it burnt out; one in the water is out of sight, and out of reach for good.
+    bool VehicleLost()
+    {
+        if (!deliveryVehicle.Exists() || deliveryVehicle.Get<VehicleExtended>() is { isDestroyed: true })
+            return true;
+
+        if (deliveryVehicle.Transform.Position.Y >= sunkBelow)
+            return false;
+
+        deliveryVehicle.Destroy();
+        return true;
     }
 
     void SetRunning(bool running)

@@ -81,6 +81,30 @@ public sealed class DeliveryTests
         Assert.False(game.Sees("MISSION FAILED") || job.thisTrigger.Enabled);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_job_vehicle_lost_in_the_water_or_burnt_out_is_replaced_when_the_job_is_taken_again(bool sunk)
+    {
+        using var game = TestGame.InYard(AddTwoJobs);
+        DeliveryQuest job = game.Job("Pizza");
+        game.TakeJob(job);
+        Entity first = game.VehicleOf(job);
+        if (sunk)
+            first.Transform.Position = job.deliveryVehicleSpawnPos!.Position + new Vector3(0f, -30f, 40f);
+        else
+            first.Require<VehicleExtended>().Damage(100_000);
+        game.Run(1f);
+        job.DeliveryFailed("Called off", job.spawnNpcList[0]);
+        game.Run(5f);
+
+        game.TakeJob(job);
+        Entity second = game.VehicleOf(job);
+        Assert.NotSame(first, second);
+        Assert.InRange(Vector3.Distance(second.Transform.Position, job.deliveryVehicleSpawnPos!.Position), 0f, 1f);
+        Assert.Equal(sunk, first.IsGone);
+    }
+
     [Fact]
     public void Each_job_has_a_district_of_its_own_and_its_vehicle_and_customers_stay_where_they_are_put()
     {
