@@ -48,13 +48,13 @@ sealed record Room(Extent X, Extent Z, float Height)
     /// <summary>A floor or ceiling that darkens toward the walls, which is most of what gives an evenly lit room its depth.</summary>
     void Surfaced(MeshBuilder mesh, float y)
     {
-        const float Margin = 4f;
-        float[] columns = [X.From, X.From + Margin, X.To - Margin, X.To];
-        float[] rows = [Z.From, Z.From + Margin, Z.To - Margin, Z.To];
+        var margin = MathF.Min(7f, MathF.Min(X.Size, Z.Size) / 4);
+        float[] columns = [X.From, X.From + margin, X.To - margin, X.To];
+        float[] rows = [Z.From, Z.From + margin, Z.To - margin, Z.To];
         var first = mesh.VertexCount;
         for (var i = 0; i < 16; i++)
         {
-            mesh.Occlusion = i / 4 is 0 or 3 || i % 4 is 0 or 3 ? 0.5f : 0;
+            mesh.Occlusion = i / 4 is 0 or 3 || i % 4 is 0 or 3 ? 0.55f : 0;
             mesh.AddVertex(new(columns[i / 4], y, rows[i % 4]), Vector3.Up);
         }
 
@@ -89,7 +89,7 @@ sealed record Room(Extent X, Extent Z, float Height)
         var split = Dado.Clamp(y.From, y.To);
         site.Shell.Paint(Wainscot, Furniture.Matte).Slab(x, (y.From, split), (-WallThickness, 0), Sides.Back);
         site.Shell.Paint(Inside, Surfaces.Plaster with { Indoors = true }).Slab(x, (split, y.To), (-WallThickness, 0), Sides.Back);
-        site.Shell.Shade(first, Measures.Kerb, Dado, 0.3f).Shade(first, Height, Dado, 0.3f);
+        site.Shell.Shade(first, Measures.Kerb, Dado, 0.35f).Shade(first, Height, Dado, 0.42f);
 
         site.Fine.Paint(Palette.White, Furniture.Matte);
         foreach (var moulding in new Extent[] { (0, 0.5f), (Dado - 0.1f, Dado + 0.12f) }.Where(band => band.From >= y.From

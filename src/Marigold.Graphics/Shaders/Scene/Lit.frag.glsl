@@ -4,6 +4,7 @@
 #include "Surface.glsl"
 
 const vec3 RoomLight = vec3(1.0, 0.9, 0.76);
+const vec3 RoomBounce = vec3(0.74, 0.76, 0.82);
 
 uniform vec4 clearCoat;  // strength, thickness
 uniform vec4 emission;
@@ -59,7 +60,10 @@ void main()
     ambient *= 1.0 - 0.2 * (1.0 - abs(normal.y)) * saturate(1.0 - vPosition.y / 22.0);
     ambient += sunLight * (0.065 - 0.035 * normal.y - 0.05 * dot(normal.xz, toLight.xz));
     if (vKind.y > 0.0)
-        ambient = RoomLight * (0.8 + dot(normal, vec3(0.1, 0.16, -0.06)));
+        // Warm from the lamps overhead and cooler where only the bounce off the floor and walls reaches, so that no two
+        // walls of a room are the same shade.
+        ambient = mix(RoomBounce, RoomLight, saturate(0.55 + 0.45 * normal.y + dot(normal.xz, vec2(0.2, -0.14))))
+            * (0.84 + dot(normal, vec3(0.12, 0.14, -0.08)));
     else if (facing > 0.0)
         sun = sunLight * (sunVisibility(vPosition.xyz, face) * facing * (1.12 - 0.12 * facing) * (0.35 + 0.65 * open));
     ambient += lampLight(vPosition.xyz, normal);
