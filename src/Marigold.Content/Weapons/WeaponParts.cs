@@ -16,6 +16,8 @@ public sealed class WeaponParts
         Show(Root, model.Body, Vector3.Zero);
         Moving = Show(Root.AddChild("Moving part", Vector3.Up * Gunsmith.Bore), model.Moving, Vector3.Down * Gunsmith.Bore).Transform;
         Round = Show(Root.AddChild("Round"), model.Round, Vector3.Zero);
+        if (model.Flame.TriangleCount > 0)
+            Round.AddModel("Flame", model.Flame, model.FlameRoot).Entity.Add(new Flickering());
         Muzzle = Root.AddChild("Muzzle", model.Muzzle).Transform;
     }
 

@@ -25,7 +25,13 @@ sealed class Gunsmith
     /// <summary>What is gone for a moment after a shot.</summary>
     public MeshBuilder Round { get; } = new();
 
-    /// <summary>Whichever of the three is being added to.</summary>
+    /// <summary>A flame, drawn about its root, that is shown on a part of its own so that it can flicker.</summary>
+    public MeshBuilder Flame { get; } = new();
+
+    /// <summary>Where the flame's root lies on the weapon.</summary>
+    public Vector3 FlameRoot { get; set; }
+
+    /// <summary>Whichever part is being added to.</summary>
     public MeshBuilder Mesh { get; private set; }
 
     public Vector3 Muzzle { get; set; }

@@ -62,11 +62,19 @@ public static partial class WeaponModels
             .Mesh.Lathe([new(0, -0.22f), new(0.095f, -0.21f), new(0.095f, 0.12f), new(0.036f, 0.24f), new(0.036f, 0.38f)], 8);
         smith.Plain(Palette.Cream).Mesh.Cylinder(new Vector3(0, -0.1f, 0), new Vector3(0, 0.06f, 0), 0.098f, 8, caps: false)
             .Tube([new(0, 0.36f, 0), new(0, 0.45f, -0.02f), new(0, 0.46f, -0.12f)], along => 0.04f - 0.015f * along, 4);
-        Tongue(Palette.Orange, new(0, 0.43f, -0.04f), height: 0.26f, lean: 0.03f);
-        Tongue(Palette.Yellow, new(-0.015f, 0.43f, -0.09f), height: 0.16f, lean: -0.025f);
 
-        void Tongue(Color color, Vector3 root, float height, float lean) => smith.Paint(color, Finish.Lit).Mesh.Tube(
-            [root, root + new Vector3(lean, height * 0.3f, 0), root + new Vector3(-lean, height, 0)],
+        // The flame is drawn about the rag's tip, at the size that the charge is shown.
+        var root = new Vector3(0, 0.43f, -0.04f);
+        smith.FlameRoot = root * Handful;
+        using (smith.Flame.At(Vector3.Zero, scale: Handful))
+        {
+            smith.On(smith.Flame);
+            Tongue(Palette.Orange, Vector3.Zero, height: 0.26f, lean: 0.03f);
+            Tongue(Palette.Yellow, new(-0.015f, 0, -0.05f), height: 0.16f, lean: -0.025f);
+        }
+
+        void Tongue(Color color, Vector3 at, float height, float lean) => smith.Paint(color, Finish.Lit).Mesh.Tube(
+            [at, at + new Vector3(lean, height * 0.3f, 0), at + new Vector3(-lean, height, 0)],
             along => height * 0.24f * MathF.Sin(MathF.PI * MathF.Sqrt(along)), 4);
     });
 
