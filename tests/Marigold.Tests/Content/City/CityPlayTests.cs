@@ -16,9 +16,10 @@ public sealed class CityPlayTests
     }
 
     [Fact]
-    public void The_lift_carries_the_player_to_the_roof_and_the_steps_lead_to_the_ledge()
+    public void The_lift_carries_the_player_to_the_roof_and_back_and_the_steps_lead_to_the_ledge()
     {
         using var game = InEmptyTown();
+        Elevator lift = game.Scene.Find<Elevator>()!;
         game.PlacePlayer(Places.LiftFoot.Offset(0, 0, -8), Places.LiftFoot.Yaw);
 
         // Long enough for a lift that set off by itself to be gone.
@@ -28,6 +29,13 @@ public sealed class CityPlayTests
         game.RunUntil(() => game.PlayerPosition.Y > Places.LiftRoof.Position.Y - 0.1f, seconds: 14);
         game.WalkTo(() => Places.LiftRoof.Position, within: 2, seconds: 8);
         Assert.Equal(Places.LiftRoof.Position.Y, game.PlayerPosition.Y, tolerance: 0.5f);
+
+        // Gone down empty, it comes back up for the player who walks to its landing, and takes him down.
+        game.RunUntil(() => lift.Transform.Position == lift.defaultPos, seconds: 16);
+        game.WalkTo(() => lift.targetPos, within: 6, seconds: 8);
+        game.RunUntil(() => lift.Transform.Position == lift.targetPos, seconds: 16);
+        game.WalkTo(() => lift.targetPos, within: 1, seconds: 5);
+        game.RunUntil(() => game.PlayerPosition.Y < lift.defaultPos.Y + 1f, seconds: 16);
 
         game.PlacePlayer(Places.Steps.Position, Places.Steps.Yaw);
         game.WalkTo(() => Places.Ledge.Position, within: 2, seconds: 30);

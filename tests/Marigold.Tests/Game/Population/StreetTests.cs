@@ -133,15 +133,18 @@ public sealed class StreetTests : IDisposable
     }
 
     [Fact]
-    public void A_lift_that_was_sent_up_empty_comes_back()
+    public void A_lift_goes_up_only_for_someone_who_stays_aboard()
     {
         var lift = game.Spawn(new Elevator { speed = 10f, targetPos = new Vector3(0f, 20f, 20f) }, new Vector3(0f, 0f, 20f));
         lift.elevator = lift.Transform;
         lift.Entity.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(4f) });
 
         game.WalkTo(() => Vector3.Forward * 26f, within: 1f, seconds: 8f, run: true);
-        game.RunUntil(() => lift.Transform.Position.Y == 20f, seconds: 5f);
-        game.RunUntil(() => lift.Transform.Position.Y == 0f, seconds: 5f);
+        game.Run(seconds: 4f);
+        Assert.Equal(0f, lift.Transform.Position.Y);
+
+        game.WalkTo(() => Vector3.Forward * 20f, within: 0.5f, seconds: 8f);
+        game.RunUntil(() => lift.Transform.Position.Y == 20f, seconds: 6f);
     }
 
     Pedestrian_AI AddWalker(Vector3 position)
