@@ -123,4 +123,24 @@ public sealed class SkyCycleTests : IDisposable
 
         Assert.Equal([22, 23, 0, 1], hours);
     }
+
+    [Theory]
+    [InlineData(23, true)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(12, false)]
+    public void A_timed_sight_is_there_when_the_world_starts_within_its_hours(int startHour, bool there)
+    {
+        game.RunFrame();
+        Sky.SkipTime(Modulo(startHour - Sky.hoursClock));
+        game.RunFrame();
+        Entity sight = game.Scene.Spawn(new Entity("Sight") { Active = !there });
+        game.Spawn(new TimedEventManager { events = [new() { go = sight, enableTime = 22, disableTime = 2 }] });
+        game.RunFrame();
+
+        Assert.Equal(startHour, Sky.hoursClock);
+        Assert.Equal(there, sight.Active);
+    }
+
+    static int Modulo(int hours) => (hours % 24 + 24) % 24;
 }
