@@ -1,6 +1,9 @@
 namespace Marigold.Graphics.Scene;
 
-/// <summary>The sun's shadows: square cascades of growing size ahead of the camera, all seen along the light.</summary>
+/// <summary>
+/// The sun's shadows: square cascades of growing size ahead of the camera, all seen along the light.
+/// The outermost is drawn on every other picture, since what it covers is far off and moves little across it.
+/// </summary>
 internal sealed class ShadowMaps(Gpu gpu, View view, MeshPainter painter) : IDisposable
 {
     public const int MaxCascades = 4;
@@ -18,10 +21,20 @@ internal sealed class ShadowMaps(Gpu gpu, View view, MeshPainter painter) : IDis
     /// <summary>With coarser texels than this, a plainer model throws the same shadow.</summary>
     const float FineTexel = 0.12f;
 
+    /// <summary>The sun may move this far, in degrees, before every cascade is drawn again along its new light.</summary>
+    const float LightSlack = 0.25f;
+
+    /// <summary>A cascade left from the last picture is drawn again once the eye has gone this share of its width.</summary>
+    const float EyeSlack = 0.1f;
+
     readonly uint texture = gpu.Gl.GenTexture();
     readonly uint framebuffer = gpu.Gl.GenFramebuffer();
     readonly Vector3[] centres = new Vector3[MaxCascades];
+    readonly Vector3[] drawnFrom = new Vector3[MaxCascades];
+    readonly float[] halves = new float[MaxCascades];
     (int Size, int Layers) allocated;
+    Vector3 drawnToward;
+    bool skipsOutermost;
 
     public void Draw()
     {
@@ -31,19 +44,32 @@ internal sealed class ShadowMaps(Gpu gpu, View view, MeshPainter painter) : IDis
             return;
 
         int count = Math.Min(quality.CascadeSplits.Length + 1, MaxCascades);
-        Allocate(quality.ShadowResolution, count);
-        Quaternion alongLight = Quaternion.Facing(-uniforms.ToLight);
+        bool allDue = Allocate(quality.ShadowResolution, count);
+
+        // A map is only of use with the light that it was drawn along, so the sun's slow turn is taken up in steps.
+        if (allDue || Vector3.Dot(drawnToward, uniforms.ToLight) < MathF.Cos(LightSlack * Scalar.ToRadians))
+            (drawnToward, allDue) = (uniforms.ToLight, true);
+        Quaternion alongLight = Quaternion.Facing(-drawnToward);
         (uniforms.ShadowRight, uniforms.ShadowUp) = (alongLight * Vector3.Right, alongLight * Vector3.Up);
+        uniforms.ShadowToward = new Vector4(drawnToward, 0f);
         (uniforms.CascadeCount, uniforms.ShadowTexel) = (count, 1f / allocated.Size);
+        skipsOutermost = !skipsOutermost && !allDue && count > 1;
 
         Matrix4x4 cameraProjection = uniforms.ViewProjection;
         int cameraTriangles = gpu.Stats.Triangles;
         for (int cascade = 0; cascade < MaxCascades; cascade++)
         {
-            if (cascade < count)
-                DrawCascade(cascade, alongLight, quality.ShadowDistance * (cascade < count - 1 ? quality.CascadeSplits[cascade] : 1f));
-            else
+            if (cascade >= count)
+            {
                 uniforms.Cascades[cascade] = uniforms.Cascades[count - 1];
+                uniforms.CascadeDepths[cascade] = uniforms.CascadeDepths[count - 1];
+                continue;
+            }
+
+            float reach = quality.ShadowDistance * (cascade < count - 1 ? quality.CascadeSplits[cascade] : 1f);
+            if (cascade == count - 1 && skipsOutermost && Keeps(cascade, alongLight, reach))
+                continue;
+            DrawCascade(cascade, alongLight, reach);
         }
         uniforms.ViewProjection = cameraProjection;
         gpu.Stats.ShadowTriangles += gpu.Stats.Triangles - cameraTriangles;
@@ -57,11 +83,28 @@ internal sealed class ShadowMaps(Gpu gpu, View view, MeshPainter painter) : IDis
         gpu.Gl.DeleteTexture(texture);
     }
 
+    /// <summary>Whether a cascade drawn for an earlier picture still serves, and if so points this picture at it.</summary>
+    bool Keeps(int cascade, Quaternion alongLight, float reach)
+    {
+        ref ViewUniforms uniforms = ref view.Uniforms;
+        float half = HalfOf(cascade, reach);
+        if (half != halves[cascade] || Vector3.Distance(uniforms.Eye, drawnFrom[cascade]) > EyeSlack * 2f * half)
+            return false;
+
+        Vector2 across = (alongLight.Inverted() * (centres[cascade] - uniforms.Eye)).AsVector2();
+        uniforms.Cascades[cascade] = new Vector4(across, 0.5f / half, 2f * half / allocated.Size);
+        uniforms.CascadeDepths[cascade] = Vector3.Dot(uniforms.Eye - drawnFrom[cascade], drawnToward);
+        return true;
+    }
+
+    float HalfOf(int cascade, float reach) => reach * (cascade < view.Uniforms.CascadeCount - 1 ? 1.3f : 0.72f);
+
     void DrawCascade(int cascade, Quaternion alongLight, float reach)
     {
         ref ViewUniforms uniforms = ref view.Uniforms;
-        float half = reach * (cascade < uniforms.CascadeCount - 1 ? 1.3f : 0.72f);
+        float half = HalfOf(cascade, reach);
         float texel = 2f * half / allocated.Size;
+        (halves[cascade], drawnFrom[cascade], uniforms.CascadeDepths[cascade]) = (half, uniforms.Eye, 0f);
 
         // Moving by whole texels from where it last stood keeps shadow edges still while the camera moves.
         Vector3 wanted = uniforms.Eye + view.Point.Forward * (half * 0.7f);
@@ -102,10 +145,11 @@ internal sealed class ShadowMaps(Gpu gpu, View view, MeshPainter painter) : IDis
         }
     }
 
-    unsafe void Allocate(int size, int layers)
+    /// <summary>Makes room for the maps, and tells whether it had to, which leaves them all to be drawn.</summary>
+    unsafe bool Allocate(int size, int layers)
     {
         if (allocated == (size, layers))
-            return;
+            return false;
 
         allocated = (size, layers);
         GL gl = gpu.Gl;
@@ -119,5 +163,6 @@ internal sealed class ShadowMaps(Gpu gpu, View view, MeshPainter painter) : IDis
         gpu.DrawTo(framebuffer, size, size);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
+        return true;
     }
 }

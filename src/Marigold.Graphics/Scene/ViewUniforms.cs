@@ -54,6 +54,12 @@ internal struct ViewUniforms
     public float NearClip;
     public Vector4 RayUp;
 
+    /// <summary>The light that the shadow maps were drawn along, which may trail the sun's by a little.</summary>
+    public Vector4 ShadowToward;
+
+    /// <summary>How far the eye has moved toward the light since each cascade was drawn.</summary>
+    public Vector4 CascadeDepths;
+
     public ViewUniforms(Stage stage, in Viewpoint viewpoint, float time)
     {
         ViewProjection = viewpoint.ViewProjection;

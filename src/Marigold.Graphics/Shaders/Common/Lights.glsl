@@ -34,7 +34,8 @@ float sunVisibility(vec3 position, vec3 normal)
 
     relative += normal * (cascade.w * 1.7);
     vec2 at = (vec2(dot(relative, shadowRight), dot(relative, shadowUp)) - cascade.xy) * cascade.z + 0.5;
-    vec4 probe = vec4(at, layer, 0.5 - (dot(relative, toLight) + cascade.w) * (0.5 / ShadowHalfDepth));
+    float depth = dot(relative, shadowToward) + cascadeDepths[int(layer)] + cascade.w;
+    vec4 probe = vec4(at, layer, 0.5 - depth * (0.5 / ShadowHalfDepth));
     #if defined(CLOSEUP) && !defined(GLAZED)
     vec4 a = vec4(0.62, 0.26, 0.0, 0.0) * shadowTexel;
     vec4 b = vec4(-a.y, a.x, 0.0, 0.0);

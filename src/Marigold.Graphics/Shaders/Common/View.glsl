@@ -20,6 +20,8 @@ layout(std140) uniform View
     vec3 rayCentre;      float farClip;
     vec3 rayRight;       float nearClip;
     vec3 rayUp;
+    vec3 shadowToward;
+    vec4 cascadeDepths;
 };
 
 // From the eye through a point of the picture, one unit deep.
