@@ -2,12 +2,12 @@ namespace Marigold.Content.Effects;
 
 public static partial class Fx
 {
-    /// <summary>The thin breath of an idling engine, along +z.</summary>
+    /// <summary>The thin breath of an idling engine, along +z: dense enough that a dye shows even from one small pipe.</summary>
     public static ParticleSystem Exhaust() => new()
     {
         PlayOnStart = false, Sprite = Sprite.Smoke, Rate = 7f, Lifetime = (0.6f, 1.1f), MaxParticles = 10, MaxDistance = 50f,
-        Speed = (1.2f, 2f), Drag = 1.5f, Gravity = -0.1f, Size = (0.7f, 1.2f), SizeOverLife = Billow, Spin = (-60f, 60f),
-        Color = Color.Grey(0.9f, 0.3f), ColorOverLife = FadeOut,
+        Speed = (1.2f, 2f), Drag = 1.5f, Gravity = -0.1f, Size = (0.8f, 1.35f), SizeOverLife = Billow, Spin = (-60f, 60f),
+        Color = Color.Grey(0.92f, 0.42f), ColorOverLife = FadeOut,
     };
 
     public static ParticleSystem TyreSmoke() => new()
