@@ -38,6 +38,7 @@ public static class CameraRig
             faceTo = player.aimPoint,
             cam = camera,
             CamOcclusion = Walls,
+            CamCrowding = LayerMask.Of(Layers.Props),
             cameraHeight = OrbitPitch,
             cameraPan = OrbitRoll,
             camDistanceNormal = OrbitDistance,

@@ -5,6 +5,7 @@ public sealed class SmoothFollowClip : Component
 {
     const float PivotHeight = 2f;
     const float WallClearance = 0.5f;
+    const float PropClearance = 0.6f;
     const float WatchingDistance = 7f;
     const float NormalOffset = 30f;
     const float AimingOffset = 60f;
@@ -31,6 +32,9 @@ public sealed class SmoothFollowClip : Component
     public Transform? target;
     public Transform faceTo;
     public LayerMask CamOcclusion;
+
+    /// <summary>Posts, bins and the like: the camera looks past them, but is not to stand inside one.</summary>
+    public LayerMask CamCrowding;
     public RayHit hit;
 
     /// <summary>The pitch and the roll of the orbit, in degrees.</summary>
@@ -121,12 +125,17 @@ public sealed class SmoothFollowClip : Component
     void ChoosePosition(Vector3 pivot)
     {
         camPosition = camMask = Orbit(pivot);
-        if (!Physics.Linecast(pivot, camMask, out RayHit wall, CamOcclusion))
-            return;
+        if (Physics.Linecast(pivot, camMask, out RayHit wall, CamOcclusion))
+        {
+            // Walls leave the height alone, but under the top of a terrace the camera would be buried.
+            Vector3 clear = wall.Point + wall.Normal * WallClearance;
+            camPosition = wall.Normal.Y > 0.5f ? clear : clear with { Y = camPosition.Y };
+        }
 
-        // Walls leave the height alone, but under the top of a terrace the camera would be buried.
-        Vector3 clear = wall.Point + wall.Normal * WallClearance;
-        camPosition = wall.Normal.Y > 0.5f ? clear : clear with { Y = camPosition.Y };
+        // A post further off only hides a sliver of the view, and pulling in for each one passed would jerk the camera.
+        Vector3 reach = camPosition + (camPosition - pivot).Normalized() * PropClearance;
+        if (Physics.Linecast(pivot, reach, out RayHit prop, CamCrowding) && Vector3.Distance(prop.Point, reach) < 2f * PropClearance)
+            camPosition = prop.Point + (pivot - prop.Point).Normalized() * PropClearance;
     }
 
     void WatchBody(Vector3 hips)

@@ -107,6 +107,34 @@ public sealed class MovingTests
         Assert.False(game.Player.playerCanvasGroup.Entity.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
+    [InlineData(-0.3f)]
+    public void The_camera_does_not_stand_inside_a_post_but_ignores_one_further_off(float offset)
+    {
+        Vector3 rest;
+        using (var open = TestGame.InYard())
+        {
+            open.Run(4f);
+            rest = open.Player.tpsCam.Transform.Position;
+        }
+
+        const float Radius = 0.2f;
+        Vector3 toPlayer = -rest.Flat().Normalized();
+        foreach (float along in new[] { offset, 2.2f })
+        {
+            Vector3 at = rest.Flat() + toPlayer * along;
+            using var game = TestGame.InYard(world => world.Scene.Add(new Entity("Post") { Layer = Layers.Props }.At(at))
+                .Add(new CapsuleCollider { Radius = Radius, Height = 10f, Center = Vector3.Up * 5f }));
+            game.Run(4f);
+
+            Vector3 camera = game.Player.tpsCam.Transform.Position;
+            float fromPost = (camera - at).Flat().Length();
+            Assert.True(along > 1f ? Vector3.Distance(camera, rest) < 0.05f : fromPost > Radius + 0.3f, $"{along}: {fromPost}");
+        }
+    }
+
     static float HighestPoint(TestGame game)
     {
         float highest = 0f;
