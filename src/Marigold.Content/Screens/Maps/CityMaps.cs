@@ -23,10 +23,11 @@ public static class CityMaps
         (Phrases.ShootingRange, MapIcons.Badge(Icons.Aim), Color.White, Places.ShootingRange),
     ];
 
-    static readonly (string Name, Vector2 At)[] Names =
+    static readonly (Phrase Name, Vector2 At)[] Names =
     [
-        ("THE CENTRE", new(0f, -90f)), ("OLD TOWN", new(595f, -150f)), ("THE VILLAS", new(-660f, 190f)), ("HARBOUR", new(40f, -690f)),
-        ("AIRFIELD", new(200f, 690f)), ("THE FIELDS", new(-540f, 520f)), ("LOOKOUT HILL", new(-965f, 730f)), ("PARK", new(-436f, -150f)),
+        (Phrases.TheCentre, new(0f, -90f)), (Phrases.OldTown, new(595f, -150f)), (Phrases.TheVillas, new(-660f, 190f)),
+        (Phrases.Harbour, new(40f, -690f)), (Phrases.Airfield, new(200f, 690f)), (Phrases.TheFields, new(-540f, 520f)),
+        (Phrases.LookoutHill, new(-965f, 730f)), (Phrases.Park, new(-436f, -150f)),
     ];
 
     public static void AddTo(WorldBuild world)
@@ -69,9 +70,15 @@ public static class CityMaps
 
     static void AddNames(Entity chart, GpsSystemManager gps)
     {
-        (TextBlock Text, Vector2 At)[] names = [.. Names.Select(name => (TextBlock.Of(name.Name, NameStyle), name.At))];
+        // Set again only when the player changes language.
+        Language? setIn = null;
+        (TextBlock Text, Vector2 At)[] names = [];
         chart.Add(new Painted((brush, box) =>
         {
+            Language language = Phrase.Chosen(gps.Runtime.Preferences);
+            if (language != setIn)
+                (setIn, names) = (language, [.. Names.Select(name => (TextBlock.Of(name.Name[language], NameStyle), name.At))]);
+
             foreach (var (text, ground) in names)
             {
                 Vector2 at = new Vector2(box.MidX, box.MidY) + gps.ToPicture(ground, box.Height) - text.Size / 2f;

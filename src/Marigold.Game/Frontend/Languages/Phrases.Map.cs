@@ -26,6 +26,39 @@ public static partial class Phrases
         RS verschieben, LT RT zoomen, X Ziel setzen, Y entfernen
         """);
 
+    // The names written across the districts of the chart.
+    public static readonly Phrase TheCentre = new("""
+        THE CENTRE | CENTRO | CENTRO | PUSAT KOTA | CENTRE-VILLE | केन्द्र | ЦЕНТАР | MERKEZ | ЦЕНТР | CENTRUM | ZENTRUM
+        """);
+
+    public static readonly Phrase OldTown = new("""
+        OLD TOWN | CIDADE VELHA | CASCO ANTIGUO | KOTA TUA | VIEILLE VILLE | पुरानो सहर | СТАРИ ГРАД | ESKİ ŞEHİR | СТАРЫЙ ГОРОД |
+        OUDE STAD | ALTSTADT
+        """);
+
+    public static readonly Phrase TheVillas = new("""
+        THE VILLAS | AS VIVENDAS | LAS VILLAS | KAWASAN VILA | LES VILLAS | भिला क्षेत्र | ВИЛЕ | VİLLALAR | ВИЛЛЫ | DE VILLA'S |
+        VILLENVIERTEL
+        """);
+
+    public static readonly Phrase Harbour = new("HARBOUR | PORTO | PUERTO | PELABUHAN | PORT | बन्दरगाह | ЛУКА | LİMAN | ГАВАНЬ | HAVEN | HAFEN");
+
+    public static readonly Phrase Airfield = new("""
+        AIRFIELD | AERÓDROMO | AERÓDROMO | LAPANGAN TERBANG | AÉRODROME | विमानस्थल | АЕРОДРОМ | HAVAALANI | АЭРОДРОМ | VLIEGVELD |
+        FLUGPLATZ
+        """);
+
+    public static readonly Phrase TheFields = new("""
+        THE FIELDS | OS CAMPOS | LOS CAMPOS | LADANG | LES CHAMPS | खेतहरू | ПОЉА | TARLALAR | ПОЛЯ | DE VELDEN | DIE FELDER
+        """);
+
+    public static readonly Phrase LookoutHill = new("""
+        LOOKOUT HILL | MIRADOURO | EL MIRADOR | BUKIT PANDANG | COLLINE DU GUET | दृश्य डाँडा | ВИДИКОВАЦ | SEYİR TEPESİ |
+        СМОТРОВОЙ ХОЛМ | UITKIJKHEUVEL | AUSSICHTSHÜGEL
+        """);
+
+    public static readonly Phrase Park = new("PARK | PARQUE | PARQUE | TAMAN | PARC | पार्क | ПАРК | PARK | ПАРК | PARK | PARK");
+
     public static readonly Phrase Home = new("Home | Casa | Casa | Rumah | Maison | घर | Кућа | Ev | Дом | Thuis | Zuhause");
 
     public static readonly Phrase SafeHouse = new("""
