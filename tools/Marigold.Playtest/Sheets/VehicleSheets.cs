@@ -102,7 +102,8 @@ sealed class VehicleSheets : ISheets
             film.Shoot(game, state);
         }
 
-        car.Body.SetBlendWeight(0, MeshRenderer.FullBlendWeight);
+        car.Body.SetBlendWeight(CarImpactCheck.FrontDents, MeshRenderer.FullBlendWeight);
+        car.Body.SetBlendWeight(CarImpactCheck.RearDents, MeshRenderer.FullBlendWeight);
         Show("dented", 0.1f, yaw: 40f);
         car.Root.GetAllBelow<CarJointControl>().ForEach(part => part.UnLockJoint());
         car.Root.GetAllBelow<GlassGlobal>().ForEach(pane => pane.BreakGlass());

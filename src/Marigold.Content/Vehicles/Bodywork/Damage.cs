@@ -12,29 +12,40 @@ static class Damage
     const int ScorchPixels = 128;
     const float ScorchSpan = 5f;
 
-    /// <summary>Gives a body a blend shape that crumples both ends. The middle of each stays put, so that the plates still fit.</summary>
+    /// <summary>Gives a body a blend shape that crumples its front and one that crumples its rear. The middle of each end stays
+    /// put, so that the plates still fit.</summary>
     public static Mesh WithDents(Mesh body, Shell shell)
     {
-        var offsets = new Vector3[body.Vertices.Length];
-        var normalOffsets = new Vector3[offsets.Length];
-        for (int i = 0; i < offsets.Length; i++)
-        {
-            (Vector3 point, Vector3 normal) = (body.Vertices[i].Position, body.Vertices[i].Normal);
-            offsets[i] = Dent(point, shell);
-            if (offsets[i] == Vector3.Zero)
-                continue;
-
-            Vector3 across = normal.Perpendicular() * Probe;
-            Vector3 along = Vector3.Cross(normal, across);
-            Vector3 dented = Vector3.Cross(across + Dent(point + across, shell) - offsets[i], along + Dent(point + along, shell) - offsets[i]);
-            normalOffsets[i] = dented.Normalized() - normal;
-        }
-
         int[][] parts =
         [
             .. Enumerable.Range(0, body.PartCount).Select(body.Part).Select(part => body.Indices.Slice(part.Start, part.Count).ToArray()),
         ];
-        return new Mesh(body.Vertices.ToArray(), parts) { BlendShapes = [new BlendShape("Dents", offsets, normalOffsets)] };
+        return new Mesh(body.Vertices.ToArray(), parts)
+        {
+            // In the order that the crash check numbers them.
+            BlendShapes = [Crumpled("Front dents", front: true), Crumpled("Rear dents", front: false)],
+        };
+
+        BlendShape Crumpled(string name, bool front)
+        {
+            var offsets = new Vector3[body.Vertices.Length];
+            var normalOffsets = new Vector3[offsets.Length];
+            for (int i = 0; i < offsets.Length; i++)
+            {
+                (Vector3 point, Vector3 normal) = (body.Vertices[i].Position, body.Vertices[i].Normal);
+                offsets[i] = Dent(point, shell, front);
+                if (offsets[i] == Vector3.Zero)
+                    continue;
+
+                Vector3 across = normal.Perpendicular() * Probe;
+                Vector3 along = Vector3.Cross(normal, across);
+                Vector3 dented = Vector3.Cross(
+                    across + Dent(point + across, shell, front) - offsets[i], along + Dent(point + along, shell, front) - offsets[i]);
+                normalOffsets[i] = dented.Normalized() - normal;
+            }
+
+            return new BlendShape(name, offsets, normalOffsets);
+        }
     }
 
     /// <summary>Soot with patches of rust and ash, which tiles.</summary>
@@ -77,11 +88,12 @@ static class Damage
         static bool Near(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < 1e-6f;
     }
 
-    static Vector3 Dent(Vector3 point, Shell shell)
+    static Vector3 Dent(Vector3 point, Shell shell, bool front)
     {
         BodyShape shape = shell.Shape;
-        float intoEnd = MathF.Max(
-            point.Z.FractionBetween(shape.Front - CrumpleZone, shape.Front), point.Z.FractionBetween(shape.Rear + CrumpleZone, shape.Rear));
+        float intoEnd = front
+            ? point.Z.FractionBetween(shape.Front - CrumpleZone, shape.Front)
+            : point.Z.FractionBetween(shape.Rear + CrumpleZone, shape.Rear);
         float clearOfPlate = MathF.Abs(point.X).FractionBetween(0.5f, 1f).Smooth();
         if (point.Z < shape.Rear - 0.3f || point.Y > shape.Deck.At(point.Z) + 0.2f)
             return Vector3.Zero;

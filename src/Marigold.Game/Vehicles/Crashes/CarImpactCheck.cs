@@ -5,6 +5,10 @@ public sealed class CarImpactCheck : Component
 {
     public const string BodyName = "MainBody";
     public const string LightName = "Light";
+
+    /// <summary>The body's blend shapes: each end crumples by itself.</summary>
+    public const int FrontDents = 0;
+    public const int RearDents = 1;
     public const float sparkInterval = 0.05f;
 
     const float SparkingHit = 2f;
@@ -100,9 +104,10 @@ public sealed class CarImpactCheck : Component
             own.Active = false;
             SpawnImpact(glassImpact, collision, ImpactLife);
         }
-        else if (own.Name == BodyName)
+        else if (own.Get<MeshRenderer>() is { } body && own.Name == BodyName)
         {
-            own.Get<MeshRenderer>()?.SetBlendWeight(0, MeshRenderer.FullBlendWeight);
+            bool inFront = own.Transform.PointToLocal(collision.Point).Z > body.Mesh.Bounds.Centre.Z;
+            body.SetBlendWeight(inFront ? FrontDents : RearDents, MeshRenderer.FullBlendWeight);
         }
     }
 

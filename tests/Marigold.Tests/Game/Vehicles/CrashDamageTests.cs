@@ -21,8 +21,24 @@ public sealed class CrashDamageTests
         game.RunUntil(() => impacts.contactPoint != Vector3.Zero, seconds: 1f);
 
         Assert.Equal(dented, car.Body.IsReshaped);
+        Assert.Equal(dented, car.Body.GetBlendWeight(CarImpactCheck.FrontDents) > 0f);
+        Assert.Equal(0f, car.Body.GetBlendWeight(CarImpactCheck.RearDents));
         Assert.Equal(dented, impacts.crashSound!.IsPlaying);
         Assert.InRange(impacts.joints.Count(part => part.IsOpen), opened, opened * 3);
+    }
+
+    [Fact]
+    public void Each_end_of_the_body_crumples_by_itself()
+    {
+        Mesh body = ((CarRig)Catalogue.Build(Cars.Saloon)).Body.Mesh;
+        float middle = body.Bounds.Centre.Z;
+        foreach (var (shape, front) in new[] { (CarImpactCheck.FrontDents, true), (CarImpactCheck.RearDents, false) })
+        {
+            float[] moved = [.. body.BlendShapes[shape].Offsets.Index().Where(offset => offset.Item != Vector3.Zero)
+                .Select(offset => body.Vertices[offset.Index].Position.Z)];
+            Assert.NotEmpty(moved);
+            Assert.All(moved, z => Assert.Equal(front, z > middle));
+        }
     }
 
     [Theory]
