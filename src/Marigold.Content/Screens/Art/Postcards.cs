@@ -7,7 +7,7 @@ public sealed class Postcard
 {
     readonly Lazy<SKImage?> image;
 
-    public Postcard(string name, string title = "")
+    public Postcard(string name, Phrase? title = null)
     {
         (Name, Title) = (name, title);
         image = new Lazy<SKImage?>(Decode);
@@ -15,7 +15,7 @@ public sealed class Postcard
     }
 
     public string Name { get; }
-    public string Title { get; }
+    public Phrase? Title { get; }
     public Picture Picture { get; }
     public string FileName => $"{Name}.webp";
     public bool Exists => image.Value is not null;
@@ -34,12 +34,12 @@ public sealed class Postcard
 /// <summary>The pictures of the menu and the loading screen.</summary>
 public static class Postcards
 {
-    public static readonly Postcard Park = new("park", "The Park");
-    public static readonly Postcard OldTown = new("old-town", "Old Town");
-    public static readonly Postcard Harbour = new("harbour", "The Harbour");
-    public static readonly Postcard Centre = new("centre", "The Plaza");
-    public static readonly Postcard Beach = new("beach", "The Beach");
-    public static readonly Postcard Night = new("night", "The Centre at dusk");
+    public static readonly Postcard Park = new("park", Phrases.ThePark);
+    public static readonly Postcard OldTown = new("old-town", Phrases.OldTownView);
+    public static readonly Postcard Harbour = new("harbour", Phrases.TheHarbour);
+    public static readonly Postcard Centre = new("centre", Phrases.ThePlaza);
+    public static readonly Postcard Beach = new("beach", Phrases.TheBeach);
+    public static readonly Postcard Night = new("night", Phrases.CentreAtDusk);
 
     public static readonly IReadOnlyList<Postcard> Views = [Park, OldTown, Harbour, Centre, Beach, Night];
 

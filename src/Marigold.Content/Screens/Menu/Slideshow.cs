@@ -22,7 +22,7 @@ sealed class Slideshow(Label caption) : Graphic
     protected override void OnFrame()
     {
         time += Clock.RealDelta;
-        caption.Text = View(Turn).Title;
+        caption.Text = View(Turn).Title?.For(Preferences) ?? "";
     }
 
     protected override void Draw(Brush brush, SKRect box)

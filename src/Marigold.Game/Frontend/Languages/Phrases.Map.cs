@@ -59,6 +59,33 @@ public static partial class Phrases
 
     public static readonly Phrase Park = new("PARK | PARQUE | PARQUE | TAMAN | PARC | पार्क | ПАРК | PARK | ПАРК | PARK | PARK");
 
+    // The views behind the menu, named in its corner.
+    public static readonly Phrase ThePark = new("""
+        The Park | O Parque | El Parque | Taman Kota | Le Parc | पार्क | Парк | Park | Парк | Het Park | Der Park
+        """);
+
+    public static readonly Phrase OldTownView = new("""
+        Old Town | Cidade Velha | Casco Antiguo | Kota Tua | Vieille Ville | पुरानो सहर | Стари град | Eski Şehir | Старый город |
+        Oude Stad | Altstadt
+        """);
+
+    public static readonly Phrase TheHarbour = new("""
+        The Harbour | O Porto | El Puerto | Pelabuhan | Le Port | बन्दरगाह | Лука | Liman | Гавань | De Haven | Der Hafen
+        """);
+
+    public static readonly Phrase ThePlaza = new("""
+        The Plaza | A Praça | La Plaza | Alun-alun | La Place | चोक | Трг | Meydan | Площадь | Het Plein | Der Platz
+        """);
+
+    public static readonly Phrase TheBeach = new("""
+        The Beach | A Praia | La Playa | Pantai | La Plage | समुद्र तट | Плажа | Plaj | Пляж | Het Strand | Der Strand
+        """);
+
+    public static readonly Phrase CentreAtDusk = new("""
+        The Centre at dusk | O Centro ao anoitecer | El Centro al anochecer | Pusat kota saat senja | Le centre au crépuscule |
+        साँझको केन्द्र | Центар у сумрак | Akşamüstü merkez | Центр в сумерках | Het centrum bij schemering | Das Zentrum in der Dämmerung
+        """);
+
     public static readonly Phrase Home = new("Home | Casa | Casa | Rumah | Maison | घर | Кућа | Ev | Дом | Thuis | Zuhause");
 
     public static readonly Phrase SafeHouse = new("""

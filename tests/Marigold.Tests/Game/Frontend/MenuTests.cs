@@ -91,6 +91,8 @@ public class MenuTests
         game.Click("Language");
 
         Assert.True(game.Sees("ВЫСОКО") && !game.Sees("YÜKSEK"));
+        game.OpenPage("BACK");
+        Assert.True(game.Sees("Парк") && !game.Sees("The Park"));
     }
 
     [Fact]
