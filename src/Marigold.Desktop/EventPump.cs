@@ -40,6 +40,10 @@ sealed unsafe class EventPump
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 Feed.SetFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                // Not every desktop takes the focus from a minimised window, but nobody plays in one.
+                Feed.SetFocus(false);
+                break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
                 HandleKey(e.key);
                 break;

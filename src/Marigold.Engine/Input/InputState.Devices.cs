@@ -28,6 +28,9 @@ public sealed partial class InputState
     /// <summary>A key or button went down, or a finger landed, in this frame.</summary>
     public bool AnythingPressed { get; private set; }
 
+    /// <summary>The window lost the focus, or was minimised, in this frame.</summary>
+    public bool FocusLost { get; private set; }
+
     public bool KeyHeld(Key key) => keys[(int)key].Held;
 
     public bool KeyPressed(Key key) => keys[(int)key] is { Held: true, Changed: true };
@@ -44,7 +47,7 @@ public sealed partial class InputState
         touches.RemoveAll(static touch => !touch.Held);
         touches.ForEach(static touch => touch.BeginFrame());
         Mouse.BeginFrame();
-        (Wheel, TypedText, AnythingPressed) = (0f, "", false);
+        (Wheel, TypedText, AnythingPressed, FocusLost) = (0f, "", false, false);
 
         while (Feed.Events.TryPeek(out DeviceEvent next) && !MustWaitAFrame(next))
             Apply(Feed.Events.Dequeue());
@@ -135,6 +138,7 @@ public sealed partial class InputState
     // The window that takes the focus gets the releases, so let go of everything here.
     void SetFocus(bool focused)
     {
+        FocusLost |= HasFocus && !focused;
         HasFocus = focused;
         if (focused)
             return;

@@ -60,6 +60,7 @@ public sealed class WorldScreens
         Button pause = canvas.IconButton(
             "Pause", Icons.Pause, Place.TopLeft(Theme.Margin, Theme.Margin, 48f, 48f), () => Manager.PauseMenuState(true));
         pause.Shortcuts = Shortcuts.Pause;
+        pause.WorksWhenAway = true;
         pause.ShowKey();
 
         Manager.minimapGo = canvas.Element("Minimap", MinimapPlace);

@@ -59,7 +59,7 @@ internal sealed class MenuNavigator(Runtime runtime, UiLayout layout)
 
     bool TryShortcuts()
     {
-        if (!Input.AnythingPressed)
+        if (!Input.AnythingPressed && !Input.FocusLost)
             return false;
 
         for (int i = layout.Widgets.Count - 1; i >= 0; i--)

@@ -10,10 +10,16 @@ public sealed class Button : Widget, IClickHandler
     /// <summary>Keys and pad buttons that click it while it is shown and no modal panel covers it.</summary>
     public Key[] Shortcuts { get; set; } = [];
 
+    /// <summary>Clicked too when the window loses the focus, on the same terms as <see cref="Shortcuts"/>.</summary>
+    public bool WorksWhenAway { get; set; }
+
     internal bool ShortcutPressed
     {
         get
         {
+            if (WorksWhenAway && Input.FocusLost)
+                return true;
+
             foreach (Key key in Shortcuts)
             {
                 if (Input.KeyPressed(key))

@@ -35,6 +35,43 @@ public class PauseMenuTests
         Assert.Equal(slowing == Key.T, game.Runtime.Clock.Scale < 1f);
     }
 
+    [Theory]
+    [InlineData("walking")]
+    [InlineData("driving")]
+    [InlineData("aiming")]
+    [InlineData("wheel")]
+    public void Losing_the_focus_pauses_until_the_player_resumes(string doing)
+    {
+        using var game = TestGame.InYard();
+        Key[] held = doing switch
+        {
+            "driving" => [Key.W],
+            "aiming" => [Key.MouseRight],
+            "wheel" => [Key.Tab],
+            _ => [Key.W, Key.Shift],
+        };
+        if (doing == "driving")
+            game.Board(game.ParkBesidePlayer(Cars.Saloon).Root);
+        foreach (Key key in held)
+            game.SetKey(key, down: true);
+        game.Run(0.5f);
+
+        game.Runtime.Input.Feed.SetFocus(false);
+        game.Run(0.2f);
+        game.Runtime.Input.Feed.SetFocus(true);
+        game.Run(0.2f);
+        float time = game.Runtime.Clock.Time;
+        game.Run(1f);
+
+        GameUIManager hud = game.Scene.Find<GameUIManager>()!;
+        Assert.Equal((true, time, false), (hud.IsPaused, game.Runtime.Clock.Time, game.Gun.showWheel));
+        foreach (Key key in held)
+            game.SetKey(key, down: false);
+        game.Press(Key.Escape);
+        game.Run(0.2f);
+        Assert.True(!hud.IsPaused && game.Runtime.Clock.Time > time);
+    }
+
     [Fact]
     public void Presets_and_grading_reach_the_light_and_stay()
     {
