@@ -7,6 +7,9 @@ public static class BikeSeats
     const float SideStep = 1f;
     const float SlideRate = 3f;
 
+    /// <summary>Getting off, the rules set the rider down further out, to clear a bike that leans on its stand.</summary>
+    const float SteppingOff = 1.5f;
+
     /// <summary>Under a rider the springs give this much, which brings the road nearer.</summary>
     const float Sag = 0.12f;
 
@@ -67,10 +70,9 @@ public static class BikeSeats
         new Timeline((0, Beside), (0.25f, LeaningIn), (0.5f, LegOver), (0.72f, LegAcross), (1, FootDown), (1.2f, FootDown))
             .CarriedAlong(time => (Vector3.Left * SideStep * MathF.Exp(-SlideRate * time), 0));
 
-    public static readonly AnimationClip Dismounting =
-        new Timeline((0, FootDown), (0.3f, FootDown with { Torso = new(20, 0, 0) }), (0.55f, LegAcross), (0.8f, LegOver),
-            (1.05f, LeaningIn), (1.4f, Beside), (1.6f, Beside))
-            .CarriedAlong(time => (Vector3.Left * SideStep * (1 - MathF.Exp(-SlideRate * MathF.Max(time - 0.5f, 0))), 0));
+    /// <summary>Getting off, the left foot stays where it was put down while the right swings over and lands behind it, and then
+    /// steps out past it: the springs rise under it as the weight leaves the saddle.</summary>
+    public static readonly AnimationClip Dismounting = Dismount();
 
     /// <summary>Facing a fallen bike: squats, takes hold and heaves.</summary>
     public static readonly AnimationClip Lifting = Heave();
@@ -92,6 +94,29 @@ public static class BikeSeats
         Torso = new(16, 4 * side, -8 * side),
         Head = new(-22, 14 * side, 14 * side),
     }).Breathing();
+
+    static AnimationClip Dismount()
+    {
+        static Leg Planted(float sag, float pitch) => FootDown.LeftLeg with { At = FootDown.LeftLeg.At with { Y = sag }, Pitch = pitch };
+
+        var standing = Posture.Standing.Moved(new(-SteppingOff, 0, 0));
+        var off = standing with
+        {
+            LeftLeg = standing.LeftLeg with { At = standing.LeftLeg.At with { Z = FootDown.LeftLeg.At.Z } },
+            RightLeg = standing.RightLeg with { At = standing.RightLeg.At with { Z = -0.3f } },
+        };
+        var landed = off with
+        {
+            Hips = new(-1f, 1.84f, -0.1f),
+            Pelvis = new(10, 12, 0),
+            Torso = new(8, -8, -4),
+            LeftLeg = Planted(0, pitch: 0),
+        };
+        return new Timeline((0, FootDown), (0.3f, FootDown with { Torso = new(20, 0, 0) }),
+            (0.55f, LegAcross with { LeftLeg = Planted(Sag * 0.75f, pitch: 20) }), (0.8f, LegOver with { LeftLeg = Planted(Sag / 2, pitch: 20) }),
+            (1.05f, LeaningIn with { LeftLeg = Planted(Sag / 4, pitch: 0) }), (1.25f, landed), (1.5f, off), (1.6f, off))
+            .CarriedAlong(time => (Vector3.Left * SteppingOff * (1 - MathF.Exp(-SlideRate * MathF.Max(time - 0.5f, 0))), 0));
+    }
 
     static AnimationClip Heave()
     {
