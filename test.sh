@@ -25,6 +25,9 @@ playtest tour --out out
 step "Soak"
 playtest soak --seed 1 --minutes 8
 
+step "Twenty reloads"
+playtest reloads --count 20
+
 step "The real window"
 xvfb-run -a -s "-screen 0 1280x720x24" tools/window-check.sh
 

@@ -9,12 +9,13 @@ const string Usage = """
       sheet [NAME...] [--out DIR]    lay out a model, clip or sound; without a name, list them
       bench                          measure speed and memory, and print one line of JSON
       soak [--seed N] [--minutes M]  play at random for M minutes of game time, unrendered
+      reloads [--count N]            reload the world N times, and fail if that grows memory
       postcards [--out DIR]          take the menu's and loading screen's pictures again, by default into the source tree
     """;
 
 try
 {
-    var line = new CommandLine(args, "--out", "--seed", "--minutes");
+    var line = new CommandLine(args, "--out", "--seed", "--minutes", "--count");
     string outFolder = line.Option("--out") ?? "out";
     bool allWell = line.Words switch
     {
@@ -22,6 +23,7 @@ try
         ["sheet", .. var names] => Screening.Sheets(names, outFolder),
         ["bench"] => Bench.Run(),
         ["soak"] => Soak.Run(line.Number("--seed", 1), line.Number("--minutes", 5)),
+        ["reloads"] => Reloads.Run(line.Number("--count", 20)),
         ["postcards"] => PostcardShoot.TakeAll(line.Option("--out") ?? "src/Marigold.Content/Screens/Art/Postcards"),
         _ => throw new UsageException("Name a verb."),
     };
