@@ -63,7 +63,7 @@ void main()
         // Warm from the lamps overhead and cooler where only the bounce off the floor and walls reaches, so that no two
         // walls of a room are the same shade.
         ambient = mix(RoomBounce, RoomLight, saturate(0.55 + 0.45 * normal.y + dot(normal.xz, vec2(0.2, -0.14))))
-            * (0.84 + dot(normal, vec3(0.12, 0.14, -0.08)));
+            * (0.84 + dot(normal, vec3(0.17, 0.14, -0.09)));
     else if (facing > 0.0)
         sun = sunLight * (sunVisibility(vPosition.xyz, face) * facing * (1.12 - 0.12 * facing) * (0.35 + 0.65 * open));
     ambient += lampLight(vPosition.xyz, normal);
