@@ -30,6 +30,25 @@ public sealed class CommandLine
 
     public string? Option(string name) => options.GetValueOrDefault(name);
 
+    /// <summary>Runs a program on its arguments. A wrong call prints the usage and gives 2; a display that cannot be opened gives 1.</summary>
+    public static int Run(string[] arguments, string usage, string[] knownOptions, Func<CommandLine, int> program)
+    {
+        try
+        {
+            return program(new CommandLine(arguments, knownOptions));
+        }
+        catch (UsageException exception)
+        {
+            Console.Error.WriteLine($"{exception.Message}\n{usage}");
+            return 2;
+        }
+        catch (DisplayException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+
     public int Number(string name, int fallback) => Option(name) is not { } text ? fallback
         : int.TryParse(text, out int number) ? number
         : throw new UsageException($"{name} needs a whole number, not \"{text}\".");

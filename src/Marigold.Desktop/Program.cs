@@ -6,9 +6,8 @@ const string Usage = """
       --trace FILE  write what is on the screen to FILE, for a script that plays the window
     """;
 
-try
+return CommandLine.Run(args, Usage, ["--data", "--trace"], line =>
 {
-    var line = new CommandLine(args, "--data", "--trace");
     if (line.Words is [var stray, ..])
         throw new UsageException($"Unknown argument \"{stray}\".");
 
@@ -20,14 +19,4 @@ try
     AppDomain.CurrentDomain.UnhandledException += (_, crash) => logFile.Write(Severity.Error, $"The game crashed: {crash.ExceptionObject}");
     MainLoop.Run(window, dataFolder, line.Option("--trace"), new Log(logFile.Write));
     return 0;
-}
-catch (UsageException exception)
-{
-    Console.Error.WriteLine($"{exception.Message}\n{Usage}");
-    return 2;
-}
-catch (DisplayException exception)
-{
-    Console.Error.WriteLine(exception.Message);
-    return 1;
-}
+});

@@ -13,9 +13,8 @@ const string Usage = """
       postcards [--out DIR]          take the menu's and loading screen's pictures again, by default into the source tree
     """;
 
-try
+return CommandLine.Run(args, Usage, ["--out", "--seed", "--minutes", "--count"], line =>
 {
-    var line = new CommandLine(args, "--out", "--seed", "--minutes", "--count");
     string outFolder = line.Option("--out") ?? "out";
     bool allWell = line.Words switch
     {
@@ -28,14 +27,4 @@ try
         _ => throw new UsageException("Name a verb."),
     };
     return allWell ? 0 : 1;
-}
-catch (UsageException exception)
-{
-    Console.Error.WriteLine($"{exception.Message}\n{Usage}");
-    return 2;
-}
-catch (DisplayException exception)
-{
-    Console.Error.WriteLine(exception.Message);
-    return 1;
-}
+});

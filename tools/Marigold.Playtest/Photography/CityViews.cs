@@ -2,7 +2,6 @@ using Marigold.Content.People;
 using Marigold.Content.Screens;
 using Marigold.Content.Skies;
 using Marigold.Content.Vehicles;
-using Marigold.Game.Population;
 using Marigold.Playtest.Filming;
 using Marigold.Playtest.Harness;
 using SkiaSharp;
