@@ -164,7 +164,10 @@ public static class Ammunition
     {
         Entity thrown = Loose(charge.GetType().Name, model, new Vector3(0.26f), mass: 0.6f, Layers.Ordnance, shown: false);
         (charge.rb, charge.audioSource) = (thrown.Require<RigidBody>(), thrown.Add(Voice(bang, reach: 40f)));
-        (charge.goRoot, charge.explosionVfx) = (thrown.AddModel("Model", model.Whole).Entity, thrown.AddChild(effect));
+        // A flame is drawn apart from the rest, so that it can flicker in flight.
+        bool flaming = model.Flame.TriangleCount > 0;
+        (charge.goRoot, charge.explosionVfx) = (thrown.AddModel("Model", flaming ? model.Round : model.Whole).Entity, thrown.AddChild(effect));
+        WeaponParts.Kindle(charge.goRoot, model);
         effect.Active = false;
         return thrown.Add(charge).Entity;
     }

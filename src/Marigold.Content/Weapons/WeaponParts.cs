@@ -16,8 +16,7 @@ public sealed class WeaponParts
         Show(Root, model.Body, Vector3.Zero);
         Moving = Show(Root.AddChild("Moving part", Vector3.Up * Gunsmith.Bore), model.Moving, Vector3.Down * Gunsmith.Bore).Transform;
         Round = Show(Root.AddChild("Round"), model.Round, Vector3.Zero);
-        if (model.Flame.TriangleCount > 0)
-            Round.AddModel("Flame", model.Flame, model.FlameRoot).Entity.Add(new Flickering());
+        Kindle(Round, model);
         Muzzle = Root.AddChild("Muzzle", model.Muzzle).Transform;
     }
 
@@ -62,6 +61,13 @@ public sealed class WeaponParts
         Color = Palette.Marigold.WithAlpha(0.3f),
         EndColor = Palette.Marigold * 1.3f,
     });
+
+    /// <summary>Lights the model's flame, if it has one, on a part of its own that flickers.</summary>
+    public static void Kindle(Entity parent, WeaponModel model)
+    {
+        if (model.Flame.TriangleCount > 0)
+            parent.AddModel("Flame", model.Flame, model.FlameRoot).Entity.Add(new Flickering());
+    }
 
     static Entity Show(Entity parent, Mesh mesh, Vector3 at)
     {
