@@ -38,4 +38,5 @@ internal enum Features
     Bloom = 1 << 22,
     Occlusion = 1 << 23,
     Reflections = 1 << 24,
+    Graded = 1 << 25,
 }

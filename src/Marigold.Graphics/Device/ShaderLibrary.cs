@@ -12,7 +12,7 @@ internal sealed partial class ShaderLibrary(GL gl) : IDisposable
     [
         ("_MainTex", Slot.Main), ("source", Slot.Main), ("patterns", Slot.Patterns), ("sprites", Slot.Sprites),
         ("shadowMap", Slot.ShadowMap), ("lightField", Slot.LightField), (ShaderValues.Cube, Slot.Cube), ("bloom", Slot.Extra),
-        (ShaderValues.CloudMap, Slot.Extra), (ShaderValues.RampTexture, Slot.Extra), ("occlusion", Slot.Occlusion), ("depth", Slot.Depth),
+        (ShaderValues.CloudMap, Slot.Extra), (ShaderValues.RampTexture, Slot.Ramp), ("occlusion", Slot.Occlusion), ("depth", Slot.Depth),
         ("reflections", Slot.Reflections),
     ];
 

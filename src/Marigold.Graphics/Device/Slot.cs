@@ -12,5 +12,6 @@ internal enum Slot
     Extra,
     Occlusion,
     Reflections,
+    Ramp,
     Depth,
 }

@@ -63,12 +63,18 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
             passes.Add(new EffectPass(null));
 
         Target picture = scene;
+        int first = 0;
         if (resolves)
         {
-            Target? next = passes.Count == 0 ? null : Beside(picture, scene, 0);
-            picture = Step(gpu.Use(ProgramKey.Screen("Resolve", extras, smoothing)), picture, next, output);
+            // A grade that comes first is done in the same pass, which saves reading and writing the whole picture once more.
+            Material? grade = passes is [{ Halvings: 0, Material: { Shader: Shader.ColorGrade } material }, ..] ? material : null;
+            var key = ProgramKey.Screen("Resolve", extras | (grade is null ? 0 : Features.Graded), smoothing);
+            ShaderProgram resolve = grade is null ? gpu.Use(key) : EffectPrograms.UseGrade(gpu, grade, camera, key);
+            first = grade is null ? 0 : 1;
+            Target? next = passes.Count == first ? null : Beside(picture, scene, 0);
+            picture = Step(resolve, picture, next, output);
         }
-        for (int i = 0; i < passes.Count; i++)
+        for (int i = first; i < passes.Count; i++)
         {
             Target? next = i == passes.Count - 1 ? null : Beside(picture, scene, passes[i].Halvings);
             picture = Step(EffectPrograms.Use(gpu, passes[i].Material, camera), picture, next, output);

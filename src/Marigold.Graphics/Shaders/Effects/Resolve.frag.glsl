@@ -1,6 +1,7 @@
 #include "Pass.glsl"
+#include "Grade.glsl"
 
-// Smooths edges, then lays reflections, occlusion and bloom over the picture.
+// Smooths edges, then lays reflections, occlusion and bloom over the picture, and grades it when the camera has a grade.
 uniform sampler2D bloom;
 uniform sampler2D occlusion;
 uniform sampler2D reflections;
@@ -77,6 +78,9 @@ void main()
 #endif
 #ifdef BLOOM
     colour = 1.0 - (1.0 - colour) * (1.0 - textureLod(bloom, vUv, 0.0).rgb * 0.85);
+#endif
+#ifdef GRADED
+    colour = graded(colour);
 #endif
     pixel = vec4(colour, 1.0);
 }
