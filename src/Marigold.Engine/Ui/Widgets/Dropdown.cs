@@ -9,17 +9,7 @@ public sealed class Dropdown(Label caption, Func<Dropdown, Entity> buildList) : 
     public IReadOnlyList<string> Options { get; set; } = [];
 
     /// <summary>Setting another index tells the listeners.</summary>
-    public int Value
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Changed?.Invoke(value);
-        }
-    }
+    public int Value { get; set => Change(ref field, value, Changed); }
 
     /// <summary>For the rows of the open list.</summary>
     public void Choose(int index)

@@ -8,17 +8,7 @@ public sealed class Toggle : Widget, IClickHandler
     public Action<bool>? Changed { get; set; }
 
     /// <summary>Setting it to the other state tells the listeners.</summary>
-    public bool IsOn
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Changed?.Invoke(value);
-        }
-    }
+    public bool IsOn { get; set => Change(ref field, value, Changed); }
 
     /// <summary>Eases to 1 while on.</summary>
     public float Slide { get; private set; }

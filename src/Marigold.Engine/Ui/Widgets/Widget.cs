@@ -52,6 +52,15 @@ public abstract class Widget : UiElement, IPressHandler
 
     protected virtual void OnWorked() { }
 
+    /// <summary>Keeps another value and tells the listeners; the same value again tells no one.</summary>
+    protected static void Change<T>(ref T field, T value, Action<T>? changed)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        changed?.Invoke(value);
+    }
+
     protected override void OnFrame()
     {
         float step = EaseSpeed * Clock.RealDelta;
