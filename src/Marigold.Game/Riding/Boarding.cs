@@ -56,14 +56,21 @@ public abstract partial class Boarding : Component
             Introduce();
     }
 
+    // A player who was forgotten at the far edge of the trigger may come back without ever leaving it.
+    protected override void OnStaying(Collider other)
+    {
+        if (!playerControl.Exists())
+            OnEntered(other);
+    }
+
     protected override void OnDisabled() => ShowButton(false);
 
     protected Entity? FindEnterButton(int child) => Scene.FindByName(ObjectNames.EnterButtons)?.Transform.Children[child].Entity;
 
     /// <summary>Shows the enter button if this is the vehicle it would act on, and tells whether it is.</summary>
-    protected bool OfferButton(float reach)
+    protected bool OfferButton(bool withinReach)
     {
-        bool able = !Player.died && !Player.loseControl && (HasPlayer || (playerDistance < reach && !Player.isDrivingVehicle));
+        bool able = !Player.died && !Player.loseControl && (HasPlayer || (withinReach && !Player.isDrivingVehicle));
         ShowButton(able && Scene.Shared<BoardingChoice>().Offer(this, playerDistance));
         return showsButton;
     }

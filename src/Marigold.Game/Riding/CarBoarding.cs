@@ -7,6 +7,9 @@ public abstract partial class CarBoarding<TCar> : Boarding
     const float EjectingSpeed = 80f;
     const float CameraHeight = 2f;
 
+    /// <summary>How near the body a player may stand, on any side, and still be offered the seat.</summary>
+    public const float BesideBody = 1.6f;
+
     public TCar _car;
 
     /// <summary>Where the player stands beside the driver's door.</summary>
@@ -32,6 +35,9 @@ public abstract partial class CarBoarding<TCar> : Boarding
     public bool ridingCar;
     public float transformSpeed;
     public float playerDistanceDetect = 4f;
+
+    /// <summary>The body's box, in the car's own space: whoever stands close beside it may get in, even by a wheel or the other door.</summary>
+    public Bounds bodyBox = Bounds.Empty;
     public bool isPoliceCar;
 
     /// <summary>The body, and those of its doors and lids.</summary>
@@ -83,13 +89,14 @@ public abstract partial class CarBoarding<TCar> : Boarding
         playerDistance = Vector3.Distance(sitPos.Position, Player.Transform.Position);
         if (HasPlayer && Player.loseControl)
             Eject();
-        if (!HasPlayer && playerDistance > playerDistanceDetect + 1f)
+        float besideBody = DistanceFromBody(Player.Transform.Position);
+        if (!HasPlayer && playerDistance > playerDistanceDetect + 1f && besideBody > BesideBody + 1f)
         {
             Forget();
             return;
         }
 
-        bool offered = OfferButton(playerDistanceDetect);
+        bool offered = OfferButton(playerDistance < playerDistanceDetect || besideBody < BesideBody);
         if (offered && Input.Pressed(Buttons.Enter) && canIntract && !getInPos1 && !getsInCar)
             PressEnter();
         if (HasPlayer)
@@ -123,6 +130,12 @@ public abstract partial class CarBoarding<TCar> : Boarding
         ReleaseDoor();
         Freeze(false);
         After(0.2f, EnableLayerCollisions);
+    }
+
+    float DistanceFromBody(Vector3 point)
+    {
+        Vector3 local = Transform.PointToLocal(point);
+        return bodyBox.IsEmpty ? float.PositiveInfinity : Vector3.Distance(local, bodyBox.ClosestPoint(local));
     }
 
     bool IsOwnPart(RigidBody body) => body.Entity == Entity || body.Entity.Get<CarJointControl>() is not null;

@@ -100,7 +100,7 @@ public sealed partial class RidingBike : Boarding
             Eject();
         playerLostControl = Player.loseControl;
 
-        bool offered = OfferButton(Reach);
+        bool offered = OfferButton(playerDistance < Reach);
         if (offered)
             ServeRider();
         if (HasPlayer)

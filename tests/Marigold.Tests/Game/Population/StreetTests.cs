@@ -155,12 +155,31 @@ public sealed class StreetTests : IDisposable
         return npc;
     }
 
-    Vehicle_AI AddCar(Vector3 position)
+    [Theory]
+    [InlineData(1f, 0.75f)]
+    [InlineData(-1f, 0.75f)]
+    [InlineData(-1f, -0.8f)]
+    public void A_car_stopped_by_standing_in_its_way_is_taken_from_beside_a_wheel(float side, float along)
+    {
+        Vehicle_AI driver = AddCar(new Vector3(0.5f, 0f, -40f), Cars.Pickup);
+        game.RunUntil(() => driver.isDriveCarComponentState, seconds: 15f);
+        game.Run(seconds: 1f);
+
+        // Where a player who has just stopped it stands: by a wheel of either side, not at the driver's door.
+        Bounds box = driver.ridingCar.bodyBox;
+        Vector3 wheel = new(side > 0f ? box.Max.X + 0.8f : box.Min.X - 0.8f, 0f, along > 0f ? box.Max.Z * along : box.Min.Z * -along);
+        game.WalkTo(() => driver.Transform.PointToWorld(wheel), within: 0.6f, seconds: 10f);
+        game.Run(seconds: 0.2f);
+        game.Press(Key.F);
+        game.RunUntil(() => driver.carControl.controlable, seconds: 5f);
+    }
+
+    Vehicle_AI AddCar(Vector3 position, VehicleModel? model = null)
     {
         Waypoint far = game.Spawn(new Waypoint(), position with { Z = 500f });
         far.nextWaypoint = [far];
 
-        Entity built = TrafficCars.Build(Cars.Saloon, () => Townsfolk.Driver(Looks.Citizens[0]));
+        Entity built = TrafficCars.Build(model ?? Cars.Saloon, () => Townsfolk.Driver(Looks.Citizens[0]));
         var car = game.Scene.Spawn(built.At(position)).Require<Vehicle_AI>();
         (car.currentNode, car.trafficSystemManager) = (far, game.Traffic);
         game.Traffic.trafficCarsList.Add(car);
