@@ -61,17 +61,15 @@ public sealed class Runtime : IDisposable
             Physics.BeginStep();
             Calls.Invoke(Phase.PhysicsStep);
             Physics.Step();
-            Scheduler.Resume(Moment.AfterPhysicsStep);
         }
         Physics.Show(Clock.StepFraction);
 
         Calls.Invoke(Phase.Frame);
-        Scheduler.Resume(Moment.AfterFrameCalls);
+        Scheduler.ResumeRoutines();
         Scheduler.MakeDelayedCalls();
 
         Calls.Invoke(Phase.Animation);
         Calls.Invoke(Phase.AfterFrame);
-        Scheduler.Resume(Moment.EndOfFrame);
 
         Scene.RemoveDestroyed();
         Scenes.SwitchIfDue();

@@ -28,12 +28,17 @@ public sealed class Routine
     /// <summary>From inside the routine, this takes effect at its next wait.</summary>
     public void Stop() => IsRunning = false;
 
-    /// <summary>Runs to the next wait, unless a <paramref name="moment"/> is given and the current wait is not over by then.</summary>
-    internal void Resume(Moment? moment = null)
+    /// <summary>Runs to the next wait.</summary>
+    internal void Resume() => GoOn(whenDue: false);
+
+    /// <summary>Runs to the next wait if the current one is over.</summary>
+    internal void ResumeIfDue() => GoOn(whenDue: true);
+
+    void GoOn(bool whenDue)
     {
         try
         {
-            if (moment is null || IsDue(moment.Value))
+            if (!whenDue || IsDue())
                 RunToNextWait();
         }
         catch (Exception exception)
@@ -43,14 +48,8 @@ public sealed class Routine
         }
     }
 
-    bool IsDue(Moment moment)
-    {
-        if (!IsRunning || wait.Moment != moment)
-            return false;
-        if (moment != Moment.AfterFrameCalls)
-            return true;
-        return clock.Frame > waitingSinceFrame && clock.ExactTime + ClockTolerance >= dueTime && (wait.Condition?.Invoke() ?? true);
-    }
+    bool IsDue() =>
+        IsRunning && clock.Frame > waitingSinceFrame && clock.ExactTime + ClockTolerance >= dueTime && (wait.Condition?.Invoke() ?? true);
 
     void RunToNextWait()
     {

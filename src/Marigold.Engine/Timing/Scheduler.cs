@@ -10,13 +10,13 @@ internal sealed class Scheduler(Clock clock)
 
     public void Add(DelayedCall call) => calls.Add(call);
 
-    public void Resume(Moment moment)
+    /// <summary>Takes each routine whose wait is over on to its next wait, and lets go of those that have ended.</summary>
+    public void ResumeRoutines()
     {
         for (int i = 0, count = routines.Count; i < count; i++)
-            routines[i].Resume(moment);
+            routines[i].ResumeIfDue();
 
-        if (moment == Moment.EndOfFrame)
-            routines.RemoveAll(static routine => !routine.IsRunning);
+        routines.RemoveAll(static routine => !routine.IsRunning);
     }
 
     public void MakeDelayedCalls()
