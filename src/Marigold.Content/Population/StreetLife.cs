@@ -32,7 +32,6 @@ public static class StreetLife
 
     public static void FillStreets(WorldBuild world)
     {
-        Person.Prepare([.. Looks.Citizens, .. Looks.Police]);
         CityPlan plan = CityPlan.Instance;
         TrafficSystemManager traffic = world.Traffic;
 
@@ -54,6 +53,9 @@ public static class StreetLife
         traffic.trafficCarSpawnPointsLowSetting = Scatter(plan.Lanes, lanes, FewCars * world.Crowding);
         traffic.hospital = traffic.Entity.AddChild("Hospital").At(Places.Hospital.Position, Places.Hospital.Rotation).Transform;
     }
+
+    /// <summary>Models everyone who walks the streets.</summary>
+    public static void Prepare() => Person.Prepare([.. Looks.Citizens, .. Looks.Police]);
 
     /// <summary>One waypoint for each node, in the graph's order.</summary>
     public static Waypoint[] Lay(PathGraph graph, Entity parent)

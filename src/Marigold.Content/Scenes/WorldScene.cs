@@ -17,12 +17,15 @@ public static class WorldScene
 
     public static void Build(SceneBuild scene, int crowding)
     {
+        // People and vehicles are modelled on other cores while the island is baked; their builders wait for what is not yet made.
+        Task modelling = Task.Run(() => Parallel.Invoke(StreetLife.Prepare, Catalogue.Prepare));
         var world = new WorldBuild(scene) { Crowding = crowding };
         AddIsland(world);
         scene.Progress = 0.5f;
         AddEssentials(world);
         scene.Progress = 0.7f;
         AddLife(world);
+        modelling.GetAwaiter().GetResult();
     }
 
     /// <summary>What play needs on any ground: sky, player, cameras, HUD and managers.</summary>

@@ -27,7 +27,6 @@ public static class ParkedVehicles
 
     public static void AddTo(WorldBuild world)
     {
-        Catalogue.Prepare();
         Entity Park(VehicleModel model, Spot spot, Color? paint = null) =>
             world.Scene.Add(Catalogue.Build(model, paint).Root.At(spot.Position, spot.Rotation));
 
