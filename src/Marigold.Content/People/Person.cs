@@ -32,7 +32,7 @@ public sealed record Person(HumanRig Rig, SkinnedRenderer Face, IReadOnlyList<Me
     public static Person Build(Entity root, Look look, bool looseHat = false, bool ownTop = false)
     {
         HumanRig rig = Skeleton.Build(root);
-        LodGroup group = root.Add(new LodGroup { Anchor = rig[HumanBone.Hips] });
+        LodGroup group = root.Add(new LodGroup { Anchor = rig[HumanBone.Hips], HasPlainShadow = true });
         var renderers = new List<MeshRenderer>();
         foreach (var (detail, reach) in Levels)
         {

@@ -20,7 +20,7 @@ static class RigParts
         where T : VehicleRig, new()
     {
         var root = new Entity(model.Name) { Tag = Tags.Vehicle, Layer = Layers.Car };
-        LodGroup lod = root.Add(new LodGroup().AddLevel(NearReach).AddLevel(MiddleReach).AddLevel(FarReach));
+        LodGroup lod = root.Add(new LodGroup { HasPlainShadow = true }.AddLevel(NearReach).AddLevel(MiddleReach).AddLevel(FarReach));
         return new T { Model = model, Paint = paint, Root = root, Bodywork = root.AddChild("Bodywork"), Lod = lod };
     }
 

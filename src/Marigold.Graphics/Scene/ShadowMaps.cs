@@ -122,7 +122,7 @@ internal sealed class ShadowMaps(Gpu gpu, View view, MeshPainter painter) : IDis
         gpu.Clear(Color.Clear, ClearBufferMask.DepthBufferBit);
         gpu.SetBlend(Blend.Opaque);
         gpu.SetDepth(test: true, write: true);
-        DrawCasters(texel < FineTexel ? view.Candidates : view.PlainCandidates, new Frustum(uniforms.ViewProjection), texel);
+        DrawCasters(texel < FineTexel ? view.NearCasters : view.PlainCandidates, new Frustum(uniforms.ViewProjection), texel);
     }
 
     void DrawCasters(ReadOnlySpan<Candidate> candidates, in Frustum box, float texel)

@@ -8,6 +8,12 @@ internal sealed class View(Gpu gpu) : IDisposable
     /// <summary>Detail that is only drawn out to some distance casts its shadow over this share of it.</summary>
     const float ShadowShareOfReach = 0.5f;
 
+    /// <summary>
+    /// A thing whose shadow falls further off than this, through a usual lens, can throw it from a plainer model even in
+    /// the nearest cascade, and nobody can tell.
+    /// </summary>
+    const float FullCasterReach = 25f;
+
     /// <summary>The face of a reflection cube is too small to show fine detail.</summary>
     const float CubeFaceCoarseness = 3f;
 
@@ -20,7 +26,7 @@ internal sealed class View(Gpu gpu) : IDisposable
 
     readonly uint buffer = gpu.Gl.GenBuffer();
     readonly Skyline skyline = new();
-    readonly List<Candidate> candidates = [], plainCandidates = [];
+    readonly List<Candidate> candidates = [], plainCandidates = [], nearCasters = [];
     Frustum frustum;
 
     public Stage Stage { get; private set; } = null!;
@@ -38,6 +44,9 @@ internal sealed class View(Gpu gpu) : IDisposable
 
     /// <summary>What casts the shadows of the outer cascades: the candidates, with plainer models where there are any.</summary>
     public ReadOnlySpan<Candidate> PlainCandidates => CollectionsMarshal.AsSpan(plainCandidates);
+
+    /// <summary>What casts the shadows of the nearest cascade: the candidates, with plainer models where their shadows fall far off.</summary>
+    public ReadOnlySpan<Candidate> NearCasters => CollectionsMarshal.AsSpan(nearCasters);
 
     public Features Shadowing => Uniforms.CascadeCount switch
     {
@@ -66,8 +75,9 @@ internal sealed class View(Gpu gpu) : IDisposable
 
         candidates.Clear();
         plainCandidates.Clear();
+        nearCasters.Clear();
         foreach (Renderer renderer in Stage.Renderers)
-            Consider(renderer, layers, isShown: true, isPlain: true);
+            Consider(renderer, layers, isShown: true, isPlain: true, isNearCaster: true);
         foreach (LodGroup group in Stage.Groups)
             Consider(group, layers);
     }
@@ -96,13 +106,31 @@ internal sealed class View(Gpu gpu) : IDisposable
             return;
 
         int plainLevel = Math.Min(level + 1, group.LevelCount - 1);
+        int casterLevel = group.HasPlainShadow && NearestShadow(group, level) * DistanceScale >= FullCasterReach ? plainLevel : level;
         foreach (Renderer renderer in group.Renderers)
-            Consider(renderer, layers, renderer.IsInLevel(level), renderer.IsInLevel(plainLevel));
+            Consider(renderer, layers, renderer.IsInLevel(level), renderer.IsInLevel(plainLevel), renderer.IsInLevel(casterLevel));
     }
 
-    void Consider(Renderer renderer, LayerMask layers, bool isShown, bool isPlain)
+    /// <summary>How near the eye a level of a group, or its shadow on the ground, comes.</summary>
+    float NearestShadow(LodGroup group, int level)
     {
-        if (!(isShown || isPlain) || renderer is ParticleSystem { Count: 0 } || !layers.Contains(renderer.Entity.Layer))
+        Vector3 fallPerHeight = -Uniforms.ToLight / MathF.Max(Uniforms.ToLight.Y, 0.1f);
+        float nearest = float.MaxValue;
+        foreach (Renderer renderer in group.Renderers)
+        {
+            if (!renderer.IsInLevel(level))
+                continue;
+            Bounds bounds = renderer.Bounds;
+            Vector3 fall = fallPerHeight * MathF.Max(bounds.Max.Y, 0f);
+            Bounds shadowed = bounds.Including(new Bounds(bounds.Min + fall, bounds.Max + fall));
+            nearest = MathF.Min(nearest, Vector3.Distance(shadowed.ClosestPoint(Uniforms.Eye), Uniforms.Eye));
+        }
+        return nearest;
+    }
+
+    void Consider(Renderer renderer, LayerMask layers, bool isShown, bool isPlain, bool isNearCaster)
+    {
+        if (!(isShown || isPlain || isNearCaster) || renderer is ParticleSystem { Count: 0 } || !layers.Contains(renderer.Entity.Layer))
             return;
 
         Bounds bounds = renderer.Bounds;
@@ -115,6 +143,8 @@ internal sealed class View(Gpu gpu) : IDisposable
             candidates.Add(new Candidate(renderer, bounds, distance));
         if (isPlain && scaled < renderer.MaxDistance * ShadowShareOfReach)
             plainCandidates.Add(new Candidate(renderer, bounds, distance));
+        if (isNearCaster)
+            nearCasters.Add(new Candidate(renderer, bounds, distance));
     }
 }
 

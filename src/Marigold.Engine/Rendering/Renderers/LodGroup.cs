@@ -12,6 +12,12 @@ public sealed class LodGroup : Component, ISlotted
     /// <summary>What the distance is measured to, where that is not the group's own entity: a ragdoll leaves its root behind.</summary>
     public Transform? Anchor { get; set; }
 
+    /// <summary>
+    /// Whether the next level throws much the same shadow, as a car's or a person's does on the ground under them, so that
+    /// only a shadow near the camera needs this level's detail. A tree's crown shades itself, and has to keep its own.
+    /// </summary>
+    public bool HasPlainShadow { get; init; }
+
     /// <summary>The live renderers of all its levels.</summary>
     public ReadOnlySpan<Renderer> Renderers => Members.Items;
 
