@@ -39,8 +39,6 @@ public sealed partial class Animator : Component
     /// <summary>Raises a flag that stays up until a transition takes it.</summary>
     public void Trigger(string parameter) => Set(parameter, true);
 
-    public float GetFloat(string parameter) => Parameters[parameter];
-
     public bool GetBool(string parameter) => Parameters.IsSet(parameter);
 
     public float Weight(int layer) => layers[layer].Weight;

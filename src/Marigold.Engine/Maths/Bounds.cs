@@ -21,8 +21,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
 
-    public bool Contains(Vector3 point) => ClosestPoint(point) == point;
-
     public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     /// <summary>The aligned box that holds this one after a transformation.</summary>

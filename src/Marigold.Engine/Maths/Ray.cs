@@ -4,6 +4,4 @@ namespace Marigold.Engine.Maths;
 public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 {
     public Vector3 Direction { get; } = Direction.Normalized();
-
-    public Vector3 At(float distance) => Origin + Direction * distance;
 }

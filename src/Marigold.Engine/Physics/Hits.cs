@@ -1,10 +1,7 @@
 namespace Marigold.Engine.Physics;
 
 /// <summary>What a ray or a sweep ran into.</summary>
-public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
-{
-    public RigidBody? Body => Collider.Body;
-}
+public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance);
 
 /// <summary>Two colliders touching, as one of them sees it.</summary>
 /// <param name="Normal">Out of the other collider, towards the own.</param>

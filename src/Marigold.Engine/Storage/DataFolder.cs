@@ -10,8 +10,6 @@ public sealed class DataFolder(string root, Log log)
 
     static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true, Converters = { new FiniteNumbers() } };
 
-    public string Root => root;
-
     /// <summary>The full path of a file, which cannot lie outside the folder.</summary>
     public string PathOf(string name)
     {

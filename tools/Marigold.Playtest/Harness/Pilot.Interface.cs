@@ -30,13 +30,6 @@ public abstract partial class Pilot
 
     public void Tap(string nameOrText, int finger = 0) => Tap(PointOn(nameOrText), finger);
 
-    /// <summary>Keeps a finger on an element.</summary>
-    public void Touch(string nameOrText, float seconds, int finger = 0)
-    {
-        Vector2 point = PointOn(nameOrText);
-        Swipe(point, point, seconds, finger);
-    }
-
     UiRect? Reachable(string nameOrText) => OnScreen<UiRect>()
         .Where(rect => rect.Entity.Name == nameOrText || rect.Entity.Get<Label>() is { Enabled: true } label && label.Text == nameOrText)
         .OrderByDescending(rect => rect.Entity.GetAbove<IPointerHandler>() is not null)

@@ -3,7 +3,6 @@ namespace Marigold.Content.City;
 /// <summary>An upright box that nothing can pass through.</summary>
 public readonly record struct Solid(Vector3 Centre, Vector3 Size, float Yaw)
 {
-    public float Bottom => Centre.Y - Size.Y / 2;
     public float Top => Centre.Y + Size.Y / 2;
     public Footprint Footprint => new(Centre.XZ() - MapMaths.Toward(Yaw) * Size.Z / 2, Yaw, Size.X, Size.Z);
 }

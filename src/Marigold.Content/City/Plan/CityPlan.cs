@@ -68,8 +68,6 @@ public sealed class CityPlan
         return Medians.Any(median => median.Contains(point)) ? Measures.Kerb : 0;
     }
 
-    public bool IsWater(Vector2 point) => GroundHeight(point) < Measures.SeaLevel;
-
     static Footprint MedianOf(Road road)
     {
         const float CrossingRoom = 10f;

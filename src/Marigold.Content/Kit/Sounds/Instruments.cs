@@ -29,12 +29,6 @@ public static class Instruments
         .LowPass(Contour.Glide(hertz * 12, hertz * 1.5f, 0.25f), 1.1f)
         .Shape(Contour.Decay(1.2f) * Contour.Swell(seconds + 0.15f, 0.002f, 0.15f));
 
-    public static void Lead(Sound sound, float hertz, float seconds) => sound
-        .Tone(Waveform.Square, Contour.Wobble(5.5f, 0.005f) * hertz, 0.35f)
-        .Tone(Waveform.Saw, hertz * 1.004f, 0.35f)
-        .LowPass(Contour.Through((0, hertz * 2), (0.06f, hertz * 6), (0.4f, hertz * 4)))
-        .Shape(Contour.Swell(seconds + 0.08f, 0.02f, 0.1f));
-
     public static void Mallet(Sound sound, float hertz, float _) => sound
         .Ring(hertz, 0.7f, 0.9f)
         .Ring(hertz * 4, 0.18f, 0.3f)

@@ -18,7 +18,6 @@ public sealed class Postcard
     public Phrase? Title { get; }
     public Picture Picture { get; }
     public string FileName => $"{Name}.webp";
-    public bool Exists => image.Value is not null;
 
     /// <summary>Decodes it in the background, so that its first showing causes no hitch.</summary>
     public void Prepare() => Task.Run(() => image.Value);

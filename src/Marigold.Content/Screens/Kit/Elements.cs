@@ -58,10 +58,6 @@ public static class Elements
         return label;
     }
 
-    /// <summary>A gauge; set the <see cref="Image.Fill"/> of what comes back.</summary>
-    public static Image Bar(this Entity parent, string name, Place place, Color color) =>
-        parent.Box(name, place, Theme.Glass, Theme.Round).Entity.Box("Level", Place.Fill(2f), color, Theme.Round);
-
     /// <summary>Makes the element stack its children downward. Give them <see cref="Place.Row"/>, or a fill to share what is left.</summary>
     public static Entity AsColumn(this Entity element, float spacing = Theme.Gap, float padding = 0f, float justify = 0f) =>
         element.Add(new Stack { Spacing = spacing, Padding = padding, Justify = justify }).Entity;

@@ -29,8 +29,6 @@ public sealed partial class ParticleSystem() : Renderer(Material.Sprite)
     /// <summary>Ends emission here and in the systems below.</summary>
     public void Stop() => ForAllBelow(Entity, static system => (system.IsPlaying, system.stoppedByHand) = (false, true));
 
-    public void Clear() => Count = 0;
-
     protected override void OnEnabled()
     {
         base.OnEnabled();
