@@ -21,6 +21,10 @@ sealed class MapsTour : ITour
         game.Press(Key.Escape);
         game.Run(0.3f);
         film.Shoot(game, "the world map");
+        game.Click(game.PointOn("Legend"));
+        game.Run(0.2f);
+        film.Shoot(game, "the legend");
+        game.Click(game.PointOn("Legend"));
         game.PointAt(game.PointOn("World map"));
         game.TurnWheel(-8f);
         game.Drag(game.PointOn("World map", 0.6f), game.PointOn("World map", 0.54f));

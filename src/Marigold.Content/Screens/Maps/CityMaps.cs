@@ -39,9 +39,7 @@ public static class CityMaps
         AddNames(maps.WorldMap.Entity, maps.Controller.gpsSystem);
 
         Entity root = world.Scene.Add("Landmarks");
-        float legendHeight = (Landmarks.Length + 1) * LegendRow + 2f * Theme.Gap;
-        Entity legend = world.Screens.Manager.tabsList[0].Panel("Legend", Place.TopRight(36f, 36f, 184f, legendHeight));
-        legend.AsColumn(spacing: 0f, padding: Theme.Gap);
+        Entity legend = AddLegend(world.Screens.Manager.tabsList[0]);
         AddToLegend(legend, Phrases.Job, MapIcons.Badge(Icons.Parcel), Theme.Accent);
         foreach (var (name, icon, color, spot) in Landmarks)
         {
@@ -53,9 +51,27 @@ public static class CityMaps
         AddRoads(world.Scene.Add("Routes"));
     }
 
+    /// <summary>Folded to its heading until asked for, so that it hides none of the icons in the corner of the map.</summary>
+    static Entity AddLegend(Entity mapTab)
+    {
+        float unfolded = (Landmarks.Length + 2) * LegendRow + 2f * Theme.Gap;
+        Place open = Place.TopRight(20f, 20f, 184f, unfolded), shut = Place.TopRight(20f, 20f, 184f, LegendRow + 2f * Theme.Gap);
+        Entity legend = mapTab.Panel("Legend", shut).AsColumn(spacing: 0f, padding: Theme.Gap);
+        Button heading = legend.Button(Phrases.Legend, Place.Row(LegendRow));
+        heading.Clicked = () =>
+        {
+            bool opening = UiRect.Of(legend).Place == shut;
+            UiRect.Of(legend).Place = opening ? open : shut;
+            foreach (Transform entry in legend.Transform.Children)
+                entry.Entity.Active = entry == heading.Transform || opening;
+        };
+        return legend;
+    }
+
     static void AddToLegend(Entity legend, Phrase name, Picture icon, Color color)
     {
         Entity row = legend.Element("Entry", Place.Row(LegendRow));
+        row.Active = false;
         row.Picture(icon, Place.Left(0f, 0f, 28f, 28f), color);
         row.Text(name, Place.Fill(36f, 0f, 0f, 0f), Theme.Small);
     }

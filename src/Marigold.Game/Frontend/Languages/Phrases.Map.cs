@@ -118,6 +118,10 @@ public static partial class Phrases
         Стрелиште | Atış alanı | Стрельбище | Schietbaan | Schießstand
         """);
 
+    public static readonly Phrase Legend = new("""
+        Legend | Legenda | Leyenda | Legenda | Légende | संकेत | Легенда | Açıklama | Легенда | Legenda | Legende
+        """);
+
     public static readonly Phrase Job = new("""
         Job | Trabalho | Trabajo | Pekerjaan | Petit boulot | काम | Посао | İş | Работа | Klus | Auftrag
         """);
