@@ -3,7 +3,9 @@ using Marigold.Graphics.Scene;
 
 namespace Marigold.Graphics;
 
-/// <summary>Draws a running game with OpenGL 3.3. It only reads the game. Its context must be current, with 8 stencil bits.</summary>
+/// <summary>
+/// Draws a running game with OpenGL 3.3. It only reads the game. Its context must be current, with 24 depth bits and 8 stencil bits.
+/// </summary>
 public sealed class GlRenderer : IDisposable
 {
     const float SmallestScale = 0.1f;
@@ -22,6 +24,7 @@ public sealed class GlRenderer : IDisposable
     readonly PostChain post;
     readonly InterfacePainter screens;
     readonly IdleCache<(int Width, int Height), MultisampledTarget> multisampled;
+    readonly OpaqueWindow window;
     Atmosphere? sceneLastDrawn;
 
     public GlRenderer(Func<string, nint> getProcAddress)
@@ -31,6 +34,7 @@ public sealed class GlRenderer : IDisposable
         post = new PostChain(gpu);
         multisampled = new(Patience.Targets, size => new MultisampledTarget(gpu, size.Width, size.Height));
         screens = new InterfacePainter(gpu, getProcAddress);
+        window = new OpaqueWindow(gpu);
     }
 
     public FrameStats Stats => gpu.Stats;
@@ -114,14 +118,24 @@ public sealed class GlRenderer : IDisposable
         }
 
         float scale = (stage.Quality.ResolutionScale * stage.Quality.SceneResolutionScale).Clamp(SmallestScale, 2f);
-        Target picture = post.SceneTarget((int)(width * scale), (int)(height * scale));
+        (int Width, int Height) size = ((int)(width * scale), (int)(height * scale));
         bool multisamples = stage.Globals.QualityLevel >= LeastMultisampledQuality && !gpu.IsSoftware;
-        MultisampledTarget? samples = multisamples ? multisampled[(picture.Width, picture.Height)] : null;
         Features extras = PostChain.ExtrasFor(camera);
+        post.Gather(camera);
+        if (!multisamples && size == (width, height) && post.OnlyCopies(camera, extras))
+        {
+            // Nothing is laid over the picture, so it is drawn where it goes instead of being copied there.
+            window.Size = (width, height);
+            scene.Draw(camera, camera.Viewpoint, window, extras);
+            gpu.Gl.ColorMask(true, true, true, true);
+            return;
+        }
+
+        Target picture = post.SceneTarget(size.Width, size.Height);
+        MultisampledTarget? samples = multisamples ? multisampled[(picture.Width, picture.Height)] : null;
         scene.Draw(camera, camera.Viewpoint, samples ?? (IDrawTarget)picture, extras);
         if (!scene.HasMirrors)
             extras &= ~Features.Reflections;
-        post.Gather(camera);
         samples?.AverageInto(picture);
         post.Finish(camera, picture, new Output(0, width, height), extras, isSmooth: samples is not null);
     }
@@ -152,5 +166,22 @@ public sealed class GlRenderer : IDisposable
             scene.Draw(camera, camera.Viewpoint with { Rotation = CubeFaces[face], HalfExtent = new Vector2(1f, -1f) }, target);
         }
         camera.DueCubeFaces = 0;
+    }
+
+    /// <summary>
+    /// The window as the scene's target. The scene leaves marks for the effects in the alpha, where the desktop could see through
+    /// them, so the window's alpha is made opaque and kept so until the scene is drawn.
+    /// </summary>
+    sealed class OpaqueWindow(Gpu gpu) : IDrawTarget
+    {
+        public (int Width, int Height) Size { get; set; }
+
+        public void Bind()
+        {
+            gpu.DrawTo(0, Size.Width, Size.Height);
+            gpu.Gl.ColorMask(true, true, true, true);
+            gpu.Clear(Color.Black, ClearBufferMask.ColorBufferBit);
+            gpu.Gl.ColorMask(true, true, true, false);
+        }
     }
 }

@@ -49,12 +49,14 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
         return passes.Count > 0;
     }
 
+    /// <summary>Whether <see cref="Finish"/> would only copy a picture of the same size, with the passes gathered.</summary>
+    public bool OnlyCopies(Camera camera, Features extras) => passes.Count == 0 && extras == Features.None && Smoothing(camera) == 0;
+
     /// <param name="isSmooth">The picture was multisampled, so its edges need no more.</param>
     public void Finish(Camera camera, Target scene, in Output output, Features extras = Features.None, bool isSmooth = false)
     {
         DrawExtras(scene, extras);
-        int quality = camera.Runtime.Graphics.Globals.QualityLevel;
-        int smoothing = isSmooth || quality < LeastSmoothedQuality ? 0 : quality;
+        int smoothing = isSmooth ? 0 : Smoothing(camera);
         bool resolves = smoothing > 0 || extras != Features.None;
 
         // The last pass draws straight into the output, unless the picture still has to be stretched to fit.
@@ -82,6 +84,9 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
     }
 
     public void Age() => scratch.Age();
+
+    static int Smoothing(Camera camera) =>
+        camera.Runtime.Graphics.Globals.QualityLevel is var quality && quality >= LeastSmoothedQuality ? quality : 0;
 
     public void Dispose() => scratch.Dispose();
 
