@@ -1,5 +1,5 @@
 using Marigold.Desktop;
-using Marigold.Playtest.Filming;
+using Marigold.Playtest;
 using Marigold.Playtest.Measuring;
 using Marigold.Playtest.Photography;
 

@@ -1,9 +1,10 @@
 using System.Diagnostics;
 using Marigold.Desktop;
+using Marigold.Playtest.Filming;
 using Marigold.Playtest.Sheets;
 using Marigold.Playtest.Tours;
 
-namespace Marigold.Playtest.Filming;
+namespace Marigold.Playtest;
 
 /// <summary>The tour and sheet verbs.</summary>
 static class Screening
