@@ -2,7 +2,7 @@ using HarfBuzzSharp;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 
-namespace Marigold.Engine.Ui;
+namespace Marigold.Engine.Text;
 
 /// <summary>One of the system's typefaces, ready for shaping.</summary>
 internal sealed class FontFace

@@ -1,7 +1,7 @@
 using System.Text;
 using HarfBuzzSharp;
 
-namespace Marigold.Engine.Ui;
+namespace Marigold.Engine.Text;
 
 /// <summary>A shaped glyph, measured in ems. <paramref name="Index"/> is where its characters begin in the text.</summary>
 internal readonly record struct Glyph(FontFace Face, ushort Id, int Index, float Advance, Vector2 Offset);

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Marigold.Engine.Ui;
+namespace Marigold.Engine.Text;
 
 /// <summary>Shaped text, broken into lines and shrunk to fit a box. It does the work again only when something has changed.</summary>
 public sealed class TextBlock
