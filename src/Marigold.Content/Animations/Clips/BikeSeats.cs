@@ -66,9 +66,9 @@ public static class BikeSeats
         (0, FootDown.Waiting(sway: 0, glance: 24)),
         (1, new BlendLine(AnimParams.MoveX, (-1, Leaning(-1)), (0, Astride.Breathing()), (1, Leaning(1)))));
 
-    public static readonly AnimationClip Mounting =
-        new Timeline((0, Beside), (0.25f, LeaningIn), (0.5f, LegOver), (0.72f, LegAcross), (1, FootDown), (1.2f, FootDown))
-            .CarriedAlong(time => (Vector3.Left * SideStep * MathF.Exp(-SlideRate * time), 0));
+    /// <summary>Getting on, the right foot steps in beside the back wheel and the left one to where it will rest, and stays there
+    /// while the right swings over: the springs give under it as the weight comes onto the saddle.</summary>
+    public static readonly AnimationClip Mounting = Mount();
 
     /// <summary>Getting off, the left foot stays where it was put down while the right swings over and lands behind it, and then
     /// steps out past it: the springs rise under it as the weight leaves the saddle.</summary>
@@ -95,9 +95,31 @@ public static class BikeSeats
         Head = new(-22, 14 * side, 14 * side),
     }).Breathing();
 
+    static Leg Planted(float sag, float pitch) => FootDown.LeftLeg with { At = FootDown.LeftLeg.At with { Y = sag }, Pitch = pitch };
+
+    static AnimationClip Mount()
+    {
+        var rightIn = Beside with
+        {
+            Hips = Beside.Hips + new Vector3(0.12f, -0.01f, -0.06f),
+            Torso = new(4, 0, 0),
+            RightLeg = new(-0.55f, 0, -0.3f, yaw: 10),
+        };
+        var leftIn = rightIn with
+        {
+            Hips = new(-0.72f, 1.87f, -0.05f),
+            Pelvis = new(8, 8, 0),
+            Torso = new(12, 4, 0),
+            LeftLeg = Planted(0, pitch: 0),
+        };
+        return new Timeline((0, Beside), (0.16f, rightIn), (0.34f, leftIn), (0.48f, LeaningIn with { LeftLeg = Planted(Sag / 4, pitch: 0) }),
+            (0.68f, LegOver with { LeftLeg = Planted(Sag / 2, pitch: 20) }), (0.85f, LegAcross with { LeftLeg = Planted(Sag * 0.75f, pitch: 20) }),
+            (1, FootDown), (1.2f, FootDown))
+            .CarriedAlong(time => (Vector3.Left * SideStep * MathF.Exp(-SlideRate * time), 0));
+    }
+
     static AnimationClip Dismount()
     {
-        static Leg Planted(float sag, float pitch) => FootDown.LeftLeg with { At = FootDown.LeftLeg.At with { Y = sag }, Pitch = pitch };
 
         var standing = Posture.Standing.Moved(new(-SteppingOff, 0, 0));
         var off = standing with
