@@ -2,10 +2,11 @@ namespace Marigold.Content.Effects;
 
 public static partial class Fx
 {
-    /// <summary>The thin breath of an idling engine, along +z: dense enough that a dye shows even from one small pipe.</summary>
-    public static ParticleSystem Exhaust() => new()
+    /// <summary>The thin breath of an idling engine, along +z, from one of its <paramref name="pipes"/>: an engine breathes as much
+    /// through one pipe as through two, so that a dye shows as well on a van as on a car with twin tips.</summary>
+    public static ParticleSystem Exhaust(int pipes) => new()
     {
-        PlayOnStart = false, Sprite = Sprite.Smoke, Rate = 7f, Lifetime = (0.6f, 1.1f), MaxParticles = 10, MaxDistance = 50f,
+        PlayOnStart = false, Sprite = Sprite.Smoke, Rate = 14f / pipes, Lifetime = (0.6f, 1.1f), MaxParticles = 20 / pipes, MaxDistance = 50f,
         Speed = (1.2f, 2f), Drag = 1.5f, Gravity = -0.1f, Size = (0.8f, 1.35f), SizeOverLife = Billow, Spin = (-60f, 60f),
         Color = Color.Grey(0.92f, 0.42f), ColorOverLife = FadeOut,
     };

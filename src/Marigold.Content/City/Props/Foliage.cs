@@ -23,8 +23,8 @@ static class Foliage
             var stem = centre + outward * radii * dice.Range(0.88f, 1.04f);
             var along = (dice.OnSphere().OnPlane(outward).Normalized() + outward * 0.42f) * size;
             var across = Vector3.Cross(along, outward).Normalized() * size * 0.7f;
-            var normal = (outward + dice.OnSphere() * 0.45f).Normalized();
-            mesh.Color = color * dice.Range(0.9f, 1.08f);
+            var normal = (outward + dice.OnSphere() * 0.2f).Normalized();
+            mesh.Color = color * dice.Range(0.94f, 1.05f);
             var (a, b, c) =
                 (mesh.AddVertex(stem - across, normal), mesh.AddVertex(stem + along, normal), mesh.AddVertex(stem + across, normal));
             mesh.AddTriangle(a, b, c);
@@ -37,11 +37,13 @@ static class Foliage
     /// <summary>Colours a crown from shade below to sun above, rounds its lighting and lets the wind move it.</summary>
     public static void Light(MeshBuilder mesh, int since, Vector3 heart, float radius, Color shade, Color sun)
     {
+        // Light through a big crown is patchy, but on a small one each patch would fill a whole face and show its edges.
+        var dappling = 0.3f * MathF.Min(1, radius / 4);
         foreach (ref var vertex in mesh.Vertices[since..])
         {
             var outward = (vertex.Position - heart) / radius;
             var dapple = Noise.Hash((int)(vertex.Position.X * 3), (int)(vertex.Position.Z * 3)) - 0.5f;
-            vertex.Color = shade.Blend(sun, 0.42f + outward.Y * 0.55f + dapple * 0.3f);
+            vertex.Color = shade.Blend(sun, 0.42f + outward.Y * 0.55f + dapple * dappling);
             vertex.Normal = (vertex.Normal + outward.Normalized() * 0.8f + Vector3.Up * 0.35f).Normalized();
             vertex.Occlusion = (0.8f - outward.Length()).Clamp01() * 0.8f;
             vertex.Sway = 0.35f * MathF.Min(1, radius / 5);

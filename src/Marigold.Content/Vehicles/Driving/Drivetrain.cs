@@ -55,7 +55,7 @@ public static partial class Drivetrain
         controller.tireMeshes = [.. rig.Wheels.Select(wheel => wheel.Mesh)];
         controller.rpmSpeedometer = rig.RevNeedle;
         controller.speedSpeedometer = rig.SpeedNeedle;
-        controller.exhaustSmokes = [.. rig.Exhausts.Select(pipe => pipe.Entity.Add(Fx.Exhaust()))];
+        controller.exhaustSmokes = [.. rig.Exhausts.Select(pipe => pipe.Entity.Add(Fx.Exhaust(rig.Exhausts.Length)))];
         controller.hornClip = rig.Model.Horn;
         controller.projectedShadow = rig.Shadow;
         controller.headlightFlare = Lamps(rig.Headlamps, 1.25f);
