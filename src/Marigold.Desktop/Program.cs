@@ -14,6 +14,7 @@ return CommandLine.Run(args, Usage, ["--data", "--trace"], line =>
     string userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
     string dataFolder = line.Option("--data") ?? Path.Join(userData, "MarigoldBay");
 
+    NativeHeap.SharePools();
     using var window = GameWindow.Open();
     using var logFile = new LogFile(dataFolder);
     AppDomain.CurrentDomain.UnhandledException += (_, crash) => logFile.Write(Severity.Error, $"The game crashed: {crash.ExceptionObject}");

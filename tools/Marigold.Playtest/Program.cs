@@ -13,6 +13,7 @@ const string Usage = """
       postcards [--out DIR]          take the menu's and loading screen's pictures again, by default into the source tree
     """;
 
+NativeHeap.SharePools();
 return CommandLine.Run(args, Usage, ["--out", "--seed", "--minutes", "--count"], line =>
 {
     string outFolder = line.Option("--out") ?? "out";
