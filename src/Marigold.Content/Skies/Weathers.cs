@@ -1,6 +1,6 @@
 namespace Marigold.Content.Skies;
 
-/// <summary>Every weather, in the order that the phone's cheats count them.</summary>
+/// <summary>Every weather, with the numbers by which the sky cycle knows the ones that the game asks for by name.</summary>
 public static class Weathers
 {
     public const int Clear = 0, Overcast = 5, Rain = 6, Snow = 7, SeaMist = 8, SunShower = 9, Storm = 10;
