@@ -210,4 +210,60 @@ public class InterfaceTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Theory]
+    [InlineData(0f, 0f, 0f, 1f)]
+    [InlineData(10.3f, 7.6f, 0f, 1f)]
+    [InlineData(3.9f, 12.1f, 37f, 0.5f)]
+    public void An_icon_from_its_kept_mask_looks_like_its_path(float x, float y, float degrees, float alpha)
+    {
+        const string Lines = "M4 12h16M12 4v16", Solid = "M6 6h5v5h-5z";
+        var color = new Color(0.9f, 0.5f, 0.1f, alpha);
+        using var paint = new SKPaint();
+
+        SKBitmap Draw(Action<SKCanvas> draw)
+        {
+            var bitmap = new SKBitmap(new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.Black);
+            canvas.Translate(x, y);
+            canvas.RotateDegrees(degrees, 24f, 24f);
+            draw(canvas);
+            return bitmap;
+        }
+
+        var icon = new Icon(Lines, Solid, lineWidth: 2.5f);
+        using SKBitmap kept = Draw(canvas =>
+        {
+            icon.Draw(new Brush(canvas, paint), new SKRect(0f, 0f, 48f, 48f), color);
+            icon.Draw(new Brush(canvas, paint), new SKRect(0f, 0f, 48f, 48f), color);
+        });
+        using SKBitmap drawn = Draw(canvas =>
+        {
+            canvas.Scale(2f);
+            var brush = new Brush(canvas, paint);
+            using SKPath solid = SKPath.ParseSvgPathData(Solid), lines = SKPath.ParseSvgPathData(Lines);
+            solid.FillType = SKPathFillType.EvenOdd;
+            for (int twice = 0; twice < 2; twice++)
+            {
+                canvas.DrawPath(solid, brush.Fill(color));
+                canvas.DrawPath(lines, brush.Stroke(color, 2.5f));
+            }
+        });
+
+        // A quarter-pixel step at an edge changes its coverage a little; a misplaced or mistinted icon differs by far more.
+        int worst = 0;
+        long total = 0;
+        for (int row = 0; row < 64; row++)
+        {
+            for (int column = 0; column < 64; column++)
+            {
+                SKColor a = kept.GetPixel(column, row), b = drawn.GetPixel(column, row);
+                int difference = Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
+                (worst, total) = (Math.Max(worst, difference), total + difference);
+            }
+        }
+        Assert.InRange(worst, 0, 64);
+        Assert.InRange(total, 0, 64 * 64);
+    }
 }
