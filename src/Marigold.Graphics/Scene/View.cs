@@ -18,7 +18,7 @@ internal sealed class View(Gpu gpu) : IDisposable
     const float CubeFaceCoarseness = 3f;
 
     /// <summary>How far detail is kept at each level of shader quality.</summary>
-    static readonly float[] DetailReach = [0.36f, 0.55f, 0.75f, 0.9f, 1f, 1f];
+    static readonly float[] DetailReach = [0.25f, 0.55f, 0.75f, 0.9f, 1f, 1f];
 
     static readonly float UsualHalfHeight = MathF.Tan(30f * Scalar.ToRadians);
 
