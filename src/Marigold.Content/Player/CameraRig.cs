@@ -1,5 +1,5 @@
+using Marigold.Content.Kit;
 using Marigold.Content.Skies;
-using Marigold.Content.Scenes;
 
 namespace Marigold.Content.Player;
 

@@ -1,6 +1,6 @@
 using Marigold.Content.Animations;
+using Marigold.Content.Kit;
 using Marigold.Content.People;
-using Marigold.Content.Scenes;
 using Marigold.Content.Screens;
 using Marigold.Content.Sounds;
 

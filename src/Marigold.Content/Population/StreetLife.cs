@@ -1,6 +1,6 @@
 using Marigold.Content.City;
+using Marigold.Content.Kit;
 using Marigold.Content.People;
-using Marigold.Content.Scenes;
 
 namespace Marigold.Content.Population;
 

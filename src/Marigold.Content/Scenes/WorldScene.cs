@@ -1,12 +1,13 @@
 using Marigold.Content.City;
+using Marigold.Content.Kit;
 using Marigold.Content.Missions;
 using Marigold.Content.Player;
 using Marigold.Content.Population;
 using Marigold.Content.Screens;
 using Marigold.Content.Skies;
 using Marigold.Content.Vehicles;
-using Marigold.Content.Workshop;
 using Marigold.Content.Weapons;
+using Marigold.Content.Workshop;
 
 namespace Marigold.Content.Scenes;
 
@@ -20,11 +21,13 @@ public static class WorldScene
         // People and vehicles are modelled on other cores while the island is baked; their builders wait for what is not yet made.
         Task modelling = Task.Run(() => Parallel.Invoke(StreetLife.Prepare, Catalogue.Prepare));
         var world = new WorldBuild(scene) { Crowding = crowding };
-        AddIsland(world);
+        var city = new CityScene(scene);
+        world.PlayerStart = Places.PlayerStart.Position;
+        world.PlayerStartYaw = Places.PlayerStart.Yaw;
         scene.Progress = 0.5f;
         AddEssentials(world);
         scene.Progress = 0.7f;
-        AddLife(world);
+        AddLife(world, city);
         modelling.GetAwaiter().GetResult();
     }
 
@@ -42,20 +45,13 @@ public static class WorldScene
         DeliveryJobs.AddRegister(world);
     }
 
-    static void AddIsland(WorldBuild world)
-    {
-        world.City = new CityScene(world.Scene);
-        world.PlayerStart = Places.PlayerStart.Position;
-        world.PlayerStartYaw = Places.PlayerStart.Yaw;
-    }
-
     /// <summary>What belongs to places on the island: parked vehicles, people, traffic, police and jobs.</summary>
-    static void AddLife(WorldBuild world)
+    static void AddLife(WorldBuild world, CityScene city)
     {
         Waters.AddTo(world);
         world.Scene.Add("Soundscape").Add(new Soundscape(world.Player.Transform, world.Sky));
         ParkedVehicles.AddTo(world);
-        WorkshopBay.AddTo(world, Places.WorkshopDoor, Places.WorkshopBay, world.City.WorkshopDoor);
+        WorkshopBay.AddTo(world, Places.WorkshopDoor, Places.WorkshopBay, city.WorkshopDoor);
         StreetLife.FillStreets(world);
         PoliceForce.AddPosts(world);
         CityMaps.AddTo(world);

@@ -1,5 +1,5 @@
 using Marigold.Content.City;
-using Marigold.Content.Scenes;
+using Marigold.Content.Kit;
 using Marigold.Content.Screens;
 using Marigold.Content.Skies;
 

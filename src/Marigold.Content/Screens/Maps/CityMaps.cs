@@ -1,5 +1,5 @@
 using Marigold.Content.City;
-using Marigold.Content.Scenes;
+using Marigold.Content.Kit;
 
 namespace Marigold.Content.Screens;
 

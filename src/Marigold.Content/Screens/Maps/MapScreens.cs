@@ -1,4 +1,4 @@
-using Marigold.Content.Scenes;
+using Marigold.Content.Kit;
 using SkiaSharp;
 
 namespace Marigold.Content.Screens;

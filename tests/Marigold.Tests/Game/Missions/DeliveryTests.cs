@@ -1,6 +1,6 @@
 using Marigold.Content.City;
+using Marigold.Content.Kit;
 using Marigold.Content.Missions;
-using Marigold.Content.Scenes;
 
 namespace Marigold.Tests.Game.Missions;
 

@@ -1,4 +1,4 @@
-using Marigold.Content.Scenes;
+using Marigold.Content.Kit;
 
 namespace Marigold.Tests.Game.Player;
 

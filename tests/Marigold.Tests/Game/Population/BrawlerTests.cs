@@ -1,6 +1,6 @@
 using Marigold.Content.City;
+using Marigold.Content.Kit;
 using Marigold.Content.Population;
-using Marigold.Content.Scenes;
 
 namespace Marigold.Tests.Game.Population;
 
@@ -147,9 +147,8 @@ public sealed class BrawlerTests
     {
         using var game = TestGame.In(scene =>
         {
-            var world = new WorldBuild(scene);
-            world.City = new CityScene(scene);
-            Brawlers.AddTo(world);
+            _ = new CityScene(scene);
+            Brawlers.AddTo(new WorldBuild(scene));
         });
         List<VodaviNPC> brawlers = game.Scene.FindAll<VodaviNPC>();
         float[] walked = new float[brawlers.Count];

@@ -1,7 +1,6 @@
-using Marigold.Content.City;
 using Marigold.Content.Screens;
 
-namespace Marigold.Content.Scenes;
+namespace Marigold.Content.Kit;
 
 /// <summary>The world scene while it is being put together: what earlier parts of it leave for later ones to wire up.</summary>
 public sealed class WorldBuild(SceneBuild scene)
@@ -23,8 +22,6 @@ public sealed class WorldBuild(SceneBuild scene)
     public Vector3 PlayerStart { get; set; }
 
     public float PlayerStartYaw { get; set; }
-
-    public CityScene City { get; set; }
 
     public SkyCycle Sky { get; set; }
 
