@@ -34,6 +34,46 @@ public sealed partial class Chauffeur
 
     Vector3 Here => vehicle.Transform.Position;
 
+    /// <summary>What a left turn adds to the route's length, so that it is taken where it saves some way.</summary>
+    const float LeftTurnCost = 30f;
+
+    /// <summary>
+    /// Traffic only turns right, but a driver turns left too, across the oncoming lanes: from the end of each lane
+    /// to the start of any lane leaving the same junction a quarter turn to the left.
+    /// </summary>
+    static readonly Lazy<ILookup<GraphNode, GraphNode>> LeftTurns = new(() =>
+    {
+        const float Across = 50f;
+        IReadOnlyList<GraphNode> nodes = CityPlan.Instance.Lanes.Nodes;
+        GraphNode[] starts = [.. nodes.Where(node => node.IsOnStraight && node.Previous.All(before => !before.IsOnStraight))];
+        return (from end in nodes
+                where !end.IsOnStraight && end.Previous.Any(before => before.IsOnStraight)
+                let arriving = Arriving(end).Heading()
+                from start in starts
+                where Vector3.Distance(start.Position, end.Position) < Across && arriving.AngleTo(start.Yaw) is > -135f and < -45f
+                select (end, start)).ToLookup(turn => turn.end, turn => turn.start);
+    });
+
+    /// <summary>Points on a smooth bend from the end of one lane into the start of another.</summary>
+    static IEnumerable<GraphNode> Across(GraphNode end, GraphNode start)
+    {
+        const int Steps = 5;
+        Vector2 from = end.Position.XZ(), to = start.Position.XZ();
+        Vector2 arriving = Arriving(end).XZ().Normalized();
+        Vector2 leaving = MapMaths.Toward(start.Yaw);
+        float reach = MapMaths.Cross(to - from, leaving) / MapMaths.Cross(arriving, leaving);
+        Vector2 corner = reach > 0f && reach < Vector2.Distance(from, to) ? from + arriving * reach : Vector2.Lerp(from, to, 0.5f);
+        return Enumerable.Range(1, Steps - 1).Select(step =>
+        {
+            float t = step / (float)Steps;
+            Vector2 point = Vector2.Lerp(Vector2.Lerp(from, corner, t), Vector2.Lerp(corner, to, t), t);
+            return new GraphNode(-1, point.AtHeight(end.Position.Y));
+        });
+    }
+
+    /// <summary>The way the lane runs into its end.</summary>
+    static Vector3 Arriving(GraphNode end) => end.Position - end.Previous.First(before => before.IsOnStraight).Position;
+
     static float Turn(List<GraphNode> route, GraphNode node)
     {
         int at = route.IndexOf(node);
@@ -64,6 +104,8 @@ public sealed partial class Chauffeur
                 continue;
             foreach (GraphNode way in step.Node.Next)
                 open.Enqueue((way, step.Node), distance + Vector3.Distance(step.Node.Position, way.Position));
+            foreach (GraphNode way in LeftTurns.Value[step.Node])
+                open.Enqueue((way, step.Node), distance + Vector3.Distance(step.Node.Position, way.Position) + LeftTurnCost);
         }
 
         (GraphNode last, int place) = places
@@ -71,8 +113,14 @@ public sealed partial class Chauffeur
                 (Node: reached.Keys.Where(node => node.IsOnStraight).MinBy(node => Vector3.Distance(Abreast(node, at), at))!, index))
             .MinBy(stop => reached[stop.Node].Distance);
         List<GraphNode> route = [last.Next[0]];
-        for (GraphNode? node = last; node is not null; node = reached[node].From)
+        for (GraphNode node = last; reached[node].From is GraphNode from; node = from)
+        {
             route.Insert(0, node);
+            if (!from.Next.Contains(node))
+                route.InsertRange(0, Across(from, node));
+        }
+
+        route.Insert(0, start);
         return (route, place);
     }
 }

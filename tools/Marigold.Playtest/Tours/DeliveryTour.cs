@@ -4,7 +4,7 @@ using Marigold.Playtest.Harness;
 
 namespace Marigold.Playtest.Tours;
 
-/// <summary>The four delivery markers, then a whole pizza round, ridden and walked from its offer to its banner.</summary>
+/// <summary>The four delivery markers, then a whole pizza round, ridden and walked from its offer to its banner, and a whole fish round.</summary>
 sealed class DeliveryTour : ITour
 {
     const float CruisingSpeed = 110f;
@@ -23,24 +23,35 @@ sealed class DeliveryTour : ITour
         });
         DeliveryQuest pizza = game.Job("Pizza");
         Accept(film, game, pizza);
-        Entity scooter = game.VehicleOf(pizza);
-        while (pizza.isDelivering)
+        Ride(film, game, pizza, isFilmed: true);
+
+        // The fish round starts on the outer ring road, on the side that is left only by turning left across it.
+        DeliveryQuest fish = game.Job("Fish");
+        game.TakeJob(fish);
+        Ride(film, game, fish, isFilmed: false);
+    }
+
+    /// <summary>Rides and walks the whole round, to its banner.</summary>
+    static void Ride(Film film, TestGame game, DeliveryQuest job, bool isFilmed)
+    {
+        Entity vehicle = game.VehicleOf(job);
+        while (job.isDelivering)
         {
-            bool isFirst = pizza.itemLeft == 0;
-            Transform customer = game.DriveToCustomer(pizza, scooter, CruisingSpeed);
+            bool isFirst = job.itemLeft == 0;
+            Transform customer = game.DriveToCustomer(job, vehicle, CruisingSpeed);
             if (isFirst)
-                film.Shoot(game, "Pulling up at the first customer");
+                film.Shoot(game, $"{job.itemName}: pulling up at the first customer");
             game.WalkUpToCustomer(customer);
-            if (isFirst)
+            if (isFirst && isFilmed)
                 film.Shoot(game, "In reach");
             game.Press(Key.R);
-            if (isFirst)
+            if (isFirst && isFilmed)
                 ShowHandOver(film, game, customer);
         }
 
         game.Run(seconds: 0.6f);
-        game.Expect(game.Sees("MISSION COMPLETE") && pizza.GetPreviousLevel() == 2);
-        film.Shoot(game, "Complete");
+        game.Expect(game.Sees("MISSION COMPLETE") && game.Sees($"All {job.itemName} Delivered") && job.GetPreviousLevel() == 2);
+        film.Shoot(game, $"{job.itemName}: complete");
     }
 
     static void ShowMarkers(Film film)
