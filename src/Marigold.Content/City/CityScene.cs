@@ -83,7 +83,11 @@ public sealed partial class CityScene
         if (model.IsRound)
             entity.Add(new CapsuleCollider { Radius = model.Size.X / 2, Height = model.Size.Y * 2 });
         else if (model.Size != Vector3.Zero)
-            entity.Add(new BoxCollider { Center = Vector3.Up * model.Size.Y / 2, Size = model.Size });
+            entity.Add(new BoxCollider { Center = Vector3.Up * model.Size.Y / 2, Size = model.Size, IsTrigger = model.IsSoft });
+
+        // A trigger that notices nothing: only the camera's cast, which looks for props, finds it.
+        if (model.IsSoft)
+            (entity.Layer, entity.Get<BoxCollider>()!.Senses) = (Layers.Props, LayerMask.None);
 
         if (!model.IsLoose)
         {

@@ -21,6 +21,9 @@ public sealed class PropModel(string name)
     /// <summary>It is solid as a column of that size, which turns aside a car that only clips it.</summary>
     public bool IsRound { get; init; }
 
+    /// <summary>Leafy: anyone walks or drives through its <see cref="Size"/>, but the camera keeps out of it.</summary>
+    public bool IsSoft { get; init; }
+
     /// <summary>Whether a vehicle can knock it over.</summary>
     public bool IsLoose { get; init; }
 

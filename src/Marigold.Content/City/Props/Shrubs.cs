@@ -86,7 +86,7 @@ static class Shrubs
                 new(1.3f, height * 0.45f, z.Size / 2), site.Dice, 9, 0.45f);
     }
 
-    static PropModel Flowering(string name, Color? bloom) => new PropModel(name)
+    static PropModel Flowering(string name, Color? bloom) => new PropModel(name) { Size = new(4.4f, 2.8f, 3.6f), IsSoft = true }
         .Within(Near, mesh =>
         {
             Tuft(mesh, new Vector3(-0.7f, 1.3f, 0), new Vector3(1.9f, 1.7f, 1.8f), bloom, 30);

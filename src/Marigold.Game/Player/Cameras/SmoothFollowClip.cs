@@ -33,7 +33,7 @@ public sealed class SmoothFollowClip : Component
     public Transform faceTo;
     public LayerMask CamOcclusion;
 
-    /// <summary>Posts, bins and the like: the camera looks past them, but is not to stand inside one.</summary>
+    /// <summary>Posts, bins, bushes and the like: the camera looks past them, but is not to stand inside one.</summary>
     public LayerMask CamCrowding;
     public RayHit hit;
 
@@ -134,7 +134,7 @@ public sealed class SmoothFollowClip : Component
 
         // A post further off only hides a sliver of the view, and pulling in for each one passed would jerk the camera.
         Vector3 reach = camPosition + (camPosition - pivot).Normalized() * PropClearance;
-        if (Physics.Linecast(pivot, reach, out RayHit prop, CamCrowding) && Vector3.Distance(prop.Point, reach) < 2f * PropClearance)
+        if (Physics.Linecast(pivot, reach, out RayHit prop, CamCrowding, triggers: true) && Vector3.Distance(prop.Point, reach) < 2f * PropClearance)
             camPosition = prop.Point + (pivot - prop.Point).Normalized() * PropClearance;
     }
 

@@ -108,10 +108,11 @@ public sealed class MovingTests
     }
 
     [Theory]
-    [InlineData(0f)]
-    [InlineData(0.3f)]
-    [InlineData(-0.3f)]
-    public void The_camera_does_not_stand_inside_a_post_but_ignores_one_further_off(float offset)
+    [InlineData(0f, false)]
+    [InlineData(0.3f, false)]
+    [InlineData(-0.3f, false)]
+    [InlineData(0f, true)]
+    public void The_camera_does_not_stand_inside_a_post_but_ignores_one_further_off(float offset, bool leafy)
     {
         Vector3 rest;
         using (var open = TestGame.InYard())
@@ -126,7 +127,7 @@ public sealed class MovingTests
         {
             Vector3 at = rest.Flat() + toPlayer * along;
             using var game = TestGame.InYard(world => world.Scene.Add(new Entity("Post") { Layer = Layers.Props }.At(at))
-                .Add(new CapsuleCollider { Radius = Radius, Height = 10f, Center = Vector3.Up * 5f }));
+                .Add(new CapsuleCollider { Radius = Radius, Height = 10f, Center = Vector3.Up * 5f, IsTrigger = leafy, Senses = LayerMask.None }));
             game.Run(4f);
 
             Vector3 camera = game.Player.tpsCam.Transform.Position;
