@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.Screens;
 
 /// <summary>The three cards that list the controls by key and by gamepad, looked up in the tables that the game reads.</summary>

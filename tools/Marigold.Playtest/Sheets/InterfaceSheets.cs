@@ -1,7 +1,8 @@
-using System.Reflection;
+using Marigold.Content.Kit;
 using Marigold.Content.Screens;
 using Marigold.Playtest.Filming;
 using Marigold.Playtest.Harness;
+using System.Reflection;
 
 namespace Marigold.Playtest.Sheets;
 

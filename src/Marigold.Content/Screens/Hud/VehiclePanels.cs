@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 using static Marigold.Content.Screens.HudButtons;
 
 namespace Marigold.Content.Screens;

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.Screens;
 
 /// <summary>The on-screen controls, which feed the same named buttons and axes as the keys.</summary>

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.Screens;
 
 /// <summary>The loading screen: three pages of pictures side by side, under the name of the game, a tip and the percentage.</summary>

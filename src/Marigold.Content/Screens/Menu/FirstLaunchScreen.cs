@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.Screens;
 
 /// <summary>The privacy policy and the question of age, which cover the menu until they are answered.</summary>

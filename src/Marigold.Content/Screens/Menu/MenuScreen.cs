@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.Screens;
 
 /// <summary>The main menu's canvas: the backdrop, the front page, and the frame that the other pages share.</summary>

@@ -1,4 +1,6 @@
+using Marigold.Content.Kit;
 using SkiaSharp;
+using Grid = Marigold.Engine.Ui.Grid;
 
 namespace Marigold.Content.Screens;
 

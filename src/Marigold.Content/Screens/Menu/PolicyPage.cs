@@ -1,3 +1,4 @@
+using Marigold.Content.Kit;
 using System.Text;
 
 namespace Marigold.Content.Screens;

@@ -1,3 +1,4 @@
+using Marigold.Content.Kit;
 using SkiaSharp;
 
 namespace Marigold.Content.Screens;

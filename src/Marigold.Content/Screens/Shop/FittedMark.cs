@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.Screens;
 
 /// <summary>Marks the shop's rows: an arrow on each category, and in a list of parts a tick on the one that is fitted.</summary>

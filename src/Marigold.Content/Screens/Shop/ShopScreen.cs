@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.Screens;
 
 /// <summary>The shop panel: a column at the left of the screen, which leaves the rest to what is being sold.</summary>

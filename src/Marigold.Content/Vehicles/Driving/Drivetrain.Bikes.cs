@@ -1,4 +1,4 @@
-using Marigold.Content.Screens;
+using Marigold.Content.Kit;
 
 namespace Marigold.Content.Vehicles;
 

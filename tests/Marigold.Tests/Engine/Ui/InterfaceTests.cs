@@ -1,3 +1,4 @@
+using Marigold.Content.Kit;
 using Marigold.Content.Screens;
 using SkiaSharp;
 

@@ -1,4 +1,4 @@
-namespace Marigold.Content.Screens;
+namespace Marigold.Content.Kit;
 
 // What the player can do, on foot and at the wheel.
 public static partial class Icons

@@ -1,4 +1,4 @@
-namespace Marigold.Content.Screens;
+namespace Marigold.Content.Kit;
 
 // What the player delivers.
 public static partial class Icons

@@ -1,4 +1,4 @@
-namespace Marigold.Content.Screens;
+namespace Marigold.Content.Kit;
 
 /// <summary>The game's icons, drawn on a grid of 24 with lines 2 wide.</summary>
 public static partial class Icons
