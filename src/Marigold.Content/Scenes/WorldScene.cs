@@ -50,7 +50,7 @@ public static class WorldScene
     {
         Waters.AddTo(world);
         world.Scene.Add("Soundscape").Add(new Soundscape(world.Player.Transform, world.Sky));
-        ParkedVehicles.AddTo(world);
+        world.Screens.Performance.mainHouseVehicles = ParkedVehicles.AddTo(world, world.Screens.Look.carPaintMat);
         WorkshopBay.AddTo(world, Places.WorkshopDoor, Places.WorkshopBay, city.WorkshopDoor);
         StreetLife.FillStreets(world);
         PoliceForce.AddPosts(world);

@@ -25,15 +25,15 @@ public static class ParkedVehicles
         Cars.OffRoader, Cars.OffRoader, Cars.Sports, Rickshaw.Model, Bikes.Scooter, Bikes.Commuter, Bikes.Cruiser,
     ];
 
-    public static void AddTo(WorldBuild world)
+    /// <summary>Parks them all, and gives back those at the home, the first of them the player's own car in <paramref name="ownPaint"/>.</summary>
+    public static List<Entity> AddTo(WorldBuild world, Material ownPaint)
     {
         Entity Park(VehicleModel model, Spot spot, Color? paint = null) =>
             world.Scene.Add(Catalogue.Build(model, paint).Root.At(spot.Position, spot.Rotation));
 
-        Material pickedPaint = world.Screens.Look.carPaintMat;
-        Entity ownCar = Park(Cars.Saloon, Parking.HomeCar, pickedPaint.Color);
-        SharePaint(ownCar, pickedPaint);
-        world.Screens.Performance.mainHouseVehicles =
+        Entity ownCar = Park(Cars.Saloon, Parking.HomeCar, ownPaint.Color);
+        SharePaint(ownCar, ownPaint);
+        List<Entity> home =
         [
             ownCar, Park(Bikes.Commuter, Parking.HomeBike),
             Park(Cars.Sports, Parking.HomeSpares[0]), Park(Cars.OffRoader, Parking.HomeSpares[1]),
@@ -60,6 +60,7 @@ public static class ParkedVehicles
                 .. CityPlan.Instance.KerbsideParking.Select(AnyOf),
             ],
         });
+        return home;
     }
 
     static Entity StandIn(VehicleModel model, Color paint)

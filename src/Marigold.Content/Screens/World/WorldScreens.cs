@@ -37,7 +37,7 @@ public sealed class WorldScreens
     /// <summary>The player's own car is to wear its paint material.</summary>
     public GameMenuManager Look { get; }
 
-    /// <summary>Whoever parks vehicles at the player's home adds them to its list.</summary>
+    /// <summary>Holds the vehicles parked at the player's home.</summary>
     public TestUIManger Performance { get; }
 
     public MapScreens Maps { get; private set; }
