@@ -66,7 +66,7 @@ public static class PlayerAssembly
         (death.skinMaterials, death.normalTextures, death.bloodyTextures) = ([skin], [null], [Knocks.Wounds.Value]);
         body.Face.Entity.Add(new PlayerFace(player, body.Face));
         Entity shadow = player.Entity.AddChild("Shadow");
-        shadow.Add(new GroundShadow(player.hips, shadow.Add(Decal.RoundShadow(2f))));
+        shadow.Add(new GroundShadow(player.hips, shadow.Add(Decals.RoundShadow(2f))));
     }
 
     static void AddRagdoll(PlayerControl player, HumanRig rig)

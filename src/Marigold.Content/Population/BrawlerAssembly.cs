@@ -65,7 +65,7 @@ public static class BrawlerAssembly
         }
 
         Entity shadow = root.AddChild("Shadow");
-        shadow.Add(new GroundShadow(person.Rig[HumanBone.Hips], shadow.Add(Decal.RoundShadow(2f))));
+        shadow.Add(new GroundShadow(person.Rig[HumanBone.Hips], shadow.Add(Decals.RoundShadow(2f))));
         AddRagdoll(brawler, person.Rig);
         return brawler;
     }

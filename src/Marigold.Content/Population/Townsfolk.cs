@@ -1,5 +1,6 @@
 using Marigold.Content.Animations;
 using Marigold.Content.Effects;
+using Marigold.Content.Kit;
 using Marigold.Content.People;
 using Marigold.Content.Sounds;
 
@@ -77,7 +78,7 @@ public static class Townsfolk
     {
         Person person = Person.Build(root, look);
         root.Add(new Animator(graph, person.Rig) { IsCrowd = true });
-        Decal shadow = root.AddChild("Shadow").Add(Decal.RoundShadow(2.4f));
+        Decal shadow = root.AddChild("Shadow").Add(Decals.RoundShadow(2.4f));
         LodGroup detail = root.Require<LodGroup>();
         for (int level = 0; level < detail.LevelCount; level++)
             detail.AddToLevel(level, shadow);

@@ -42,7 +42,7 @@ public static class HourlySights
         Entity cart = parent.AddChild(name, Places.Clock.Position with { X = 22f * side, Z = 22f }, Vector3.Up * (35f * side));
         cart.Add(new MeshRenderer(mesh) { MaxDistance = 300f });
         cart.Add(new BoxCollider { Center = Vector3.Up * 1.2f, Size = new Vector3(4.8f, 2.4f, 2.6f) });
-        cart.Add(Decal.BoxShadow(4.6f, 2.6f));
+        cart.Add(Decals.BoxShadow(4.6f, 2.6f));
         return cart;
     }
 

@@ -1,3 +1,5 @@
+using Marigold.Content.Kit;
+
 namespace Marigold.Content.Vehicles;
 
 /// <summary>The pieces that cars, bikes and the rickshaw put on their rigs in the same way.</summary>
@@ -107,11 +109,11 @@ static class RigParts
     {
         Bounds bounds = rig.Bounds;
         rig.Shadow = rig.Root.AddChild("Shadow", bounds.Centre with { Y = AboveRoad })
-            .Add(Decal.BoxShadow(bounds.Size.X * 0.92f, bounds.Size.Z * 0.95f));
+            .Add(Decals.BoxShadow(bounds.Size.X * 0.92f, bounds.Size.Z * 0.95f));
         rig.HeadlightPools = Array.ConvertAll(headlampXs, Renderer (x) =>
         {
             Decal pool = rig.Root.AddChild("Headlight Pool", new Vector3(x, AboveRoad, bounds.Max.Z + PoolLength / 2))
-                .Add(Decal.HeadlightPool(15f, PoolLength));
+                .Add(Decals.HeadlightPool(15f, PoolLength));
             pool.Enabled = false;
             return pool;
         });

@@ -84,7 +84,7 @@ sealed class SurfaceSheets : ISheets
         for (int i = 0; i < balls.Length; i++)
         {
             Mesh ball = new MeshBuilder().Paint(balls[i].Color, balls[i].Surface).Sphere(Vector3.Up * 2f, 2f, sides: 32).ToMesh();
-            game.Spawn(new MeshRenderer(ball, balls[i].Material), new Vector3(-15f - 5f * i, 0f, 0f)).Entity.Add(Decal.RoundShadow(5f));
+            game.Spawn(new MeshRenderer(ball, balls[i].Material), new Vector3(-15f - 5f * i, 0f, 0f)).Entity.Add(Decals.RoundShadow(5f));
         }
     }
 }
