@@ -23,7 +23,8 @@ public static class Buttons
     public const string PitchDown = "UpArrow";
     public const string Action = "R";
     public const string Talk = "G";
-    public const string Crawl = "c";
+    /// <summary>Holding it slows time to a tenth for as long as it is held.</summary>
+    public const string SlowWhileHeld = "c";
     public const string PadWheel = "Pad_L1";
     public const string PadHandBrake = "Pad_R1";
     public const string PadLeftStick = "Pad_LS";

@@ -37,7 +37,7 @@ public static class ControlMaps
         .Button(Buttons.Tab, Key.Tab)
         .Button(Buttons.PadWheel, Key.PadLeftShoulder)
         .Button(Buttons.WheelKeys, Key.Tab, Key.PadLeftShoulder)
-        .Button(Buttons.Crawl, Key.C)
+        .Button(Buttons.SlowWhileHeld, Key.C)
         .Button(Buttons.Talk, Key.G, Key.PadRight)
         .Button(Buttons.SlowMotion, Key.T, Key.PadUp)
         .Button(Buttons.PadLeftStick, Key.PadLeftStick)

@@ -123,7 +123,7 @@ public sealed partial class PlayerGun : Component
     {
         coolDownTimer += Clock.Delta;
         canShoot |= coolDownTimer >= currentWeaponItem!.coolDown;
-        if (Input.Held(Buttons.Crawl))
+        if (Input.Held(Buttons.SlowWhileHeld))
             Clock.Scale = WheelTimeScale;
 
         WorkTrigger(currentWeaponItem);
