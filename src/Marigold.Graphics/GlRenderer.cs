@@ -93,12 +93,12 @@ public sealed class GlRenderer : IDisposable
         gpu.Stats = default;
         gpu.Reset();
 
-        // Each scene has its own atmosphere, and its render textures go with it.
+        // Each scene has its own atmosphere, and its render textures go with it. Meshes and textures are mostly baked, and so
+        // shared by the next scene, or by the same one loaded again: those that it does not draw age out.
         if (sceneLastDrawn != stage.Atmosphere)
         {
             screens.ForgetTextures();
-            gpu.Textures.Dispose();
-            gpu.Meshes.Dispose();
+            gpu.Textures.ForgetRenderTextures();
         }
         sceneLastDrawn = stage.Atmosphere;
         gpu.Textures.MipLimit = stage.Quality.TextureMipLimit;

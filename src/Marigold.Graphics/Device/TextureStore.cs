@@ -36,13 +36,18 @@ internal sealed class TextureStore(Gpu gpu) : IDisposable
 
     public void Age() => uploads.Age();
 
-    /// <summary>Lets everything go; the store can be used again.</summary>
-    public void Dispose()
+    /// <summary>Lets the pictures of render textures go, which belong to one scene.</summary>
+    public void ForgetRenderTextures()
     {
-        uploads.Dispose();
         foreach (Target target in targets.Values)
             target.Dispose();
         targets.Clear();
+    }
+
+    public void Dispose()
+    {
+        uploads.Dispose();
+        ForgetRenderTextures();
     }
 
     unsafe void Send(Texture texture)
