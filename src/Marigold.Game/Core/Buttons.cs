@@ -23,7 +23,7 @@ public static class Buttons
     public const string PitchDown = "UpArrow";
     public const string Action = "R";
     public const string Talk = "G";
-    /// <summary>Holding it slows time to a tenth for as long as it is held.</summary>
+    /// <summary>Holding it slows time to a tenth; letting go leaves the clock to whoever sets it next.</summary>
     public const string SlowWhileHeld = "c";
     public const string PadWheel = "Pad_L1";
     public const string PadHandBrake = "Pad_R1";

@@ -1,4 +1,4 @@
-namespace Marigold.Game.World;
+namespace Marigold.Game.Effects;
 
 /// <summary>Passes the picture through any material; without one it is left as it is.</summary>
 public sealed class CustomImageEffect : CameraEffect

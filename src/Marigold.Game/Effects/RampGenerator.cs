@@ -1,4 +1,4 @@
-namespace Marigold.Game.World;
+namespace Marigold.Game.Effects;
 
 /// <summary>Builds the colour ramp of a <see cref="ColorGradeEffect"/> from curves, and can save it as a picture.</summary>
 public sealed class RampGenerator : Component

@@ -1,4 +1,4 @@
-namespace Marigold.Game.World;
+namespace Marigold.Game.Effects;
 
 /// <summary>Grades the picture: exposure, a colour ramp, saturation and a vignette.</summary>
 public sealed class ColorGradeEffect : ScreenEffectBase

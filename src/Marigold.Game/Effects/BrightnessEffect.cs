@@ -1,4 +1,4 @@
-namespace Marigold.Game.World;
+namespace Marigold.Game.Effects;
 
 /// <summary>Changes the picture's brightness and contrast.</summary>
 public sealed class BrightnessEffect : ScreenEffectBase

@@ -1,4 +1,4 @@
-namespace Marigold.Game.World;
+namespace Marigold.Game.Effects;
 
 /// <summary>Keeps a material's reflection up to date with what is really round it.</summary>
 public sealed class LiveReflectionCube : Component

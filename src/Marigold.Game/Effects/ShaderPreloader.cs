@@ -1,4 +1,4 @@
-namespace Marigold.Game.World;
+namespace Marigold.Game.Effects;
 
 /// <summary>Has shaders built with the scene's first picture, so that the first shot or explosion does not stall the game.</summary>
 public sealed class ShaderPreloader : Component

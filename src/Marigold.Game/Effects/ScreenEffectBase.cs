@@ -1,4 +1,4 @@
-namespace Marigold.Game.World;
+namespace Marigold.Game.Effects;
 
 /// <summary>A camera effect that is one pass through its own material, and that stays off when post effects are disabled.</summary>
 public abstract class ScreenEffectBase : CameraEffect

@@ -1,4 +1,4 @@
-namespace Marigold.Game.World;
+namespace Marigold.Game.Effects;
 
 /// <summary>Shrinks the picture and blurs it again and again.</summary>
 public sealed class BoxBlur : CameraEffect

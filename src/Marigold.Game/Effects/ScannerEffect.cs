@@ -1,4 +1,4 @@
-namespace Marigold.Game.World;
+namespace Marigold.Game.Effects;
 
 /// <summary>A wave of light that spreads out over the world from the camera when C is pressed.</summary>
 public sealed class ScannerEffect : CameraEffect
