@@ -3,13 +3,27 @@ using SkiaSharp;
 namespace Marigold.Engine.Ui;
 
 /// <summary>A picture of any colours, drawn by a callback on a sheet of the given size and fitted into the image.</summary>
+/// <remarks>
+/// Upright, it is kept as prints of the colours, fades and sizes it is shown at. Turned, as a dial's needle keeps turning, it is
+/// drawn afresh.
+/// </remarks>
 public sealed class Drawing(float width, float height, Action<Brush, Color> draw) : Picture
 {
+    readonly Prints prints = new(SKColorType.Rgba8888);
+
     public override void Draw(Brush brush, SKRect box, Color tint)
     {
-        int saved = brush.Canvas.Save();
-        Frame(brush.Canvas, box, width, height, cover: false);
-        draw(brush.Faded(tint.A), tint.WithAlpha(1f));
-        brush.Canvas.RestoreToCount(saved);
+        SKCanvas canvas = brush.Canvas;
+        int saved = canvas.Save();
+        Frame(canvas, box, width, height, cover: false);
+        Brush faded = brush.Faded(tint.A);
+        Color colour = tint.WithAlpha(1f);
+        SKMatrix matrix = canvas.TotalMatrix;
+        if (matrix.SkewX != 0f || matrix.SkewY != 0f)
+            draw(faded, colour);
+        else
+            prints.Draw(canvas, new Vector4(colour.R, colour.G, colour.B, faded.Alpha), (draw, faded, colour),
+                static (sheet, state, _) => state.draw(state.faded with { Canvas = sheet }, state.colour));
+        canvas.RestoreToCount(saved);
     }
 }

@@ -31,50 +31,16 @@ public sealed class Icon(string lines = "", string solid = "", float lineWidth =
         return new Shape(path, strokeWidth);
     }
 
-    /// <summary>
-    /// A path, filled or stroked with round ends, kept as coverage masks of the sizes and turns it was drawn at. Drawing the mask in
-    /// the paint's colour costs far less than filling the path again at every picture.
-    /// </summary>
+    /// <summary>A path, filled or stroked with round ends, kept as masks of its coverage that take the paint's colour.</summary>
     sealed class Shape(SKPath path, float strokeWidth)
     {
-        /// <summary>Positions are kept to a quarter of a pixel, which nobody can tell apart.</summary>
-        const float Steps = 4f;
+        readonly Prints masks = new(SKColorType.Alpha8);
+        readonly SKPaint coverage = Dress(new SKPaint { IsAntialias = true, Color = SKColors.White }, strokeWidth);
 
-        /// <summary>An icon that keeps moving or turning needs a mask for each place; beyond this many, they are made again.</summary>
-        const int MostMasks = 64;
+        public void Draw(SKCanvas canvas, SKPaint paint) => masks.Draw(canvas, Vector4.Zero, (path, coverage, strokeWidth),
+            static (sheet, shape, paint) => sheet.DrawPath(shape.path, paint is null ? shape.coverage : Dress(paint, shape.strokeWidth)), paint);
 
-        readonly Dictionary<Key, (SKImage? Mask, SKPointI At)> masks = [];
-
-        public void Draw(SKCanvas canvas, SKPaint paint)
-        {
-            SKMatrix matrix = canvas.TotalMatrix;
-            if (matrix.Persp0 != 0f || matrix.Persp1 != 0f || matrix.Persp2 != 1f)
-            {
-                canvas.DrawPath(path, Dress(paint));
-                return;
-            }
-
-            var whole = new SKPointI((int)MathF.Floor(matrix.TransX), (int)MathF.Floor(matrix.TransY));
-            var key = new Key(
-                matrix.ScaleX, matrix.SkewX, matrix.SkewY, matrix.ScaleY,
-                MathF.Round((matrix.TransX - whole.X) * Steps), MathF.Round((matrix.TransY - whole.Y) * Steps));
-            if (!masks.TryGetValue(key, out var made))
-            {
-                if (masks.Count >= MostMasks)
-                    Forget();
-                masks[key] = made = Make(matrix with { TransX = key.X / Steps, TransY = key.Y / Steps });
-            }
-
-            if (made.Mask is null)
-                return;
-
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.DrawImage(made.Mask, whole.X + made.At.X, whole.Y + made.At.Y, SKSamplingOptions.Default, paint);
-            canvas.Restore();
-        }
-
-        SKPaint Dress(SKPaint paint)
+        static SKPaint Dress(SKPaint paint, float strokeWidth)
         {
             if (strokeWidth > 0f)
             {
@@ -85,31 +51,5 @@ public sealed class Icon(string lines = "", string solid = "", float lineWidth =
             }
             return paint;
         }
-
-        /// <summary>The coverage of the path under a matrix that moves it less than a pixel, and where its corner lies.</summary>
-        (SKImage? Mask, SKPointI At) Make(SKMatrix matrix)
-        {
-            using var coverage = new SKPaint { IsAntialias = true, Color = SKColors.White };
-            Dress(coverage);
-            SKRect bounds = matrix.MapRect(coverage.GetFillPath(path).Bounds);
-            var at = new SKPointI((int)MathF.Floor(bounds.Left) - 1, (int)MathF.Floor(bounds.Top) - 1);
-            int width = (int)MathF.Ceiling(bounds.Right) + 1 - at.X, height = (int)MathF.Ceiling(bounds.Bottom) + 1 - at.Y;
-            if (width <= 0 || height <= 0 || width > 4096 || height > 4096)
-                return (null, at);
-
-            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul));
-            surface.Canvas.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-at.X, -at.Y)));
-            surface.Canvas.DrawPath(path, coverage);
-            return (surface.Snapshot(), at);
-        }
-
-        void Forget()
-        {
-            foreach (var (mask, _) in masks.Values)
-                mask?.Dispose();
-            masks.Clear();
-        }
-
-        readonly record struct Key(float ScaleX, float SkewX, float SkewY, float ScaleY, float X, float Y);
     }
 }

@@ -220,51 +220,75 @@ public class InterfaceTests
     {
         const string Lines = "M4 12h16M12 4v16", Solid = "M6 6h5v5h-5z";
         var color = new Color(0.9f, 0.5f, 0.1f, alpha);
-        using var paint = new SKPaint();
+        var icon = new Icon(Lines, Solid, lineWidth: 2.5f);
 
-        SKBitmap Draw(Action<SKCanvas> draw)
+        AssertLooksAlike(x, y, degrees, brush => icon.Draw(brush, new SKRect(0f, 0f, 48f, 48f), color), brush =>
+        {
+            brush.Canvas.Scale(2f);
+            using SKPath solid = SKPath.ParseSvgPathData(Solid), lines = SKPath.ParseSvgPathData(Lines);
+            solid.FillType = SKPathFillType.EvenOdd;
+            brush.Canvas.DrawPath(solid, brush.Fill(color));
+            brush.Canvas.DrawPath(lines, brush.Stroke(color, 2.5f));
+        });
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 1f)]
+    [InlineData(20.6f, 9.3f, 0.6f)]
+    public void An_upright_drawing_from_its_kept_print_looks_like_itself_even_beyond_its_sheet(float x, float y, float alpha)
+    {
+        static void Draw(Brush brush, Color color)
+        {
+            brush.Disc(10f, 10f, 9f, Theme.Ink);
+            brush.Disc(10f, -4f, 6f, color);
+        }
+
+        var drawing = new Drawing(20f, 20f, Draw);
+        var color = Color.White.WithAlpha(alpha);
+        AssertLooksAlike(x, y, 0f, brush => drawing.Draw(brush, new SKRect(10f, 20f, 30f, 40f), color), brush =>
+        {
+            brush.Canvas.Translate(10f, 20f);
+            Draw(brush.Faded(alpha), Color.White);
+        });
+    }
+
+    /// <summary>A kept picture is shown the second time running; a quarter-pixel step at an edge changes its coverage a little.</summary>
+    static void AssertLooksAlike(float x, float y, float degrees, Action<Brush> kept, Action<Brush> drawn)
+    {
+        using var paint = new SKPaint();
+        SKBitmap Draw(Action<Brush> draw)
         {
             var bitmap = new SKBitmap(new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul));
             using var canvas = new SKCanvas(bitmap);
             canvas.Clear(SKColors.Black);
             canvas.Translate(x, y);
             canvas.RotateDegrees(degrees, 24f, 24f);
-            draw(canvas);
+            var brush = new Brush(canvas, paint);
+            for (int showing = 0; showing < 2; showing++)
+            {
+                canvas.Clear(SKColors.Black);
+                canvas.Save();
+                draw(brush);
+                canvas.Restore();
+            }
             return bitmap;
         }
 
-        var icon = new Icon(Lines, Solid, lineWidth: 2.5f);
-        using SKBitmap kept = Draw(canvas =>
-        {
-            icon.Draw(new Brush(canvas, paint), new SKRect(0f, 0f, 48f, 48f), color);
-            icon.Draw(new Brush(canvas, paint), new SKRect(0f, 0f, 48f, 48f), color);
-        });
-        using SKBitmap drawn = Draw(canvas =>
-        {
-            canvas.Scale(2f);
-            var brush = new Brush(canvas, paint);
-            using SKPath solid = SKPath.ParseSvgPathData(Solid), lines = SKPath.ParseSvgPathData(Lines);
-            solid.FillType = SKPathFillType.EvenOdd;
-            for (int twice = 0; twice < 2; twice++)
-            {
-                canvas.DrawPath(solid, brush.Fill(color));
-                canvas.DrawPath(lines, brush.Stroke(color, 2.5f));
-            }
-        });
-
-        // A quarter-pixel step at an edge changes its coverage a little; a misplaced or mistinted icon differs by far more.
+        using SKBitmap a = Draw(kept), b = Draw(drawn);
         int worst = 0;
         long total = 0;
         for (int row = 0; row < 64; row++)
         {
             for (int column = 0; column < 64; column++)
             {
-                SKColor a = kept.GetPixel(column, row), b = drawn.GetPixel(column, row);
-                int difference = Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
+                SKColor p = a.GetPixel(column, row), q = b.GetPixel(column, row);
+                int difference = Math.Max(Math.Max(Math.Abs(p.Red - q.Red), Math.Abs(p.Green - q.Green)), Math.Abs(p.Blue - q.Blue));
                 (worst, total) = (Math.Max(worst, difference), total + difference);
             }
         }
-        Assert.InRange(worst, 0, 64);
-        Assert.InRange(total, 0, 64 * 64);
+
+        // A misplaced, cropped or mistinted picture differs by far more.
+        Assert.InRange(worst, 0, 40);
+        Assert.InRange(total, 0, 64 * 32);
     }
 }
