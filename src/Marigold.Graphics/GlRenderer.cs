@@ -92,6 +92,7 @@ public sealed class GlRenderer : IDisposable
     {
         gpu.Stats = default;
         gpu.Reset();
+        UploadAhead(stage);
 
         // Each scene has its own atmosphere, and its render textures go with it. Meshes and textures are mostly baked, and so
         // shared by the next scene, or by the same one loaded again: those that it does not draw age out.
@@ -106,6 +107,22 @@ public sealed class GlRenderer : IDisposable
         gpu.Meshes.Age();
         post.Age();
         multisampled.Age();
+    }
+
+    /// <summary>Uploads some of what the next scene draws, at least one thing and about as much as a picture can spare.</summary>
+    void UploadAhead(Stage stage)
+    {
+        const int BytesPerPicture = 8 << 20;
+
+        for (int bytes = 0; bytes < BytesPerPicture;)
+        {
+            if (stage.TextureUploads.TryDequeue(out Texture? texture))
+                bytes += gpu.Textures.Preload(texture);
+            else if (stage.MeshUploads.TryDequeue(out Mesh? mesh))
+                bytes += gpu.Meshes.Preload(mesh);
+            else
+                return;
+        }
     }
 
     void DrawWindow(Stage stage, int width, int height)

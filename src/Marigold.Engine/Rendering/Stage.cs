@@ -39,6 +39,17 @@ public sealed class Stage
     /// <summary>Materials whose shaders should be built before they are needed. Whatever builds them empties the list.</summary>
     public List<Material> WarmUpRequests { get; } = [];
 
+    /// <summary>
+    /// Meshes and textures that a scene on its way in will draw, for whatever draws the game to upload while the loading screen is up.
+    /// The scene waits for them while they are being taken.
+    /// </summary>
+    public Queue<Mesh> MeshUploads { get; } = [];
+
+    /// <inheritdoc cref="MeshUploads"/>
+    public Queue<Texture> TextureUploads { get; } = [];
+
+    internal int UploadsLeft => MeshUploads.Count + TextureUploads.Count;
+
     /// <summary>The camera the window shows: of those without a target the one of greatest depth, and of equals the last switched on.</summary>
     public Camera? MainCamera
     {
@@ -71,6 +82,13 @@ public sealed class Stage
         Quality.SceneResolutionScale = 1f;
         CubeRequests.Clear();
         WarmUpRequests.Clear();
+        ForgetUploads();
+    }
+
+    internal void ForgetUploads()
+    {
+        MeshUploads.Clear();
+        TextureUploads.Clear();
     }
 
     internal void Add(Renderer renderer)

@@ -8,11 +8,21 @@ public sealed class SceneLoad
 
     readonly SceneBuild build = new();
     readonly Task building;
+    readonly HashSet<Mesh> meshes = [];
+    readonly HashSet<Texture> textures = [];
+    bool hasQueuedUploads;
 
     internal SceneLoad(SceneDefinition definition, bool onWorkerThread)
     {
         Definition = definition;
-        building = new Task(() => definition.Build(build), TaskCreationOptions.LongRunning);
+        building = new Task(
+            () =>
+            {
+                definition.Build(build);
+                foreach (Entity root in build.Roots)
+                    FindDrawn(root);
+            },
+            TaskCreationOptions.LongRunning);
         if (onWorkerThread)
             building.Start(TaskScheduler.Default);
         else
@@ -29,11 +39,42 @@ public sealed class SceneLoad
     internal SceneDefinition Definition { get; }
     internal bool IsDue => AllowActivation && building.IsCompleted;
 
+    /// <summary>Once the scene is built, hands what it draws to the stage for uploading.</summary>
+    internal void QueueUploads(Stage stage)
+    {
+        if (hasQueuedUploads || !building.IsCompletedSuccessfully)
+            return;
+
+        hasQueuedUploads = true;
+        foreach (Mesh mesh in meshes)
+            stage.MeshUploads.Enqueue(mesh);
+        foreach (Texture texture in textures)
+            stage.TextureUploads.Enqueue(texture);
+    }
+
     /// <summary>Gives the built roots, or throws what the build threw.</summary>
     internal Entity[] Finish()
     {
         building.GetAwaiter().GetResult();
         IsDone = true;
         return [.. build.Roots];
+    }
+
+    void FindDrawn(Entity entity)
+    {
+        foreach (Component component in entity.Components)
+        {
+            if (component is not Renderer renderer)
+                continue;
+            if (renderer is MeshRenderer drawn)
+                meshes.Add(drawn.Mesh);
+            foreach (Material material in renderer.SharedMaterials)
+            {
+                if (material.Texture is { } texture and not RenderTexture)
+                    textures.Add(texture);
+            }
+        }
+        foreach (Transform child in entity.Transform.Children)
+            FindDrawn(child.Entity);
     }
 }

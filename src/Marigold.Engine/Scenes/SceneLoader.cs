@@ -3,10 +3,14 @@ namespace Marigold.Engine.Scenes;
 /// <summary>Replaces the scene with another, between two frames.</summary>
 public sealed class SceneLoader
 {
+    /// <summary>More than a slow picture's frames.</summary>
+    const int MostFramesWithoutUploads = 8;
+
     readonly Runtime runtime;
     readonly List<SceneDefinition> definitions;
     SceneDefinition? requested;
     SceneLoad? background;
+    int uploadsLeft, framesWithoutUploads;
 
     internal SceneLoader(Runtime runtime, IEnumerable<SceneDefinition> definitions)
     {
@@ -39,7 +43,10 @@ public sealed class SceneLoader
 
     internal void SwitchIfDue()
     {
-        SceneLoad? load = requested is null ? background : new SceneLoad(requested, onWorkerThread: false);
+        background?.QueueUploads(runtime.Graphics);
+        SceneLoad? load = requested is not null ? new SceneLoad(requested, onWorkerThread: false)
+            : WaitsForUploads() ? null
+            : background;
         if (load is not { IsDue: true })
             return;
 
@@ -53,6 +60,28 @@ public sealed class SceneLoader
 
         // The first picture of a scene must not show it half set up.
         runtime.Calls.StartNewcomers();
+    }
+
+    /// <summary>
+    /// A scene loaded in the background waits while what it draws is uploaded behind the loading screen, but not for a window that
+    /// is not drawn, as a minimised one, or none at all.
+    /// </summary>
+    bool WaitsForUploads()
+    {
+        int left = runtime.Graphics.UploadsLeft;
+        if (left == 0)
+        {
+            (uploadsLeft, framesWithoutUploads) = (0, 0);
+            return false;
+        }
+
+        framesWithoutUploads = left < uploadsLeft ? 0 : framesWithoutUploads + 1;
+        uploadsLeft = left;
+        if (framesWithoutUploads <= MostFramesWithoutUploads)
+            return true;
+
+        runtime.Graphics.ForgetUploads();
+        return false;
     }
 
     SceneDefinition Named(string name) =>

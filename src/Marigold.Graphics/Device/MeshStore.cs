@@ -28,6 +28,13 @@ internal sealed class MeshStore(GL gl) : IDisposable
         return copy;
     }
 
+    /// <summary>Uploads a mesh before it is drawn, and gives its size in bytes.</summary>
+    public unsafe int Preload(Mesh mesh)
+    {
+        _ = shared[mesh];
+        return mesh.Vertices.Length * sizeof(Vertex) + mesh.Indices.Length * sizeof(int);
+    }
+
     public void Age()
     {
         shared.Age();

@@ -34,6 +34,13 @@ internal sealed class TextureStore(Gpu gpu) : IDisposable
         upload.Holds = (texture.Version, MipLimit);
     }
 
+    /// <summary>Uploads a texture before it is drawn with, and gives its size in bytes.</summary>
+    public int Preload(Texture texture)
+    {
+        Bind(Slot.Main, texture);
+        return texture.Pixels.Length;
+    }
+
     public void Age() => uploads.Age();
 
     /// <summary>Lets the pictures of render textures go, which belong to one scene.</summary>

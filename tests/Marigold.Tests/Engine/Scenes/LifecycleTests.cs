@@ -121,6 +121,35 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_background_load_waits_while_what_it_draws_is_uploaded_but_not_for_a_window_that_draws_nothing()
+    {
+        using var boxes = TestGame.In(scene =>
+        {
+            for (int i = 0; i < 4; i++)
+                scene.Add($"Box {i}").Add(new MeshRenderer(new Mesh([default, default, default], [0, 1, 2])));
+        });
+        SceneLoader scenes = boxes.Runtime.Scenes;
+        Queue<Mesh> uploads = boxes.Runtime.Graphics.MeshUploads;
+
+        SceneLoad load = scenes.LoadInBackground(scenes.ActiveName);
+        boxes.RunFrame();
+        Assert.Equal(4, uploads.Count);
+        while (uploads.TryDequeue(out _))
+        {
+            // A slow picture, with four frames to it.
+            Assert.False(load.IsDone);
+            for (int frame = 0; frame < 4; frame++)
+                boxes.RunFrame();
+        }
+        Assert.True(load.IsDone);
+
+        load = scenes.LoadInBackground(scenes.ActiveName);
+        boxes.Run(seconds: 0.25f);
+        Assert.True(load.IsDone);
+        Assert.Empty(uploads);
+    }
+
+    [Fact]
     public void Reparenting_keeps_the_world_pose_under_a_turned_and_scaled_parent()
     {
         Transform parent = new Entity("Parent").At(new Vector3(3, 4, 5), Quaternion.Euler(10, 70, 0)).Transform;
