@@ -10,6 +10,15 @@ static class Beach
 
     static readonly Color[] Paints = [Palette.Coral, Palette.Sky, Palette.Yellow, Palette.Mint, Palette.Rose];
 
+    /// <summary>A stroll along the wet sand and back a little higher up: below the loungers, and above the breaking waves.</summary>
+    public static Polyline Walk()
+    {
+        const float Lower = 165f, Upper = 159f;
+        var middle = RoadSketch.Coast.Locate(Places.Beach.Position.XZ()).Along;
+        var along = Enumerable.Range(0, 25).Select(step => middle - 110 + step * 10f).ToArray();
+        return Polyline.Closed([.. along.Select(at => RoadSketch.Coast.At(at, Lower)), .. along.Reverse().Select(at => RoadSketch.Coast.At(at, Upper))]);
+    }
+
     public static void Build(Worksite site)
     {
         var middle = RoadSketch.Coast.Locate(Places.Beach.Position.XZ()).Along;

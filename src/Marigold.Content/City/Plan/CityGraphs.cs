@@ -29,13 +29,18 @@ static class CityGraphs
         return graph;
     }
 
-    /// <summary>A loop each way round every kerb. Nobody steps into the road, since traffic would not stop.</summary>
-    public static PathGraph Pavements(IEnumerable<Polyline> kerbs)
+    /// <summary>A loop each way round every kerb, and the given loops over open ground. Nobody steps into the road, since traffic
+    /// would not stop.</summary>
+    public static PathGraph Pavements(IEnumerable<Polyline> kerbs, IEnumerable<Polyline> strolls)
     {
         var graph = new PathGraph();
-        foreach (var walk in kerbs.SelectMany(kerb => new[] { kerb.Offset(HousesideWalk), kerb.Offset(KerbsideWalk).Reversed() }))
+        var walks = kerbs.SelectMany(kerb => new[] { kerb.Offset(HousesideWalk), kerb.Offset(KerbsideWalk).Reversed() })
+            .Select(walk => Level(Thinned(walk).Subdivided(LongestLink), Measures.Kerb))
+            .Concat(strolls.Select(stroll => Array.ConvertAll(stroll.Subdivided(LongestLink).Points,
+                point => point.AtHeight(Island.HeightAt(point)))));
+        foreach (var walk in walks)
         {
-            var loop = graph.Chain(Level(Thinned(walk).Subdivided(LongestLink), Measures.Kerb)[..^1]);
+            var loop = graph.Chain(walk[..^1]);
             graph.Join(loop[^1], [], loop[0]);
             foreach (var node in loop)
                 node.IsOnStraight = Vector3.Distance(node.Position, node.Next[0].Position) > LongestLink / 3;

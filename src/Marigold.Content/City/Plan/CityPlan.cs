@@ -17,7 +17,7 @@ public sealed class CityPlan
         Lots = [.. Blocks.SelectMany(block => block.Lots).Union(Sites.All)];
         Medians = [.. Network.Roads.Where(road => road.Kind.HalfMedian > 0 && road.Forward.Span.Length > 40).Select(MedianOf)];
         Lanes = CityGraphs.Lanes(Network);
-        Pavements = CityGraphs.Pavements([.. Blocks.Select(block => block.Kerb), Seafront]);
+        Pavements = CityGraphs.Pavements([.. Blocks.Select(block => block.Kerb), Seafront], [Beach.Walk()]);
         Routes = CityGraphs.Routes(Network);
         KerbsideParking = Parking.Kerbside(Network);
     }
@@ -37,7 +37,7 @@ public sealed class CityPlan
     /// <summary>Right-hand traffic lanes at road level. They merge and part, but never cross and never end.</summary>
     public PathGraph Lanes { get; }
 
-    /// <summary>Closed walking loops at kerb height, one each way on every pavement.</summary>
+    /// <summary>Closed walking loops at kerb height, one each way on every pavement, and one along the beach.</summary>
     public PathGraph Pavements { get; }
 
     /// <summary>The middles of all roads, the hill road too, linked both ways.</summary>

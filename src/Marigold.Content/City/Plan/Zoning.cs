@@ -27,8 +27,13 @@ public static class Zoning
     public static float BustleAt(Vector2 point)
     {
         const float HomeStreet = 170f;
+        const float BeachLength = 150f;
         if (Vector2.Distance(point, Sites.Home.Footprint.Front) < HomeStreet)
             return 1f;
+
+        // On a sunny island the sand is as busy as the centre.
+        if (Vector2.Distance(point, Places.Beach.Position.XZ()) < BeachLength && Island.Outside(point) > Island.Shelf)
+            return 0.9f;
 
         return DistrictAt(point) switch
         {
