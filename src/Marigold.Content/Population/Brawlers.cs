@@ -9,7 +9,8 @@ public static class Brawlers
 {
     const float HauntRadius = 35f;
 
-    /// <summary>Each gets the stretch of pavement nearest to one of these. None is by the lift, which he would ride off in.</summary>
+    /// <summary>Each gets the stretch of the town's pavement nearest to one of these, not the sand. None is by the lift, which he
+    /// would ride off in.</summary>
     static readonly Vector3[] Corners =
     [
         Places.PlayerStart.Offset(45, 0, 6), Places.Plaza.Offset(-30, 0, -60), Places.Plaza.Offset(60, 0, 20), Places.Bank.Position,
@@ -24,7 +25,8 @@ public static class Brawlers
         CityPlan plan = CityPlan.Instance;
         foreach (var (index, corner) in Corners.Index())
         {
-            GraphNode node = plan.Pavements.Nearest(corner);
+            GraphNode node = plan.Pavements.Nodes.Where(node => node.Position.Y >= Measures.Kerb)
+                .MinBy(node => Vector3.DistanceSquared(node.Position, corner))!;
             Block? block = plan.BlockAt(node.Position.XZ());
             VodaviNPC brawler = BrawlerAssembly.Build(index);
             brawler.haunt = point => Vector3.Distance(point, node.Position) < HauntRadius

@@ -54,7 +54,7 @@ public sealed class CityLifeTests
         Assert.Empty(awake.Select(npc => npc.GetPos()));
         Assert.Empty(drivers.Keys.Select(car => car.GetPos()));
         Assert.Equal(0, game.Wanted.stars);
-        Assert.All(traffic.npcList, npc => Assert.InRange(npc.GetPos().Y, -0.2f, 1f));
+        Assert.All(traffic.npcList, npc => Assert.InRange(npc.GetPos().Y - CityPlan.Instance.GroundHeight(npc.GetPos().XZ()), -0.5f, 0.7f));
         Assert.All(traffic.npcList, npc => Assert.False(InsideSomething(npc.GetPos() + Vector3.Up * 2f), $"Inside a wall at {npc.GetPos()}"));
 
         bool InsideSomething(Vector3 point) => game.Runtime.Physics.IsBlocked(point, point, 0.2f, LayerMask.Of(Layers.Default));
