@@ -4,10 +4,11 @@ public sealed partial class TestGame
 {
     public PlayerGun Gun => Player.playerGun;
 
-    /// <summary>Opens the wheel, pages through it to a weapon and clicks on that.</summary>
+    /// <summary>Gets up if knocked down, opens the wheel, pages through it to a weapon and clicks on that.</summary>
     public void ChooseWeapon(string name, Action? whilePointing = null)
     {
         SetKey(Key.MouseRight, down: false);
+        RunUntil(() => !Player.loseControl, seconds: 10f);
         Press(Key.Tab);
         RunUntil(() => Gun.wheelFade >= 1f, seconds: 1f);
         while (Gun.weaponWheelIndex > 0)

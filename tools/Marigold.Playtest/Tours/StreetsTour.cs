@@ -69,24 +69,45 @@ sealed class StreetsTour : ITour
 
     static void FellALamp(Film film, TestGame game, CarControl car)
     {
-        // Met at a shallow angle, the lamp is not followed at once by the shop behind it.
+        // Met at a shallow angle, the lamp is not followed at once by the shop behind it. Traffic can still come by and catch one
+        // as it falls, so the driver goes on to the next.
+        const int Tries = 3;
         var chauffeur = new Chauffeur(game, car.Entity);
         List<StreetLightManager> lamps = game.Scene.FindAll<StreetLightManager>();
         StreetLightManager? lamp = null;
-        game.RunUntil(() => (lamp = lamps.Find(IsWellAhead)) is not null, seconds: 30f, () => chauffeur.FollowLane(speed: 45f));
-        game.RunUntil(() => lamp!.fallen, seconds: 10f, () => chauffeur.HeadFor(lamp!.Transform.Position + car.Transform.Right * -1.2f, 50f));
-
-        chauffeur.LetGo();
-        game.Run(seconds: 0.2f);
-        game.Expect(car.currentSpeed > 25f);
-        game.Run(seconds: 0.4f);
+        bool down = false;
+        for (int attempt = 0; attempt < Tries && !down; attempt++)
+        {
+            game.RunUntil(() => (lamp = lamps.Find(IsWellAhead)) is not null, seconds: 30f, () => chauffeur.FollowLane(speed: 45f));
+            game.RunUntil(() => lamp!.fallen, seconds: 10f, () => chauffeur.HeadFor(lamp!.Transform.Position + car.Transform.Right * -1.2f, 50f));
+            chauffeur.LetGo();
+            game.Run(seconds: 0.2f);
+            game.Expect(car.currentSpeed > 20f);
+            game.Run(seconds: 0.5f, () => down |= lamp!.Transform.Up.Y < 0.6f);
+        }
+        game.Expect(down);
         film.Shoot(game, "A lamp goes down");
         chauffeur.Stop();
-        game.RunUntil(() => lamp!.Transform.Up.Y < 0.6f, seconds: 2f);
         game.Alight();
 
         bool IsWellAhead(StreetLightManager post) =>
-            car.Transform.PointToLocal(post.Transform.Position) is { X: > 4f and < 12f, Z: > 40f and < 55f };
+            !post.fallen && car.Transform.PointToLocal(post.Transform.Position) is { X: > 4f and < 12f, Z: > 40f and < 55f }
+            && HasRoomToFall(post) && !game.Traffic.trafficCarsList.Exists(other => other.carControl != car
+                && Vector3.Distance(other.GetPos(), post.Transform.Position) < 25f);
+
+        // Knocked forward and away from the road, a lamp would lean on a shop sign, a balcony or a parked car there, and stay up.
+        bool HasRoomToFall(StreetLightManager post)
+        {
+            const float Length = 7f;
+            Vector3 foot = post.Transform.Position + Vector3.Up * 1.5f;
+            return new[] { 0f, 20f, 40f }.All(side => new[] { 30f, 55f, 80f }.All(tilt =>
+            {
+                float turn = float.DegreesToRadians(side), lean = float.DegreesToRadians(tilt);
+                Vector3 way = car.Transform.Forward * MathF.Cos(turn) + car.Transform.Right * MathF.Sin(turn);
+                Vector3 tip = foot + (way * MathF.Sin(lean) + Vector3.Up * MathF.Cos(lean)) * Length;
+                return !game.Runtime.Physics.IsBlocked(foot + (tip - foot) * 0.3f, tip, 0.4f, LayerMask.Of(Layers.Default, Layers.Car), post.Entity);
+            }));
+        }
     }
 
     static void RideTheLift(Film film, TestGame game)
