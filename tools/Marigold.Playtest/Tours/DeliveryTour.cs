@@ -21,6 +21,11 @@ sealed class DeliveryTour : ITour
             preferences.SetInt(PreferenceKeys.TrafficVehicleDensity, 0);
             preferences.SetInt(PreferenceKeys.TrafficNpcDensity, 0);
         });
+
+        // Both rounds are ridden in the early afternoon, so that the last banner is not shown by night.
+        SkyCycle sky = game.Scene.Find<SkyCycle>()!;
+        sky.SetTime(1, isPM: true);
+        sky.isProgressSolarTime = false;
         DeliveryQuest pizza = game.Job("Pizza");
         Accept(film, game, pizza);
         Ride(film, game, pizza, isFilmed: true);
