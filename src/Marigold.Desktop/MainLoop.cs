@@ -14,6 +14,8 @@ static class MainLoop
     {
         var platform = new DesktopPlatform(window, log);
         using var renderer = new GlRenderer(GameWindow.FindGlFunction);
+        var states = new StatesFile(Path.Join(dataFolder, StatesFile.Name), renderer, log);
+        states.Read();
         using var speakers = new Speakers(log);
         using var runtime = new Runtime(new RuntimeOptions
         {
@@ -55,6 +57,7 @@ static class MainLoop
         }
 
         milestones.Quitting();
+        states.Write();
     }
 
     /// <summary>Sleeps off what is left of this picture's share of a second, and gives the time since the last.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Marigold.Graphics.Post;
 using Marigold.Graphics.Scene;
 
@@ -25,7 +26,9 @@ public sealed class GlRenderer : IDisposable
     readonly InterfacePainter screens;
     readonly IdleCache<(int Width, int Height), MultisampledTarget> multisampled;
     readonly OpaqueWindow window;
+    readonly Queue<DrawingState> statesToBuild = [];
     Atmosphere? sceneLastDrawn;
+    string? sceneWarmedFor;
 
     public GlRenderer(Func<string, nint> getProcAddress)
     {
@@ -39,6 +42,15 @@ public sealed class GlRenderer : IDisposable
 
     public FrameStats Stats => gpu.Stats;
 
+    /// <summary>Whether a scene has used drawing states that <see cref="RememberStates"/> did not give.</summary>
+    public bool HasNewStates => gpu.States.HasNews;
+
+    /// <summary>What each scene has drawn with, as lines of text for the host to keep until the next run.</summary>
+    public IEnumerable<string> StatesUsed() => gpu.States.ToLines();
+
+    /// <summary>Takes back what <see cref="StatesUsed"/> gave in an earlier run. Lines this build cannot use are passed over.</summary>
+    public void RememberStates(IEnumerable<string> lines) => gpu.States.Read(lines);
+
     /// <summary>Draws the cameras that have targets, then the main camera and the interface into the window.</summary>
     public void Draw(Runtime runtime, int width, int height)
     {
@@ -46,7 +58,10 @@ public sealed class GlRenderer : IDisposable
             return;
 
         Stage stage = runtime.Graphics;
+        gpu.States.NoteFor(null);
         BeginPicture(stage);
+        BuildAhead(stage, width, height);
+        gpu.States.NoteFor(runtime.Scenes.ActiveName);
         foreach (Camera camera in stage.CubeRequests)
             DrawCubeFaces(camera);
         stage.CubeRequests.Clear();
@@ -123,6 +138,44 @@ public sealed class GlRenderer : IDisposable
             else
                 return;
         }
+    }
+
+    /// <summary>
+    /// Builds some of the programs that the scene on its way in used last time, each with a draw of nothing into a picture like the
+    /// one it will draw into, so that the driver builds its code for them too.
+    /// </summary>
+    void BuildAhead(Stage stage, int width, int height)
+    {
+        const double MillisecondsPerPicture = 40.0;
+
+        if (stage.ArrivingScene != sceneWarmedFor)
+        {
+            sceneWarmedFor = stage.ArrivingScene;
+            statesToBuild.Clear();
+            if (sceneWarmedFor is not null)
+                scene.BakeLayers();
+            foreach (DrawingState state in sceneWarmedFor is null ? [] : gpu.States.Of(sceneWarmedFor))
+            {
+                if (!gpu.Shaders.Has(state.Program))
+                    statesToBuild.Enqueue(state);
+            }
+        }
+        if (statesToBuild.Count == 0)
+        {
+            stage.ProgramsLeft = 0;
+            return;
+        }
+
+        post.SceneTarget(width, height).Bind();
+        long start = Stopwatch.GetTimestamp();
+        while (statesToBuild.TryDequeue(out DrawingState state))
+        {
+            gpu.WarmUp(state);
+            if (Stopwatch.GetElapsedTime(start).TotalMilliseconds >= MillisecondsPerPicture)
+                break;
+        }
+        gpu.Gl.Finish();
+        stage.ProgramsLeft = statesToBuild.Count;
     }
 
     void DrawWindow(Stage stage, int width, int height)

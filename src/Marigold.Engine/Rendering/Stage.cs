@@ -48,7 +48,13 @@ public sealed class Stage
     /// <inheritdoc cref="MeshUploads"/>
     public Queue<Texture> TextureUploads { get; } = [];
 
-    internal int UploadsLeft => MeshUploads.Count + TextureUploads.Count;
+    /// <summary>The scene whose meshes and textures are queued, for whatever draws the game to build the programs it will need.</summary>
+    public string? ArrivingScene { get; internal set; }
+
+    /// <summary>How many programs whatever draws the game has still to build for <see cref="ArrivingScene"/>. The scene waits for them too.</summary>
+    public int ProgramsLeft { get; set; }
+
+    internal int UploadsLeft => MeshUploads.Count + TextureUploads.Count + ProgramsLeft;
 
     /// <summary>The camera the window shows: of those without a target the one of greatest depth, and of equals the last switched on.</summary>
     public Camera? MainCamera
@@ -89,6 +95,7 @@ public sealed class Stage
     {
         MeshUploads.Clear();
         TextureUploads.Clear();
+        (ArrivingScene, ProgramsLeft) = (null, 0);
     }
 
     internal void Add(Renderer renderer)

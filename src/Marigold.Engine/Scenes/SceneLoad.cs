@@ -46,6 +46,7 @@ public sealed class SceneLoad
             return;
 
         hasQueuedUploads = true;
+        stage.ArrivingScene = Definition.Name;
         foreach (Mesh mesh in meshes)
             stage.MeshUploads.Enqueue(mesh);
         foreach (Texture texture in textures)

@@ -8,6 +8,9 @@ internal sealed class Gpu : IDisposable
 
     const int TrianglesBetweenFlushes = 12000;
 
+    /// <summary>A triangle with no area.</summary>
+    static readonly Mesh Nothing = new([default, default, default], [0, 1, 2]);
+
     static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "software", "basic render"];
 
     public FrameStats Stats;
@@ -18,6 +21,7 @@ internal sealed class Gpu : IDisposable
     Blend? blend;
     (bool Test, bool Write)? depth;
     bool? culls, mirrored, overlay;
+    bool isStateNoted;
 
     public Gpu(Func<string, nint> getProcAddress)
     {
@@ -36,6 +40,7 @@ internal sealed class Gpu : IDisposable
     public bool IsSoftware { get; }
 
     public ShaderLibrary Shaders { get; }
+    public DrawingStates States { get; } = new();
     public MeshStore Meshes { get; }
     public TextureStore Textures { get; }
 
@@ -43,6 +48,7 @@ internal sealed class Gpu : IDisposable
     public void Reset()
     {
         (program, blend, depth, culls, mirrored, overlay) = (null, null, null, null, null, null);
+        isStateNoted = false;
         Gl.Disable(EnableCap.ScissorTest);
         Gl.Disable(EnableCap.StencilTest);
         Gl.Disable(EnableCap.Dither);
@@ -64,6 +70,7 @@ internal sealed class Gpu : IDisposable
         {
             program = Shaders[key];
             Gl.UseProgram(program.Handle);
+            isStateNoted = false;
         }
         return program;
     }
@@ -90,7 +97,7 @@ internal sealed class Gpu : IDisposable
         if (blend == wanted)
             return;
 
-        blend = wanted;
+        (blend, isStateNoted) = (wanted, false);
         bool adds = wanted == Blend.Additive;
         Switch(EnableCap.Blend, adds || wanted == Blend.Alpha);
         Gl.BlendFunc(BlendingFactor.One, adds ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
@@ -120,7 +127,7 @@ internal sealed class Gpu : IDisposable
         if (depth == (test, write))
             return;
 
-        depth = (test, write);
+        (depth, isStateNoted) = ((test, write), false);
         Switch(EnableCap.DepthTest, test);
         Gl.DepthMask(write);
     }
@@ -160,8 +167,20 @@ internal sealed class Gpu : IDisposable
         Stats.DrawCalls++;
     }
 
+    /// <summary>Draws nothing in a state, which makes the driver build all that it needs for it.</summary>
+    public void WarmUp(in DrawingState state)
+    {
+        Use(state.Program);
+        SetBlend(state.Blend);
+        SetDepth(state.DepthTest, state.DepthWrite);
+        SetFaces(cullBack: true);
+        Gl.BindVertexArray(Meshes[Nothing].VertexArray);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
     public unsafe void DrawTriangles(uint vertexArray, int firstIndex, int indexCount)
     {
+        NoteState();
         Gl.BindVertexArray(vertexArray);
         Gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
         Stats.DrawCalls++;
@@ -182,6 +201,16 @@ internal sealed class Gpu : IDisposable
         Meshes.Dispose();
         Shaders.Dispose();
         Gl.DeleteVertexArray(emptyVertexArray);
+    }
+
+    void NoteState()
+    {
+        if (isStateNoted)
+            return;
+
+        isStateNoted = true;
+        if (program is not null && blend is { } usual && depth is { } used)
+            States.Note(new DrawingState(program.Key, usual, used.Test, used.Write));
     }
 
     void Switch(EnableCap capability, bool on)

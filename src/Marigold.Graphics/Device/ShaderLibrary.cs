@@ -18,6 +18,13 @@ internal sealed partial class ShaderLibrary(GL gl) : IDisposable
 
     readonly Dictionary<ProgramKey, ShaderProgram> programs = [];
 
+    public bool Has(ProgramKey key) => programs.ContainsKey(key);
+
+    /// <summary>Whether this build has the shader files of a program.</summary>
+    public static bool Has(string vertex, string fragment) =>
+        typeof(ShaderLibrary).Assembly.GetManifestResourceInfo($"{vertex}.vert.glsl") is not null
+        && typeof(ShaderLibrary).Assembly.GetManifestResourceInfo($"{fragment}.frag.glsl") is not null;
+
     public ShaderProgram this[ProgramKey key] => programs.TryGetValue(key, out ShaderProgram? program) ? program : programs[key] = Build(key);
 
     [GeneratedRegex("^#include \"(.+)\"", RegexOptions.Multiline)]

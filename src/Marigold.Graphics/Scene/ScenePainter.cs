@@ -101,12 +101,19 @@ internal sealed class ScenePainter : IDisposable
         if (view.Candidates.Length == 0)
             return;
 
+        BakeLayers();
+        patternLayers.Bind(Slot.Patterns, view.Stage.Quality.TextureMipLimit);
+        spriteLayers.Bind(Slot.Sprites);
+    }
+
+    /// <summary>Bakes the pattern and sprite layers ahead of the first picture that needs them.</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(patternLayers), nameof(spriteLayers))]
+    public void BakeLayers()
+    {
         patternLayers ??= new BakedLayers(
             gpu, "Patterns", PatternSize, Enum.GetValues<Pattern>().Length, TextureMinFilter.LinearMipmapLinear, TextureWrapMode.Repeat);
         spriteLayers ??= new BakedLayers(
             gpu, "Sprites", SpriteSize, (int)Sprite.Cloud + SpritePainter.CloudShapes,
             TextureMinFilter.LinearMipmapNearest, TextureWrapMode.ClampToEdge);
-        patternLayers.Bind(Slot.Patterns, view.Stage.Quality.TextureMipLimit);
-        spriteLayers.Bind(Slot.Sprites);
     }
 }
