@@ -57,16 +57,52 @@ public static class CrowdAnimations
     /// <summary>At a desk. The origin is the floor under the hips, and the chair's seat is 0.9 high.</summary>
     public static readonly AnimationGraph SeatedOfficer = new(new AnimationLayer(new AnimationState(Sitting, Seated())), PistolLayer());
 
+    /// <summary>Leaning back on a lounger, whose seat is 0.7 high and whose back rises behind the hips.</summary>
+    public static readonly AnimationGraph Reclining = AtRest(new Posture
+    {
+        Hips = new(0, 1f, -0.55f),
+        Pelvis = new(-55, 0, 0),
+        Torso = new(4, 0, 0),
+        Head = new(34, 0, 0),
+        LeftArm = Arm.Reaching(-0.7f, 1.05f, -0.1f, twist: 40, flare: 1.2f),
+        RightArm = Arm.Reaching(0.45f, 1.45f, 0.05f, curl: 0.5f, twist: 30, flare: 0.8f),
+        LeftLeg = new(-0.3f, 0.78f, 1.2f, pitch: -60, yaw: -8),
+        RightLeg = new(0.22f, 0.95f, 0.75f, pitch: -30, yaw: 6, kneeYaw: 10),
+    });
+
+    /// <summary>Sitting on the sand, leaning back on both hands with the legs stretched out.</summary>
+    public static readonly AnimationGraph SittingOnSand = AtRest((new Posture
+    {
+        Hips = new(0, 0.42f, -0.55f),
+        Pelvis = new(-48, 0, 0),
+        Torso = new(30, 0, 0),
+        Head = new(12, 0, 0),
+    }).WithArms(Arm.Pressing(0.72f, 0.03f, -1.05f, yaw: 50)) with
+    {
+        LeftLeg = new(-0.3f, 0, 1.1f, pitch: -45, yaw: -10),
+        RightLeg = new(0.25f, 0, 0.55f, pitch: -5, yaw: 8, kneeYaw: 12),
+    });
+
     /// <summary>Stands, walks or runs; once it has thrown a punch it keeps its guard up for good.</summary>
-    static AnimationGraph Pedestrian(Gait gait)
+    static AnimationGraph Pedestrian(Gait gait) => new(new AnimationLayer(PedestrianStates(gait)));
+
+    /// <summary>Rests in one posture, breathing and looking about a little, and once startled is a pedestrian like any other.</summary>
+    static AnimationGraph AtRest(Posture posture) => new(new AnimationLayer(
+    [
+        new AnimationState(Sitting, posture.Waiting(sway: 0, glance: 14)).Leaving(new Transition(Walking, 0.45f) { When = AnimParams.Startled }),
+        .. PedestrianStates(Walk),
+    ]));
+
+    static AnimationState[] PedestrianStates(Gait gait)
     {
         var walking = new BlendLine(AnimParams.ForwardAmount, (0, Waiting), (0.5f, gait.ToClip()), (1, Locomotion.Running));
         var fighting = new BlendLine(AnimParams.ForwardAmount, (0, Boxing.Footwork), (1, Locomotion.Running));
-        return new AnimationGraph(new AnimationLayer(
+        return [
             ReadyToPunch(new AnimationState(Walking, walking)),
             ReadyToPunch(new AnimationState(Combat, fighting)),
             new AnimationState(PunchHead, Boxing.Jab).Then(Combat),
-            new AnimationState(PunchHeadRight, Boxing.StraightRight).Then(Combat)));
+            new AnimationState(PunchHeadRight, Boxing.StraightRight).Then(Combat),
+        ];
     }
 
     static AnimationState ReadyToPunch(AnimationState state) => state

@@ -29,7 +29,10 @@ public static class Townsfolk
     }
 
     /// <param name="number">Decides the height, the pace and the manner of walking.</param>
-    public static Entity Pedestrian(Look look, int number)
+    public static Entity Pedestrian(Look look, int number) => Pedestrian(look, number, graph: null);
+
+    /// <param name="graph">In place of the walk that the number gives.</param>
+    public static Entity Pedestrian(Look look, int number, AnimationGraph? graph)
     {
         var root = new Entity(look.Name) { Tag = Tags.Npc };
         root.Transform.LocalScale = new Vector3((look.Female ? 0.92f : 0.97f) + 0.08f * Noise.Hash(number, 0));
@@ -54,7 +57,8 @@ public static class Townsfolk
         pedestrian.IK_Hand_L = hands.AddChild("Left hand", new Vector3(-0.44f, -0.03f, -0.08f)).Transform;
         pedestrian.IK_Hand_R = hands.AddChild("Right hand", new Vector3(0.44f, -0.03f, -0.08f)).Transform;
         int[] manners = look.Female ? WomensWalks : MensWalks;
-        foreach (MeshRenderer skin in Embody(root, pedestrian, look, CrowdAnimations.Pedestrians[manners[number % manners.Length]]).Renderers)
+        graph ??= CrowdAnimations.Pedestrians[manners[number % manners.Length]];
+        foreach (MeshRenderer skin in Embody(root, pedestrian, look, graph).Renderers)
             skin.MaxDistance = SleepBeyond;
         return root;
     }

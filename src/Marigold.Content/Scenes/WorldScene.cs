@@ -58,6 +58,7 @@ public static class WorldScene
         PlazaClock.AddTo(world.Scene);
         HourlySights.AddTo(world.Scene);
         Brawlers.AddTo(world);
+        Beachgoers.AddTo(world);
         DeliveryJobs.AddTo(world);
         ShootingGallery.AddTo(world);
     }

@@ -17,6 +17,9 @@ public static class AnimParams
     public const string PunchRight = "punchRight";
     public const string PistolShoot = "Pistol Shoot";
     public const string IsJackee = "isJackee";
+
+    /// <summary>Someone at rest has been hurt or frightened, and gets up.</summary>
+    public const string Startled = "startled";
 }
 
 /// <summary>The moments that clips announce.</summary>

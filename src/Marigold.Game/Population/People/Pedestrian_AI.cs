@@ -57,6 +57,7 @@ public sealed partial class Pedestrian_AI : Townsperson
         if (states != Pedestrian_States.Attack)
             wantedManager.AddAttackerNpc(this);
         states = Pedestrian_States.Attack;
+        anim.Set(AnimParams.Startled, 1);
 
         // The dead are only cleared away once they have lain long enough, and a sleeper's clock stands still.
         if (currentHealth <= value)
@@ -92,7 +93,8 @@ public sealed partial class Pedestrian_AI : Townsperson
         if (canAttackWhenNearPlayer && ToPlayer.Length() < playerNearDistance)
             states = Pedestrian_States.Attack;
 
-        bool glides = states == Pedestrian_States.Waypoint && Presence != Presence.Close;
+        // Someone at rest on the sand stays where they were put, even on a lounger, until they are hurt.
+        bool glides = states == Pedestrian_States.Idle || (states == Pedestrian_States.Waypoint && Presence != Presence.Close);
         if (body.IsKinematic != glides)
             body.IsKinematic = glides;
 

@@ -13,6 +13,9 @@ public sealed partial class TrafficSystemManager
     public Template[] prefabs = [];
     public Template[] otherPedsPrefabs = [];
 
+    /// <summary>People who stay where they are set down, such as those on the beach. A crowd mode's streets have none.</summary>
+    public (Template Who, Vector3 Position, Quaternion Rotation)[] restingPeople = [];
+
     public Transform[] trafficCarSpawnPoints1 = [], trafficCarSpawnPoints2 = [], trafficCarSpawnPoints3 = [];
     public Transform[] trafficCarSpawnPointsLowSetting = [];
     public Template[] trafficCarsPrefab = [];
@@ -43,6 +46,15 @@ public sealed partial class TrafficSystemManager
             SpawnPedestrian(node, node.position);
         foreach (Waypoint node in NodesOf(inBetween))
             SpawnPedestrian(node.Onward(), node.position.Blend(node.Onward().position, 0.5f));
+        if (density == NoDensity || gameModeIndex >= FirstCrowdMode)
+            return;
+
+        foreach (var (who, position, rotation) in restingPeople)
+        {
+            var npc = Scene.Spawn(who, position, rotation).Require<Pedestrian_AI>();
+            npc.states = Pedestrian_States.Idle;
+            npcList.Add(npc);
+        }
     }
 
     void SpawnCars(int density)

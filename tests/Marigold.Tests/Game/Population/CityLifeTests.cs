@@ -16,7 +16,8 @@ public sealed class CityLifeTests
             preferences.SetInt(PreferenceKeys.TrafficVehicleDensity, cars);
         });
 
-        Assert.InRange(game.Traffic.npcList.Count, leastPeople, people * game.Traffic.spawnPointsInBetweenLowSetting.Length);
+        Assert.InRange(game.Traffic.npcList.Count, leastPeople,
+            people * (game.Traffic.spawnPointsInBetweenLowSetting.Length + game.Traffic.restingPeople.Length));
         Assert.InRange(game.Traffic.trafficCarsList.Count, leastCars, Math.Sign(cars) * game.Traffic.trafficCarSpawnPointsLowSetting.Length);
     }
 
