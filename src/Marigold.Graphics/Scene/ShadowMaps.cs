@@ -3,6 +3,7 @@ namespace Marigold.Graphics.Scene;
 /// <summary>
 /// The sun's shadows: square cascades of growing size ahead of the camera, all seen along the light.
 /// The outermost is drawn on every other picture, since what it covers is far off and moves little across it.
+/// It leaves out what lies wholly within the cascade inside it, which the shaders read instead there.
 /// </summary>
 internal sealed class ShadowMaps(Gpu gpu, View view, MeshPainter painter) : IDisposable
 {
@@ -27,6 +28,12 @@ internal sealed class ShadowMaps(Gpu gpu, View view, MeshPainter painter) : IDis
     /// <summary>A cascade left from the last picture is drawn again once the eye has gone this share of its width.</summary>
     const float EyeSlack = 0.1f;
 
+    /// <summary>How far past a point, in texels, its lookup in a map reaches: the lean off the surface, the soft taps, the filtering.</summary>
+    const float LookupSpread = 4f;
+
+    /// <summary>Where the shaders stop choosing a cascade, as a share of its half width.</summary>
+    const float InnerShare = 0.97f;
+
     readonly uint texture = gpu.Gl.GenTexture();
     readonly uint framebuffer = gpu.Gl.GenFramebuffer();
     readonly Vector3[] centres = new Vector3[MaxCascades];
@@ -35,6 +42,13 @@ internal sealed class ShadowMaps(Gpu gpu, View view, MeshPainter painter) : IDis
     (int Size, int Layers) allocated;
     Vector3 drawnToward;
     bool skipsOutermost;
+
+    /// <summary>
+    /// Across the light, where the casters lie that the outermost map leaves out since the cascade inside it has them all.
+    /// That map may only serve a later picture while the inner cascade still covers them.
+    /// </summary>
+    Span2 leftOut = Span2.Empty;
+    Vector2 innerLastAt;
 
     public void Draw()
     {
@@ -69,7 +83,8 @@ internal sealed class ShadowMaps(Gpu gpu, View view, MeshPainter painter) : IDis
             float reach = quality.ShadowDistance * (cascade < count - 1 ? quality.CascadeSplits[cascade] : 1f);
             if (cascade == count - 1 && skipsOutermost && Keeps(cascade, alongLight, reach))
                 continue;
-            DrawCascade(cascade, alongLight, reach);
+            Span2 leaveOut = cascade == count - 1 ? LeftToInner(cascade - 1, alongLight, 2f * HalfOf(cascade, reach) / allocated.Size) : Span2.Empty;
+            DrawCascade(cascade, alongLight, reach, leaveOut);
         }
         uniforms.ViewProjection = cameraProjection;
         gpu.Stats.ShadowTriangles += gpu.Stats.Triangles - cameraTriangles;
@@ -90,6 +105,8 @@ internal sealed class ShadowMaps(Gpu gpu, View view, MeshPainter painter) : IDis
         float half = HalfOf(cascade, reach);
         if (half != halves[cascade] || Vector3.Distance(uniforms.Eye, drawnFrom[cascade]) > EyeSlack * 2f * half)
             return false;
+        if (!leftOut.IsEmpty && !Inside(cascade - 1, alongLight, LookupSpread * 2f * half / allocated.Size).Contains(leftOut))
+            return false;
 
         Vector2 across = (alongLight.Inverted() * (centres[cascade] - uniforms.Eye)).AsVector2();
         uniforms.Cascades[cascade] = new Vector4(across, 0.5f / half, 2f * half / allocated.Size);
@@ -99,7 +116,32 @@ internal sealed class ShadowMaps(Gpu gpu, View view, MeshPainter painter) : IDis
 
     float HalfOf(int cascade, float reach) => reach * (cascade < view.Uniforms.CascadeCount - 1 ? 1.3f : 0.72f);
 
-    void DrawCascade(int cascade, Quaternion alongLight, float reach)
+    /// <summary>
+    /// Across the light, the part of an inner cascade whose casters the next one out can leave to it: where the shaders choose the
+    /// inner one, less the outer's lookup spread and what the inner one's last move says it may shift by the next picture.
+    /// </summary>
+    Span2 LeftToInner(int inner, Quaternion alongLight, float outerTexel)
+    {
+        if (inner < 0)
+            return Span2.Empty;
+
+        Vector2 at = Across(alongLight, centres[inner]);
+        float moved = Vector2.Distance(at, innerLastAt);
+        innerLastAt = at;
+        return Inside(inner, alongLight, LookupSpread * outerTexel + 1.5f * moved);
+    }
+
+    /// <summary>Where a cascade serves the shaders, across the light, shrunk by a margin.</summary>
+    Span2 Inside(int cascade, Quaternion alongLight, float margin)
+    {
+        Vector2 at = Across(alongLight, centres[cascade]);
+        Vector2 half = new(MathF.Max(InnerShare * halves[cascade] - margin, 0f));
+        return new Span2(at - half, at + half);
+    }
+
+    static Vector2 Across(Quaternion alongLight, Vector3 point) => (alongLight.Inverted() * point).AsVector2();
+
+    void DrawCascade(int cascade, Quaternion alongLight, float reach, Span2 leaveOut)
     {
         ref ViewUniforms uniforms = ref view.Uniforms;
         float half = HalfOf(cascade, reach);
@@ -122,12 +164,16 @@ internal sealed class ShadowMaps(Gpu gpu, View view, MeshPainter painter) : IDis
         gpu.Clear(Color.Clear, ClearBufferMask.DepthBufferBit);
         gpu.SetBlend(Blend.Opaque);
         gpu.SetDepth(test: true, write: true);
-        DrawCasters(texel < FineTexel ? view.NearCasters : view.PlainCandidates, new Frustum(uniforms.ViewProjection), texel);
+        ReadOnlySpan<Candidate> casters = texel < FineTexel ? view.NearCasters : view.PlainCandidates;
+        leftOut = DrawCasters(casters, new Frustum(uniforms.ViewProjection), texel, alongLight, leaveOut);
     }
 
-    void DrawCasters(ReadOnlySpan<Candidate> candidates, in Frustum box, float texel)
+    /// <summary>Draws the casters but those lying wholly within a span across the light, and tells where those lie.</summary>
+    Span2 DrawCasters(ReadOnlySpan<Candidate> candidates, in Frustum box, float texel, Quaternion alongLight, Span2 leaveOut)
     {
         Vector3 fallPerHeight = -view.Uniforms.ToLight / MathF.Max(view.Uniforms.ToLight.Y, 0.1f);
+        Vector3 right = alongLight * Vector3.Right, up = alongLight * Vector3.Up;
+        Span2 left = Span2.Empty;
         foreach (ref readonly Candidate candidate in candidates)
         {
             Bounds bounds = candidate.Bounds;
@@ -135,6 +181,19 @@ internal sealed class ShadowMaps(Gpu gpu, View view, MeshPainter painter) : IDis
                 continue;
             if (!box.Touches(bounds) || !view.Shows(bounds, fallPerHeight * (MathF.Max(bounds.Max.Y, 0f) + 3f)))
                 continue;
+            if (!leaveOut.IsEmpty)
+            {
+                // Its shadow runs along the light, so across the light it lies where the caster does.
+                Vector3 centre = bounds.Centre, extent = bounds.HalfSize;
+                Vector2 at = new(Vector3.Dot(centre, right), Vector3.Dot(centre, up));
+                Vector2 spread = new(Vector3.Dot(extent, Vector3.Abs(right)), Vector3.Dot(extent, Vector3.Abs(up)));
+                Span2 footprint = new(at - spread, at + spread);
+                if (leaveOut.Contains(footprint))
+                {
+                    left = left.Including(footprint);
+                    continue;
+                }
+            }
 
             for (int part = 0; part < renderer.Mesh.PartCount; part++)
             {
@@ -143,6 +202,7 @@ internal sealed class ShadowMaps(Gpu gpu, View view, MeshPainter painter) : IDis
                     painter.DrawDepth(renderer, material, part);
             }
         }
+        return left;
     }
 
     /// <summary>Makes room for the maps, and tells whether it had to, which leaves them all to be drawn.</summary>
@@ -165,4 +225,16 @@ internal sealed class ShadowMaps(Gpu gpu, View view, MeshPainter painter) : IDis
         gl.ReadBuffer(ReadBufferMode.None);
         return true;
     }
+}
+
+/// <summary>A rectangle across the light.</summary>
+internal readonly record struct Span2(Vector2 Min, Vector2 Max)
+{
+    public static readonly Span2 Empty = new(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+
+    public bool IsEmpty => Min.X > Max.X || Min.Y > Max.Y;
+
+    public bool Contains(Span2 other) => Vector2.Min(Min, other.Min) == Min && Vector2.Max(Max, other.Max) == Max;
+
+    public Span2 Including(Span2 other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 }
