@@ -23,6 +23,7 @@ internal enum Features
     Additive = 1 << 11,
     Coated = 1 << 12,
     Mirrored = 1 << 13,
+    Copies = 1 << 26,
 
     // What the light and the weather are, and how closely it is looked at.
     Shadows = 1 << 14,

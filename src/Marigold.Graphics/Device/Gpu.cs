@@ -178,16 +178,20 @@ internal sealed class Gpu : IDisposable
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
-    public unsafe void DrawTriangles(uint vertexArray, int firstIndex, int indexCount)
+    public unsafe void DrawTriangles(uint vertexArray, int firstIndex, int indexCount, int copies = 1)
     {
         NoteState();
         Gl.BindVertexArray(vertexArray);
-        Gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        if (copies == 1)
+            Gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        else
+            Gl.DrawElementsInstanced(
+                PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)), (uint)copies);
         Stats.DrawCalls++;
-        Stats.Triangles += indexCount / 3;
+        Stats.Triangles += indexCount / 3 * copies;
 
         // A software renderer fills in no pixels until it is flushed; doing so early lets it work while we are still sending triangles.
-        unflushedTriangles += indexCount / 3;
+        unflushedTriangles += indexCount / 3 * copies;
         if (IsSoftware && unflushedTriangles >= TrianglesBetweenFlushes)
         {
             Gl.Flush();

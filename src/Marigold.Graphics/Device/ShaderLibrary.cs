@@ -8,6 +8,9 @@ internal sealed partial class ShaderLibrary(GL gl) : IDisposable
 {
     public const uint ViewBinding = 0;
 
+    /// <summary>The most places that one draw can put a mesh in.</summary>
+    public const int MaxCopies = 64;
+
     static readonly (string Name, Slot Slot)[] Samplers =
     [
         ("_MainTex", Slot.Main), ("source", Slot.Main), ("patterns", Slot.Patterns), ("sprites", Slot.Sprites),
@@ -40,7 +43,7 @@ internal sealed partial class ShaderLibrary(GL gl) : IDisposable
     {
         var text = new StringBuilder($"#version 330 core\n#define QUALITY {key.Quality}\n");
         text.Append(
-            $"#define MAX_BONES {SkinnedRenderer.MaxBones}\n#define MAX_GLOW {Surface.MaxGlow:0.0}\n#define MIRROR_MARK {Gpu.MirrorMark}\n");
+            $"#define MAX_BONES {SkinnedRenderer.MaxBones}\n#define MAX_COPIES {MaxCopies}\n#define MAX_GLOW {Surface.MaxGlow:0.0}\n#define MIRROR_MARK {Gpu.MirrorMark}\n");
         foreach (Features feature in Enum.GetValues<Features>().Where(feature => (key.Features & feature) != 0))
             text.Append($"#define {feature.ToString().ToUpperInvariant()}\n");
         foreach (Pattern pattern in Enum.GetValues<Pattern>())

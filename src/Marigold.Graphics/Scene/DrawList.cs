@@ -1,12 +1,18 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Marigold.Graphics.Scene;
 
 /// <summary>One draw of one renderer, with its place in the order of drawing.</summary>
-internal readonly record struct DrawItem(Renderer Renderer, Material Material, SurfaceRun Run, int Rank, float Order) : IComparable<DrawItem>
+/// <param name="Kin">The same for things that may share a mesh, so that they come together and can be drawn at once.</param>
+internal readonly record struct DrawItem(Renderer Renderer, Material Material, SurfaceRun Run, int Rank, float Order, int Kin = 0)
+    : IComparable<DrawItem>
 {
     public int CompareTo(DrawItem other) =>
-        Rank != other.Rank ? Rank.CompareTo(other.Rank) : Order != other.Order ? Order.CompareTo(other.Order) : Run.Start - other.Run.Start;
+        Rank != other.Rank ? Rank.CompareTo(other.Rank)
+        : Kin != other.Kin ? Kin.CompareTo(other.Kin)
+        : Order != other.Order ? Order.CompareTo(other.Order)
+        : Run.Start - other.Run.Start;
 }
 
 /// <summary>What a view shows: solid things roughly from front to back, then see-through ones from back to front.</summary>
@@ -96,8 +102,11 @@ internal sealed class DrawList(Gpu gpu, View view)
         if (solid.Count > 0 && solid[^1] is var last && Continues(last, candidate.Renderer, material, run) && last.Rank == rank)
             solid[^1] = last with { Run = last.Run with { Count = last.Run.Count + run.Count } };
         else
-            solid.Add(new DrawItem(candidate.Renderer, material, run, rank, candidate.Distance));
+            solid.Add(new DrawItem(candidate.Renderer, material, run, rank, candidate.Distance, KinOf(candidate.Renderer)));
     }
+
+    int KinOf(Renderer renderer) =>
+        renderer is MeshRenderer and not SkinnedRenderer ? RuntimeHelpers.GetHashCode(gpu.Meshes.ShownBy((MeshRenderer)renderer)) : 0;
 
     static bool Continues(in DrawItem last, Renderer renderer, Material material, SurfaceRun run) =>
         last.Renderer == renderer && last.Material == material && last.Run.Needs == run.Needs && last.Run.Start + last.Run.Count == run.Start;

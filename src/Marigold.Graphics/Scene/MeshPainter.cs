@@ -19,6 +19,30 @@ internal sealed class MeshPainter(Gpu gpu, View view)
         Submit(program, renderer, mesh, material, run);
     }
 
+    /// <summary>Draws the first of the items, with those straight after it that show its mesh elsewhere; returns how many it drew.</summary>
+    public int Draw(ReadOnlySpan<DrawItem> items)
+    {
+        ref readonly DrawItem first = ref items[0];
+        var renderer = (MeshRenderer)first.Renderer;
+        GpuMesh mesh = gpu.Meshes.ShownBy(renderer);
+        int copies = CopiesAt(items, mesh);
+        if (copies == 1)
+        {
+            Draw(renderer, first.Material, first.Run);
+            return 1;
+        }
+
+        Material material = first.Material;
+        ShaderProgram program = Prepare(material, material.Texture, first.Run.Needs, Features.Copies);
+        SetValues(program, material, material.Color, material.GetFloat(ShaderValues.Glow));
+        for (int copy = 0; copy < copies; copy++)
+            WriteColumns(copy, items[copy].Renderer.Transform.LocalToWorld);
+        program.SetAffine("models", columns.AsSpan(0, copies * 3));
+        gpu.SetFaces(!material.TwoSided, IsTurnedOut(renderer) != view.IsMirrored, material.IsOverlay);
+        gpu.DrawTriangles(mesh.VertexArray, first.Run.Start, first.Run.Count, copies);
+        return copies;
+    }
+
     public void Draw(WorldText text, Material material)
     {
         if (text.Text.Length == 0)
@@ -43,6 +67,24 @@ internal sealed class MeshPainter(Gpu gpu, View view)
         Features features = Features.DepthOnly | SkinningOf(renderer, mesh) & Features.Skinned;
         ShaderProgram program = gpu.Use(new ProgramKey("Mesh", "Depth", features, ProgramChoice.BuildFor(view)));
         Submit(program, renderer, mesh, material, mesh.Whole(part));
+    }
+
+    static bool IsTurnedOut(Renderer renderer) => renderer.Transform.LocalToWorld.GetDeterminant() < 0f;
+
+    /// <summary>How many of the items, from the first, are one run of one mesh with one material, which faces the same way.</summary>
+    int CopiesAt(ReadOnlySpan<DrawItem> items, GpuMesh mesh)
+    {
+        ref readonly DrawItem first = ref items[0];
+        if (first.Kin == 0)
+            return 1;
+
+        bool turned = IsTurnedOut(first.Renderer);
+        int copies = 1;
+        while (copies < Math.Min(items.Length, ShaderLibrary.MaxCopies) && items[copies] is var next && next.Kin == first.Kin
+            && next.Material == first.Material && next.Run == first.Run && next.Renderer is MeshRenderer other
+            && gpu.Meshes.ShownBy(other) == mesh && IsTurnedOut(other) == turned)
+            copies++;
+        return copies;
     }
 
     static Vertex TextCorner(float u, float v) => new(new Vector3(u - 0.5f, v - 0.5f, 0f), Vector3.Back, Color.White, uv: new Vector2(u, v));

@@ -49,8 +49,17 @@ internal sealed class ScenePainter : IDisposable
         view.Upload();
         target.Bind();
         gpu.Clear(camera.Background ?? Color.Black, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        foreach (ref readonly DrawItem item in list.Solid)
-            Draw(item);
+        ReadOnlySpan<DrawItem> solid = list.Solid;
+        for (int next = 0; next < solid.Length;)
+        {
+            if (solid[next].Renderer is not MeshRenderer)
+            {
+                Draw(solid[next++]);
+                continue;
+            }
+            sprites.Flush();
+            next += meshes.Draw(solid[next..]);
+        }
         if (camera.Background is null)
             sky.Draw();
         foreach (ref readonly DrawItem item in list.SeeThrough)

@@ -11,6 +11,9 @@ layout(location = 5) in vec4 traits;  // pattern, indoors, occlusion, sway; 0 to
 layout(location = 6) in vec4 boneNumbers;
 layout(location = 7) in vec4 boneWeights;
 uniform mat3x4 bones[MAX_BONES];
+#elif defined(COPIES)
+// One mesh drawn in many places at once, as a row of palms or a car's four wheels.
+uniform mat3x4 models[MAX_COPIES];
 #else
 uniform mat3x4 model;
 #endif
@@ -38,6 +41,8 @@ void main()
     #else
     model /= boneWeights.x + boneWeights.y;
     #endif
+#elif defined(COPIES)
+    mat3x4 model = models[gl_InstanceID];
 #endif
     vec3 world = vec4(position, 1.0) * model;
 #if !defined(SKINNED) && QUALITY >= 2
