@@ -58,6 +58,22 @@ public sealed partial class PhysicsWorld
     public void OverlapBox(Vector3 centre, Vector3 size, Quaternion rotation, List<Collider> found, LayerMask? layers = null,
         bool triggers = false) => Overlap(Convex.Box(centre, rotation, size / 2), found, new CastFilter(layers ?? LayerMask.All, triggers));
 
+    /// <summary>Whether any collider that <paramref name="counts"/> reaches into the box. It stops at the first, so it costs less than
+    /// listing them all where many are close together.</summary>
+    /// <param name="skip">A person or vehicle whose own colliders are passed over.</param>
+    public bool AnyInBox(Vector3 centre, Vector3 size, Quaternion rotation, Func<Collider, bool> counts, LayerMask? layers = null,
+        Entity? skip = null)
+    {
+        var box = Convex.Box(centre, rotation, size / 2);
+        Gather(box.Bounds, new CastFilter(layers ?? LayerMask.All, false, skip?.Root));
+        foreach (var collider in candidates)
+        {
+            if (counts(collider) && Overlaps(box, box.Bounds, collider))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Whether anything solid reaches into a capsule around the line between two points.</summary>
     public bool IsBlocked(Vector3 from, Vector3 to, float radius, LayerMask? layers = null, Entity? skip = null)
     {

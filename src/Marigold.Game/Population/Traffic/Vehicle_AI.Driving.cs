@@ -26,11 +26,13 @@ public sealed partial class Vehicle_AI
     /// <summary>How far ahead of its middle it waits for another vehicle, instead of shoving it along the street. Zero never waits.</summary>
     public float queueDistance;
 
-    readonly List<Collider> ahead = [];
+    readonly Func<Collider, bool> mustWaitFor;
     float pace = 1f;
     float undrivenTime;
     float nextLook;
     bool blocked;
+
+    public Vehicle_AI() => mustWaitFor = MustWaitFor;
 
     public Vector3 GetPos() => Transform.Position;
 
@@ -97,17 +99,11 @@ public sealed partial class Vehicle_AI
     bool IsBehindSomeone()
     {
         Vector3 middle = GetPos() + Transform.Forward * (queueDistance * 0.5f) + Vector3.Up * LookRadius;
-        Physics.OverlapBox(middle, new Vector3(LookRadius * 2f, LookRadius, queueDistance), Transform.Rotation, ahead, Cars);
-        foreach (Collider collider in ahead)
-        {
-            if (collider.Entity.Root is var other && other != Entity && MustWaitFor(other))
-                return true;
-        }
-        return false;
+        return Physics.AnyInBox(middle, new Vector3(LookRadius * 2f, LookRadius, queueDistance), Transform.Rotation, mustWaitFor, Cars, Entity);
     }
 
     // Of two traffic cars that see each other where lanes merge, exactly one must go first.
-    bool MustWaitFor(Entity other) =>
+    bool MustWaitFor(Collider collider) => collider.Entity.Root is var other && (
         other.Get<Vehicle_AI>() is not { isDriveCarComponentState: false }
-        || Vector3.Dot(other.Transform.Position - GetPos(), Transform.Forward + other.Transform.Forward) > 0f;
+        || Vector3.Dot(other.Transform.Position - GetPos(), Transform.Forward + other.Transform.Forward) > 0f);
 }
