@@ -35,6 +35,7 @@ static class MainLoop
         runtime.Scenes.Open(GameScenes.All[0].Name);
 
         long lastPicture = Stopwatch.GetTimestamp();
+        string scene = runtime.Scenes.ActiveName;
         while (!platform.HasQuit)
         {
             float elapsed = WaitForTurn(ref lastPicture, window.IsMinimised ? MinimisedFrameRate : platform.TargetFrameRate);
@@ -44,6 +45,13 @@ static class MainLoop
             var (frames, frameLength) = pacer.FramesFor(elapsed);
             for (int i = 0; i < frames; i++)
                 runtime.Advance(frameLength);
+
+            // Kept at each change of scene as well, so that a crash or a killed window loses no more than one scene's.
+            if (runtime.Scenes.ActiveName != scene)
+            {
+                scene = runtime.Scenes.ActiveName;
+                states.Write();
+            }
 
             window.Follow(runtime.Input);
             speakers.TopUp(runtime, elapsed);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Marigold.Graphics.Device;
 
 /// <summary>A program with the blending and depth it was drawn with, which the driver builds its code for the first time it meets them.</summary>
@@ -14,13 +16,28 @@ internal readonly record struct DrawingState(ProgramKey Program, Blend Blend, bo
     {
         state = default;
         string[] fields = line.Split(Separator);
-        if (fields.Length != 7 || !Enum.TryParse(fields[2], out Features features) || !int.TryParse(fields[3], out int quality)
-            || !Enum.TryParse(fields[4], out Blend blend) || !bool.TryParse(fields[5], out bool test) || !bool.TryParse(fields[6], out bool write)
+        if (fields.Length != 7 || !TryParseNamed(fields[2], out Features features) || (features & ~AllFeatures) != 0
+            || !int.TryParse(fields[3], NumberStyles.None, CultureInfo.InvariantCulture, out int quality) || quality > MostQuality
+            || !TryParseNamed(fields[4], out Blend blend) || !Enum.IsDefined(blend)
+            || !bool.TryParse(fields[5], out bool test) || !bool.TryParse(fields[6], out bool write)
             || !ShaderLibrary.Has(fields[0], fields[1]))
             return false;
 
         state = new DrawingState(new ProgramKey(fields[0], fields[1], features, quality), blend, test, write);
         return true;
+    }
+
+    /// <summary>Far above any quality setting, so a damaged file cannot ask for programs that no setting builds.</summary>
+    const int MostQuality = 16;
+
+    static readonly Features AllFeatures = Enum.GetValues<Features>().Aggregate(Features.None, (all, feature) => all | feature);
+
+    // Enum parsing takes any number as well as names; the file only ever holds names.
+    static bool TryParseNamed<T>(string text, out T value)
+        where T : struct, Enum
+    {
+        value = default;
+        return text.Split(',').All(name => name.Length > 0 && char.IsAsciiLetter(name[0])) && Enum.TryParse(text, ignoreCase: false, out value);
     }
 }
 
@@ -30,6 +47,9 @@ internal readonly record struct DrawingState(ProgramKey Program, Blend Blend, bo
 /// </summary>
 internal sealed class DrawingStates
 {
+    /// <summary>What one file may ask for, well above what the game uses, so that a damaged one cannot keep the loading screen up.</summary>
+    internal const int MostScenes = 32, MostStatesPerScene = 1024;
+
     readonly Dictionary<string, HashSet<DrawingState>> byScene = [];
     HashSet<DrawingState>? noting;
 
@@ -65,9 +85,9 @@ internal sealed class DrawingStates
             if (line.StartsWith('[') && line.EndsWith(']'))
             {
                 string scene = line[1..^1];
-                states = byScene.TryGetValue(scene, out var known) ? known : byScene[scene] = [];
+                states = byScene.TryGetValue(scene, out var known) ? known : byScene.Count < MostScenes ? byScene[scene] = [] : null;
             }
-            else if (states is not null && DrawingState.TryParse(line, out DrawingState state))
+            else if (states is { Count: < MostStatesPerScene } && DrawingState.TryParse(line, out DrawingState state))
                 states.Add(state);
         }
         noting = null;
