@@ -7,6 +7,8 @@ namespace Marigold.Playtest.Tours;
 /// <summary>Crowds and traffic, and what the player can do to the street.</summary>
 sealed class StreetsTour : ITour
 {
+    const float ClearOfWalkers = 5f;
+
     public string Name => "streets";
 
     public void Play(Film film)
@@ -21,7 +23,10 @@ sealed class StreetsTour : ITour
             sky.SetTime(hour, true);
             foreach (var (place, near) in new[] { ("The avenue", new Vector3(-120f, 0f, 14f)), ("Old town", new Vector3(560f, 0f, 100f)) })
             {
-                GraphNode kerb = CityPlan.Instance.Pavements.Nearest(near);
+                // Set down on someone walking by, the player would be stood on his head and fall off it.
+                GraphNode kerb = CityPlan.Instance.Pavements.Nodes
+                    .Where(node => game.Traffic.npcList.TrueForAll(npc => Vector3.Distance(npc.GetPos(), node.Position) > ClearOfWalkers))
+                    .MinBy(node => Vector3.DistanceSquared(node.Position, near))!;
                 game.PlacePlayer(kerb.Position, kerb.Yaw);
                 game.Run(seconds: 3f);
                 film.Shoot(game, $"{place} {time}");
