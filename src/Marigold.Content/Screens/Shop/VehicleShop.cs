@@ -43,6 +43,7 @@ public static class VehicleShop
         shop.engineAudition = shop.Entity.Add(new EngineAudition(shop.Entity.AddChild("Audition").Add(new SoundSource { Loop = true })));
         panel.Entity.Add(new FittedMark(shop));
         panel.Entity.Add(new ShopFocus(shop, panel.Entity.Require<UiPanel>()));
+        panel.Entity.Add(new PausesWhenAway(world.Screens.Manager));
         AddPaintEditor(panel.colorPanelGo, shop);
         AddTextEditor(panel.textInputPanelGo, shop);
         AddAxleEditor(panel.sliderGo, shop);

@@ -40,6 +40,7 @@ public class PauseMenuTests
     [InlineData("driving")]
     [InlineData("aiming")]
     [InlineData("wheel")]
+    [InlineData("shop")]
     public void Losing_the_focus_pauses_until_the_player_resumes(string doing)
     {
         using var game = TestGame.InYard();
@@ -48,10 +49,13 @@ public class PauseMenuTests
             "driving" => [Key.W],
             "aiming" => [Key.MouseRight],
             "wheel" => [Key.Tab],
+            "shop" => [],
             _ => [Key.W, Key.Shift],
         };
         if (doing == "driving")
             game.Board(game.ParkBesidePlayer(Cars.Saloon).Root);
+        if (doing == "shop")
+            game.Player.vehicleModification.OnStateChangeNew(true);
         foreach (Key key in held)
             game.SetKey(key, down: true);
         game.Run(0.5f);
@@ -70,6 +74,7 @@ public class PauseMenuTests
         game.Press(Key.Escape);
         game.Run(0.2f);
         Assert.True(!hud.IsPaused && game.Runtime.Clock.Time > time);
+        Assert.Equal(doing == "shop", game.Shop.Entity.Active);
     }
 
     [Fact]
