@@ -16,6 +16,14 @@ public sealed partial class PlayerControl
     /// <summary>Whether falls are watched for. Off while the player is aboard something.</summary>
     public bool checkHipsStats = true;
 
+    /// <summary>
+    /// Watches for falls again a little after the player is set down from a vehicle, unless he has boarded again. The player keeps the
+    /// appointment, so it holds if the vehicle is wrecked or taken away in the meantime.
+    /// </summary>
+    public void WatchFallsAgainAfter(float seconds) => After(seconds, WatchFallsAgain);
+
+    void WatchFallsAgain() => checkHipsStats |= !isDrivingVehicle;
+
     public float currentHeight;
     public float hipsSpeed;
     public float duckWeight;

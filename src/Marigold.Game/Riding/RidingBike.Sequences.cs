@@ -65,14 +65,11 @@ public sealed partial class RidingBike
 
         (getOffBike, onTheBike) = (false, false);
         ReleasePlayer();
+        Player.WatchFallsAgainAfter(1f);
         yield return Wait.Seconds(0.5f);
 
         canIntract = true;
         EnableLayerCollisions();
-        var player = Player;
-        yield return Wait.Seconds(0.5f);
-
-        player.checkHipsStats |= !player.isDrivingVehicle;
     }
 
     void LoseControl()

@@ -20,9 +20,7 @@ public sealed class RidingCar : CarBoarding<CarControl>
         BeginLeaving();
         yield return Wait.For(ClimbOut());
         FinishLeaving();
-        yield return Wait.Seconds(0.5f);
-        if (playerControl is { isDrivingVehicle: false })
-            playerControl.checkHipsStats = true;
+        Player.WatchFallsAgainAfter(0.5f);
     }
 
     protected override void LoseControl()

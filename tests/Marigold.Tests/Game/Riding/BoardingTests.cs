@@ -106,6 +106,21 @@ public sealed class BoardingTests : IDisposable
     }
 
     [Fact]
+    public void A_rider_who_steps_off_a_bike_that_is_then_put_away_still_gets_up_from_his_next_fall()
+    {
+        var boarding = game.ParkBesidePlayer(Bikes.Commuter).Root.Require<RidingBike>();
+        game.Board(boarding.Entity);
+        game.Run(6);
+        game.Alight();
+        boarding.Entity.Active = false;
+        game.Run(2);
+        Assert.True(game.Player.checkHipsStats);
+
+        game.Player.loseControl = true;
+        game.RunUntil(() => game.Player is { loseControl: false, controlable: true }, seconds: 15);
+    }
+
+    [Fact]
     public void A_rider_stays_on_the_side_that_he_steps_off()
     {
         var boarding = game.ParkBesidePlayer(Bikes.Commuter).Root.Require<RidingBike>();
