@@ -58,10 +58,12 @@ public sealed class TestUIManger : Component
     public void DisableMainHouseVehicles()
     {
         vehiclesState = !vehiclesState;
+        PlayerControl? player = Scene.FindByTag(Tags.Player)?.Get<PlayerControl>();
         foreach (Entity vehicle in mainHouseVehicles)
         {
-            // Switching off the vehicle that the player is aboard would switch off the player too.
-            if (vehicle.Exists() && Scene.FindByTag(Tags.Player)?.Transform.IsWithin(vehicle.Transform) != true)
+            // Switching off the vehicle that the player is aboard would switch off the player too, and one that he is getting on or
+            // off would leave him halfway, for good.
+            if (vehicle.Exists() && player?.Transform.IsWithin(vehicle.Transform) != true && player?.drivingVehicleGo != vehicle)
                 vehicle.Active = vehiclesState;
         }
 

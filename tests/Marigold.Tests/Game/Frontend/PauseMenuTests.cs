@@ -201,4 +201,25 @@ public class PauseMenuTests
             game.Press(Key.Escape);
         }
     }
+
+    [Fact]
+    public void Switching_the_home_vehicles_off_spares_the_bike_that_the_player_is_getting_off()
+    {
+        using var game = TestGame.InWorld();
+        TestUIManger settings = game.Scene.FindAll<TestUIManger>(includeInactive: true).Single();
+        Entity bike = settings.mainHouseVehicles.First(vehicle => vehicle.Get<RidingBike>() is not null);
+        game.PlacePlayer(bike.Transform.PointToWorld(new Vector3(-1.5f, 0f, 0f)), bike.Transform.EulerAngles.Y);
+        game.Board(bike);
+        game.Run(6);
+
+        game.Press(Key.F);
+        game.RunUntil(() => game.Player.Transform.Parent is null, seconds: 3);
+        settings.DisableMainHouseVehicles();
+        game.RunUntil(() => game.Player.controlable, seconds: 4);
+
+        Assert.True(bike.Active);
+        settings.DisableMainHouseVehicles();
+        settings.DisableMainHouseVehicles();
+        Assert.False(bike.Active);
+    }
 }
