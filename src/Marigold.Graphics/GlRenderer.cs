@@ -246,6 +246,8 @@ public sealed class GlRenderer : IDisposable
     {
         public (int Width, int Height) Size { get; set; }
 
+        public int Height => Size.Height;
+
         public void Bind()
         {
             gpu.DrawTo(0, Size.Width, Size.Height);

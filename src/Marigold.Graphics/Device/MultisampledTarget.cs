@@ -10,6 +10,8 @@ internal sealed class MultisampledTarget : IDrawTarget, IDisposable
     readonly uint framebuffer;
     readonly uint[] buffers = new uint[2];
 
+    public int Height => height;
+
     public MultisampledTarget(Gpu gpu, int width, int height)
     {
         (this.gpu, this.width, this.height) = (gpu, width, height);

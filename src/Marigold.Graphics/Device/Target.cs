@@ -3,6 +3,9 @@ namespace Marigold.Graphics.Device;
 /// <summary>Somewhere to draw.</summary>
 internal interface IDrawTarget
 {
+    /// <summary>Rows of pixels.</summary>
+    int Height { get; }
+
     void Bind();
 }
 

@@ -36,7 +36,7 @@ internal sealed class ScenePainter : IDisposable
     /// <param name="marks">The later passes that need notes left in the picture's alpha.</param>
     public void Draw(Camera camera, in Viewpoint point, IDrawTarget target, Features marks = Features.None)
     {
-        view.Begin(camera, point);
+        view.Begin(camera, point, target.Height);
         view.Uniforms.MarksGlow = (marks & Features.Bloom) != 0 ? 1f : 0f;
         view.Uniforms.MarksMirrors = (marks & Features.Reflections) != 0 ? 1f : 0f;
         BindBakedLayers();

@@ -14,6 +14,14 @@ internal sealed class View(Gpu gpu) : IDisposable
     /// </summary>
     const float FullCasterReach = 25f;
 
+    /// <summary>
+    /// Models turn plainer at the distances that they were given in a picture this many rows high. With fewer rows, each thing
+    /// covers fewer pixels, and is as plain at a shorter distance, down to half of it.
+    /// </summary>
+    const float DetailRows = 1080f;
+
+    const float MostPlainerSooner = 2f;
+
     /// <summary>The face of a reflection cube is too small to show fine detail.</summary>
     const float CubeFaceCoarseness = 3f;
 
@@ -39,6 +47,9 @@ internal sealed class View(Gpu gpu) : IDisposable
     /// <summary>Multiplies distances before detail is chosen by them; a long lens brings things closer.</summary>
     public float DistanceScale { get; private set; }
 
+    /// <summary>Multiplies distances before a level of detail is chosen by them: more than <see cref="DistanceScale"/> in a small picture.</summary>
+    float levelScale;
+
     /// <summary>The renderers that are on the camera's layers and at the right distance, in the frustum or not.</summary>
     public ReadOnlySpan<Candidate> Candidates => CollectionsMarshal.AsSpan(candidates);
 
@@ -60,7 +71,8 @@ internal sealed class View(Gpu gpu) : IDisposable
 
     public bool IsMirrored => Point.HalfExtent.Y < 0f;
 
-    public void Begin(Camera camera, in Viewpoint point)
+    /// <param name="rows">The height of the picture in pixels.</param>
+    public void Begin(Camera camera, in Viewpoint point, int rows)
     {
         (Runtime runtime, LayerMask layers, Target) = (camera.Runtime, camera.Layers, camera.Target);
         (Stage, Point, Quality) = (runtime.Graphics, point, runtime.Graphics.Globals.QualityLevel);
@@ -69,6 +81,7 @@ internal sealed class View(Gpu gpu) : IDisposable
         DistanceScale = MathF.Min(MathF.Abs(point.HalfExtent.Y) / UsualHalfHeight, 1f) / (DetailReach[Quality] * Stage.Quality.DetailReach);
         if (IsMirrored)
             DistanceScale *= CubeFaceCoarseness;
+        levelScale = DistanceScale * Math.Clamp(DetailRows / Math.Max(rows, 1), 1f, MostPlainerSooner);
 
         bool occludes = !point.Orthographic && Stage.Occluders is { } occluders && layers.Contains(occluders.Entity.Layer);
         skyline.Survey(point.Position, frustum, occludes ? Stage.Occluders!.Boxes : []);
@@ -101,7 +114,7 @@ internal sealed class View(Gpu gpu) : IDisposable
 
     void Consider(LodGroup group, LayerMask layers)
     {
-        int level = group.LevelFrom(Uniforms.Eye, DistanceScale);
+        int level = group.LevelFrom(Uniforms.Eye, DistanceScale, levelScale);
         if (level == LodGroup.TooFar)
             return;
 

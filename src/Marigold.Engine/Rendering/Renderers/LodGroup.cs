@@ -36,6 +36,16 @@ public sealed class LodGroup : Component, ISlotted
 
     public void AddToLevel(int level, Renderer renderer) => renderer.JoinLevel(this, level);
 
+    /// <summary>
+    /// The level at <paramref name="detailScale"/>, which chooses among them, but shown as far as <paramref name="scale"/> allows:
+    /// a picture with fewer pixels takes plainer models sooner, and loses none of them sooner.
+    /// </summary>
+    public int LevelFrom(Vector3 eye, float scale, float detailScale)
+    {
+        int level = LevelFrom(eye, detailScale);
+        return level != TooFar || LevelFrom(eye, scale) == TooFar ? level : reaches.Length - 1;
+    }
+
     /// <param name="scale">Multiplies the distance: below 1 keeps detail for longer.</param>
     public int LevelFrom(Vector3 eye, float scale = 1f)
     {
