@@ -35,6 +35,10 @@ static class Bench
             figures["unitsDriven"] = chase.Driven;
         }
 
+        // A player's game holds one world at a time: the first is let go before the second is built.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
         using (var game = TestGame.InMenu(StoreLowestQuality))
         {
             EnterWorld(game);
