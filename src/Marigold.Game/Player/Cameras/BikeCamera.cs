@@ -10,6 +10,9 @@ public sealed class BikeCamera : Component
     const float WallClearance = 0.6f;
     const float NearestDistance = 3f;
 
+    /// <summary>The near edge of the view reaches about this far to each side of the camera: a wall any closer would be cut open.</summary>
+    const float SideRoom = 0.45f;
+
     /// <summary>Degrees for each unit of mouse or stick, in each physics step of a game at sixty frames a second.</summary>
     const float OrbitPerStep = 3f;
 
@@ -86,7 +89,8 @@ public sealed class BikeCamera : Component
         float yaw = Transform.EulerAngles.Y.BlendAngle(rotationVector.Y + targetHeight, rotationDamping * Clock.Delta);
         float level = Transform.Position.Y.Blend(bike.Position.Y + height, heightDamping * Clock.Delta);
         Vector3 above = bike.Position with { Y = level }, back = Quaternion.Yaw(yaw) * Vector3.Back;
-        Transform.Position = above + back * ClearDistance(bike.Position with { Y = MathF.Max(level, bike.Position.Y) }, back);
+        Vector3 position = above + back * ClearDistance(bike.Position with { Y = MathF.Max(level, bike.Position.Y) }, back);
+        Transform.Position = OffTheSides(position, Vector3.Cross(Vector3.Up, back));
         Transform.LookAt(bike.Position);
     }
 
@@ -98,6 +102,17 @@ public sealed class BikeCamera : Component
         float wanted = blocked ? MathF.Min(full - wall.Distance + WallClearance, full - NearestDistance) : 0f;
         pulledIn = pulledIn.Blend(wanted, (wanted > pulledIn ? 14f : 3f) * Clock.Delta);
         return full - pulledIn;
+    }
+
+    /// <summary>Steps sideways out from a wall that the camera trails along, which the view would otherwise cut into.</summary>
+    Vector3 OffTheSides(Vector3 position, Vector3 side)
+    {
+        foreach (Vector3 way in (ReadOnlySpan<Vector3>)[side, -side])
+        {
+            if (Physics.Raycast(position, way, SideRoom, out RayHit wall, occlusion))
+                position -= way * (SideRoom - wall.Distance);
+        }
+        return position;
     }
 
     void Orbit(float degrees) => targetHeight = 0f.AngleTo(targetHeight + degrees);

@@ -97,6 +97,22 @@ public sealed class RidingServicesTests
     }
 
     [Fact]
+    public void The_vehicle_camera_keeps_the_edge_of_its_view_out_of_a_wall_that_it_trails_along()
+    {
+        const float WallSide = 0.3f;
+        using var game = TestGame.InYard(world => world.Scene.Add("Wall")
+            .Add(new BoxCollider { Center = new Vector3(WallSide + 2f, 2f, -11.5f), Size = new Vector3(4f, 4f, 20f) }));
+        TakeControls(game, ControlUIType.BikeCar);
+        var camera = game.Player.smoothFollowClip.Entity.Require<BikeCamera>();
+        camera.bike = game.Player.hips;
+        (camera.Enabled, game.Player.smoothFollowClip.Enabled) = (true, false);
+        game.Run(2f);
+
+        Assert.InRange(camera.Transform.Position.Z, -8f, -4f);
+        Assert.InRange(camera.Transform.Position.X, -0.5f, WallSide - 0.4f);
+    }
+
+    [Fact]
     public void A_shake_moves_the_view_and_dies_away()
     {
         using var game = TestGame.InYard();
