@@ -31,6 +31,7 @@ static class MainLoop
         var milestones = new Milestones(runtime);
         using ScreenTrace? trace = traceFile is null ? null : new ScreenTrace(runtime, traceFile);
         var pacer = new FramePacer();
+        var curtain = new WakingCurtain();
         runtime.ScreenSize = window.PixelSize;
         runtime.Scenes.Open(GameScenes.All[0].Name);
 
@@ -42,6 +43,7 @@ static class MainLoop
             events.Pump();
             runtime.ScreenSize = window.PixelSize;
 
+            long pictureStart = Stopwatch.GetTimestamp();
             var (frames, frameLength) = pacer.FramesFor(elapsed);
             for (int i = 0; i < frames; i++)
                 runtime.Advance(frameLength);
@@ -51,6 +53,7 @@ static class MainLoop
             {
                 scene = runtime.Scenes.ActiveName;
                 states.Write();
+                curtain.SceneChanged();
             }
 
             window.Follow(runtime.Input);
@@ -58,9 +61,12 @@ static class MainLoop
             if (!window.IsMinimised)
             {
                 renderer.Draw(runtime, (int)runtime.ScreenSize.X, (int)runtime.ScreenSize.Y);
-                window.Present();
-                milestones.PictureShown();
-                trace?.PictureShown();
+                if (curtain.Shows(Stopwatch.GetElapsedTime(pictureStart).TotalSeconds))
+                {
+                    window.Present();
+                    milestones.PictureShown();
+                    trace?.PictureShown();
+                }
             }
         }
 
