@@ -42,14 +42,18 @@ public sealed class LodGroup : Component, ISlotted
     /// </summary>
     public int LevelFrom(Vector3 eye, float scale, float detailScale)
     {
-        int level = LevelFrom(eye, detailScale);
-        return level != TooFar || LevelFrom(eye, scale) == TooFar ? level : reaches.Length - 1;
+        float distance = Vector3.Distance((Anchor ?? Transform).Position, eye);
+        if (reaches.Length == 0 || distance * scale >= reaches[^1])
+            return TooFar;
+        int level = LevelAt(distance * detailScale);
+        return level == TooFar ? reaches.Length - 1 : level;
     }
 
     /// <param name="scale">Multiplies the distance: below 1 keeps detail for longer.</param>
-    public int LevelFrom(Vector3 eye, float scale = 1f)
+    public int LevelFrom(Vector3 eye, float scale = 1f) => LevelAt(Vector3.Distance((Anchor ?? Transform).Position, eye) * scale);
+
+    int LevelAt(float distance)
     {
-        float distance = Vector3.Distance((Anchor ?? Transform).Position, eye) * scale;
         for (int level = 0; level < reaches.Length; level++)
         {
             if (distance < reaches[level])
