@@ -9,8 +9,6 @@ public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 N
 /// <param name="RelativeVelocity">The other's velocity less the own, before they met.</param>
 public readonly record struct Contact(Collider Own, Collider Other, Vector3 Point, Vector3 Normal, float Impulse, Vector3 RelativeVelocity)
 {
-    public RigidBody? OtherBody => Other.Body;
-
     public float Speed => RelativeVelocity.Length();
 
     internal Contact Reversed => new(Other, Own, Point, -Normal, Impulse, -RelativeVelocity);

@@ -55,9 +55,6 @@ public sealed partial class PhysicsWorld
     public void OverlapSphere(Vector3 centre, float radius, List<Collider> found, LayerMask? layers = null, bool triggers = false) =>
         Overlap(Convex.Sphere(centre, radius), found, new CastFilter(layers ?? LayerMask.All, triggers));
 
-    public void OverlapBox(Vector3 centre, Vector3 size, Quaternion rotation, List<Collider> found, LayerMask? layers = null,
-        bool triggers = false) => Overlap(Convex.Box(centre, rotation, size / 2), found, new CastFilter(layers ?? LayerMask.All, triggers));
-
     /// <summary>Whether any collider that <paramref name="counts"/> reaches into the box. It stops at the first, so it costs less than
     /// listing them all where many are close together.</summary>
     /// <param name="skip">A person or vehicle whose own colliders are passed over.</param>

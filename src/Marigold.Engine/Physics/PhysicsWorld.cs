@@ -119,7 +119,6 @@ public sealed partial class PhysicsWorld : IDisposable
         foreach (var body in moving)
             body.Show(1);
 
-        awake.ForEach(static body => body.CheckJoints());
         contacts.Report();
         Colliders.Refresh();
         triggers.Report();

@@ -48,12 +48,6 @@ public sealed partial class RigidBody
 
     internal void PrepareJoints() => Joints.ForEach(static joint => joint.Prepare());
 
-    internal void CheckJoints()
-    {
-        for (int i = Joints.Count - 1; i >= 0; i--)
-            Joints[i].BreakIfOverloaded();
-    }
-
     internal void Accelerate()
     {
         ref var data = ref solverBody!.Data;

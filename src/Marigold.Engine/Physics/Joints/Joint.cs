@@ -7,13 +7,9 @@ namespace Marigold.Engine.Physics;
 public abstract class Joint : Component
 {
     readonly List<Constraint> constraints = [];
-    BallSocket? pin;
     SolverBody? first, second;
     Transform? frame;
     Vector3 restPosition;
-
-    /// <summary>Raised as it gives way, before it is removed.</summary>
-    public event Action? Broke;
 
     /// <summary>Empty for the world. Set it before the joint is spawned.</summary>
     public RigidBody? Connected { get; set; }
@@ -23,8 +19,6 @@ public abstract class Joint : Component
 
     /// <summary>The local rotation that angles are measured from; the one it is spawned with, unless set.</summary>
     public Quaternion? RestRotation { get; set; }
-
-    public float BreakForce { get; set; } = float.PositiveInfinity;
 
     protected RigidBody Body { get; private set; } = null!;
 
@@ -49,16 +43,6 @@ public abstract class Joint : Component
         if (holder != first || Body.Borrow() != second)
             Build(holder, Body.Borrow());
         Tune();
-    }
-
-    internal void BreakIfOverloaded()
-    {
-        if (pin is not { IsValid: true } || pin.Impulse.Length() <= BreakForce * PhysicsWorld.SubstepLength)
-            return;
-
-        Enabled = false;
-        Broke?.Invoke();
-        DestroyComponent();
     }
 
     /// <summary>Takes out the little slack that the solver left, so that bones keep their length for the animator.</summary>
@@ -142,7 +126,7 @@ public abstract class Joint : Component
         body.Data.Position = origin + toRest * ((Vector3)position - Body.Position);
         body.Data.Orientation = WorldRestRotation.Normalized();
 
-        pin = Add<BallSocket>();
+        var pin = Add<BallSocket>();
         pin.Initialize(origin + WorldRestRotation * (Anchor * Transform.WorldScale));
         pin.Softness = 0;
         AddConstraints();
@@ -157,6 +141,6 @@ public abstract class Joint : Component
                 Physics.Solver.Remove(constraint);
         }
         constraints.Clear();
-        (first, second, pin) = (null, null, null);
+        (first, second) = (null, null);
     }
 }

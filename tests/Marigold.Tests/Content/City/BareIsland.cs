@@ -16,12 +16,8 @@ public sealed class BareIsland : IDisposable
 
     public bool HasFloorAt(Vector3 point) => FloorNear(point) is { } floor && MathF.Abs(floor - point.Y) < 0.35f;
 
-    public bool IsClear(Vector3 centre, Vector2 size, float yaw)
-    {
-        var found = new List<Collider>();
-        Physics.OverlapBox(centre + Vector3.Up * 2.5f, size.AtHeight(4), Quaternion.Yaw(yaw), found);
-        return found.Count == 0;
-    }
+    public bool IsClear(Vector3 centre, Vector2 size, float yaw) =>
+        !Physics.AnyInBox(centre + Vector3.Up * 2.5f, size.AtHeight(4), Quaternion.Yaw(yaw), _ => true);
 
     public bool IsClearAround(Spot spot, float radius) =>
         Enumerable.Range(0, 36).All(i => IsClear(spot.Position, new Vector2(radius * 0.1f, radius * 2), i * 5));

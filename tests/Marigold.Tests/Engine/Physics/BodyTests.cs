@@ -115,7 +115,7 @@ public sealed class BodyTests : PhysicsFixture
         mover.Velocity = Vector3.One;
         Game.Run(1, () => mover.MoveTo(mover.Position + Vector3.Right * 15 / 60));
         Assert.Equal(Vector3.Zero, mover.Velocity);
-        Assert.Equal(15, listener.Hits.First(hit => hit.OtherBody == mover).Speed, 0.1f);
+        Assert.Equal(15, listener.Hits.First(hit => hit.Other.Body == mover).Speed, 0.1f);
         Assert.True(sleeper.Position.X > mover.Position.X + 1.5f);
     }
 

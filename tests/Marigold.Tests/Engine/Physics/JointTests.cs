@@ -63,17 +63,6 @@ public sealed class JointTests : PhysicsFixture
         static BoxCollider Bone() => new() { Center = new(0, -0.5f, 0), Size = new(0.4f, 1, 0.4f) };
     }
 
-    [Theory]
-    [InlineData(150f, false)]
-    [InlineData(60f, true)]
-    public void A_weld_gives_way_only_to_more_than_its_strength(float strength, bool breaks)
-    {
-        var weight = Body(new(0, 20, 0), mass: 10);
-        var weld = weight.Entity.Add(new FixedJoint { BreakForce = strength });
-        Game.Run(1);
-        Assert.Equal((breaks, breaks), (weld.IsGone, weight.Position.Y < 19));
-    }
-
     static RigidBody Limb(RigidBody parent, Vector3 place, Collider? collider = null)
     {
         var limb = parent.Entity.AddChild("Limb", place);
