@@ -14,5 +14,4 @@ public enum Sides
     All = Walls | Top | Bottom,
     NoBottom = All & ~Bottom,
     NoBack = All & ~Back,
-    NoFront = All & ~Front,
 }

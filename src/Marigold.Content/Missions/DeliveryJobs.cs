@@ -1,6 +1,5 @@
 using Marigold.Content.City;
 using Marigold.Content.Kit;
-using Marigold.Content.Scenes;
 using Marigold.Content.Screens;
 using Marigold.Content.Sounds;
 using Marigold.Content.Vehicles;

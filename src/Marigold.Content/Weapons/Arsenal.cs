@@ -1,6 +1,5 @@
 using Marigold.Content.Effects;
 using Marigold.Content.Kit;
-using Marigold.Content.Screens;
 using Marigold.Content.Sounds;
 using static Marigold.Game.Core.AnimStates;
 using Models = Marigold.Content.Weapons.WeaponModels;

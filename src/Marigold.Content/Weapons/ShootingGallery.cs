@@ -1,6 +1,5 @@
 using Marigold.Content.City;
 using Marigold.Content.Kit;
-using Marigold.Content.Scenes;
 
 namespace Marigold.Content.Weapons;
 

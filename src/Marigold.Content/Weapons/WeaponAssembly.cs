@@ -1,6 +1,5 @@
 using Marigold.Content.Effects;
 using Marigold.Content.Kit;
-using Marigold.Content.Scenes;
 using Marigold.Content.Screens;
 
 namespace Marigold.Content.Weapons;

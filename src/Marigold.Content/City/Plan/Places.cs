@@ -62,10 +62,6 @@ public static class Places
     public static readonly Spot Paddock = Sites.Paddock.Spot("Paddock", 30, 72, yaw: 0);
     public static readonly Spot Beach = OnGround("Beach", -960, -80, -90);
     public static readonly Spot Lookout = new("Lookout", Island.HillRoad.End.AtHeight(Island.HillTop), 125);
-    public static readonly Spot WoodedIsle = OnGround("Wooded isle", Island.IsleCentre.X, Island.IsleCentre.Y, 40);
-
-    /// <summary>On the quay's edge, facing open sea and sky.</summary>
-    public static readonly Spot RampCourse = OnGround("Ramp course", -205, -770, 180);
 
     /// <summary>Level, and free of anything solid for <see cref="OpenSpaceRadius"/> all round.</summary>
     public static readonly Spot[] OpenSpaces =

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Marigold.Game.Vehicles;
 
 /// <summary>The choice for one slot of extra body parts.</summary>
@@ -12,14 +10,6 @@ public sealed class VehicleOtherModSave
 /// <summary>All that has been done to one vehicle. The fields' names and order are those of the saved file.</summary>
 public sealed class VehicleModProfileSave
 {
-    /// <summary>For any file that holds profiles.</summary>
-    public static readonly JsonSerializerOptions Json = new()
-    {
-        IncludeFields = true,
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        RespectNullableAnnotations = true,
-    };
-
     public ColorPBR bodyColor = new();
     public ColorPBR glassColor = new();
     public ColorPBR rimColor = new();

@@ -50,7 +50,7 @@ public sealed class CityPlanTests(BareIsland island) : IClassFixture<BareIsland>
     [Fact]
     public void Every_place_stands_on_a_floor_and_can_be_walked_to_from_a_road()
     {
-        Spot[] aloft = [Places.Helipad, Places.LiftRoof, Places.Ledge, Places.WoodedIsle, Places.RampCourse];
+        Spot[] aloft = [Places.Helipad, Places.LiftRoof, Places.Ledge];
 
         AssertNone(Places.OnTheRoads.Concat(aloft), place => !island.HasFloorAt(place.Position));
         AssertNone(Places.OnTheRoads, place => !island.LeadsTo(place.Position, Plan.Routes.Nearest(place.Position).Position));

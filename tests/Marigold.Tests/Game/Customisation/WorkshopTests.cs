@@ -174,7 +174,7 @@ public sealed class WorkshopTests : IDisposable
         Assert.False(game.Shop.Entity.Active);
     }
 
-    static string Saved(VehicleExtended vehicle) => JsonSerializer.Serialize(vehicle.vehicleModProfileSave, VehicleModProfileSave.Json);
+    static string Saved(VehicleExtended vehicle) => JsonSerializer.Serialize(vehicle.vehicleModProfileSave, ModProfileTests.Json);
 
     VehicleExtended DriveIn(VehicleModel model)
     {

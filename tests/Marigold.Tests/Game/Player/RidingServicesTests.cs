@@ -1,5 +1,4 @@
 using Marigold.Content.Kit;
-using Marigold.Content.Screens;
 
 namespace Marigold.Tests.Game.Player;
 

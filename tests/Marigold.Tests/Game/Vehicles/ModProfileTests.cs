@@ -5,6 +5,14 @@ namespace Marigold.Tests.Game.Vehicles;
 
 public sealed class ModProfileTests
 {
+    /// <summary>How a profile is written out, with its fields by their own names.</summary>
+    internal static readonly JsonSerializerOptions Json = new()
+    {
+        IncludeFields = true,
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        RespectNullableAnnotations = true,
+    };
+
     [Theory]
     [InlineData("Marenza")]
     [InlineData("Solvane GT")]
@@ -21,7 +29,7 @@ public sealed class ModProfileTests
     [Fact]
     public void The_saved_keys_are_the_fields_in_their_order()
     {
-        JsonElement profile = JsonSerializer.SerializeToElement(new VehicleModProfileSave { othermods = [new()] }, VehicleModProfileSave.Json);
+        JsonElement profile = JsonSerializer.SerializeToElement(new VehicleModProfileSave { othermods = [new()] }, Json);
         static string Keys(JsonElement record) => string.Join(' ', record.EnumerateObject().Select(field => field.Name));
 
         Assert.Equal(
@@ -93,7 +101,7 @@ public sealed class ModProfileTests
 
     internal static VehicleModProfileSave ThroughJson(VehicleModProfileSave profile) =>
         JsonSerializer.Deserialize<VehicleModProfileSave>(
-            JsonSerializer.Serialize(profile, VehicleModProfileSave.Json), VehicleModProfileSave.Json)!;
+            JsonSerializer.Serialize(profile, Json), Json)!;
 
     internal static VehicleExtended Spawn(TestGame game, VehicleModel model, VehicleModProfileSave? saved = null)
     {
