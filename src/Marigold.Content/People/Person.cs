@@ -1,4 +1,5 @@
 using Marigold.Content.Animations;
+using Marigold.Content.Kit;
 
 namespace Marigold.Content.People;
 

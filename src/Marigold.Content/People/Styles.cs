@@ -37,6 +37,3 @@ public enum Extras
 
 /// <summary>The parts of a person that a wardrobe can change one by one.</summary>
 public enum Piece { Body, Hair, Top, Bottom, Shoes, Extras, Eyewear, Hat }
-
-/// <summary>How finely a person is modelled.</summary>
-public enum Detail { Far, Middle, Near, Hero }

@@ -1,6 +1,9 @@
 namespace Marigold.Content.Vehicles;
 
-/// <summary>Every vehicle that can be spawned. Saves name a vehicle by its place here: add to the ends, and never reorder.</summary>
+/// <summary>
+/// Every vehicle that can be spawned, in the groups and order of the list that spawns them. Each vehicle knows its place here; a new one goes
+/// at the end of its group, with a code of its own.
+/// </summary>
 public static class Catalogue
 {
     static readonly (string Name, (VehicleModel Model, int Code)[] Items)[] Groups =

@@ -1,4 +1,5 @@
 using Marigold.Content.Animations;
+using Marigold.Content.Kit;
 using Marigold.Content.People;
 
 namespace Marigold.Tests.Content;

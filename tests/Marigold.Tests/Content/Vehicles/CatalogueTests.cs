@@ -5,7 +5,7 @@ namespace Marigold.Tests.Content.Vehicles;
 public sealed class CatalogueTests
 {
     [Fact]
-    public void Saved_places_in_the_catalogue_keep_their_vehicles()
+    public void Each_vehicle_knows_its_place_in_the_list_and_every_code_is_its_own()
     {
         string[][] saved =
         [
