@@ -15,7 +15,7 @@ static class ControlsList
     const float PadRoom = 76f;
 
     static readonly ControlMap Walking = ControlMaps.OnFoot;
-    static readonly ControlMap Driving = ControlMaps.For(ControlUIType.BikeCar, inCar: true);
+    static readonly ControlMap Driving = ControlMaps.For(inCar: true);
     static readonly string[] Wasd = ["W", "A", "S", "D"];
 
     static readonly (Phrase Heading, Row[] Rows)[] Cards =

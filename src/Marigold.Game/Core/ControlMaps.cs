@@ -72,24 +72,6 @@ public static class ControlMaps
         .Button(Buttons.Throttle, Key.Up)
         .Button(Buttons.Brake, Key.Down);
 
-    /// <summary>Mounts and craft that go where the stick points.</summary>
-    static readonly ControlMap Steered = Aboard
-        .Axis(Axes.Vertical, Key.S, Key.W)
-        .Button(Buttons.Lights, Key.L, Key.PadSouth)
-        .Button(Buttons.IndicateLeft, Key.I, Key.PadLeftShoulder)
-        .Button(Buttons.IndicateRight, Key.O, Key.PadRightShoulder)
-        .Button(Buttons.Hazards, Key.P, Key.PadRightTrigger);
-
-    /// <summary>W and S work the engine apart from the stick, which is on the arrows.</summary>
-    static readonly ControlMap Flying = Aboard
-        .Button(Buttons.Throttle, Key.W, Key.PadRightTrigger)
-        .Button(Buttons.Brake, Key.S, Key.PadLeftTrigger)
-        .Button(Buttons.Lights, Key.L, Key.PadEast);
-
-    public static ControlMap For(ControlUIType panel, bool inCar) => panel switch
-    {
-        ControlUIType.BikeCar or ControlUIType.Train => inCar ? Driving : Riding,
-        ControlUIType.HelicopterNPlane => Flying,
-        _ => Steered,
-    };
+    /// <summary>In a car the up and down arrows work the pedals too; on a bike they pitch.</summary>
+    public static ControlMap For(bool inCar) => inCar ? Driving : Riding;
 }

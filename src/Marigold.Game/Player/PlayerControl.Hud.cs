@@ -96,7 +96,7 @@ public sealed partial class PlayerControl
 
     void ShowVehicleControls()
     {
-        Input.Map = ControlMaps.For(panelType, inCar: ridingCar);
+        Input.Map = ControlMaps.For(inCar: ridingCar);
         if (currentControlCanvas is not null)
             FadePanel(currentControlCanvas, shown: true);
         if (radioCanvasState)

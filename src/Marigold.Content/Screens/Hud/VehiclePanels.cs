@@ -4,7 +4,10 @@ using static Marigold.Content.Screens.HudButtons;
 
 namespace Marigold.Content.Screens;
 
-/// <summary>The control panel of each kind of vehicle, and the extra keys for their moving parts.</summary>
+/// <summary>
+/// The control panel of each kind of vehicle, and the extra keys for their moving parts. The island's vehicles are all cars and bikes:
+/// the other kinds keep an empty panel each.
+/// </summary>
 public sealed class VehiclePanels
 {
     const int ExtraKeysInRow = 7;
@@ -12,11 +15,7 @@ public sealed class VehiclePanels
 
     static readonly Place Accelerator = Place.BottomRight(36f, 36f, 96f, 168f);
     static readonly Place BrakePedal = Place.BottomRight(150f, 36f, 116f, 104f);
-    static readonly Place UpperAction = Thumb(208f, 206f, 76f);
-    static readonly Place LowerAction = Thumb(330f, 80f, 76f);
-
-    /// <summary>The tank's barrel and gun have named buttons of their own.</summary>
-    static readonly Dictionary<int, string> NamedSlots = new() { [0] = "B", [1] = "C", [4] = "K" };
+    static readonly Place HandBrake = Thumb(208f, 206f, 76f);
 
     public VehiclePanels(Entity parent, PlayerControl player)
     {
@@ -27,11 +26,6 @@ public sealed class VehiclePanels
         Entity Panel(ControlUIType type) => player.controlGroupList[(int)type].Entity;
         Driving = Panel(ControlUIType.BikeCar);
         AddDriving(player);
-        AddPair(Panel(ControlUIType.Animal), Icons.Horn, Icons.Run);
-        AddPair(Panel(ControlUIType.FlyingVehicle), Icons.Up, Icons.Down);
-        AddTrain(Panel(ControlUIType.Train));
-        AddAircraft(Panel(ControlUIType.HelicopterNPlane));
-        AddFlyingAnimal(Panel(ControlUIType.FlyingAnimal));
 
         Place corner = Place.BottomRight(Theme.Margin, Theme.Margin, 190f, 190f);
         Dials = Driving.Element("Dials", corner);
@@ -51,7 +45,7 @@ public sealed class VehiclePanels
         Driving.Control(Buttons.Lights, Icons.Headlight, Phrases.Lights, Thumb(138f, 300f, 60f), Line(5))
             .Entity.GetBelow<KeyHint>()!.ControlName = Buttons.LightKeys;
         Driving.Control(Buttons.Horn, Icons.Horn, Phrases.Horn, Thumb(56f, 300f, 60f), Line(6));
-        Driving.Control(Buttons.Jump, Icons.HandBrake, Phrases.HandBrake, UpperAction, Line(7));
+        Driving.Control(Buttons.Jump, Icons.HandBrake, Phrases.HandBrake, HandBrake, Line(7));
         Driving.Control(Buttons.IndicateLeft, Icons.IndicateLeft, null, Place.BottomLeft(56f, 222f, 52f, 52f), Line(4, 0, 3));
         Driving.Control(Buttons.IndicateRight, Icons.IndicateRight, null, Place.BottomLeft(194f, 222f, 52f, 52f), Line(4, 1, 3));
         Driving.Control(Buttons.Hazards, Icons.Hazard, null, Place.BottomLeft(125f, 222f, 52f, 52f), Line(4, 2, 3));
@@ -66,35 +60,6 @@ public sealed class VehiclePanels
         ];
     }
 
-    static void AddTrain(Entity panel)
-    {
-        AddPedals(panel);
-        panel.Control(Buttons.Jump, Icons.HandBrake, Phrases.HandBrake, UpperAction, Line(2));
-        panel.Control(Buttons.Horn, Icons.Horn, Phrases.Horn, LowerAction, Line(3));
-    }
-
-    static void AddAircraft(Entity panel)
-    {
-        panel.Control(Buttons.Throttle, Icons.Up, null, Thumb(92f, 204f, 96f), Line(2));
-        panel.Control(Buttons.Brake, Icons.Down, null, Thumb(92f, 88f, 96f), Line(3));
-        panel.Control(Buttons.Jump, Icons.Left, null, LowerAction, Line(4));
-        panel.Control(Buttons.Lights, Icons.Right, null, Thumb(226f, 80f, 76f), Line(5));
-    }
-
-    static void AddFlyingAnimal(Entity panel)
-    {
-        AddPair(panel, Icons.Horn, Icons.Run);
-        panel.Control(Buttons.IndicateLeft, Icons.Up, null, UpperAction, Line(4));
-        panel.Control(Buttons.IndicateRight, Icons.Down, null, Thumb(208f, 80f, 76f), Line(5));
-        panel.Control(Buttons.Hazards, Icons.Sun, null, LowerAction, Line(6));
-    }
-
-    static void AddPair(Entity panel, Icon upper, Icon lower)
-    {
-        panel.Control(Buttons.Lights, upper, null, Thumb(92f, 204f, 96f), Line(2));
-        panel.Control(Buttons.Jump, lower, null, Thumb(92f, 88f, 96f), Line(3));
-    }
-
     static void AddPedals(Entity panel)
     {
         Pedal(panel, Buttons.Throttle, Icons.Throttle, Accelerator);
@@ -107,7 +72,7 @@ public sealed class VehiclePanels
     static Entity ExtraKey(Entity parent, int slot)
     {
         var place = Place.TopRight(180f + slot % ExtraKeysInRow * ExtraKeyPitch, 150f + slot / ExtraKeysInRow * ExtraKeyPitch, 48f, 48f);
-        Entity key = parent.HoldButton(NamedSlots.GetValueOrDefault(slot, $"Extra {slot}"), null, place).Entity;
+        Entity key = parent.HoldButton($"Extra {slot}", null, place).Entity;
         key.Active = false;
         return key;
     }

@@ -25,18 +25,15 @@ public sealed class RidingServicesTests
         Assert.All(player.controlGroupList, panel => Assert.Equal((0f, false), (panel.Alpha, panel.Interactable)));
     }
 
-    [Theory]
-    [InlineData(ControlUIType.BikeCar, true, 0f)]
-    [InlineData(ControlUIType.HelicopterNPlane, true, 0f)]
-    [InlineData(ControlUIType.Animal, false, 1f)]
-    public void The_panel_decides_whether_w_is_the_throttle_or_the_stick(ControlUIType panel, bool throttle, float stick)
+    [Fact]
+    public void On_the_driving_panel_w_is_the_throttle_and_not_the_stick()
     {
         using var game = TestGame.InYard();
-        TakeControls(game, panel);
+        TakeControls(game, ControlUIType.BikeCar);
         game.SetKey(Key.W, down: true);
         game.RunFrame();
 
-        Assert.Equal((throttle, stick), (game.Runtime.Input.Held(Buttons.Throttle), game.Runtime.Input.Axis(Axes.Vertical)));
+        Assert.Equal((true, 0f), (game.Runtime.Input.Held(Buttons.Throttle), game.Runtime.Input.Axis(Axes.Vertical)));
     }
 
     [Fact]
