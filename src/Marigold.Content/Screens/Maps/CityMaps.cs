@@ -30,7 +30,8 @@ public static class CityMaps
         (Phrases.LookoutHill, new(-965f, 730f)), (Phrases.Park, new(-436f, -150f)),
     ];
 
-    public static void AddTo(WorldBuild world)
+    /// <param name="jobIcons">What the markers of the island's jobs show, which the legend's row for jobs shows side by side.</param>
+    public static void AddTo(WorldBuild world, Icon[] jobIcons)
     {
         MapScreens maps = world.Screens.Maps;
         CityChart.Prepare();
@@ -40,12 +41,12 @@ public static class CityMaps
 
         Entity root = world.Scene.Add("Landmarks");
         Entity legend = AddLegend(world.Screens.Manager.tabsList[0]);
-        AddToLegend(legend, Phrases.Job, MapIcons.Badge(Icons.Parcel), Theme.Accent);
+        AddToLegend(legend, Phrases.Job, [.. jobIcons.Select(MapIcons.Badge)], Theme.Accent);
         foreach (var (name, icon, color, spot) in Landmarks)
         {
             root.AddChild(name.English, spot.Position)
                 .Add(new MakeMapObject { image = icon, color = color, autoHide = true, hideDistance = ShownWithin });
-            AddToLegend(legend, name, icon, color);
+            AddToLegend(legend, name, [icon], color);
         }
 
         AddRoads(world.Scene.Add("Routes"));
@@ -68,12 +69,14 @@ public static class CityMaps
         return legend;
     }
 
-    static void AddToLegend(Entity legend, Phrase name, Picture icon, Color color)
+    static void AddToLegend(Entity legend, Phrase name, Picture[] icons, Color color)
     {
+        const float IconSize = 28f, IconPitch = 24f;
         Entity row = legend.Element("Entry", Place.Row(LegendRow));
         row.Active = false;
-        row.Picture(icon, Place.Left(0f, 0f, 28f, 28f), color);
-        row.Text(name, Place.Fill(36f, 0f, 0f, 0f), Theme.Small);
+        foreach (var (index, icon) in icons.Index())
+            row.Picture(icon, Place.Left(index * IconPitch, 0f, IconSize, IconSize), color);
+        row.Text(name, Place.Fill(IconSize + 8f + (icons.Length - 1) * IconPitch, 0f, 0f, 0f), Theme.Small);
     }
 
     static void AddRoads(Entity root)
