@@ -136,6 +136,28 @@ public sealed class MovingTests
         }
     }
 
+    [Theory]
+    [InlineData(Layers.Props)]
+    [InlineData(Layers.Default)]
+    public void A_post_or_a_trunk_right_beside_the_lens_is_stepped_past(int layer)
+    {
+        Vector3 rest;
+        using (var open = TestGame.InYard())
+        {
+            open.Run(4f);
+            rest = open.Player.tpsCam.Transform.Position;
+        }
+
+        Vector3 toPlayer = -rest.Flat().Normalized();
+        Vector3 at = rest.Flat() + toPlayer * 0.6f + Vector3.Cross(Vector3.Up, toPlayer) * 0.45f;
+        using var game = TestGame.InYard(world => world.Scene.Add(new Entity("Post") { Layer = layer }.At(at))
+            .Add(new CapsuleCollider { Radius = 0.2f, Height = 10f, Center = Vector3.Up * 5f }));
+        game.Run(4f);
+
+        Vector3 player = game.Player.Transform.Position;
+        Assert.True((game.Player.tpsCam.Transform.Position - player).Flat().Length() < (at - player).Flat().Length() - 0.2f);
+    }
+
     static float HighestPoint(TestGame game)
     {
         float highest = 0f;
