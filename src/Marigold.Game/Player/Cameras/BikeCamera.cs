@@ -13,6 +13,11 @@ public sealed class BikeCamera : Component
     /// <summary>The near edge of the view reaches about this far to each side of the camera: a wall any closer would be cut open.</summary>
     const float SideRoom = 0.45f;
 
+    /// <summary>How near the camera another vehicle may come, and the steps by which the camera comes in front of one.</summary>
+    const float VehicleRoom = 0.4f;
+
+    static readonly LayerMask Vehicles = LayerMask.Of(Layers.Car);
+
     /// <summary>Degrees for each unit of mouse or stick, in each physics step of a game at sixty frames a second.</summary>
     const float OrbitPerStep = 3f;
 
@@ -100,6 +105,13 @@ public sealed class BikeCamera : Component
         float full = distance * distanceMultiplier;
         bool blocked = Physics.Raycast(from, back, full, out RayHit wall, occlusion);
         float wanted = blocked ? MathF.Min(full - wall.Distance + WallClearance, full - NearestDistance) : 0f;
+
+        // A van or a bus that pulls up close behind would swallow the view: the camera comes in until it is in front of it.
+        float reach = full - wanted;
+        while (reach > NearestDistance && Physics.AnyInBox(
+            from + back * reach, new Vector3(2f * VehicleRoom), Quaternion.Identity, static _ => true, Vehicles, skip: bike!.Entity))
+            reach -= VehicleRoom;
+        wanted = full - MathF.Max(reach, MathF.Min(NearestDistance, full - wanted));
         pulledIn = pulledIn.Blend(wanted, (wanted > pulledIn ? 14f : 3f) * Clock.Delta);
         return full - pulledIn;
     }

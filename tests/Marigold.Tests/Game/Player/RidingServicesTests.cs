@@ -1,3 +1,4 @@
+using Marigold.Content.Vehicles;
 using Marigold.Content.Kit;
 
 namespace Marigold.Tests.Game.Player;
@@ -106,6 +107,21 @@ public sealed class RidingServicesTests
 
         Assert.InRange(camera.Transform.Position.Z, -8f, -4f);
         Assert.InRange(camera.Transform.Position.X, -0.5f, WallSide - 0.4f);
+    }
+
+    [Fact]
+    public void The_vehicle_camera_comes_in_front_of_a_bus_that_stops_close_behind()
+    {
+        using var game = TestGame.InYard();
+        Entity car = game.ParkBesidePlayer(Cars.Saloon).Root;
+        VehicleRig bus = Catalogue.Build(Cars.Bus);
+        game.Scene.Spawn(bus.Root.At(new Vector3(0f, 0f, -12f), Quaternion.Yaw(0f)));
+        game.Board(car);
+        game.Run(2f);
+
+        // The cabin is what stands at the camera's height.
+        Collider cabin = bus.Root.GetAllBelow<Collider>().Where(collider => !collider.IsTrigger).MaxBy(collider => collider.Bounds.Max.Y)!;
+        Assert.InRange(game.Player.tpsCam.Transform.Position.Z, cabin.Bounds.Max.Z, car.Transform.Position.Z - 2.5f);
     }
 
     [Fact]
