@@ -64,9 +64,9 @@ sealed class RidingTour : ITour
         void FromAside(string caption)
         {
             Vector3 target = bike.Position + Vector3.Up * 1.7f;
-            Vector3 eye = new[] { -7f, 7f }.Select(side => bike.Position + Quaternion.Yaw(bike.Forward.Heading()) * new Vector3(side, 3.5f, 6f))
-                .FirstOrDefault(eye => !game.Runtime.Physics.SphereCast(eye, 0.8f, target - eye, Vector3.Distance(eye, target) - 2f, out _,
-                    LayerMask.Of(Layers.Default, Layers.Props)), bike.Position + Quaternion.Yaw(bike.Forward.Heading()) * new Vector3(-7f, 3.5f, 6f));
+            Vector3[] eyes = [.. new[] { -7f, 7f }.Select(side => bike.Position + Quaternion.Yaw(bike.Forward.Heading()) * new Vector3(side, 3.5f, 6f))];
+            Vector3 eye = eyes.FirstOrDefault(eye => !game.Runtime.Physics.SphereCast(
+                eye, 0.8f, target - eye, Vector3.Distance(eye, target) - 2f, out _, LayerMask.Of(Layers.Default, Layers.Props)), eyes[0]);
             game.ViewFrom(eye, target, 45f);
             film.Shoot(game, caption);
             game.ViewAsPlayer();

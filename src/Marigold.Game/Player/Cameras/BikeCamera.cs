@@ -108,10 +108,10 @@ public sealed class BikeCamera : Component
 
         // A van or a bus that pulls up close behind would swallow the view: the camera comes in until it is in front of it.
         float reach = full - wanted;
-        while (reach > NearestDistance && Physics.AnyInBox(
+        while (reach - VehicleRoom >= NearestDistance && Physics.AnyInBox(
             from + back * reach, new Vector3(2f * VehicleRoom), Quaternion.Identity, static _ => true, Vehicles, skip: bike!.Entity))
             reach -= VehicleRoom;
-        wanted = full - MathF.Max(reach, MathF.Min(NearestDistance, full - wanted));
+        wanted = full - reach;
         pulledIn = pulledIn.Blend(wanted, (wanted > pulledIn ? 14f : 3f) * Clock.Delta);
         return full - pulledIn;
     }
