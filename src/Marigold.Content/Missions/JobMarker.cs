@@ -7,7 +7,8 @@ namespace Marigold.Content.Missions;
 public static class JobMarker
 {
     const float Radius = 2f;
-    const float Height = 3.4f;
+    // Above a parked car's roof, and below the lowest awning over the pavement.
+    const float Height = 5f;
 
     static readonly Material Light = new Material(Shader.Unlit) { Blend = Blend.Alpha, TwoSided = true }.Freeze();
 
@@ -15,7 +16,7 @@ public static class JobMarker
     {
         var column = new MeshBuilder();
         column.Paint(Palette.Marigold).Lathe([new(Radius, 0f), new(Radius, Height / 3f), new(Radius, Height)], sides: 32);
-        column.Recolour(0, (point, color) => color.WithAlpha(0.75f * MathF.Pow(1f - point.Y / Height, 2f)));
+        column.Recolour(0, (point, color) => color.WithAlpha(0.9f * MathF.Pow(1f - point.Y / Height, 1.5f)));
         column.Paint(Palette.Marigold).Torus(Vector3.Up * 0.06f, Vector3.Up, Radius, 0.08f, sides: 32);
         return column.ToMesh();
     });
@@ -35,7 +36,8 @@ public static class JobMarker
             IsTrigger = true,
             Senses = LayerMask.Of(Layers.Player),
             Center = Vector3.Up * Height / 2f,
-            Size = new Vector3(Radius * 1.6f, Height, Radius * 1.6f),
+            // The whole ring, so that a player whose feet are in the light is offered the job.
+            Size = new Vector3(Radius * 2f, Height, Radius * 2f),
         });
 
         Entity sign = marker.AddChild("Emblem", Vector3.Up * 1.9f);

@@ -125,6 +125,42 @@ public sealed class DeliveryTests
         }
     }
 
+    [Fact]
+    public void Every_giver_stands_in_the_clear_on_a_floor_under_its_map_icon_and_offers_its_job_to_whoever_walks_up()
+    {
+        using var game = TestGame.InWorld(stored: preferences => preferences.SetInt(PreferenceKeys.TrafficNpcDensity, 0));
+        game.Run(0.2f);
+        List<MapObject> icons = game.Scene.Find<MiniMapController>()!.mapObjects;
+        Quest[] givers = [.. game.Scene.FindAll<Quest>()];
+        Assert.NotEmpty(givers);
+
+        foreach (Quest giver in givers)
+        {
+            BoxCollider trigger = giver.thisTrigger;
+            Vector3 centre = trigger.Transform.PointToWorld(trigger.Center), foot = giver.Transform.Position;
+            Assert.True(
+                game.Runtime.Physics.Raycast(foot + Vector3.Up * 0.6f, Vector3.Down, 1.2f, out RayHit floor)
+                && MathF.Abs(floor.Point.Y - foot.Y) < 0.2f, $"{giver.Entity.Name} has no floor under it");
+
+            // Above the kerb's height, so that the road beside it does not count, and up to the top of the light.
+            Vector3 light = trigger.Size - Vector3.Up * 0.8f;
+            Assert.False(
+                game.Runtime.Physics.AnyInBox(centre + Vector3.Up * 0.4f, light, giver.Transform.Rotation, _ => true, Solids),
+                $"{giver.Entity.Name}: something stands in the light");
+            Assert.Contains(icons, icon => icon.owner.Entity == giver.Entity && Vector2.Distance(icon.goTransform.Position.XZ(), centre.XZ()) < 2f);
+
+            // From along the pavement, where a player who followed the map would be walking.
+            Vector3 start = CityPlan.Instance.Pavements.Nodes.Select(node => node.Position)
+                .Where(point => Vector3.Distance(point, foot) is > 14f and < 40f)
+                .MinBy(point => MathF.Abs(Vector3.Distance(point, foot) - 20f));
+            game.PlacePlayer(start, (foot - start).Heading());
+            game.FindWayTo(() => foot, () => game.Sees(giver.JobDescStr), seconds: 20f);
+            Assert.True(game.Sees(giver.JobDescStr), $"{giver.Entity.Name} made no offer, {Vector3.Distance(game.PlayerPosition, foot)} away");
+        }
+    }
+
+    static readonly LayerMask Solids = LayerMask.Of(Layers.Default, Layers.Props);
+
     /// <summary>Serves everyone, and gives the last of them.</summary>
     static Transform Finish(TestGame game, DeliveryQuest job)
     {
