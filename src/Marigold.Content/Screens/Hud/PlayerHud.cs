@@ -52,13 +52,13 @@ public sealed class PlayerHud
     public static Entity EnterButtons()
     {
         Entity root = Canvases.Create(ObjectNames.EnterButtons, Canvases.Hud);
-        foreach (Icon icon in new[] { Icons.Bike, Icons.Door })
+        (TranslatedLabel, Image)[] buttons = [.. new[] { Icons.Bike, Icons.Door }.Select(icon =>
         {
             ScreenButton button = root.Control(Buttons.Enter, icon, Phrases.GetIn, Thumb(56f, 412f, 68f), Line(8));
-            (button.Face.BorderColor, button.Face.BorderWidth, button.Entity.Active) = (Theme.Accent, 2f, false);
-            button.Entity.Add(new InOrOut(button.Caption.Entity.Require<TranslatedLabel>(), button.Face));
-        }
-
+            (button.Face.BorderWidth, button.Entity.Active) = (2f, false);
+            return (button.Caption.Entity.Require<TranslatedLabel>(), button.Face);
+        })];
+        root.Add(new InOrOut(root.Add(new UiGroup()), buttons));
         return root;
     }
 
@@ -94,13 +94,25 @@ public sealed class PlayerHud
     }
 
     /// <summary>The way in stands out, since it comes and goes. The way out is always there, and keeps quiet.</summary>
-    sealed class InOrOut(TranslatedLabel caption, Image face) : Component
+    /// <remarks>
+    /// While the player climbs in or out, or has let go of the controls aboard, the HUD shows the on-foot keys and the button
+    /// steps aside, so that it never offers a way out beside them.
+    /// </remarks>
+    sealed class InOrOut(UiGroup group, (TranslatedLabel Caption, Image Face)[] buttons) : Component
     {
         PlayerControl player;
 
         protected override void OnStart() => player = Scene.Find<PlayerControl>()!;
 
-        protected override void OnFrame() =>
-            (caption.phrase, face.BorderColor) = player.isDrivingVehicle ? (Phrases.GetOut, Color.Clear) : (Phrases.GetIn, Theme.Accent);
+        protected override void OnFrame()
+        {
+            bool aside = player is { isDrivingVehicle: true, handsOnHandle: false };
+            group.Alpha = aside ? 0f : 1f;
+            group.TakeInput(!aside);
+
+            (Phrase phrase, Color border) = player.isDrivingVehicle ? (Phrases.GetOut, Color.Clear) : (Phrases.GetIn, Theme.Accent);
+            foreach ((TranslatedLabel caption, Image face) in buttons)
+                (caption.phrase, face.BorderColor) = (phrase, border);
+        }
     }
 }

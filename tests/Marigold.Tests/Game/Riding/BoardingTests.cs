@@ -133,6 +133,40 @@ public sealed class BoardingTests : IDisposable
         Assert.InRange(boarding.Transform.PointToLocal(game.Player.Transform.Position).X, -1.8f, -0.8f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_hud_offers_the_way_out_only_in_the_seat_and_never_beside_the_keys_for_walking(bool onBike)
+    {
+        Boarding boarding = game.ParkBesidePlayer(onBike ? Bikes.Commuter : Cars.Saloon).Root.Require<Boarding>();
+        game.Run(0.3f);
+        Assert.True(game.Sees(Phrases.GetIn.English));
+
+        game.Press(Key.F);
+        WatchUntil(() => game.Player.handsOnHandle && boarding.canIntract);
+
+        // A while in the saddle brings out the helmet.
+        WatchUntil(() => false, seconds: onBike ? 6f : 1f);
+        Assert.True(game.Sees(Phrases.GetOut.English));
+        game.Press(Key.F);
+        WatchUntil(() => game.Player.controlable);
+
+        // The wheel slows the world, but not the HUD's keeping up with it.
+        game.SetKey(Key.Tab, true);
+        WatchUntil(() => false, seconds: 1f);
+        Assert.True(game.Sees(Phrases.GetIn.English));
+
+        void WatchUntil(Func<bool> done, float seconds = 5f)
+        {
+            for (float time = 0f; time < seconds && !done(); time += game.Runtime.Clock.Delta)
+            {
+                game.RunFrame();
+                bool walking = game.Sees(Phrases.Run.English);
+                Assert.False(game.Sees(Phrases.GetOut.English) && (walking || !game.Player.isDrivingVehicle), $"{time:0.00} s");
+            }
+        }
+    }
+
     [Fact]
     public void The_speedometer_converts_to_miles_on_every_style_and_remembers()
     {
