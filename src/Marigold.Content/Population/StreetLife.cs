@@ -65,6 +65,7 @@ public static class StreetLife
         {
             points[node.Index].nextWaypoint = [.. node.Next.Select(next => points[next.Index])];
             points[node.Index].previousWaypoint = [.. node.Previous.Select(previous => points[previous.Index])];
+            points[node.Index].crossedLanes = [.. node.CrossedLanes];
         }
         return points;
     }

@@ -38,8 +38,8 @@ public sealed partial class Chauffeur
     const float LeftTurnCost = 30f;
 
     /// <summary>
-    /// Traffic only turns right, but a driver turns left too, across the oncoming lanes: from the end of each lane
-    /// to the start of any lane leaving the same junction a quarter turn to the left.
+    /// Traffic turns left only off and onto the coast road, but a driver turns left anywhere, across the oncoming lanes: from the end
+    /// of each lane to the start of any lane leaving the same junction a quarter turn to the left.
     /// </summary>
     static readonly Lazy<ILookup<GraphNode, GraphNode>> LeftTurns = new(() =>
     {

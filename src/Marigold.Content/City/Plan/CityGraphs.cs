@@ -6,6 +6,10 @@ static class CityGraphs
     const float LongestLink = 28f;
     const int TurnSteps = 7;
 
+    /// <summary>A car that turns across a lane looks this far up it, about two seconds of traffic, and a car's length past it.</summary>
+    const float LookUpLane = 32f;
+    const float LookPastCrossing = 5f;
+
     // Traffic stops for a player who is nearer than 8, and should not for one on the pavement.
     const float KerbClearance = 8.3f;
 
@@ -13,7 +17,11 @@ static class CityGraphs
     const float KerbsideWalk = 3.1f;
     const float HousesideWalk = 4.9f;
 
-    /// <summary>Cars turn right anywhere and go straight on only along a junction's main road, so no two lanes cross.</summary>
+    /// <summary>
+    /// Cars turn right anywhere and go straight on only along a junction's main road, so that lanes merge and part but do not cross.
+    /// The coast road's side roads all meet it from inland, though, so its seaward lane could be neither joined nor left that way:
+    /// cars turn left off it at every other one of its junctions, and onto it at the rest, waiting for the lane they cross to be clear.
+    /// </summary>
     public static PathGraph Lanes(RoadNetwork network)
     {
         var graph = new PathGraph();
@@ -25,6 +33,17 @@ static class CityGraphs
             foreach (var exit in Exits(arm.Opposite))
                 graph.Join(lane[^1], Turn(arm, exit), lanes[exit][0]);
         }
+
+        var coastJunctions = network.Junctions.Where(IsOnTheCoast).OrderBy(junction => RoadSketch.Coast.Locate(junction.Position).Along)
+            .Select((junction, i) => (junction, Leaving: i % 2 == 0)).ToDictionary();
+        var leftTurns = (from arm in lanes.Keys
+                         where coastJunctions.ContainsKey(arm.Opposite.Junction)
+                         from exit in LeftTurns(arm.Opposite, coastJunctions[arm.Opposite.Junction])
+                         let turn = graph.Join(lanes[arm][^1], Turn(arm, exit), lanes[exit][0])
+                         select (Path: (GraphNode[])[lanes[arm][^1], .. turn, lanes[exit][0]], Waits: turn[0])).ToArray();
+        var links = graph.Nodes.SelectMany(node => node.Next.Select(next => (From: node.Position, To: next.Position))).ToArray();
+        foreach (var (path, waits) in leftTurns)
+            waits.CrossedLanes.AddRange(Crossings(path, links));
 
         return graph;
     }
@@ -87,6 +106,27 @@ static class CityGraphs
 
         return main.Contains(entry) ? main.Where(arm => arm != entry && arm != right).Append(right) : [right];
     }
+
+    /// <summary>Where a side road meets the coast road from inland.</summary>
+    static bool IsOnTheCoast(Junction junction) =>
+        junction.Arms.Count == 3 && junction.Arms.Count(arm => arm.Kind == RoadKind.Coast) == 2 && junction.Arms.All(arm => arm.HasLane);
+
+    /// <summary>Off the coast road's seaward lane into the side road, or from the side road onto that lane.</summary>
+    static IEnumerable<Arm> LeftTurns(Arm entry, bool leaving)
+    {
+        var exits = Exits(entry).ToArray();
+        return entry.Junction.Arms.Where(arm => arm != entry && !exits.Contains(arm) && (arm.Kind != RoadKind.Coast) == leaving);
+    }
+
+    /// <summary>The stretch of each lane that the path crosses, from some way before the crossing to a little after it.</summary>
+    static IEnumerable<(Vector3 From, Vector3 To)> Crossings(GraphNode[] path, (Vector3 From, Vector3 To)[] links) =>
+        from leg in path.Zip(path.Skip(1))
+        from link in links
+        let meeting = MapMaths.Meeting(leg.First.Position.XZ(), leg.Second.Position.XZ(), link.From.XZ(), link.To.XZ())
+        where meeting is { First: > 0.01f and < 0.99f, Second: > 0.01f and < 0.99f }
+        let at = Vector3.Lerp(link.From, link.To, meeting.Value.Second)
+        let along = Vector3.Normalize(link.To - link.From)
+        select (at - along * LookUpLane, at + along * LookPastCrossing);
 
     /// <summary>Drops points that crowd each other on the inside of a corner, which a walker could overshoot and circle.</summary>
     static Polyline Thinned(Polyline loop)

@@ -34,7 +34,8 @@ public sealed class CityPlan
     /// <summary>The planted strips down the middle of the avenues, at kerb height.</summary>
     public IReadOnlyList<Footprint> Medians { get; }
 
-    /// <summary>Right-hand traffic lanes at road level. They merge and part, but never cross and never end.</summary>
+    /// <summary>Right-hand traffic lanes at road level. They merge and part, never end, and cross only where a car turns left off
+    /// or onto the coast road, which waits for the lane that it crosses to be clear.</summary>
     public PathGraph Lanes { get; }
 
     /// <summary>Closed walking loops at kerb height, one each way on every pavement, and one along the beach.</summary>

@@ -15,6 +15,12 @@ public sealed class GraphNode(int index, Vector3 position)
     public float Bustle => Zoning.BustleAt(Position.XZ());
 
     public float Yaw => (Next[0].Position - Position).Heading();
+
+    public override string ToString() => Position.ToString();
+
+    /// <summary>Stretches of other lanes, each ending where the way from here crosses it, that must be clear before a car sets out
+    /// for this node.</summary>
+    public List<(Vector3 From, Vector3 To)> CrossedLanes { get; } = [];
 }
 
 /// <summary>Points joined by one-way links.</summary>
@@ -43,13 +49,14 @@ public sealed class PathGraph
         return [.. nodes[first..]];
     }
 
-    /// <summary>Leads from one node to another through new points.</summary>
-    internal void Join(GraphNode from, IEnumerable<Vector3> through, GraphNode to)
+    /// <summary>Leads from one node to another through new points, and returns those.</summary>
+    internal GraphNode[] Join(GraphNode from, IEnumerable<Vector3> through, GraphNode to)
     {
         var between = Chain(through);
         Link(from, between.FirstOrDefault() ?? to);
         if (between.Length > 0)
             Link(between[^1], to);
+        return between;
     }
 
     static void Link(GraphNode from, GraphNode to)

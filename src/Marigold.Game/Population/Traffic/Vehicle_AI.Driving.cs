@@ -12,7 +12,11 @@ public sealed partial class Vehicle_AI
     const float Braking = 2.8f;
     const float Settling = 3f;
 
+    /// <summary>How near the end of its lane a car that is to turn across another one looks along that one.</summary>
+    const float GiveWayReach = 7f;
+
     static readonly LayerMask Cars = LayerMask.Of(Layers.Car);
+    static readonly Func<Collider, bool> AnyCar = _ => true;
 
     public Waypoint currentNode;
     public Waypoint? nextNode;
@@ -63,7 +67,7 @@ public sealed partial class Vehicle_AI
     void Drive(float seconds)
     {
         if (Clock.Time >= nextLook)
-            (blocked, nextLook) = (queueDistance > 0f && !isVehicleOptimized && IsBehindSomeone(), Clock.Time + LookInterval);
+            (blocked, nextLook) = (!isVehicleOptimized && (queueDistance > 0f && IsBehindSomeone() || MustGiveWay()), Clock.Time + LookInterval);
         pace = blocked ? pace.MoveToward(0f, Braking * seconds) : pace.MoveToward(1f, PullAway * seconds);
         float travelTime = seconds * pace;
 
@@ -100,6 +104,22 @@ public sealed partial class Vehicle_AI
     {
         Vector3 middle = GetPos() + Transform.Forward * (queueDistance * 0.5f) + Vector3.Up * LookRadius;
         return Physics.AnyInBox(middle, new Vector3(LookRadius * 2f, LookRadius, queueDistance), Transform.Rotation, mustWaitFor, Cars, Entity);
+    }
+
+    /// <summary>Before it turns across a lane, it waits at the mouth of the junction while anything comes along that lane.</summary>
+    bool MustGiveWay()
+    {
+        if (nextNode is not { crossedLanes.Length: > 0 } turn || (currentNode.position - GetPos()).LengthSquared() > GiveWayReach * GiveWayReach)
+            return false;
+
+        foreach ((Vector3 from, Vector3 to) in turn.crossedLanes)
+        {
+            Vector3 along = to - from;
+            Vector3 middle = (from + to) * 0.5f + Vector3.Up * LookRadius;
+            if (Physics.AnyInBox(middle, new Vector3(LookRadius * 2f, LookRadius, along.Length()), Quaternion.Facing(along), AnyCar, Cars, Entity))
+                return true;
+        }
+        return false;
     }
 
     // Of two traffic cars that see each other where lanes merge, exactly one must go first.

@@ -9,6 +9,9 @@ public sealed class Waypoint : Component
     public float branchRatio = 0.5f;
     public bool isNpcSpawned;
 
+    /// <summary>Stretches of the lanes that the way here crosses: a car waits for them to be clear before it sets out.</summary>
+    public (Vector3 From, Vector3 To)[] crossedLanes = [];
+
     public Vector3 position => Transform.Position;
 
     /// <summary>A random point across the node.</summary>

@@ -21,30 +21,49 @@ public sealed class CityPlanTests(BareIsland island) : IClassFixture<BareIsland>
     }
 
     [Fact]
-    public void Lanes_never_cross_and_keep_clear_of_the_pavements()
+    public void Lanes_cross_only_where_one_waits_for_the_other_and_keep_clear_of_the_pavements()
     {
-        var links = Links(Plan.Lanes).Select(link => (From: link.From.XZ(), To: link.To.XZ())).ToArray();
+        var links = Plan.Lanes.Nodes.SelectMany(node => node.Next.Select(next => (From: node, To: next))).ToArray();
         var crossings = from a in links
                         from b in links
-                        where MapMaths.Meeting(a.From, a.To, b.From, b.To) is { First: > 0.01f and < 0.99f, Second: > 0.01f and < 0.99f }
-                        let angle = (a.To - a.From).Heading().AngleTo((b.To - b.From).Heading())
+                        let meeting = MapMaths.Meeting(a.From.Position.XZ(), a.To.Position.XZ(), b.From.Position.XZ(), b.To.Position.XZ())
+                        where meeting is { First: > 0.01f and < 0.99f, Second: > 0.01f and < 0.99f }
+                        let angle = (a.To.Position - a.From.Position).Heading().AngleTo((b.To.Position - b.From.Position).Heading())
                         where MathF.Abs(angle) > 20
-                        select a.From;
+                        select (a, b, At: Vector2.Lerp(a.From.Position.XZ(), a.To.Position.XZ(), meeting.Value.First));
         Polyline[] kerbs = [Plan.Seafront, .. Plan.Blocks.Select(block => block.Kerb)];
 
-        Assert.Empty(crossings);
-        AssertNone(links.Select(link => link.From), point => kerbs.Any(kerb => kerb.DistanceTo(point) < 8));
+        Assert.NotEmpty(crossings);
+        AssertNone(crossings, crossing => !WaitsFor(crossing.a.To, crossing.At) && !WaitsFor(crossing.b.To, crossing.At));
+        AssertNone(links.Select(link => link.From.Position.XZ()), point => kerbs.Any(kerb => kerb.DistanceTo(point) < 8));
+
+        // The car looks along the crossed lane from a node at or a few before the one that its way across leads to.
+        static bool WaitsFor(GraphNode node, Vector2 crossing)
+        {
+            for (int back = 0; back < 8 && node.Previous.Count == 1; back++, node = node.Previous[0])
+            {
+                if (node.CrossedLanes.Any(lane => new Polyline([lane.From.XZ(), lane.To.XZ()]).DistanceTo(crossing) < 0.5f))
+                    return true;
+            }
+            return false;
+        }
     }
 
     [Fact]
     public void Every_road_can_be_reached_from_every_other()
     {
-        var reached = new HashSet<GraphNode> { Plan.Routes.Nodes[0] };
-        var open = new Queue<GraphNode>(reached);
-        while (open.TryDequeue(out GraphNode? node))
-            node.Next.FindAll(reached.Add).ForEach(open.Enqueue);
+        Assert.Equal(Plan.Routes.Nodes.Count, Reached(Plan.Routes.Nodes[0], node => node.Next).Count);
+    }
 
-        Assert.Equal(Plan.Routes.Nodes.Count, reached.Count);
+    /// <summary>A lane that could not be left would keep its cars for ever, and one that could not be reached would empty.</summary>
+    [Fact]
+    public void Traffic_can_drive_from_every_lane_to_every_other()
+    {
+        var reachable = Reached(Plan.Lanes.Nodes[0], node => node.Next);
+        var leadingBack = Reached(Plan.Lanes.Nodes[0], node => node.Previous);
+
+        AssertNone(Plan.Lanes.Nodes.Select(node => (node.Position, Reachable: reachable.Contains(node), LeadsBack: leadingBack.Contains(node))),
+            node => !node.Reachable || !node.LeadsBack);
     }
 
     [Fact]
@@ -93,6 +112,16 @@ public sealed class CityPlanTests(BareIsland island) : IClassFixture<BareIsland>
     {
         T[] faults = [.. items.Where(isFaulty)];
         Assert.True(faults.Length == 0, $"{faults.Length} faults:\n{string.Join('\n', faults.Take(12))}");
+    }
+
+    static HashSet<GraphNode> Reached(GraphNode start, Func<GraphNode, List<GraphNode>> links)
+    {
+        var reached = new HashSet<GraphNode> { start };
+        var open = new Queue<GraphNode>(reached);
+        while (open.TryDequeue(out GraphNode? node))
+            links(node).FindAll(reached.Add).ForEach(open.Enqueue);
+
+        return reached;
     }
 
     static IEnumerable<(Vector3 From, Vector3 To)> Links(PathGraph graph) =>
