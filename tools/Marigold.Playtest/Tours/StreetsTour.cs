@@ -75,7 +75,7 @@ sealed class StreetsTour : ITour
     static void FellALamp(Film film, TestGame game, CarControl car)
     {
         // Met at a shallow angle, the lamp is not followed at once by the shop behind it. Traffic can still come by and catch one
-        // as it falls, so the driver goes on to the next.
+        // as it falls, so the driver goes on to the next. One that slides down the car's side takes a second to go over.
         const int Tries = 3;
         var chauffeur = new Chauffeur(game, car.Entity);
         List<StreetLightManager> lamps = game.Scene.FindAll<StreetLightManager>();
@@ -88,7 +88,7 @@ sealed class StreetsTour : ITour
             chauffeur.LetGo();
             game.Run(seconds: 0.2f);
             game.Expect(car.currentSpeed > 20f);
-            game.Run(seconds: 0.5f, () => down |= lamp!.Transform.Up.Y < 0.6f);
+            game.Run(seconds: 1.2f, () => down |= lamp!.Transform.Up.Y < 0.6f);
         }
         game.Expect(down);
         film.Shoot(game, "A lamp goes down");

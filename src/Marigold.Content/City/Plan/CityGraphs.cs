@@ -41,9 +41,13 @@ static class CityGraphs
                          from exit in LeftTurns(arm.Opposite, coastJunctions[arm.Opposite.Junction])
                          let turn = graph.Join(lanes[arm][^1], Turn(arm, exit), lanes[exit][0])
                          select (Path: (GraphNode[])[lanes[arm][^1], .. turn, lanes[exit][0]], Waits: turn[0])).ToArray();
-        var links = graph.Nodes.SelectMany(node => node.Next.Select(next => (From: node.Position, To: next.Position))).ToArray();
+        var links = graph.Nodes.SelectMany(node => node.Next.Select(next => (From: node, To: next))).ToArray();
         foreach (var (path, waits) in leftTurns)
+        {
             waits.CrossedLanes.AddRange(Crossings(path, links));
+            foreach (var joining in path[^1].Previous.Where(before => before != path[^2]))
+                waits.CrossedLanes.AddRange(Upstream(joining, path[^1].Position, LookUpLane));
+        }
 
         return graph;
     }
@@ -118,15 +122,28 @@ static class CityGraphs
         return entry.Junction.Arms.Where(arm => arm != entry && !exits.Contains(arm) && (arm.Kind != RoadKind.Coast) == leaving);
     }
 
-    /// <summary>The stretch of each lane that the path crosses, from some way before the crossing to a little after it.</summary>
-    static IEnumerable<(Vector3 From, Vector3 To)> Crossings(GraphNode[] path, (Vector3 From, Vector3 To)[] links) =>
+    /// <summary>Each lane that the path crosses, from some way before the crossing to a little after it.</summary>
+    static IEnumerable<(Vector3 From, Vector3 To)> Crossings(GraphNode[] path, (GraphNode From, GraphNode To)[] links) =>
         from leg in path.Zip(path.Skip(1))
         from link in links
-        let meeting = MapMaths.Meeting(leg.First.Position.XZ(), leg.Second.Position.XZ(), link.From.XZ(), link.To.XZ())
+        let meeting = MapMaths.Meeting(leg.First.Position.XZ(), leg.Second.Position.XZ(), link.From.Position.XZ(), link.To.Position.XZ())
         where meeting is { First: > 0.01f and < 0.99f, Second: > 0.01f and < 0.99f }
-        let at = Vector3.Lerp(link.From, link.To, meeting.Value.Second)
-        let along = Vector3.Normalize(link.To - link.From)
-        select (at - along * LookUpLane, at + along * LookPastCrossing);
+        let at = Vector3.Lerp(link.From.Position, link.To.Position, meeting.Value.Second)
+        let past = Vector3.Normalize(link.To.Position - link.From.Position) * LookPastCrossing
+        from stretch in Upstream(link.From, at, LookUpLane).Prepend((at, at + past))
+        select stretch;
+
+    /// <summary>The links that lead to a point on the way from a node, back to the given length, whichever way they come.</summary>
+    static IEnumerable<(Vector3 From, Vector3 To)> Upstream(GraphNode node, Vector3 point, float length)
+    {
+        var reach = MathF.Min(length, Vector3.Distance(node.Position, point));
+        yield return (reach < length ? node.Position : Vector3.Lerp(point, node.Position, reach / Vector3.Distance(node.Position, point)), point);
+        if (length - reach < 1f)
+            yield break;
+
+        foreach (var stretch in node.Previous.SelectMany(before => Upstream(before, node.Position, length - reach)))
+            yield return stretch;
+    }
 
     /// <summary>Drops points that crowd each other on the inside of a corner, which a walker could overshoot and circle.</summary>
     static Polyline Thinned(Polyline loop)
