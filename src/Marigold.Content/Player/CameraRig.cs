@@ -17,6 +17,7 @@ public static class CameraRig
     const float PitchRange = 2.5f;
 
     static readonly LayerMask Walls = LayerMask.Of(Layers.Default);
+    static readonly LayerMask Crowding = LayerMask.Of(Layers.Props);
     static readonly Vector3 Followed = new(0f, 3.25f, -0.4f);
     static readonly Vector3 LookedAt = new(0.85f, 2.95f, 4f);
 
@@ -38,7 +39,7 @@ public static class CameraRig
             faceTo = player.aimPoint,
             cam = camera,
             CamOcclusion = Walls,
-            CamCrowding = LayerMask.Of(Layers.Props),
+            CamCrowding = Crowding,
             cameraHeight = OrbitPitch,
             cameraPan = OrbitRoll,
             camDistanceNormal = OrbitDistance,
@@ -55,6 +56,7 @@ public static class CameraRig
             DefaultFOV = 58f,
             slideXSensivity = 7f,
             occlusion = Walls,
+            crowding = Crowding,
         });
         follow.Settle();
 

@@ -50,6 +50,9 @@ public sealed class BikeCamera : Component
     /// <summary>What the camera keeps out of.</summary>
     public LayerMask occlusion;
 
+    /// <summary>Posts, bins and the like: the camera looks past them, but keeps them out of its lens.</summary>
+    public LayerMask crowding;
+
     float pulledIn;
 
     protected override void OnCreated() => camM = camerai.Require<Camera>();
@@ -99,19 +102,19 @@ public sealed class BikeCamera : Component
         Transform.LookAt(bike.Position);
     }
 
-    /// <summary>Ducks quickly in front of a wall and backs out slowly, so that a passing tree hardly moves the view.</summary>
+    /// <summary>Ducks quickly in front of a wall, or past a trunk or a post at the lens, and backs out slowly, so that a row of trees or
+    /// lamps hardly moves the view.</summary>
     float ClearDistance(Vector3 from, Vector3 back)
     {
         float full = distance * distanceMultiplier;
-        bool blocked = Physics.Raycast(from, back, full, out RayHit wall, occlusion);
-        float wanted = blocked ? MathF.Min(full - wall.Distance + WallClearance, full - NearestDistance) : 0f;
+        float reach = Physics.WallAlong(from, back, full, occlusion) is { } wall ? MathF.Max(wall - WallClearance, NearestDistance) : full;
+        reach = Physics.ClearReach(from, back, reach, NearestDistance, new LayerMask(occlusion.Bits | crowding.Bits));
 
         // A van or a bus that pulls up close behind would swallow the view: the camera comes in until it is in front of it.
-        float reach = full - wanted;
         while (reach - VehicleRoom >= NearestDistance && Physics.AnyInBox(
             from + back * reach, new Vector3(2f * VehicleRoom), Quaternion.Identity, static _ => true, Vehicles, skip: bike!.Entity))
             reach -= VehicleRoom;
-        wanted = full - reach;
+        float wanted = full - reach;
         pulledIn = pulledIn.Blend(wanted, (wanted > pulledIn ? 14f : 3f) * Clock.Delta);
         return full - pulledIn;
     }
@@ -121,7 +124,7 @@ public sealed class BikeCamera : Component
     {
         foreach (Vector3 way in (ReadOnlySpan<Vector3>)[side, -side])
         {
-            if (Physics.Raycast(position, way, SideRoom, out RayHit wall, occlusion))
+            if (Physics.Raycast(position, way, SideRoom, out RayHit wall, occlusion) && !wall.Collider.IsSlender())
                 position -= way * (SideRoom - wall.Distance);
         }
         return position;

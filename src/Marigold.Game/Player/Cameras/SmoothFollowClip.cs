@@ -7,11 +7,8 @@ public sealed class SmoothFollowClip : Component
     const float WallClearance = 0.5f;
     const float PropClearance = 0.6f;
 
-    /// <summary>A trunk or a post that comes this near the line to the camera fills the view if it is close to the lens.</summary>
-    const float LensRoom = 0.45f;
-
-    /// <summary>How far in front of the camera such a thing is stepped past, and how near the player that may bring it.</summary>
-    const float NearLens = 1.6f;
+    /// <summary>How near the player the camera may step in past a trunk or a post.</summary>
+    const float NearestDistance = 1.6f;
     const float WatchingDistance = 7f;
     const float NormalOffset = 30f;
     const float AimingOffset = 60f;
@@ -138,12 +135,9 @@ public sealed class SmoothFollowClip : Component
             camPosition = wall.Normal.Y > 0.5f ? clear : clear with { Y = camPosition.Y };
         }
 
-        // A trunk or a post right beside the lens would fill the view: the camera steps in past it. One further off only hides a sliver.
         Vector3 toCamera = camPosition - pivot;
-        float length = toCamera.Length();
-        if (Physics.SphereCast(pivot, LensRoom, toCamera, length, out RayHit beside, new LayerMask(CamOcclusion.Bits | CamCrowding.Bits))
-            && MathF.Abs(beside.Normal.Y) < 0.5f && beside.Distance > MathF.Max(length - NearLens, NearLens))
-            camPosition = pivot + toCamera / length * beside.Distance;
+        LayerMask upright = new(CamOcclusion.Bits | CamCrowding.Bits);
+        camPosition = pivot + toCamera.Normalized() * Physics.ClearReach(pivot, toCamera, toCamera.Length(), NearestDistance, upright);
 
         // Pulling in for each post passed further off would jerk the camera.
         Vector3 reach = camPosition + (camPosition - pivot).Normalized() * PropClearance;

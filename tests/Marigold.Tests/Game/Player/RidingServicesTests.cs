@@ -124,6 +124,44 @@ public sealed class RidingServicesTests
         Assert.InRange(game.Player.tpsCam.Transform.Position.Z, cabin.Bounds.Max.Z, car.Transform.Position.Z - 2.5f);
     }
 
+    /// <summary>One right beside the lens would fill the view; one further off hides a sliver, and coming in front of it would take the
+    /// camera through it.</summary>
+    [Theory]
+    [InlineData(Layers.Default, 0.6f, 0.45f, true)]
+    [InlineData(Layers.Props, 0.6f, 0.45f, true)]
+    [InlineData(Layers.Default, 5f, 0f, false)]
+    public void The_vehicle_camera_steps_in_past_a_trunk_or_a_post_at_its_lens_and_back_out_once_it_is_gone(
+        int layer, float ahead, float aside, bool stepsIn)
+    {
+        Vector3 rest;
+        using (var open = TestGame.InYard())
+        {
+            open.Board(open.ParkBesidePlayer(Cars.Saloon).Root);
+            open.Run(2f);
+            rest = open.Player.tpsCam.Transform.Position;
+        }
+
+        Vector3 toCar = -rest.Flat().Normalized();
+        Vector3 at = rest.Flat() + toCar * ahead + Vector3.Cross(Vector3.Up, toCar) * aside;
+        Entity? trunk = null;
+        using var game = TestGame.InYard(world => trunk = world.Scene.Add(new Entity("Trunk") { Layer = layer }.At(at))
+            .Add(new CapsuleCollider { Radius = 0.3f, Height = 16f }).Entity);
+        Entity car = game.ParkBesidePlayer(Cars.Saloon).Root;
+        game.Board(car);
+        game.Run(2f);
+
+        Transform view = game.Player.tpsCam.Transform;
+        float near = (view.Position - car.Transform.Position).Flat().Length();
+        if (stepsIn)
+            Assert.InRange(near, 3f, (at - car.Transform.Position).Flat().Length() - 0.3f);
+        else
+            Assert.Equal(0f, Vector3.Distance(view.Position, rest), 0.1f);
+
+        trunk!.Destroy();
+        game.Run(3f);
+        Assert.Equal(0f, Vector3.Distance(view.Position, rest), 0.1f);
+    }
+
     [Fact]
     public void A_shake_moves_the_view_and_dies_away()
     {

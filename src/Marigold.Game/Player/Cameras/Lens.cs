@@ -1,0 +1,40 @@
+namespace Marigold.Game.Player;
+
+/// <summary>What the follow cameras do alike to keep a trunk or a post from filling the view.</summary>
+static class Lens
+{
+    /// <summary>Anything upright that comes this near the line to the camera fills the view if it is close to the lens.</summary>
+    const float Room = 0.45f;
+
+    /// <summary>How far in front of the lens such a thing is stepped past. One further off only hides a sliver.</summary>
+    const float Reach = 1.6f;
+
+    /// <summary>Trunks and posts are narrower than this; walls and buildings are not.</summary>
+    const float Slender = 1.5f;
+
+    /// <summary>How far into a trunk a cast starts again, so that it does not find the same bark.</summary>
+    const float Step = 0.05f;
+
+    /// <summary>How far out along <paramref name="way"/> the camera may stand, up to <paramref name="length"/>, with nothing upright in
+    /// its lens or right beside it; but never nearer than <paramref name="nearest"/>.</summary>
+    public static float ClearReach(this PhysicsWorld physics, Vector3 pivot, Vector3 way, float length, float nearest, LayerMask layers) =>
+        physics.SphereCast(pivot, Room, way, length, out RayHit beside, layers)
+        && (MathF.Abs(beside.Normal.Y) < 0.5f || beside.Collider.IsSlender()) && beside.Distance > length - Reach
+            ? MathF.Min(length, MathF.Max(beside.Distance, nearest))
+            : length;
+
+    /// <summary>How far along the line the first wall stands, if one does within <paramref name="length"/>. Trunks and posts are passed
+    /// over: coming in front of one would take the camera through it.</summary>
+    public static float? WallAlong(this PhysicsWorld physics, Vector3 from, Vector3 way, float length, LayerMask layers)
+    {
+        way = way.Normalized();
+        for (float done = 0f; done < length && physics.Raycast(from + way * done, way, length - done, out RayHit wall, layers); done += wall.Distance + Step)
+        {
+            if (!wall.Collider.IsSlender())
+                return done + wall.Distance;
+        }
+        return null;
+    }
+
+    public static bool IsSlender(this Collider collider) => collider.Bounds.Size is { X: < Slender, Z: < Slender };
+}
