@@ -6,8 +6,9 @@ static class CityGraphs
     const float LongestLink = 28f;
     const int TurnSteps = 7;
 
-    /// <summary>A car that turns across a lane looks this far up it, about two seconds of traffic, and a car's length past it.</summary>
-    const float LookUpLane = 32f;
+    /// <summary>A car that turns across a lane looks this far up it, as far as traffic comes while it pulls away from a standstill and
+    /// clears the lane, and a car's length past it.</summary>
+    const float LookUpLane = 48f;
     const float LookPastCrossing = 5f;
 
     // Traffic stops for a player who is nearer than 8, and should not for one on the pavement.
