@@ -7,7 +7,7 @@ namespace Marigold.Content.Screens;
 /// <summary>The HUD: the player's gauges, the on-foot controls and a control panel for each kind of vehicle.</summary>
 public sealed class PlayerHud
 {
-    const float GaugeLeft = 84f;
+    const float GaugeLeft = WorldScreens.MinimapLeft;
     const float GaugeTop = 202f;
     const float GaugeTopAlone = 84f;
     const float HealthWidth = 172f;

@@ -8,6 +8,9 @@ public sealed class MapScreens
 {
     const float CameraHeight = 400f;
     const float MinimapRadius = 14f;
+
+    /// <summary>Of the north badge, whose centre runs round the minimap's edge.</summary>
+    public const float NorthRadius = 9f;
     const int AfterThePlaces = 100;
 
     static readonly Color PlayerColor = Color.Hex(0x2F9BFF);
@@ -103,7 +106,7 @@ public sealed class MapScreens
         var (sin, cos) = MathF.SinCos(Controller.gpsSystem.Heading * Scalar.ToRadians);
         float reach = MathF.Min(box.MidX / MathF.Abs(sin), box.MidY / MathF.Abs(cos));
         var at = new Vector2(box.MidX - sin * reach, box.MidY - cos * reach);
-        brush.Disc(at.X, at.Y, 9f, Theme.Ink);
+        brush.Disc(at.X, at.Y, NorthRadius, Theme.Ink);
         north.Draw(brush.Canvas, at.X - north.Size.X / 2f, at.Y - north.Size.Y / 2f, brush.Fill(Color.White));
     }
 

@@ -7,7 +7,12 @@ namespace Marigold.Content.Screens;
 /// <summary>The world's pause menu and the ways it tells the player things, with what other parts of the scene wire themselves to.</summary>
 public sealed class WorldScreens
 {
-    public static readonly Place MinimapPlace = Place.TopLeft(84f, Theme.Margin, 270f, 170f);
+    const float PauseSize = 44f;
+
+    /// <summary>Clear of the pause button by a gap, even where the north badge, riding on the rim, stands out towards it.</summary>
+    public const float MinimapLeft = Theme.Margin + PauseSize + MapScreens.NorthRadius + Theme.Margin / 2f;
+
+    public static readonly Place MinimapPlace = Place.TopLeft(MinimapLeft, Theme.Margin, 270f, 170f);
 
     internal static readonly (float Hue, float Saturation, float Value) FirstPaint = (0.09f, 0.88f, 0.96f);
 
@@ -58,13 +63,13 @@ public sealed class WorldScreens
     void AddCorner(Entity canvas)
     {
         Button pause = canvas.IconButton(
-            "Pause", Icons.Pause, Place.TopLeft(Theme.Margin, Theme.Margin, 48f, 48f), () => Manager.PauseMenuState(true));
+            "Pause", Icons.Pause, Place.TopLeft(Theme.Margin, Theme.Margin, PauseSize, PauseSize), () => Manager.PauseMenuState(true));
         pause.Shortcuts = Shortcuts.Pause;
         pause.WorksWhenAway = true;
         pause.ShowKey();
 
         Manager.minimapGo = canvas.Element("Minimap", MinimapPlace);
-        Manager.settingBtnGo = canvas.IconButton("Settings", Icons.Gear, Place.TopLeft(84f, Theme.Margin, 48f, 48f), () =>
+        Manager.settingBtnGo = canvas.IconButton("Settings", Icons.Gear, Place.TopLeft(MinimapLeft, Theme.Margin, 48f, 48f), () =>
         {
             Manager.PauseMenuState(true);
             Manager.PauseTabButtonOnClick(SettingsTab);

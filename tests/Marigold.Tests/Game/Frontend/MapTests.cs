@@ -1,5 +1,6 @@
 using Marigold.Content.City;
 using Marigold.Content.Screens;
+using SkiaSharp;
 
 namespace Marigold.Tests.Game;
 
@@ -182,5 +183,22 @@ public sealed class MapTests : IDisposable
             float straight = Vector3.Distance(route[0], route[^1]);
             Assert.True(place == Places.Lookout || length <= 2f * straight + 300f, $"{place.Name}: {length} for {straight}");
         }
+    }
+
+    [Theory]
+    [InlineData(640, 360)]
+    [InlineData(1000, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(640, 1136)]
+    [InlineData(2560, 1080)]
+    public void The_pause_button_keeps_clear_of_the_minimap_and_its_north_badge_at_any_window_size(int width, int height)
+    {
+        game.Runtime.ScreenSize = new(width, height);
+        game.Run(0.1f);
+
+        SKRect pause = game.Element("Pause").ScreenBox;
+        UiRect minimap = UiRect.Of(game.Scene.Find<GameUIManager>()!.minimapGo);
+        float badge = MapScreens.NorthRadius * minimap.ScreenBox.Width / minimap.Size.X;
+        Assert.True(pause.Right + 3f <= minimap.ScreenBox.Left - badge, $"{pause} beside {minimap.ScreenBox}, badge {badge}");
     }
 }
