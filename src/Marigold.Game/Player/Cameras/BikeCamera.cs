@@ -10,6 +10,9 @@ public sealed class BikeCamera : Component
     const float WallClearance = 0.6f;
     const float NearestDistance = 3f;
 
+    /// <summary>A trunk or a post this near the lens hides the vehicle; one further off only a sliver of the view.</summary>
+    const float HidingReach = 4f;
+
     /// <summary>The near edge of the view reaches about this far to each side of the camera: a wall any closer would be cut open.</summary>
     const float SideRoom = 0.45f;
 
@@ -102,13 +105,14 @@ public sealed class BikeCamera : Component
         Transform.LookAt(bike.Position);
     }
 
-    /// <summary>Ducks quickly in front of a wall, or past a trunk or a post at the lens, and backs out slowly, so that a row of trees or
-    /// lamps hardly moves the view.</summary>
+    /// <summary>Ducks quickly in front of a wall, or of a trunk or a post near the lens, and backs out slowly. Trunks and posts further off
+    /// are left alone, so that a row of trees or lamps does not move the view.</summary>
     float ClearDistance(Vector3 from, Vector3 back)
     {
         float full = distance * distanceMultiplier;
         float reach = Physics.WallAlong(from, back, full, occlusion) is { } wall ? MathF.Max(wall - WallClearance, NearestDistance) : full;
-        reach = Physics.ClearReach(from, back, reach, NearestDistance, new LayerMask(occlusion.Bits | crowding.Bits));
+        LayerMask upright = new(occlusion.Bits | crowding.Bits);
+        reach = Physics.ClearReach(from, back, reach, NearestDistance, upright, HidingReach);
 
         // A van or a bus that pulls up close behind would swallow the view: the camera comes in until it is in front of it.
         while (reach - VehicleRoom >= NearestDistance && Physics.AnyInBox(
@@ -116,6 +120,9 @@ public sealed class BikeCamera : Component
             reach -= VehicleRoom;
         float wanted = full - reach;
         pulledIn = pulledIn.Blend(wanted, (wanted > pulledIn ? 14f : 3f) * Clock.Delta);
+
+        // Coming in smoothly in front of a trunk would take the camera through it: it hops the last stretch.
+        pulledIn = full - Physics.ClearReach(from, back, full - pulledIn, NearestDistance, upright);
         return full - pulledIn;
     }
 

@@ -16,10 +16,11 @@ static class Lens
     const float Step = 0.05f;
 
     /// <summary>How far out along <paramref name="way"/> the camera may stand, up to <paramref name="length"/>, with nothing upright in
-    /// its lens or right beside it; but never nearer than <paramref name="nearest"/>.</summary>
-    public static float ClearReach(this PhysicsWorld physics, Vector3 pivot, Vector3 way, float length, float nearest, LayerMask layers) =>
+    /// its lens or right beside it, within <paramref name="reach"/> in front of it; but never nearer than <paramref name="nearest"/>.</summary>
+    public static float ClearReach(this PhysicsWorld physics, Vector3 pivot, Vector3 way, float length, float nearest, LayerMask layers,
+        float reach = Reach) =>
         physics.SphereCast(pivot, Room, way, length, out RayHit beside, layers)
-        && (MathF.Abs(beside.Normal.Y) < 0.5f || beside.Collider.IsSlender()) && beside.Distance > length - Reach
+        && (MathF.Abs(beside.Normal.Y) < 0.5f || beside.Collider.IsSlender()) && beside.Distance > length - reach
             ? MathF.Min(length, MathF.Max(beside.Distance, nearest))
             : length;
 

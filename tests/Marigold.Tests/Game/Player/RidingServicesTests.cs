@@ -124,11 +124,11 @@ public sealed class RidingServicesTests
         Assert.InRange(game.Player.tpsCam.Transform.Position.Z, cabin.Bounds.Max.Z, car.Transform.Position.Z - 2.5f);
     }
 
-    /// <summary>One right beside the lens would fill the view; one further off hides a sliver, and coming in front of it would take the
-    /// camera through it.</summary>
+    /// <summary>One in or right beside the lens would fill the view or hide the car; one further off hides a sliver.</summary>
     [Theory]
     [InlineData(Layers.Default, 0.6f, 0.45f, true)]
     [InlineData(Layers.Props, 0.6f, 0.45f, true)]
+    [InlineData(Layers.Default, 2.5f, 0f, true)]
     [InlineData(Layers.Default, 5f, 0f, false)]
     public void The_vehicle_camera_steps_in_past_a_trunk_or_a_post_at_its_lens_and_back_out_once_it_is_gone(
         int layer, float ahead, float aside, bool stepsIn)
