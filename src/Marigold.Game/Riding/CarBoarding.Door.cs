@@ -49,9 +49,12 @@ public abstract partial class CarBoarding<TCar>
         door.Transform.LocalRotation = Quaternion.Yaw(lastDoorAngle.Blend(doorAngles, doorTimer / doorSpeedSec));
     }
 
-    void PlayDoorSound(bool opening)
+    void PlayOpeningSound()
     {
         if (Door?.Entity.Get<CarJointControl>() is { } part)
-            part.doorAudio?.Play(part.doorSounds[opening ? 1 : 0]);
+            part.doorAudio?.Play(part.doorSounds[1]);
     }
+
+    /// <summary>Latched as well as closed: a door that a knock had set loose would otherwise swing open again once it is let go.</summary>
+    void ShutDoor() => Door?.Entity.Get<CarJointControl>()?.Shut();
 }

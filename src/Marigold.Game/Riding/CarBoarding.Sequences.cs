@@ -26,7 +26,7 @@ public abstract partial class CarBoarding<TCar>
         _playerAnim.CrossFadeSeconds(AnimStates.EnteringCar, 0.2f);
         yield return Wait.Seconds(0.5f);
 
-        PlayDoorSound(opening: true);
+        PlayOpeningSound();
         yield return SwingDoorTo(8f, 0.3f);
 
         (getInPos1, getsInCar) = (false, true);
@@ -36,7 +36,7 @@ public abstract partial class CarBoarding<TCar>
         yield return SwingDoorTo(0f, 0.3f);
 
         getsInCar = false;
-        PlayDoorSound(opening: false);
+        ShutDoor();
     }
 
     protected void HandOverControls()
@@ -70,7 +70,7 @@ public abstract partial class CarBoarding<TCar>
         exitPlace = Transform.PointToLocal(_car.currentSpeed < SteppingSpeed ? FreeSpotNear(doorPos.Position) : doorPos.Position);
         (getInPos1, transformSpeed) = (true, 0.5f);
         HoldDoor();
-        PlayDoorSound(opening: true);
+        PlayOpeningSound();
         yield return SwingDoorTo(25f, 0.5f);
         yield return SwingDoorTo(40f, 0.5f);
 
@@ -80,7 +80,7 @@ public abstract partial class CarBoarding<TCar>
         yield return SwingDoorTo(50f, 0.8f);
         yield return SwingDoorTo(0f, 0.5f);
 
-        PlayDoorSound(opening: false);
+        ShutDoor();
         yield return Wait.Seconds(0.5f);
 
         ReleaseDoor();

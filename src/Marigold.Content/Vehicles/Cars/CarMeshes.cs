@@ -32,8 +32,8 @@ sealed record LampMesh(Mesh Lens, Vector3 Place);
 /// <summary>Everything baked for one model of car, which all cars of that model share.</summary>
 sealed class CarMeshes
 {
-    /// <summary>To either side of a door's hinge.</summary>
-    const float DoorReach = 0.12f;
+    /// <summary>How far a door's solid reaches in from its hinge.</summary>
+    const float DoorThickness = 0.12f;
 
     static readonly Memo<CarModel, CarMeshes> Baked = new(model => new CarMeshes(model));
 
@@ -52,8 +52,11 @@ sealed class CarMeshes
         Panelwork right = new Panelwork().Append(near.Door).Append(near.DoorSigns[1]);
         Vector3 hinge = near.DoorHinge;
         float height = (model.Body.Deck.At(hinge.Z) - model.Body.Sill) * 0.7f;
-        Bounds slab = new(new(-DoorReach, -height * 0.35f, near.DoorRear - hinge.Z), new(DoorReach, height * 0.65f, 0f));
-        Doors = [Hang(left, hinge with { X = -hinge.X }, slab), Hang(right, hinge, slab)];
+
+        // The slab stays within the skin, so that a door's edges are no step to someone who walks along the flank.
+        Bounds slab = new(new(-DoorThickness, -height * 0.35f, near.DoorRear - hinge.Z), new(0f, height * 0.65f, 0f));
+        Bounds mirrored = slab with { Min = slab.Min with { X = 0f }, Max = slab.Max with { X = DoorThickness } };
+        Doors = [Hang(left, hinge with { X = -hinge.X }, mirrored), Hang(right, hinge, slab)];
         Panelwork shut = new Panelwork().Append(left).Append(right);
         if (near.HasBonnet)
         {

@@ -75,10 +75,15 @@ public sealed class CarJointControl : Component
 
     public void LockJoint()
     {
-        if (!IsOpen)
-            return;
+        if (IsOpen)
+            Shut();
+    }
 
-        Limit = 0f;
+    /// <summary>Pulled to by hand: it latches, with the sound of it, whether or not a knock had set it loose.</summary>
+    public void Shut()
+    {
+        if (hingJoint is not null)
+            Limit = 0f;
         if (doorSounds is [var shut, ..])
             doorAudio?.Play(shut);
     }

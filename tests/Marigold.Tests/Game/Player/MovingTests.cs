@@ -1,3 +1,5 @@
+using Marigold.Content.Vehicles;
+
 namespace Marigold.Tests.Game.Player;
 
 public sealed class MovingTests
@@ -91,6 +93,30 @@ public sealed class MovingTests
 
         Assert.True(game.InControl());
         Assert.Equal(getsUp ? height : 0f, game.Where().Y, 0.1f);
+    }
+
+    [Theory]
+    [InlineData("Marenza", 60f, 1f)]
+    [InlineData("Marenza", 60f, -1f)]
+    [InlineData("Lugwell", 60f, -1f)]
+    [InlineData("Pipkin", 45f, 1f)]
+    [InlineData("Taxi", 30f, 1f)]
+    public void Walking_into_a_parked_car_at_a_slant_slides_along_its_whole_flank(string model, float slant, float way)
+    {
+        using var game = TestGame.InYard();
+        Bounds car = game.ParkBesidePlayer(Catalogue.Models.Single(found => found.Name == model)).Bounds;
+
+        // From off one end, so that the slide passes both edges of the door.
+        const float Off = 2.5f;
+        float approach = Off / MathF.Tan(slant * Scalar.ToRadians);
+        game.PlacePlayer(new Vector3(car.Min.X - Off, 0f, -way * (approach + car.Max.Z - 1.5f)), way > 0 ? slant : 180f - slant);
+        game.SetKey(Key.W, down: true);
+        game.Run(1f);
+        float from = game.Where().Z;
+        game.Run(3f);
+
+        Assert.True(game.Where().X < car.Min.X, "it walked into the car");
+        Assert.InRange((game.Where().Z - from) * way, 0.9f * 3f * 2.7f * MathF.Cos(slant * Scalar.ToRadians), 10f);
     }
 
     [Fact]

@@ -46,6 +46,27 @@ public sealed class BoardingTests : IDisposable
     }
 
     [Fact]
+    public void A_door_that_a_knock_set_loose_is_shut_behind_the_driver_both_getting_in_and_getting_out()
+    {
+        Entity car = game.ParkBesidePlayer(Cars.Saloon).Root;
+        HingeJoint door = car.Require<RidingCar>().doorsHings[0];
+        CarJointControl latch = door.Entity.Require<CarJointControl>();
+        latch.UnLockJoint();
+        game.Board(car);
+        game.Hold(Key.W, 2);
+        Assert.Equal(0, door.Angle, 1f);
+
+        game.Hold(Key.Space, 3);
+        latch.UnLockJoint();
+        game.Alight();
+        Vector3 outside = game.PlayerPosition;
+        game.Run(0.6f);
+        game.Hold(Key.W, 1.2f);
+        Assert.Equal(0, door.Angle, 1f);
+        Assert.True(Vector3.Distance(game.PlayerPosition, outside) > 2.5f, "the player did not get clear of the car");
+    }
+
+    [Fact]
     public void Leaving_a_car_at_speed_is_a_fall_from_which_one_can_walk_back_and_drive_on()
     {
         var car = game.ParkBesidePlayer(Cars.Sports).Root.Require<RidingCar>();
