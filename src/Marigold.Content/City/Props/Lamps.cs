@@ -23,12 +23,10 @@ static class Lamps
         Glaze(mesh, StreetHead, StreetGlass);
         mesh.Paint(Ironwork, Finish.Satin).Lathe([new(0.5f, 0), new(0.42f, 0.4f), new(0.34f, 2.2f), new(0.2f, 2.6f)], 6);
         mesh.Tube([new(0, 2.5f, 0), .. Spline.Bend(new(0, 12, 0), new(0, 15.4f, 0), new(0, 15.05f, 3.6f), 4)], t => 0.2f - 0.08f * t, 5);
-        mesh.Taper(new(0, 14.6f, 4.3f), new(1.3f, 2.2f), new(0.5f, 1.4f), 0.55f).Beam(new(0, 11.3f, 0), new(0, 11.3f, 2), 0.1f);
-        mesh.Paint(Palette.Marigold, Finish.Cloth).Slab(Extent.Wide(0.05f), (7.8f, 11.2f), (0.35f, 1.9f), Sides.Left | Sides.Right);
-        using (mesh.At(0, 9.9f, 1.12f))
-            mesh.MirrorX(() => mesh.Paint(Palette.White).Polygon(Outline.Star(0.62f, 0.36f, 8).AtX(0.05f), Vector3.Right));
-    }).Within(Far, mesh => Glaze(mesh, StreetHead, StreetGlass).Paint(Ironwork, Finish.Satin)
-        .Tube([default, new(0, 13.6f, 0), new(0, 15.1f, 1.6f), new(0, 14.9f, 5)], 0.24f, 3));
+        mesh.Taper(new(0, 14.6f, 4.3f), new(1.3f, 2.2f), new(0.5f, 1.4f), 0.55f);
+        Banner(mesh);
+    }).Within(Far, mesh => Banner(Glaze(mesh, StreetHead, StreetGlass).Paint(Ironwork, Finish.Satin)
+        .Tube([default, new(0, 13.6f, 0), new(0, 15.1f, 1.6f), new(0, 14.9f, 5)], 0.24f, 3)));
 
     /// <summary>A lantern on a cast post, for the old town, the parks and the promenade.</summary>
     public static readonly PropModel Lantern = new PropModel("Lantern")
@@ -44,6 +42,15 @@ static class Lamps
             .Taper(new(0, 9.3f, 0), new(1.3f, 1.3f), new(0.12f, 0.12f), 0.8f).Beam(new(-0.8f, 7.1f, 0), new(0.8f, 7.1f, 0), 0.1f);
     }).Within(Far * 0.7f, mesh => Glaze(mesh, LanternHead, LanternGlass).Paint(Palette.Black, Finish.Satin)
         .Post(0, (0, 8), 0, 0.2f, 3).Cone(new(0, 9.3f, 0), new(0, 10, 0), 0.8f, 0, 4, false));
+
+    /// <summary>The town's banner on its bar, read along the street. Both models carry the same one, so that it stays as it is at any distance.</summary>
+    static void Banner(MeshBuilder mesh)
+    {
+        mesh.Paint(Ironwork, Finish.Satin).Beam(new(0, 11.3f, 0), new(0, 11.3f, 2), 0.1f);
+        mesh.Paint(Palette.Marigold, Finish.Cloth).Slab(Extent.Wide(0.05f), (7.8f, 11.2f), (0.35f, 1.9f), Sides.Left | Sides.Right);
+        using (mesh.At(0, 9.9f, 1.12f))
+            mesh.MirrorX(() => mesh.Paint(Palette.White).Polygon(Outline.Star(0.62f, 0.36f, 8).AtX(0.05f), Vector3.Right));
+    }
 
     static void StreetGlass(MeshBuilder mesh) => mesh.Ellipsoid(default, new(0.5f, 0.36f, 0.85f), 4);
 
