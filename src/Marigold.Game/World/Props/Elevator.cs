@@ -21,6 +21,9 @@ public sealed class Elevator : Component
 
     Transform? player;
 
+    /// <summary>The player's body while it rides along.</summary>
+    CharacterController? rider;
+
     public void ToggleElevator()
     {
         up = !up;
@@ -35,6 +38,10 @@ public sealed class Elevator : Component
 
     protected override void OnFrame()
     {
+        // A rider who falls leaves his body behind, and no trigger tells of it: he is let go where he lies, as if he had stepped off.
+        if (rider is { IsLive: false })
+            Notice(rider, aboard: false);
+
         Vector3 goal = up ? targetPos : defaultPos;
         if (elevator.Position != goal)
             elevator.Position = elevator.Position.MoveToward(goal, speed * Clock.Delta);
@@ -75,7 +82,10 @@ public sealed class Elevator : Component
         }
 
         // A fallen player's limbs are tagged too, and must stay on the body.
-        if (other is CharacterController && other.HasTag(Tags.Player))
+        if (other is CharacterController body && other.HasTag(Tags.Player))
+        {
             other.Transform.SetParent(aboard ? Transform : null);
+            rider = aboard ? body : null;
+        }
     }
 }

@@ -147,6 +147,28 @@ public sealed class StreetTests : IDisposable
         game.RunUntil(() => lift.Transform.Position.Y == 20f, seconds: 6f);
     }
 
+    [Theory]
+    [InlineData(4f)]
+    [InlineData(0f)]
+    public void A_lift_leaves_behind_a_rider_who_falls_and_carries_him_again_once_he_stands_on_it(float speed)
+    {
+        var lift = game.Spawn(new Elevator { speed = speed, targetPos = new Vector3(0f, 20f, 20f) }, new Vector3(0f, 0f, 20f));
+        lift.elevator = lift.Transform;
+        lift.Entity.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(4f) });
+        game.WalkTo(() => Vector3.Forward * 20f, within: 0.5f, seconds: 8f);
+        Assert.Same(lift.Transform, game.Player.Transform.Parent);
+
+        game.Player.loseControl = true;
+        game.Run(seconds: 4f);
+        Assert.Null(game.Player.Transform.Parent);
+        Assert.True(game.Player.Transform.Position.Y < 1f, $"The fallen player was lifted to {game.Player.Transform.Position}");
+
+        // A lift that stood still has him on its deck when he gets up.
+        game.RunUntil(() => game.Player.controlable, seconds: 10f);
+        game.Run(seconds: 0.2f);
+        Assert.Equal(speed == 0f, game.Player.Transform.Parent == lift.Transform);
+    }
+
     Pedestrian_AI AddWalker(Vector3 position)
     {
         var npc = game.Scene.Spawn(Townsfolk.Pedestrian(Looks.Citizens[0], 0).At(position)).Require<Pedestrian_AI>();
