@@ -23,8 +23,15 @@ static class RigParts
     {
         var root = new Entity(model.Name) { Tag = Tags.Vehicle, Layer = Layers.Car };
         LodGroup lod = root.Add(new LodGroup { HasPlainShadow = true }.AddLevel(NearReach).AddLevel(MiddleReach).AddLevel(FarReach));
-        return new T { Model = model, Paint = paint, Root = root, Bodywork = root.AddChild("Bodywork"), Lod = lod };
+        return new T
+        {
+            Model = model, Paint = paint, Registration = model.Registrations.Next(), Root = root, Bodywork = root.AddChild("Bodywork"), Lod = lod,
+        };
     }
+
+    /// <summary>Writes the vehicle's own registration on the blank plates of its body, which lies on the bodywork's origin.</summary>
+    public static void LetterPlates(this VehicleRig rig, ReadOnlySpan<Matrix4x4> plates) => rig.Show(
+        rig.Bodywork.AddChild("Factory Registration"), new MeshRenderer(NumberPlates.Lettering(plates, rig.Registration)) { CastsShadows = false });
 
     /// <summary>Draws a mesh of paint and trim at one level of detail.</summary>
     public static MeshRenderer Show(this VehicleRig rig, Entity entity, Mesh mesh, Detail detail = Detail.Near) =>

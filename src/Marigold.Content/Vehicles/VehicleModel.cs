@@ -11,7 +11,9 @@ public abstract class VehicleModel(string name)
 
     public required EngineVoice Engine { get; init; }
     public SoundClip Horn { get; init; } = Horns.TwinTone;
-    public string Registration { get; init; } = "MB 2041";
+
+    /// <summary>The run that each vehicle built takes its own registration from.</summary>
+    public RegistrationSeries Registrations { get; init; } = RegistrationSeries.Private;
 
     /// <summary>Whether the workshop takes it in.</summary>
     public bool Customisable { get; init; }

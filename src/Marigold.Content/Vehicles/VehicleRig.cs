@@ -20,6 +20,10 @@ public abstract class VehicleRig
 {
     public VehicleModel Model { get; init; }
     public Color Paint { get; init; }
+
+    /// <summary>Its own, as its factory plates read.</summary>
+    public string Registration { get; init; }
+
     public Entity Root { get; init; }
 
     /// <summary>The whole vehicle in one piece, as it is drawn from furthest off.</summary>

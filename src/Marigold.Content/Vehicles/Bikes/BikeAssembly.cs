@@ -23,6 +23,7 @@ static class BikeAssembly
         rig.Rake = -model.Rake;
 
         rig.Show(rig.Bodywork.AddChild("Frame"), meshes.Body);
+        rig.LetterPlates(meshes.Plates);
         rig.ShowDistant(meshes.Distant);
         Entity bar = rig.Bodywork.AddChild("Handlebar", model.Head, new Vector3(rig.Rake, 0, 0));
         Entity fork = rig.Bodywork.AddChild("Fork", model.Head, new Vector3(rig.Rake, 0, 0));
@@ -85,6 +86,7 @@ static class BikeAssembly
         {
             var bike = new Cyclework(model, Detail.Near);
             Body = bike.Body.ToMesh();
+            Plates = [.. bike.PlateFaces];
             Fork = bike.Fork.About(model.Head, -model.Rake).ToMesh();
             Bar = bike.Bar.About(model.Head, -model.Rake).ToMesh();
             Distant = new Cyclework(model, Detail.Far).Body.ToMesh();
@@ -108,6 +110,7 @@ static class BikeAssembly
         }
 
         public Mesh Body { get; }
+        public Matrix4x4[] Plates { get; }
         public Mesh Fork { get; }
         public Mesh Bar { get; }
         public Mesh Arm { get; }

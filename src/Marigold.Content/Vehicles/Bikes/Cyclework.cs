@@ -129,7 +129,7 @@ sealed class Cyclework : Framework
             return;
 
         using (Body.Trim.At(centre + new Vector3(0f, -0.27f, -0.08f), yaw: 180, pitch: -20, scale: 0.58f))
-            NumberPlates.Stamp(Body.Trim, Model.Registration);
+            PlateFaces.Add(NumberPlates.StampBlank(Body.Trim));
     }
 
     public void Indicators(LampKind kind, Panelwork owner, Vector3 right)

@@ -42,6 +42,9 @@ class Framework
     public Panelwork Bar { get; }
     public List<Lens> Lenses { get; } = [];
 
+    /// <summary>Where the blank factory plates are on the body, each read from its +z.</summary>
+    public List<Matrix4x4> PlateFaces { get; } = [];
+
     /// <summary>The sides of something round: as many as given close up, and few from afar.</summary>
     public int Round(int sides) => IsNear ? sides : Math.Max(3, sides * 2 / 5);
 

@@ -8,10 +8,10 @@ public sealed class Rickshaw() : VehicleModel("Auto-rickshaw")
     public static readonly Rickshaw Model = new()
     {
         Paint = Vehicles.Paints.Forest, Paints = [Vehicles.Paints.Forest, Vehicles.Paints.Ink, Vehicles.Paints.Cobalt],
-        Engine = EngineVoices.TwoStroke, Horn = Horns.Bulb, Registration = "TUK 3", Customisable = true,
+        Engine = EngineVoices.TwoStroke, Horn = Horns.Bulb, Registrations = RegistrationSeries.Rickshaws, Customisable = true,
     };
 
-    static readonly Lazy<Meshes> Baked = new(() => new Meshes(new RickshawBody(Detail.Near, Model.Registration)));
+    static readonly Lazy<Meshes> Baked = new(() => new Meshes(new RickshawBody(Detail.Near)));
 
     public override CarRig BuildRig(Color paint)
     {
@@ -21,6 +21,7 @@ public sealed class Rickshaw() : VehicleModel("Auto-rickshaw")
         Footprint plan = RickshawBody.Plan;
         rig.Bounds = new Bounds(new(-plan.HalfWidth, 0f, plan.Rear), new(plan.HalfWidth, RickshawBody.RoofHeight, plan.Front + 0.3f));
         rig.AddOpenBody(meshes.Body, meshes.Distant, meshes.Lamps);
+        rig.LetterPlates(meshes.Plates);
         rig.Show(rig.Bodywork.AddChild("Screen"), new MeshRenderer(meshes.Screen, VehicleMaterials.Glass) { CastsShadows = false });
 
         AddWheels(rig, meshes);
@@ -67,11 +68,12 @@ public sealed class Rickshaw() : VehicleModel("Auto-rickshaw")
     sealed class Meshes(RickshawBody near)
     {
         public Mesh Body { get; } = near.Body.ToMesh();
+        public Matrix4x4[] Plates { get; } = [.. near.PlateFaces];
         public Mesh Screen { get; } = near.Body.Glass.ToMesh();
         public Mesh Fork { get; } = near.Fork.About(RickshawBody.FrontHub).ToMesh();
         public Mesh Bar { get; } = near.Bar.About(RickshawBody.Tiller, RigParts.TillerTilt).Trim.ToMesh();
         public Mesh FrontWheel { get; } = DrawFrontWheel(near);
-        public Mesh Distant { get; } = new RickshawBody(Detail.Far, "").Body.ToMesh();
+        public Mesh Distant { get; } = new RickshawBody(Detail.Far).Body.ToMesh();
         public ILookup<LampKind, LampMesh> Lamps { get; } = near.Lenses.ToLookup(lens => lens.Kind, lens => lens.Bake());
 
         static Mesh DrawFrontWheel(RickshawBody near)

@@ -23,7 +23,7 @@ sealed class RickshawBody : Framework
     static readonly Coat Canvas = new(Paints.Lemon, 0.2f);
     static readonly Coat Vinyl = new(Color.Hex(0x8C2F2A), 0.4f);
 
-    public RickshawBody(Detail detail, string registration)
+    public RickshawBody(Detail detail)
         : base(detail)
     {
         Body.BothSides(() =>
@@ -45,7 +45,7 @@ sealed class RickshawBody : Framework
         AddLensPair(LampKind.RearIndicator, Body, new(0.92f, 1.55f, Plan.Rear + 0.06f), new(0.11f, 0.09f, 0.06f));
         AddLensPair(LampKind.Reverse, Body, new(0.92f, 1.02f, Plan.Rear + 0.06f), new(0.1f, 0.05f, 0.06f));
         if (IsNear)
-            DrawDetails(registration);
+            DrawDetails();
         else
             DrawWheels();
     }
@@ -120,7 +120,7 @@ sealed class RickshawBody : Framework
             Body.Trim.BothSides(first);
     }
 
-    void DrawDetails(string registration)
+    void DrawDetails()
     {
         Handlebar(Tiller + new Vector3(0, -0.06f, 0.1f), Tiller + Vector3.Right * 0.45f, Coat.Piano, mirrorStalk: 0f);
         Body.In(Coat.Plastic).Cylinder(Tiller + new Vector3(0, -0.06f, 0.1f), new(0, Floor, 1.7f), 0.08f, sides: 6);
@@ -128,7 +128,7 @@ sealed class RickshawBody : Framework
             Furniture.Binnacle(Body.Trim);
         using (Body.Trim.At(new Vector3(0, 1f, Plan.Rear - 0.05f), yaw: 180))
         {
-            NumberPlates.Stamp(Body.Trim, registration);
+            PlateFaces.Add(NumberPlates.StampBlank(Body.Trim));
             using (Body.Trim.At(0, 0.55f, -0.03f))
                 Body.In(Coat.Enamel).Lettering("FOR HIRE", 0.2f, maxWidth: 1.3f);
         }

@@ -184,7 +184,12 @@ sealed partial class Coachwork
         foreach (bool front in (bool[])[true, false])
         {
             using (Body.Trim.At(PlatePoint(front), yaw: front ? 0 : 180))
-                NumberPlates.Stamp(Body.Trim, IsNear ? model.Registration : "");
+            {
+                if (IsNear)
+                    PlateFaces.Add(NumberPlates.StampBlank(Body.Trim));
+                else
+                    NumberPlates.Stamp(Body.Trim);
+            }
         }
         if (IsNear)
         {

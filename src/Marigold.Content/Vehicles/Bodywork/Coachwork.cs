@@ -44,6 +44,9 @@ sealed partial class Coachwork
 
     public Panelwork Body { get; } = new();
 
+    /// <summary>Where the blank factory plates are on the body, each read from its +z.</summary>
+    public List<Matrix4x4> PlateFaces { get; } = [];
+
     /// <summary>The right front door, in the car's space.</summary>
     public Panelwork Door { get; }
 

@@ -27,6 +27,7 @@ static class CarAssembly
     static void AddBody(CarRig rig, CarMeshes meshes)
     {
         rig.Body = rig.Show(rig.Bodywork.AddChild(CarImpactCheck.BodyName), meshes.Body);
+        rig.LetterPlates(meshes.Plates);
         rig.Show(rig.Bodywork.AddChild("Middle Body"), meshes.Middle, Detail.Middle);
         rig.Distant = rig.Show(rig.Bodywork.AddChild("Far Body"), meshes.Far, Detail.Far).Mesh;
         if (meshes.SideGlass.TriangleCount > 0)

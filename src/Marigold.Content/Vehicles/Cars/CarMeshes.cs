@@ -45,7 +45,7 @@ sealed class CarMeshes
         Body = Damage.WithDents(near.Body.ToMesh(), Shell);
         SideGlass = near.Body.Glass.ToMesh();
         Windscreen = GlassMesh.Of(near.Windscreen.Glass)!;
-        Plates = [near.PlatePoint(front: true), near.PlatePoint(front: false)];
+        Plates = [.. near.PlateFaces];
         Exhausts = near.ExhaustTips;
 
         Panelwork left = near.Door.Mirrored().Append(near.DoorSigns[0]);
@@ -96,7 +96,8 @@ sealed class CarMeshes
 
     public Mesh Middle { get; }
     public Mesh Far { get; }
-    public Vector3[] Plates { get; }
+    /// <summary>The factory plates, front then rear, each read from its +z.</summary>
+    public Matrix4x4[] Plates { get; }
     public Vector3[] Exhausts { get; }
 
     public static CarMeshes Of(CarModel model) => Baked[model];

@@ -15,7 +15,7 @@ public static class Cars
             Vents = [new(0f, 0.36f, 0.08f, 0.42f), new(0.47f, 0.62f, 0.16f, 0.34f)],
         },
         Back = new() { Lamp = new(0.33f, 0.72f, 0.66f, 0.88f), Vents = [Valance], PlateLevel = 0.62f },
-        Engine = EngineVoices.Thrifty, Horn = Horns.Beep, Registration = "MB 412", Customisable = true, Fittings = Fittings.RoofLip,
+        Engine = EngineVoices.Thrifty, Horn = Horns.Beep, Customisable = true, Fittings = Fittings.RoofLip,
         HasRoomFor = ExtraPlaces.Spoiler | ExtraPlaces.Roof,
     };
 
@@ -28,7 +28,7 @@ public static class Cars
             Grille = new(0f, 0.26f, 0.48f, 0.86f), ChromeSurround = true, Vents = [new(0f, 0.58f, 0.08f, 0.24f)], PlateLevel = 0.28f,
         },
         Back = new() { Lamp = new(0.24f, 0.74f, 0.68f, 0.88f, LowClimb: 0.03f), Vents = [Valance], PlateLevel = 0.6f },
-        Engine = EngineVoices.Smooth, Upholstery = Coat.Cloth(0xB8966C), Registration = "MB 1908", TwinExhaust = true, Customisable = true,
+        Engine = EngineVoices.Smooth, Upholstery = Coat.Cloth(0xB8966C), TwinExhaust = true, Customisable = true,
         HasRoomFor = ExtraPlaces.Spoiler | ExtraPlaces.Roof,
     };
 
@@ -44,7 +44,7 @@ public static class Cars
         {
             Lamp = new(0.2f, 0.58f, 0.7f, 0.9f), Bulbs = 2, Vents = [new(0f, 0.55f, 0f, 0.28f), new(0f, 0.2f, 0.7f, 0.9f)], PlateLevel = 0.5f,
         },
-        Engine = EngineVoices.Racing, Upholstery = Coat.Cloth(0xC4803C), Registration = "MB 300", Customisable = true,
+        Engine = EngineVoices.Racing, Upholstery = Coat.Cloth(0xC4803C), Customisable = true,
         Exhaust = new(0.4f, 0.58f, -4.36f), TwinExhaust = true, Fittings = Fittings.Aero,
     };
 
@@ -57,7 +57,7 @@ public static class Cars
             Bumper = Coat.Plastic, BumperLow = 0f, BumperHigh = 0.28f, PlateLevel = 0.14f,
         },
         Back = new() { Lamp = new(0.34f, 0.54f, 0.42f, 0.62f), Bumper = Coat.Plastic, BumperLow = 0f, BumperHigh = 0.22f, PlateLevel = 0.11f },
-        Engine = EngineVoices.Boxer, Horn = Horns.Deep, Upholstery = Coat.Cloth(0x6E4E36), Registration = "MB 4X4",
+        Engine = EngineVoices.Boxer, Horn = Horns.Deep, Upholstery = Coat.Cloth(0x6E4E36),
         Fittings = Fittings.Expedition,
     };
 
@@ -71,7 +71,7 @@ public static class Cars
         },
         Back = new() { Lamp = new(0.36f, 0.66f, 0.5f, 0.88f), Bumper = Coat.Chrome, BumperHigh = 0.26f, PlateLevel = 0.16f },
         Stripes = [new(Coat.Enamel, 4.3f, -4.85f, 0.74f, 0.86f)],
-        Engine = EngineVoices.BigBlock, Horn = Horns.Deep, Registration = "MB 770", Customisable = true, Fittings = Fittings.RollBar,
+        Engine = EngineVoices.BigBlock, Horn = Horns.Deep, Customisable = true, Fittings = Fittings.RollBar,
     };
 
     public static readonly CarModel Van = new("Lugwell")
@@ -86,7 +86,7 @@ public static class Cars
         },
         Back = new() { Lamp = new(0.4f, 0.66f, 0.42f, 0.86f), Bumper = Coat.Plastic, BumperLow = 0f, BumperHigh = 0.2f, PlateLevel = 0.36f },
         Stripes = [new(Coat.Lacquer(0xF2A31B), 2.2f, -4.5f, 0.8f, 0.93f), new(Coat.Plastic, 2.2f, -1.85f, 0.2f, 0.29f)],
-        Engine = EngineVoices.Diesel, Registration = "MB 5520", Customisable = true, Fittings = Fittings.ParcelLivery,
+        Engine = EngineVoices.Diesel, Customisable = true, Fittings = Fittings.ParcelLivery,
     };
 
     public static readonly CarModel Taxi = new("Taxi")
@@ -99,7 +99,7 @@ public static class Cars
         },
         Back = new() { Lamp = new(0.32f, 0.56f, 0.52f, 0.78f), Bumper = Coat.Chrome, PlateLevel = 0.58f },
         Stripes = [new(Coat.Piano, 3.1f, -3.1f, 0.77f, 0.91f, Chequers: 2)],
-        Engine = EngineVoices.Worn, Upholstery = Coat.Cloth(0x7C2F2A), Registration = "CAB 27", Customisable = true,
+        Engine = EngineVoices.Worn, Upholstery = Coat.Cloth(0x7C2F2A), Registrations = RegistrationSeries.Cabs, Customisable = true,
         Fittings = Fittings.TaxiSign,
         HasRoomFor = ExtraPlaces.Spoiler,
     };
@@ -114,7 +114,7 @@ public static class Cars
         },
         Back = new() { Lamp = new(0.08f, 0.62f, 0.7f, 0.86f), Vents = [Valance], PlateLevel = 0.57f },
         Stripes = [new(Coat.Enamel, 1.9f, -2.2f, 0.12f, 1f)],
-        Engine = EngineVoices.Pursuit, Registration = "MBPD 5", TwinExhaust = true, Fittings = Fittings.PoliceKit,
+        Engine = EngineVoices.Pursuit, Registrations = RegistrationSeries.Police, TwinExhaust = true, Fittings = Fittings.PoliceKit,
     };
 
     public static readonly CarModel Bus = new("Bus")
@@ -132,7 +132,7 @@ public static class Cars
             Bumper = Coat.Plastic, BumperLow = 0f, BumperHigh = 0.2f, PlateLevel = 0.3f,
         },
         Stripes = [new(Coat.Enamel, 8.8f, -9.1f, 0.72f, 0.96f), new(Coat.Lacquer(0xF2A31B), 8.8f, -9.1f, 0.64f, 0.7f)],
-        Engine = EngineVoices.Coach, Horn = Horns.Deep, Upholstery = Coat.Cloth(0x2F6FA3), Registration = "BUS 12", Fittings = Fittings.BusKit,
+        Engine = EngineVoices.Coach, Horn = Horns.Deep, Upholstery = Coat.Cloth(0x2F6FA3), Registrations = RegistrationSeries.Buses, Fittings = Fittings.BusKit,
     };
 
     public static readonly CarModel Lorry = new("Burlox")
@@ -145,6 +145,6 @@ public static class Cars
             ChromeSurround = true, Bumper = Coat.Plastic, BumperLow = 0f, BumperHigh = 0.22f, PlateLevel = 0.1f,
         },
         Back = new() { Lamp = new(0.5f, 0.95f, 0.5f, 0.8f), PlateLevel = 0.65f },
-        Engine = EngineVoices.Hauler, Horn = Horns.Air, Registration = "MB 6X6", Exhaust = new(1.9f, 6.4f, 3.25f), Fittings = Fittings.LorryBack,
+        Engine = EngineVoices.Hauler, Horn = Horns.Air, Exhaust = new(1.9f, 6.4f, 3.25f), Fittings = Fittings.LorryBack,
     };
 }

@@ -39,8 +39,11 @@ static class ModCatalogue
         vehicle.brakeList = new TemplateList([WheelStock.Brake]);
 
         vehicle.numberPlateTrans =
-            [rig.Root.Anchor("Front Plate", meshes.Plates[0]), rig.Root.Anchor("Rear Plate", meshes.Plates[1], new Vector3(0, 180, 0))];
-        vehicle.numberPlateFrontList = vehicle.numberPlateRearList = NumberPlates.Stock(model.Registration);
+        [
+            rig.Root.Anchor("Front Plate", meshes.Plates[0].Translation),
+            rig.Root.Anchor("Rear Plate", meshes.Plates[1].Translation, new Vector3(0, 180, 0)),
+        ];
+        vehicle.numberPlateFrontList = vehicle.numberPlateRearList = NumberPlates.Stock(rig.Registration);
 
         vehicle.textDecalPrefab = () => new Entity("Glass Text").Holding(new WorldText { Height = 0.42f, MaxWidth = 1.7f, Glow = 0.2f });
         vehicle.textDecalTrans =

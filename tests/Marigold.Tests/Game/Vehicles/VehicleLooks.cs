@@ -11,7 +11,8 @@ static class VehicleLooks
         CarControl car = vehicle.carControl!;
         IEnumerable<string> lines =
         [
-            .. vehicle.Entity.GetAllBelow<Renderer>().Where(part => part.Entity.GetAbove<PlayerControl>() is null).Select(Describe),
+            .. vehicle.Entity.GetAllBelow<Renderer>().Where(part => part.Entity.GetAbove<PlayerControl>() is null && !IsFactoryLettering(part))
+                .Select(Describe),
             .. car.wheelColliders.Select((wheel, i) =>
                 $"wheel {i}: {wheel.Radius} {wheel.SuspensionDistance} {car.tireMeshes[i].LocalScale} {car.camperValues[i] + 0f}"),
             $"sounds: {car.hornSFX!.Clip!.Name}, {car.engineLoop.Clip!.Name}",
@@ -19,6 +20,12 @@ static class VehicleLooks
         ];
         return [.. lines.Order()];
     }
+
+    /// <summary>
+    /// Each car is lettered with its own registration when it is built, and a car rebuilt from a save is a new one: what a save brings
+    /// back is the plate fitted over it, and that is compared.
+    /// </summary>
+    static bool IsFactoryLettering(Renderer part) => part.Entity.Name == "Factory Registration";
 
     static string Describe(Renderer renderer) => $"{renderer.Entity.Path} {renderer.Transform.LocalScale} " + renderer switch
     {
