@@ -29,9 +29,21 @@ static class RigParts
         };
     }
 
-    /// <summary>Writes the vehicle's own registration on the blank plates of its body, which lies on the bodywork's origin.</summary>
-    public static void LetterPlates(this VehicleRig rig, ReadOnlySpan<Matrix4x4> plates) => rig.Show(
-        rig.Bodywork.AddChild("Factory Registration"), new MeshRenderer(NumberPlates.Lettering(plates, rig.Registration)) { CastsShadows = false });
+    /// <summary>
+    /// Writes the vehicle's own registration on the blank plates of its body, which lies on the bodywork's origin. The plates share one
+    /// mesh, and so are drawn at once.
+    /// </summary>
+    public static void LetterPlates(this VehicleRig rig, ReadOnlySpan<Matrix4x4> plates)
+    {
+        Mesh lettering = NumberPlates.Lettering(rig.Registration);
+        foreach (Matrix4x4 plate in plates)
+        {
+            Matrix4x4.Decompose(plate, out Vector3 scale, out Quaternion turn, out Vector3 place);
+            Entity entity = rig.Bodywork.AddChild(new Entity("Factory Registration").At(place, turn));
+            entity.Transform.LocalScale = scale;
+            rig.Show(entity, new MeshRenderer(lettering) { CastsShadows = false });
+        }
+    }
 
     /// <summary>Draws a mesh of paint and trim at one level of detail.</summary>
     public static MeshRenderer Show(this VehicleRig rig, Entity entity, Mesh mesh, Detail detail = Detail.Near) =>

@@ -8,6 +8,9 @@ static partial class NumberPlates
     const float Width = 1.0f;
     const float Height = 0.25f;
 
+    [ThreadStatic]
+    static MeshBuilder? scratch;
+
     /// <summary>A factory plate as it is seen from further off, a plain panel in the body that all of a model share.</summary>
     public static void Stamp(MeshBuilder builder) => builder.Paint(Coat.Enamel).Panel(Vector3.Zero, Width, Height);
 
@@ -20,15 +23,14 @@ static partial class NumberPlates
         return builder.Matrix;
     }
 
-    /// <summary>One vehicle's own registration, on each of its factory plates.</summary>
-    public static Mesh Lettering(ReadOnlySpan<Matrix4x4> plates, string registration)
+    /// <summary>One vehicle's own registration, as it is written on each of its factory plates.</summary>
+    public static Mesh Lettering(string registration)
     {
-        var builder = new MeshBuilder().Paint(Coat.Shadow);
-        foreach (Matrix4x4 plate in plates)
-        {
-            using (builder.At(Matrix4x4.CreateTranslation(-0.05f, 0, 0.015f) * plate))
-                builder.Lettering(registration, Height * 0.6f, maxWidth: Width - 0.2f);
-        }
+        // Every car that is built letters its plates, so the builder's memory is kept from one to the next.
+        MeshBuilder builder = scratch ??= new MeshBuilder();
+        builder.Clear();
+        using (builder.At(-0.05f, 0, 0.015f))
+            builder.Paint(Coat.Shadow).Lettering(registration, Height * 0.6f, maxWidth: Width - 0.2f);
         return builder.ToMesh();
     }
 }
