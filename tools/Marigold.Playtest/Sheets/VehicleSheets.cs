@@ -20,7 +20,32 @@ sealed class VehicleSheets : ISheets
         new("vehicles-extras", Extras),
         new("vehicles-damage", Damage),
         new("vehicles-parked", Parked),
+        new("vehicles-plates", Plates),
     ];
+
+    /// <summary>Two of a model side by side, close behind and ahead, each on its own registration.</summary>
+    static void Plates(Film film)
+    {
+        using var game = TestGame.OnBackdrop();
+        film.Columns = 4;
+        foreach (VehicleModel model in (VehicleModel[])[Cars.Saloon, Cars.Taxi, Cars.Police, Bikes.Scooter, Rickshaw.Model, Cars.Lorry])
+        {
+            VehicleRig[] pair = [model.BuildRig(), model.BuildRig()];
+            float gap = pair[0].Bounds.Size.X * 0.7f + 0.4f;
+            foreach (var (side, rig) in pair.Index())
+                game.Scene.Spawn(rig.Root.At(new Vector3((side - 0.5f) * 2f * gap, 0f, 0f)));
+            Vector3 centre = pair[0].Bounds.Centre with { X = 0f, Y = 0.9f };
+            game.RunFrame();
+            foreach (float yaw in (float[])[-172f, 8f])
+            {
+                game.ViewFrom(centre + Quaternion.Euler(-8f, yaw, 0f) * Vector3.Forward * (pair[0].Bounds.Size.Z + 6f), centre, fieldOfView: 34f);
+                game.RunFrame();
+                film.Shoot(game, $"{model.Name}, {(yaw < 0 ? "behind" : "ahead")}");
+            }
+            Array.ForEach(pair, rig => rig.Root.Destroy());
+            game.RunFrame();
+        }
+    }
 
     static void Parked(Film film)
     {

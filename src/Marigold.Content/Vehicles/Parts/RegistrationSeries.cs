@@ -27,6 +27,10 @@ public sealed class RegistrationSeries
         stride = (int)(size * 0.618f);
         while (CommonFactor(stride, size) != 1)
             stride++;
+
+        // Each series starts from a place of its own, or a cab and a rickshaw built together would share a number.
+        foreach (char letter in letters)
+            issued = (issued * 31 + letter) % size;
     }
 
     /// <summary>Safe to call from several threads at once, as meshes are baked side by side.</summary>
