@@ -34,15 +34,23 @@ public sealed partial class PlayerControl
     public Template meleeSounds;
 
     /// <summary>Steps up to whoever is in front, and hurts whatever a sweep ahead of the chest meets.</summary>
-    public void NewCheckMelee()
+    public void NewCheckMelee() => Run(Swing());
+
+    /// <summary>The sweep waits for the turn: a passer-by at the player's side is swung at, not the air where the player faced.</summary>
+    IEnumerable<Wait> Swing()
     {
-        Run(LookAtTargetEnum());
+        yield return Wait.For(LookAtTargetEnum());
+        if (loseControl || !controlable)
+            yield break;
+
         hit_AS.Volume = Dice.Range(0.7f, 0.8f);
         hit_AS.Pitch = Dice.Range(0.95f, 1.05f);
 
-        Vector3 chest = Transform.Position + Vector3.Up * SweepHeight;
+        // A sweep passes through whatever it starts inside, so it starts from behind the chest: someone standing close enough to
+        // touch is the easiest to hit, not the one who cannot be.
+        Vector3 chest = Transform.Position + Vector3.Up * SweepHeight - Transform.Forward * SweepRadius;
         IDamagable? victim = null;
-        if (Physics.SphereCast(chest, SweepRadius, Transform.Forward, meleeMaxDistance, out RayHit hit, meleeHitLayerMask))
+        if (Physics.SphereCast(chest, SweepRadius, Transform.Forward, meleeMaxDistance + SweepRadius, out RayHit hit, meleeHitLayerMask))
             victim = hit.Collider.Entity.Root.Get<IDamagable>();
         victim?.Damage(meleeDamage, Transform);
 

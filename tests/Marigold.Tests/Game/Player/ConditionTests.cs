@@ -70,8 +70,8 @@ public sealed class ConditionTests
             game.Run(1.2f);
         }
 
-        // The first swing only brings the player round to face it.
-        Assert.Equal(2 * game.Player.meleeDamage, dummy.Taken);
+        // The first swing turns the player to face it, and lands too.
+        Assert.Equal(3 * game.Player.meleeDamage, dummy.Taken);
         Assert.True(game.Player.combatMode);
         game.Run(5f);
         Assert.True(game.Player._animator.IsIn(PlayerLayers.Base, AnimStates.Walking));

@@ -27,6 +27,22 @@ public sealed class StreetTests : IDisposable
         Assert.InRange(npc.ragdollRoot.Position.Y, 0f, 0.8f);
     }
 
+    /// <summary>Someone walking past, at arm's length in front or a stride to the side, is hit by the first punch.</summary>
+    [Theory]
+    [InlineData(0.6f, 1.5f)]
+    [InlineData(2.6f, 3f)]
+    public void A_passer_by_is_hit_by_the_first_punch(float aside, float within)
+    {
+        Waypoint far = game.Spawn(new Waypoint(), new Vector3(aside, 0f, -200f));
+        far.nextWaypoint = [far];
+        Pedestrian_AI npc = AddWalker(new Vector3(aside, 0f, 12f), Quaternion.Yaw(180f));
+        (npc.states, npc.currentNode) = (Pedestrian_States.Waypoint, far);
+        game.RunUntil(() => (npc.Transform.Position - game.PlayerPosition).Flat().Length() < within, seconds: 10f);
+
+        game.Press(Key.MouseLeft);
+        game.RunUntil(() => npc.currentHealth < npc.maxHealth, seconds: 0.6f);
+    }
+
     [Fact]
     public void A_pedestrian_killed_while_asleep_is_cleared_away()
     {
@@ -169,9 +185,9 @@ public sealed class StreetTests : IDisposable
         Assert.Equal(speed == 0f, game.Player.Transform.Parent == lift.Transform);
     }
 
-    Pedestrian_AI AddWalker(Vector3 position)
+    Pedestrian_AI AddWalker(Vector3 position, Quaternion? rotation = null)
     {
-        var npc = game.Scene.Spawn(Townsfolk.Pedestrian(Looks.Citizens[0], 0).At(position)).Require<Pedestrian_AI>();
+        var npc = game.Scene.Spawn(Townsfolk.Pedestrian(Looks.Citizens[0], 0).At(position, rotation)).Require<Pedestrian_AI>();
         npc.states = Pedestrian_States.Idle;
         game.Traffic.npcList.Add(npc);
         return npc;
