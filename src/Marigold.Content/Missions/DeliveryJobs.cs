@@ -22,19 +22,19 @@ public static class DeliveryJobs
     /// <summary>Deep enough that no quay or slipway is as low.</summary>
     const float SunkDepth = 1f;
 
-    /// <summary>Unlike that of any landmark on the map.</summary>
-    static readonly Color CustomerColor = Color.Hex(0xFF7AB8);
+    /// <summary>How a customer is shown on the maps, in a colour unlike that of any landmark or of the waypoint.</summary>
+    public static readonly (Picture Icon, Color Color) CustomerIcon = (MapIcons.Badge(Icons.Person), Color.Hex(0xFF7AB8));
 
     public static readonly DeliveryJob[] All =
     [
         new("Pizza", Products.Pizzas, Icons.Pizza, Bikes.Scooter, Palette.Red, Places.PlayerStart.Offset(-50f, 0f, 10f),
-            "Forno Rosso is a rider short. Take the scooter and get the pizzas out while they are hot."),
+            "Forno Rosso is a rider short. Say yes, and their scooter is brought to the kerb ahead: get the pizzas out while they are hot."),
         new("Flowers", Products.Flowers, Icons.Flower, Rickshaw.Model, Palette.Rose, Places.Market.Position,
-            "Petal Pusher has a day's orders wilting on the counter. Borrow the rickshaw and make someone smile."),
+            "Petal Pusher has a day's orders wilting. Say yes, and their rickshaw is brought to the kerb ahead: go and make someone smile."),
         new("Parcels", Products.Parcel, Icons.Parcel, Cars.Van, Palette.Marigold, Places.Bank.Position,
-            "Gullway's morning flight is in, and the van is loaded. Every parcel goes into its owner's own hands."),
+            "Gullway's flight is in. Say yes, and the loaded van is brought to the kerb ahead: every parcel goes into its owner's own hands."),
         new("Fish", Products.Fish, Icons.Fish, Cars.Pickup, Palette.Sky, Places.Jetty.Position,
-            "The boats are back and the ice is melting. Run the catch round town in the Fin & Chip pickup."),
+            "The boats are back and the ice is melting. Say yes, and the Fin & Chip pickup is brought to the kerb ahead: run the catch round town."),
     ];
 
     public static void AddTo(WorldBuild world)
@@ -75,8 +75,8 @@ public static class DeliveryJobs
             sunkBelow = Measures.SeaLevel - SunkDepth,
             playerPos = stand,
             playerRot = new Vector3(0f, bay.Yaw, 0f),
-            destIco = MapIcons.Badge(Icons.Person),
-            destIcoColor = CustomerColor,
+            destIco = CustomerIcon.Icon,
+            destIcoColor = CustomerIcon.Color,
             npcReachedDistSrq = ServingDistance,
             uIManager = world.Screens.Manager,
             trafficSystem = world.Traffic,

@@ -54,7 +54,7 @@ public static class WorldScene
         WorkshopBay.AddTo(world, Places.WorkshopDoor, Places.WorkshopBay, city.WorkshopDoor);
         StreetLife.FillStreets(world);
         PoliceForce.AddPosts(world);
-        CityMaps.AddTo(world, [.. DeliveryJobs.All.Select(job => job.Icon)]);
+        CityMaps.AddTo(world, [.. DeliveryJobs.All.Select(job => job.Icon)], DeliveryJobs.CustomerIcon);
         PlazaClock.AddTo(world.Scene);
         HourlySights.AddTo(world.Scene);
         Brawlers.AddTo(world);

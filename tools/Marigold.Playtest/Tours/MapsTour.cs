@@ -4,7 +4,7 @@ using Marigold.Playtest.Harness;
 
 namespace Marigold.Playtest.Tours;
 
-/// <summary>The world map zoomed and dragged, a waypoint set on it, and its route followed on the minimap.</summary>
+/// <summary>The world map zoomed and dragged, a waypoint set on it, and its route followed on the minimap until it clears.</summary>
 sealed class MapsTour : ITour
 {
     const float Lookahead = 9f;
@@ -47,14 +47,20 @@ sealed class MapsTour : ITour
         Follow(game, maps, until: 75f);
         film.Shoot(game, "before the turn");
         Follow(game, maps, until: Lookahead);
-        film.Shoot(game, "there");
+        game.Expect(!maps.customMarkerActive);
+        film.Shoot(game, "there, where it clears");
 
+        // One set across town, taken away by a click on its pin, and set again.
         game.Press(Key.Escape);
         game.Run(0.3f);
+        pixel = game.PixelOnWorldMap(Places.SafeHouse.Position.XZ());
+        game.Click(pixel);
+        game.Click(pixel);
+        game.Expect(maps.customMarkerActive);
+        game.Run(0.8f);
         game.Click("Waypoint icon");
         game.Expect(!maps.customMarkerActive);
         game.Run(0.8f);
-        pixel = game.PixelOnWorldMap(Places.SafeHouse.Position.XZ());
         game.Click(pixel);
         game.Click(pixel);
         game.Press(Key.Escape);

@@ -9,6 +9,9 @@ public static class CityMaps
     const float ShownWithin = 170f;
     const float LegendRow = 30f;
 
+    /// <summary>Brings the whole of the waypoint's pin, which stands on the middle of its picture, into its row.</summary>
+    const float PinDrop = 12f;
+
     static readonly TextStyle NameStyle = new(15f, Bold: true, Tracking: 0.18f);
 
     static readonly (Phrase Name, Picture Icon, Color Color, Spot Spot)[] Landmarks =
@@ -31,7 +34,8 @@ public static class CityMaps
     ];
 
     /// <param name="jobIcons">What the markers of the island's jobs show, which the legend's row for jobs shows side by side.</param>
-    public static void AddTo(WorldBuild world, Icon[] jobIcons)
+    /// <param name="customer">The icon and colour that a job's customers wear on the maps.</param>
+    public static void AddTo(WorldBuild world, Icon[] jobIcons, (Picture Icon, Color Color) customer)
     {
         MapScreens maps = world.Screens.Maps;
         CityChart.Prepare();
@@ -40,8 +44,10 @@ public static class CityMaps
         AddNames(maps.WorldMap.Entity, maps.Controller.gpsSystem);
 
         Entity root = world.Scene.Add("Landmarks");
-        Entity legend = AddLegend(world.Screens.Manager.tabsList[0]);
+        Entity legend = AddLegend(world.Screens.Manager.tabsList[0], maps.WorldMapFrame);
         AddToLegend(legend, Phrases.Job, [.. jobIcons.Select(MapIcons.Badge)], Theme.Accent);
+        AddToLegend(legend, Phrases.Customer, [customer.Icon], customer.Color);
+        AddToLegend(legend, Phrases.Waypoint, [MapIcons.Waypoint], MapPicture.RouteColor, drop: PinDrop);
         foreach (var (name, icon, color, spot) in Landmarks)
         {
             root.AddChild(name.English, spot.Position)
@@ -52,30 +58,40 @@ public static class CityMaps
         AddRoads(world.Scene.Add("Routes"));
     }
 
-    /// <summary>Folded to its heading until asked for, so that it hides none of the icons in the corner of the map.</summary>
-    static Entity AddLegend(Entity mapTab)
+    /// <summary>
+    /// Folded to its heading until asked for, so that it hides none of the icons in the corner of the map. Open, it stands in a
+    /// column of its own beside the map, which keeps its icons clear of it.
+    /// </summary>
+    static Entity AddLegend(Entity mapTab, UiRect map)
     {
-        float unfolded = (Landmarks.Length + 2) * LegendRow + 2f * Theme.Gap;
-        Place open = Place.TopRight(20f, 20f, 184f, unfolded), shut = Place.TopRight(20f, 20f, 184f, LegendRow + 2f * Theme.Gap);
+        // The heading, and the rows for jobs, customers and the waypoint.
+        const int RowsBeforeThePlaces = 4;
+        const float Width = 184f, Margin = 20f;
+        float unfolded = (Landmarks.Length + RowsBeforeThePlaces) * LegendRow + 2f * Theme.Gap;
+        Place open = Place.TopRight(Margin, Margin, Width, unfolded), shut = Place.TopRight(Margin, Margin, Width, LegendRow + 2f * Theme.Gap);
+        Place whole = map.Place, beside = Place.Fill(
+            MapScreens.WorldMapMargin, MapScreens.WorldMapMargin, Margin + Width + Theme.Gap, MapScreens.WorldMapMargin);
         Entity legend = mapTab.Panel("Legend", shut).AsColumn(spacing: 0f, padding: Theme.Gap);
         Button heading = legend.Button(Phrases.Legend, Place.Row(LegendRow));
         heading.Clicked = () =>
         {
             bool opening = UiRect.Of(legend).Place == shut;
             UiRect.Of(legend).Place = opening ? open : shut;
+            map.Place = opening ? beside : whole;
             foreach (Transform entry in legend.Transform.Children)
                 entry.Entity.Active = entry == heading.Transform || opening;
         };
         return legend;
     }
 
-    static void AddToLegend(Entity legend, Phrase name, Picture[] icons, Color color)
+    /// <param name="drop">Moves the icons down, for a pin, whose point is at the middle of its picture.</param>
+    static void AddToLegend(Entity legend, Phrase name, Picture[] icons, Color color, float drop = 0f)
     {
         const float IconSize = 28f, IconPitch = 24f;
         Entity row = legend.Element("Entry", Place.Row(LegendRow));
         row.Active = false;
         foreach (var (index, icon) in icons.Index())
-            row.Picture(icon, Place.Left(index * IconPitch, 0f, IconSize, IconSize), color);
+            row.Picture(icon, Place.Left(index * IconPitch, drop, IconSize, IconSize), color);
         row.Text(name, Place.Fill(IconSize + 8f + (icons.Length - 1) * IconPitch, 0f, 0f, 0f), Theme.Small);
     }
 

@@ -5,7 +5,8 @@ namespace Marigold.Content.Screens;
 /// <summary>What the map camera sees: the chart of the ground, and the route over it. It is drawn by the interface, so it stays sharp.</summary>
 sealed class MapPicture(MiniMapController controller) : Graphic
 {
-    public static readonly Color RouteColor = Color.Hex(0xE8438F);
+    /// <summary>Of the route and its waypoint: a violet that no icon of the maps wears.</summary>
+    public static readonly Color RouteColor = Color.Hex(0x7A4DF0);
 
     const float RouteWidth = 5f;
 

@@ -59,6 +59,11 @@ public sealed class MapScreens
     internal MapPicture Minimap { get; }
     internal MapPicture WorldMap { get; }
 
+    /// <summary>The frame that the world map fills on its page.</summary>
+    internal UiRect WorldMapFrame => UiRect.Of(Controller.worldMapRectTrans.Transform.Parent!.Entity);
+
+    internal const float WorldMapMargin = 3f;
+
     MapPicture AddMinimap(Entity frame, GameUIManager manager)
     {
         frame.Add(new Button
@@ -78,7 +83,7 @@ public sealed class MapScreens
 
     MapPicture AddWorldMap(Entity page)
     {
-        Entity map = page.Element("World map", Place.Fill(3f));
+        Entity map = page.Element("World map", Place.Fill(WorldMapMargin));
         gpsTouchInput input =
             map.Add(new gpsTouchInput { gpsSystemManager = Controller.gpsSystem, miniMapController = Controller, pinchSensivity = 1.5f });
         MapPicture picture = AddPicture(map, Theme.PanelRadius - 3f);

@@ -125,4 +125,12 @@ public static partial class Phrases
     public static readonly Phrase Job = new("""
         Job | Trabalho | Trabajo | Pekerjaan | Petit boulot | काम | Посао | İş | Работа | Klus | Auftrag
         """);
+
+    public static readonly Phrase Customer = new("""
+        Customer | Cliente | Cliente | Pelanggan | Client | ग्राहक | Муштерија | Müşteri | Клиент | Klant | Kunde
+        """);
+
+    public static readonly Phrase Waypoint = new("""
+        Waypoint | Destino | Destino | Tujuan | Repère | गन्तव्य | Одредиште | Hedef | Метка | Bestemming | Ziel
+        """);
 }

@@ -8,6 +8,9 @@ public sealed partial class MiniMapController : Component
     /// <summary>An icon whose object is off the map stops this far inside the edge.</summary>
     const float EdgeRoom = 13f;
 
+    /// <summary>A waypoint is reached, and cleared, once the player is this near it, on foot or at the wheel.</summary>
+    public const float ArrivalReach = 10f;
+
     public GpsSystemManager gpsSystem;
     public UiRect miniMapRectTransform;
     public UiRect worldMapRectTrans;
@@ -64,7 +67,12 @@ public sealed partial class MiniMapController : Component
 
     protected override void OnFrame()
     {
-        if (customMarkerActive)
+        if (!customMarkerActive)
+            return;
+
+        if (Vector2.Distance(player.Position.XZ(), markerObj.Transform.Position.XZ()) < ArrivalReach)
+            RemoveMarker();
+        else
             UpdatePathLogic();
     }
 

@@ -84,6 +84,44 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void A_waypoint_clears_once_the_player_reaches_it_and_not_before()
+    {
+        game.PlacePlayer(Vector3.Zero);
+        OpenWorldMap();
+        Vector2 pixel = game.PixelOnWorldMap(new Vector2(0f, 40f));
+        game.Click(pixel);
+        game.Click(pixel);
+        game.Press(Key.Escape);
+
+        game.SetKey(Key.W, down: true);
+        game.RunUntil(() => game.PlayerPosition.Z > 40f - 2f * MiniMapController.ArrivalReach, seconds: 10f);
+        Assert.True(Maps.customMarkerActive);
+        game.RunUntil(() => game.PlayerPosition.Z > 40f - MiniMapController.ArrivalReach + 1f, seconds: 10f);
+        game.SetKey(Key.W, down: false);
+
+        Assert.False(Maps.customMarkerActive || Maps.line.Enabled || IconOf(Maps.markerObj.Require<MakeMapObject>()).Entity.Active);
+    }
+
+    [Fact]
+    public void The_open_legend_explains_customers_and_the_waypoint_and_stands_beside_the_map()
+    {
+        using var world = TestGame.InWorld();
+        world.Press(Key.Escape);
+        world.Run(0.3f);
+        SKRect whole = world.Element("World map").ScreenBox;
+
+        world.Click("Legend");
+        world.Run(0.2f);
+        Assert.True(world.Sees("Customer") && world.Sees("Waypoint"));
+        SKRect legend = world.Element("Legend").ScreenBox, map = world.Element("World map").ScreenBox;
+        Assert.True(legend.Left >= map.Right && map.Width > 0.7f * whole.Width, $"{legend} beside {map}");
+
+        world.Click("Legend");
+        world.Run(0.2f);
+        Assert.Equal(whole, world.Element("World map").ScreenBox);
+    }
+
+    [Fact]
     public void The_map_stays_under_a_drag_zooms_within_limits_and_opens_afresh()
     {
         GpsSystemManager gps = Maps.gpsSystem;
