@@ -6,7 +6,9 @@ namespace Marigold.Content.Missions;
 /// <summary>The column of light that a job is taken in, and the arrow that hangs over a target.</summary>
 public static class JobMarker
 {
-    const float Radius = 2f;
+    /// <summary>Of the ring of light on the ground, which the offer's reach matches.</summary>
+    public const float Radius = 2f;
+
     // Above a parked car's roof, and below the lowest awning over the pavement.
     const float Height = 5f;
 

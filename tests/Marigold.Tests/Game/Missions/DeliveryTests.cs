@@ -64,6 +64,25 @@ public sealed class DeliveryTests
         Assert.False(flowers.isDelivering || flowers.thisRenderer.Enabled || game.Sees(flowers.JobDescStr));
     }
 
+    [Fact]
+    public void The_offer_is_made_to_a_player_on_the_ring_of_light_from_any_side_and_not_from_a_step_outside()
+    {
+        using var game = TestGame.InYard(AddTwoJobs);
+        DeliveryQuest job = game.Job("Pizza");
+        Vector3 centre = job.Transform.Position;
+        foreach (float heading in Enumerable.Range(0, 8).Select(step => step * 45f))
+        {
+            Vector3 outward = Quaternion.Yaw(heading) * Vector3.Forward;
+            foreach (var (distance, offered) in new[] { (JobMarker.Radius, true), (JobMarker.Radius + 2f, false) })
+            {
+                game.PlacePlayer(centre + outward * 12f);
+                game.PlacePlayer(centre + outward * distance, heading + 180f);
+                game.Run(0.3f);
+                Assert.True(game.Sees(job.JobDescStr) == offered, $"{distance} away at {heading} degrees");
+            }
+        }
+    }
+
     [Theory]
     [InlineData("Pizza")]
     [InlineData("Flowers")]
@@ -114,13 +133,18 @@ public sealed class DeliveryTests
 
         foreach (DeliveryQuest job in jobs)
         {
+            Vector3 bay = job.deliveryVehicleSpawnPos!.Position;
+            bool InTheBay(VehicleExtended vehicle) => Vector3.Distance(vehicle.Transform.Position, bay) < 1f;
+            Assert.DoesNotContain(game.Scene.FindAll<VehicleExtended>(), InTheBay);
+
+            // The offer says that the vehicle is brought to the kerb ahead of the light.
+            Vector3 ahead = bay - job.Transform.Position;
+            Assert.True(Vector3.Dot(ahead, job.Transform.Forward) > 5f && ahead.Flat().Length() < 15f, $"{job.itemName}: {ahead}");
             game.TakeJob(job);
             Vector3[] places = [.. job.spawnNpcList.Select(customer => customer.Position)];
             game.Run(4f);
             Assert.All(places.Zip(job.spawnNpcList), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second.Position), 0f, 2f));
-            Assert.Contains(
-                game.Scene.FindAll<VehicleExtended>(),
-                vehicle => Vector3.Distance(vehicle.Transform.Position, job.deliveryVehicleSpawnPos!.Position) < 1f);
+            Assert.Contains(game.Scene.FindAll<VehicleExtended>(), InTheBay);
             job.DeliveryFailed("Called off", job.spawnNpcList[0]);
         }
     }
