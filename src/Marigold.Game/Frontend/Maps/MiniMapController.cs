@@ -8,7 +8,10 @@ public sealed partial class MiniMapController : Component
     /// <summary>An icon whose object is off the map stops this far inside the edge.</summary>
     const float EdgeRoom = 13f;
 
-    /// <summary>A waypoint is reached, and cleared, once the player is this near it, on foot or at the wheel.</summary>
+    /// <summary>
+    /// A waypoint is reached, and cleared, once the player is this near it in play, on foot or at the wheel. One set under the player
+    /// stays on the world map until the game goes on.
+    /// </summary>
     public const float ArrivalReach = 10f;
 
     public GpsSystemManager gpsSystem;
@@ -70,7 +73,7 @@ public sealed partial class MiniMapController : Component
         if (!customMarkerActive)
             return;
 
-        if (Vector2.Distance(player.Position.XZ(), markerObj.Transform.Position.XZ()) < ArrivalReach)
+        if (!worldMap && Vector2.Distance(player.Position.XZ(), markerObj.Transform.Position.XZ()) < ArrivalReach)
             RemoveMarker();
         else
             UpdatePathLogic();
