@@ -5,6 +5,9 @@ public sealed partial class Pedestrian_AI
     const float WalkingBlend = 0.5f;
     const float UnseenHop = 0.25f;
 
+    /// <summary>How far ahead a walker sees the player standing in the way, and how wide a berth it gives them.</summary>
+    const float GiveWayAhead = 3.5f, PassingRoom = 1.5f;
+
     public Waypoint? currentNode;
     public Waypoint? nextNode;
     public float minNodeDistance = 1f;
@@ -41,7 +44,7 @@ public sealed partial class Pedestrian_AI
             return;
         }
 
-        Advance(moveSpeed);
+        body.MoveTo(body.Position + WayRoundPlayer() * (moveSpeed * Clock.Delta));
         Vector3 offset = node.position - body.Position;
         if (Steering.HasReached(offset, Transform.Forward, squaredMinNodeDistance, moveSpeed / rotationDamping))
             PassNode(node);
@@ -64,6 +67,19 @@ public sealed partial class Pedestrian_AI
     {
         currentNode = nextNode ?? node.Onward(reverse);
         nextNode = currentNode.Onward(reverse);
+    }
+
+    /// <summary>
+    /// Straight on, unless the player stands in the way: then half aside, toward the side of them that is nearer, so that the
+    /// walker steps round them. Walked straight into, the player would be shoved into until the two bodies sank into each other.
+    /// </summary>
+    Vector3 WayRoundPlayer()
+    {
+        Vector3 forward = Transform.Forward.Flat().Normalized(), right = Vector3.Cross(Vector3.Up, forward), toPlayer = ToPlayer;
+        float ahead = Vector3.Dot(toPlayer, forward), aside = Vector3.Dot(toPlayer, right);
+        if (ahead <= 0f || ahead > GiveWayAhead || MathF.Abs(aside) > PassingRoom)
+            return forward;
+        return (forward - right * (aside < 0f ? -1f : 1f)).Normalized();
     }
 
     void Advance(float speed) => body.MoveTo(body.Position + Transform.Forward * (speed * Clock.Delta));

@@ -27,20 +27,39 @@ public sealed class StreetTests : IDisposable
         Assert.InRange(npc.ragdollRoot.Position.Y, 0f, 0.8f);
     }
 
-    /// <summary>Someone walking past, at arm's length in front or a stride to the side, is hit by the first punch.</summary>
+    /// <summary>Someone standing close enough to touch, or walking past a stride to the side, is hit by the first punch.</summary>
     [Theory]
-    [InlineData(0.6f, 1.5f)]
-    [InlineData(2.6f, 3f)]
-    public void A_passer_by_is_hit_by_the_first_punch(float aside, float within)
+    [InlineData(0.6f, 1.1f, false)]
+    [InlineData(2.6f, 3f, true)]
+    public void A_passer_by_is_hit_by_the_first_punch(float aside, float within, bool walking)
     {
         Waypoint far = game.Spawn(new Waypoint(), new Vector3(aside, 0f, -200f));
         far.nextWaypoint = [far];
-        Pedestrian_AI npc = AddWalker(new Vector3(aside, 0f, 12f), Quaternion.Yaw(180f));
-        (npc.states, npc.currentNode) = (Pedestrian_States.Waypoint, far);
-        game.RunUntil(() => (npc.Transform.Position - game.PlayerPosition).Flat().Length() < within, seconds: 10f);
+        Pedestrian_AI npc = AddWalker(new Vector3(aside, 0f, walking ? 12f : within), Quaternion.Yaw(180f));
+        if (walking)
+            (npc.states, npc.currentNode) = (Pedestrian_States.Waypoint, far);
+        game.RunUntil(() => (npc.Transform.Position - game.PlayerPosition).Flat().Length() < within + aside, seconds: 10f);
 
         game.Press(Key.MouseLeft);
         game.RunUntil(() => npc.currentHealth < npc.maxHealth, seconds: 0.6f);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void A_walker_steps_round_the_player_without_walking_into_him(float aside)
+    {
+        Pedestrian_AI npc = AddWalker(new Vector3(aside, 0f, 10f), Quaternion.Yaw(180f));
+        Waypoint far = game.Spawn(new Waypoint(), new Vector3(aside, 0f, -200f));
+        far.nextWaypoint = [far];
+        (npc.states, npc.currentNode) = (Pedestrian_States.Waypoint, far);
+
+        float closest = float.MaxValue;
+        game.Run(seconds: 7f, () => closest = MathF.Min(closest, (npc.Transform.Position - game.PlayerPosition).Flat().Length()));
+
+        float touching = game.Player._characterController.Radius + npc.Entity.Require<CapsuleCollider>().Radius * npc.Transform.LocalScale.X;
+        Assert.InRange(closest, touching, float.MaxValue);
+        Assert.InRange(npc.Transform.Position.Z, float.MinValue, -5f);
     }
 
     [Fact]
