@@ -64,6 +64,12 @@ public sealed partial class CityScene
             holder.AddChild("Solid", solid.Centre, new Vector3(0, solid.Yaw, 0)).Add(new BoxCollider { Size = solid.Size });
         foreach (var hull in piece.Hulls)
             holder.AddChild("Solid", hull[0]).Add(new HullCollider { Points = Array.ConvertAll(hull, point => point - hull[0]) });
+        foreach (var hull in piece.Covers)
+        {
+            var cover = holder.AddChild("Cover", hull[0]);
+            cover.Layer = Layers.Cover;
+            cover.Add(new HullCollider { Points = Array.ConvertAll(hull, point => point - hull[0]), IsTrigger = true, Senses = LayerMask.None });
+        }
         foreach (var glow in piece.Glows)
             holder.AddChild("Glow", glow.Position).Add(NightLight(glow.Color, glow.Range, glow.Intensity));
 

@@ -18,6 +18,8 @@ public static class CameraRig
 
     static readonly LayerMask Walls = LayerMask.Of(Layers.Default);
     static readonly LayerMask Crowding = LayerMask.Of(Layers.Props);
+    static readonly LayerMask Vehicles = LayerMask.Of(Layers.Car);
+    static readonly LayerMask Cover = LayerMask.Of(Layers.Cover);
     static readonly Vector3 Followed = new(0f, 3.25f, -0.4f);
     static readonly Vector3 LookedAt = new(0.85f, 2.95f, 4f);
 
@@ -40,6 +42,8 @@ public static class CameraRig
             cam = camera,
             CamOcclusion = Walls,
             CamCrowding = Crowding,
+            CamVehicles = Vehicles,
+            CamCover = Cover,
             cameraHeight = OrbitPitch,
             cameraPan = OrbitRoll,
             camDistanceNormal = OrbitDistance,
@@ -57,6 +61,7 @@ public static class CameraRig
             slideXSensivity = 7f,
             occlusion = Walls,
             crowding = Crowding,
+            cover = Cover,
         });
         follow.Settle();
 

@@ -23,6 +23,9 @@ public static class Layers
     /// <summary>Drawn by the map camera alone.</summary>
     public const int Map = 14;
 
+    /// <summary>Awnings and such overhead, which touch nothing: only the cameras keep out of them.</summary>
+    public const int Cover = 15;
+
     /// <summary>The boards on the shooting range, which a missile can lock onto.</summary>
     public const int Targets = 24;
 

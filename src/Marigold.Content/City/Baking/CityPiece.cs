@@ -25,6 +25,9 @@ sealed class CityPiece
     public List<Solid> Solids { get; } = [];
     public List<Occluder> Occluders { get; } = [];
     public List<Vector3[]> Hulls { get; } = [];
+
+    /// <summary>Awnings and such overhead, as hulls that only the cameras keep out of.</summary>
+    public List<Vector3[]> Covers { get; } = [];
     public List<PlacedProp> Props { get; } = [];
     public List<NightLight> Glows { get; } = [];
     public List<Fixture> Fixtures { get; } = [];

@@ -94,6 +94,7 @@ static class Shopfronts
         mesh.Paint(color);
         foreach (var end in new[] { x.From, x.To })
             mesh.Triangle(new(end, top, 0.3f), new(end, low, reach), new(end, low, 0.3f));
+        site.CoverSince(mesh, first);
         mesh.BothSides(first);
     }
 

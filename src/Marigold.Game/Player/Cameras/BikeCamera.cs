@@ -56,7 +56,11 @@ public sealed class BikeCamera : Component
     /// <summary>Posts, bins and the like: the camera looks past them, but keeps them out of its lens.</summary>
     public LayerMask crowding;
 
+    /// <summary>Awnings and such overhead: the camera stays beneath them.</summary>
+    public LayerMask cover;
+
     float pulledIn;
+    readonly List<Collider> overhead = [];
 
     protected override void OnCreated() => camM = camerai.Require<Camera>();
 
@@ -101,7 +105,8 @@ public sealed class BikeCamera : Component
         float level = Transform.Position.Y.Blend(bike.Position.Y + height, heightDamping * Clock.Delta);
         Vector3 above = bike.Position with { Y = level }, back = Quaternion.Yaw(yaw) * Vector3.Back;
         Vector3 position = above + back * ClearDistance(bike.Position with { Y = MathF.Max(level, bike.Position.Y) }, back);
-        Transform.Position = OffTheSides(position, Vector3.Cross(Vector3.Up, back));
+        position = OffTheSides(position, Vector3.Cross(Vector3.Up, back));
+        Transform.Position = Physics.BeneathCover(position, bike.Position.Y, cover, overhead);
         Transform.LookAt(bike.Position);
     }
 

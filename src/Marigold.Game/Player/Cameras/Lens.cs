@@ -24,6 +24,26 @@ static class Lens
             ? MathF.Min(length, MathF.Max(beside.Distance, nearest))
             : length;
 
+    /// <summary>How far out along <paramref name="way"/> the camera may stand, up to <paramref name="length"/>, with nothing in its lens or
+    /// right beside it: a car's roof as much as its flank.</summary>
+    public static float RoomAlong(this PhysicsWorld physics, Vector3 pivot, Vector3 way, float length, LayerMask layers) =>
+        physics.SphereCast(pivot, Room, way, length, out RayHit near, layers) ? near.Distance : length;
+
+    /// <summary>Where the camera may stand if it would be in an awning or right beneath it: as high as it can beneath, but no lower than
+    /// <paramref name="lowest"/>. One well clear above it is left alone.</summary>
+    public static Vector3 BeneathCover(this PhysicsWorld physics, Vector3 lens, float lowest, LayerMask cover, List<Collider> found)
+    {
+        physics.OverlapSphere(lens, Room, found, cover, triggers: true);
+        if (found.Count == 0 || lens.Y <= lowest)
+            return lens;
+
+        // Rising from below, the lens stops where the underside comes within its reach; if it starts there, it stays at the bottom.
+        Vector3 floor = lens with { Y = lowest };
+        return physics.SphereCast(floor, Room, Vector3.Up, lens.Y - lowest, out RayHit under, cover, triggers: true)
+            ? floor + Vector3.Up * under.Distance
+            : floor;
+    }
+
     /// <summary>How far along the line the first wall stands, if one does within <paramref name="length"/>. Trunks and posts are passed
     /// over: coming in front of one would take the camera through it.</summary>
     public static float? WallAlong(this PhysicsWorld physics, Vector3 from, Vector3 way, float length, LayerMask layers)

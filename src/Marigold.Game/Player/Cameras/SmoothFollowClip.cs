@@ -38,6 +38,13 @@ public sealed class SmoothFollowClip : Component
 
     /// <summary>Posts, bins, bushes and the like: the camera looks past them, but is not to stand inside one.</summary>
     public LayerMask CamCrowding;
+
+    /// <summary>Cars, vans and buses: the camera keeps them out of its lens, roofs and all.</summary>
+    public LayerMask CamVehicles;
+
+    /// <summary>Awnings and such overhead: the camera stays beneath them.</summary>
+    public LayerMask CamCover;
+
     public RayHit hit;
 
     /// <summary>The pitch and the roll of the orbit, in degrees.</summary>
@@ -69,6 +76,8 @@ public sealed class SmoothFollowClip : Component
     /// <summary>Where the camera stands to aim, when it need not be right at the shoulder.</summary>
     public float camDistanceAiming = AimingDistance;
     public float offsetAngleAiming = AimingOffset;
+
+    readonly List<Collider> overhead = [];
 
     /// <summary>A second from now, stops easing the camera's rotation for good.</summary>
     public void Dirr() => Run(DirectIt());
@@ -137,12 +146,14 @@ public sealed class SmoothFollowClip : Component
 
         Vector3 toCamera = camPosition - pivot;
         LayerMask upright = new(CamOcclusion.Bits | CamCrowding.Bits);
-        camPosition = pivot + toCamera.Normalized() * Physics.ClearReach(pivot, toCamera, toCamera.Length(), NearestDistance, upright);
+        float roomy = Physics.RoomAlong(pivot, toCamera, toCamera.Length(), CamVehicles);
+        camPosition = pivot + toCamera.Normalized() * Physics.ClearReach(pivot, toCamera, roomy, NearestDistance, upright);
 
         // Pulling in for each post passed further off would jerk the camera.
         Vector3 reach = camPosition + (camPosition - pivot).Normalized() * PropClearance;
         if (Physics.Linecast(pivot, reach, out RayHit prop, CamCrowding, triggers: true) && Vector3.Distance(prop.Point, reach) < 2f * PropClearance)
             camPosition = prop.Point + (pivot - prop.Point).Normalized() * PropClearance;
+        camPosition = Physics.BeneathCover(camPosition, target!.Position.Y, CamCover, overhead);
     }
 
     void WatchBody(Vector3 hips)

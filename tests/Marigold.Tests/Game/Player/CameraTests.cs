@@ -1,4 +1,5 @@
 using Marigold.Content.Player;
+using Marigold.Content.Vehicles;
 
 namespace Marigold.Tests.Game.Player;
 
@@ -37,5 +38,52 @@ public sealed class CameraTests
 
         game.Tap(new Vector2(640f, 300f));
         Assert.True(hud.Active);
+    }
+
+    /// <summary>Getting out beside a van leaves it where the camera would stand, behind the right shoulder.</summary>
+    [Fact]
+    public void The_walking_camera_keeps_out_of_a_van_that_stands_beside_the_player()
+    {
+        using var game = TestGame.InYard();
+        Entity van = game.ParkBesidePlayer(Cars.Van, new Vector3(2.6f, 0f, -3f)).Root;
+        game.PlacePlayer(Vector3.Zero);
+        game.SetKey(Key.W, down: true);
+        game.Run(0.5f);
+        game.SetKey(Key.W, down: false);
+        game.Run(2f);
+
+        Vector3 camera = game.Player.tpsCam.Transform.Position;
+        List<Collider> touched = [];
+        game.Runtime.Physics.OverlapSphere(camera, 0.3f, touched, LayerMask.Of(Layers.Car));
+        Assert.True(touched.Count == 0, $"the camera at {camera} is in the van's {string.Join(", ", touched.Select(part => part.Entity.Name))}");
+    }
+
+    /// <summary>An awning just above where the camera would stand fills the top of its view: it is to stay beneath it, on foot and driving.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_camera_stays_beneath_an_awning_over_where_it_would_stand(bool driving)
+    {
+        Vector3 rest;
+        using (var open = TestGame.InYard())
+            rest = RestingView(open, driving);
+
+        const float Thickness = 0.4f;
+        float underside = rest.Y + 0.2f;
+        using var game = TestGame.InYard(world => world.Scene.Add(new Entity("Awning") { Layer = Layers.Cover }.At(rest with { Y = underside }))
+            .Add(new BoxCollider { Center = Vector3.Up * Thickness / 2f, Size = new Vector3(12f, Thickness, 6f), IsTrigger = true, Senses = LayerMask.None }));
+        Vector3 camera = RestingView(game, driving);
+
+        Assert.InRange(camera.Y, rest.Y - 1.5f, underside - 0.3f);
+        Assert.InRange((camera - rest).Flat().Length(), 0f, 0.5f);
+    }
+
+    /// <summary>Where the camera comes to rest behind the player, or behind a car the player has boarded.</summary>
+    static Vector3 RestingView(TestGame game, bool driving)
+    {
+        if (driving)
+            game.Board(game.ParkBesidePlayer(Cars.Saloon).Root);
+        game.Run(3f);
+        return game.Player.tpsCam.Transform.Position;
     }
 }
