@@ -28,13 +28,13 @@ public static class DeliveryJobs
     public static readonly DeliveryJob[] All =
     [
         new("Pizza", Products.Pizzas, Icons.Pizza, Bikes.Scooter, Palette.Red, Places.PlayerStart.Offset(-50f, 0f, 10f),
-            "Forno Rosso is a rider short. Say yes, and their scooter is brought to the kerb ahead: get the pizzas out while they are hot."),
+            "Forno Rosso is a rider short. Say yes, and their scooter is brought to the kerb here: get the pizzas out while they are hot."),
         new("Flowers", Products.Flowers, Icons.Flower, Rickshaw.Model, Palette.Rose, Places.Market.Position,
-            "Petal Pusher has a day's orders wilting. Say yes, and their rickshaw is brought to the kerb ahead: go and make someone smile."),
+            "Petal Pusher has a day's orders wilting. Say yes, and their rickshaw is brought to the kerb here: go and make someone smile."),
         new("Parcels", Products.Parcel, Icons.Parcel, Cars.Van, Palette.Marigold, Places.Bank.Position,
-            "Gullway's flight is in. Say yes, and the loaded van is brought to the kerb ahead: every parcel goes into its owner's own hands."),
+            "Gullway's flight is in. Say yes, and the loaded van is brought to the kerb here: every parcel goes into its owner's own hands."),
         new("Fish", Products.Fish, Icons.Fish, Cars.Pickup, Palette.Sky, Places.Jetty.Position,
-            "The boats are back and the ice is melting. Say yes, and the Fin & Chip pickup is brought to the kerb ahead: run the catch round town."),
+            "The boats are back and the ice is melting. Say yes, and the Fin & Chip pickup is brought to the kerb here: run the catch round town."),
     ];
 
     public static void AddTo(WorldBuild world)

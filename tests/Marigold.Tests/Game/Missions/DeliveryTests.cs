@@ -137,7 +137,7 @@ public sealed class DeliveryTests
             bool InTheBay(VehicleExtended vehicle) => Vector3.Distance(vehicle.Transform.Position, bay) < 1f;
             Assert.DoesNotContain(game.Scene.FindAll<VehicleExtended>(), InTheBay);
 
-            // The offer says that the vehicle is brought to the kerb ahead of the light.
+            // The offer says that the vehicle is brought to the kerb by the light.
             Vector3 ahead = bay - job.Transform.Position;
             Assert.True(Vector3.Dot(ahead, job.Transform.Forward) > 5f && ahead.Flat().Length() < 15f, $"{job.itemName}: {ahead}");
             game.TakeJob(job);
