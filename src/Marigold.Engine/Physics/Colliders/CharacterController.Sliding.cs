@@ -7,11 +7,15 @@ public sealed partial class CharacterController
     const float Tolerance = 0.003f;
     const int SlideRounds = 4;
 
+    /// <summary>The least share of a step that is kept going sideways round a column met nearly head-on.</summary>
+    const float RoundingShare = 0.5f;
+
     readonly List<Collider> nearby = [];
     readonly List<Convex> obstacles = [];
     readonly List<Collider> obstacleOwners = [];
     Convex probe;
     float floorSteepness;
+    bool struckColumn;
 
     void GatherObstacles(in Bounds region)
     {
@@ -72,11 +76,27 @@ public sealed partial class CharacterController
         {
             bool wall = touch.Normal.Y < floorSteepness;
             blocked |= wall;
+            var remaining = path.Length();
             path = path.OnPlane(wall ? touch.Normal.Flat().Normalized() : touch.Normal);
-            if (Vector3.Dot(path, wanted) <= 0)
+            bool rounds = wall && struckColumn;
+            if (rounds)
+                path = RoundColumn(path, touch.Normal, remaining);
+            float onward = Vector3.Dot(path, wanted);
+            if (onward < 0 || (onward == 0 && !rounds))
                 break;
         }
         return position;
+    }
+
+    /// <summary>
+    /// A walker who meets a trunk or a post nearly head-on goes round it, on the side of its middle that he is already on (and always
+    /// the same side when dead on), rather than standing pressed against it.
+    /// </summary>
+    static Vector3 RoundColumn(Vector3 slide, Vector3 normal, float remaining)
+    {
+        var along = Vector3.Cross(Vector3.Up, normal.Flat()).Normalized();
+        float sideways = Vector3.Dot(slide, along), least = remaining * RoundingShare;
+        return MathF.Abs(sideways) >= least ? slide : along * (sideways < 0 ? -least : least);
     }
 
     bool StepUp(Vector3 start, Vector3 path, out Vector3 position)
@@ -159,6 +179,7 @@ public sealed partial class CharacterController
         free = free < Tolerance ? 0 : free;
         position += direction * free;
         path = direction * (length - free);
+        struckColumn = obstacles[struck].IsColumn;
         Bump(obstacleOwners[struck], touch);
         return true;
     }

@@ -23,6 +23,9 @@ internal partial struct Convex : ISupportMappable
 
     public readonly bool IsTriangle => form == Form.Triangle;
 
+    /// <summary>A standing column, such as a trunk or a post: round, with its spine within a few degrees of upright.</summary>
+    public readonly bool IsColumn => form == Form.Round && MathF.Abs(a.Y) > 10 * a.Flat().Length();
+
     public readonly Vector3 FaceNormal => Vector3.Normalize(Vector3.Cross(b - a, c - a));
 
     /// <summary>A sphere's centre or a capsule's spine, whose distances come out exact.</summary>

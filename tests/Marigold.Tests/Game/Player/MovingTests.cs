@@ -119,6 +119,28 @@ public sealed class MovingTests
         Assert.InRange((game.Where().Z - from) * way, 0.9f * 3f * 2.7f * MathF.Cos(slant * Scalar.ToRadians), 10f);
     }
 
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.005f, true)]
+    [InlineData(-0.1f, true)]
+    [InlineData(0f, false)]
+    public void Walking_into_a_trunk_goes_round_it_but_a_wall_met_head_on_holds(float off, bool trunk)
+    {
+        const float Ahead = 3f;
+        using var game = TestGame.InYard(world => world.Scene.Add(new Entity("Obstacle").At(new Vector3(0f, 0f, Ahead))).Add<Collider>(trunk
+            ? new CapsuleCollider { Radius = 0.5f, Height = 16f }
+            : new BoxCollider { Size = new Vector3(1f, 16f, 1f) }));
+        game.PlacePlayer(new Vector3(off, 0f, 0f));
+        game.SetKey(Key.W, down: true);
+        game.Run(3f);
+
+        // Past the trunk; or stopped square at the wall's face, drifting neither way.
+        if (trunk)
+            Assert.InRange(game.Where().Z, Ahead + 1.5f, 10f);
+        else
+            Assert.True(game.Where() is { X: > -0.05f and < 0.05f, Z: > Ahead - 1.2f and < Ahead - 1f }, $"at {game.Where()}");
+    }
+
     [Fact]
     public void The_camera_stays_on_the_near_side_of_a_wall_and_the_camera_button_switches_view_and_hud()
     {
