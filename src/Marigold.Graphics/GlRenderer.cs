@@ -42,6 +42,12 @@ public sealed class GlRenderer : IDisposable
 
     public FrameStats Stats => gpu.Stats;
 
+    /// <summary>
+    /// Told the name of each pass as it is sent, for a measurement that finishes and times each in turn; that costs the overlap
+    /// of one pass with the next, so it is never set in play.
+    /// </summary>
+    public Action<string>? PassEnded { set => gpu.PassEnded = value; }
+
     /// <summary>Whether a scene has used drawing states that <see cref="RememberStates"/> did not give.</summary>
     public bool HasNewStates => gpu.States.HasNews;
 
@@ -61,6 +67,7 @@ public sealed class GlRenderer : IDisposable
         gpu.States.NoteFor(null);
         BeginPicture(stage);
         BuildAhead(stage, width, height);
+        gpu.EndPass("uploads");
         gpu.States.NoteFor(runtime.Scenes.ActiveName);
         foreach (Camera camera in stage.CubeRequests)
             DrawCubeFaces(camera);
@@ -70,9 +77,12 @@ public sealed class GlRenderer : IDisposable
             if (camera.Target is { IsCube: false } texture)
                 DrawInto(texture, camera);
         }
+        gpu.EndPass("other cameras");
 
         DrawWindow(stage, width, height);
+        gpu.EndPass("effects");
         screens.Draw(runtime, width, height);
+        gpu.EndPass("interface");
     }
 
     /// <summary>Waits until everything has been drawn.</summary>

@@ -15,6 +15,9 @@ internal sealed class Gpu : IDisposable
 
     public FrameStats Stats;
 
+    /// <summary>Told as each pass of the window's picture ends, so that a measurement can time it; in play nobody listens.</summary>
+    public Action<string>? PassEnded;
+
     readonly uint emptyVertexArray;
     ShaderProgram? program;
     int unflushedTriangles;
@@ -43,6 +46,8 @@ internal sealed class Gpu : IDisposable
     public DrawingStates States { get; } = new();
     public MeshStore Meshes { get; }
     public TextureStore Textures { get; }
+
+    public void EndPass(string name) => PassEnded?.Invoke(name);
 
     /// <summary>Puts back whatever the interface's drawing may have changed.</summary>
     public void Reset()

@@ -40,12 +40,17 @@ internal sealed class ScenePainter : IDisposable
         view.Uniforms.MarksGlow = (marks & Features.Bloom) != 0 ? 1f : 0f;
         view.Uniforms.MarksMirrors = (marks & Features.Reflections) != 0 ? 1f : 0f;
         BindBakedLayers();
-        if (camera.Target is null && !point.Orthographic)
+        bool isWindow = camera.Target is null;
+        EndPass(isWindow, "choosing");
+        if (isWindow && !point.Orthographic)
             shadows.Draw();
+        EndPass(isWindow, "shadows");
         if (!point.Orthographic)
             lamps.Draw();
+        EndPass(isWindow, "lamps");
 
         list.Fill();
+        EndPass(isWindow, "ordering");
         view.Upload();
         target.Bind();
         gpu.Clear(camera.Background ?? Color.Black, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
@@ -60,8 +65,10 @@ internal sealed class ScenePainter : IDisposable
             sprites.Flush();
             next += meshes.Draw(solid[next..]);
         }
+        EndPass(isWindow, "solid");
         if (camera.Background is null)
             sky.Draw();
+        EndPass(isWindow, "sky");
         foreach (ref readonly DrawItem item in list.SeeThrough)
         {
             if (camera.Background is null || item.Material.Shader != Shader.SkySprite)
@@ -70,7 +77,8 @@ internal sealed class ScenePainter : IDisposable
         foreach (Light lamp in point.Orthographic ? [] : view.Stage.Lamps)
             sprites.AddHalo(lamp);
         sprites.Flush();
-        if (camera.Target is null)
+        EndPass(isWindow, "see-through");
+        if (isWindow)
             WarmUp(view.Stage.WarmUpRequests);
     }
 
@@ -82,6 +90,12 @@ internal sealed class ScenePainter : IDisposable
         shadows.Dispose();
         quads.Dispose();
         view.Dispose();
+    }
+
+    void EndPass(bool isWindow, string name)
+    {
+        if (isWindow)
+            gpu.EndPass(name);
     }
 
     void Draw(in DrawItem item)

@@ -1,5 +1,7 @@
 using Marigold.Desktop;
 using Marigold.Graphics;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Marigold.Playtest.Filming;
@@ -12,6 +14,7 @@ sealed class Studio(int width = 2560, int height = 1440) : IDisposable
     readonly GlRenderer renderer = new(GameWindow.FindGlFunction);
 
     public int Triangles => renderer.Stats.Triangles;
+    public int ShadowTriangles => renderer.Stats.ShadowTriangles;
     public int DrawCalls => renderer.Stats.DrawCalls;
 
     /// <summary>Returns when the picture is finished.</summary>
@@ -19,6 +22,28 @@ sealed class Studio(int width = 2560, int height = 1440) : IDisposable
     {
         renderer.Draw(runtime, (int)runtime.ScreenSize.X, (int)runtime.ScreenSize.Y);
         renderer.Finish();
+    }
+
+    /// <summary>Draws a picture, finishing each pass before the next is sent, and adds the time of each to its name's list.</summary>
+    public void TimePasses(Runtime runtime, Dictionary<string, List<double>> times)
+    {
+        long start = Stopwatch.GetTimestamp();
+        renderer.PassEnded = name =>
+        {
+            renderer.Finish();
+            long now = Stopwatch.GetTimestamp();
+            CollectionsMarshal.GetValueRefOrAddDefault(times, name, out _) ??= [];
+            times[name].Add(Stopwatch.GetElapsedTime(start, now).TotalMilliseconds);
+            start = now;
+        };
+        try
+        {
+            Draw(runtime);
+        }
+        finally
+        {
+            renderer.PassEnded = null;
+        }
     }
 
     public SKImage Photograph(Runtime runtime)

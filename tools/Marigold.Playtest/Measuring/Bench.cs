@@ -55,6 +55,25 @@ static class Bench
         return true;
     }
 
+    /// <summary>Where the time of a picture goes, pass by pass, at first-launch quality and at the lowest.</summary>
+    public static bool RunPasses()
+    {
+        using var studio = new Studio(1280, 720);
+        foreach ((string quality, Action<Preferences> store) in new (string, Action<Preferences>)[]
+            { ("default", TestGame.StoreHighDensity), ("low", StoreLowestQuality) })
+        {
+            using var game = TestGame.InMenu(store);
+            EnterWorld(game);
+            var passes = new Getaway(game).TimePasses(studio).ToList();
+            Console.WriteLine($"{quality}: {passes.Sum(pass => pass.Median):F2} ms, {studio.Triangles} + {studio.ShadowTriangles} shadow triangles, {studio.DrawCalls} draws");
+            foreach ((string pass, double median) in passes)
+                Console.WriteLine($"  {pass,-14} {median,7:F2}");
+        }
+        return true;
+    }
+
+    public static double Median(IEnumerable<double> times) => Percentile([.. times], 0.5);
+
     public static double Timed(Action work)
     {
         long start = Stopwatch.GetTimestamp();

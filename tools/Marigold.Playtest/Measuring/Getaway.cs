@@ -65,6 +65,19 @@ sealed class Getaway
         return Bench.Timed(() => studio.Draw(game.Runtime));
     })];
 
+    /// <summary>The median time of each pass of the pictures, finished one by one, in the order that they are drawn.</summary>
+    public IEnumerable<(string Pass, double Median)> TimePasses(Studio studio)
+    {
+        Dictionary<string, List<double>> times = [];
+        for (int picture = 0; picture < Pictures; picture++)
+        {
+            for (int frame = 0; frame < FramesBetweenPictures; frame++)
+                PlayFrame();
+            studio.TimePasses(game.Runtime, times);
+        }
+        return times.Select(pass => (pass.Key, Bench.Median(pass.Value)));
+    }
+
     void PlayFrame()
     {
         Vector3 before = car.Transform.Position;
