@@ -24,17 +24,20 @@ sealed class Studio(int width = 2560, int height = 1440) : IDisposable
         renderer.Finish();
     }
 
-    /// <summary>Draws a picture, finishing each pass before the next is sent, and adds the time of each to its name's list.</summary>
-    public void TimePasses(Runtime runtime, Dictionary<string, List<double>> times)
+    /// <summary>
+    /// Draws a picture, finishing each pass before the next is sent, and adds to each pass's list how long it took and how much
+    /// of that this thread was busy, which the other work on the machine sways less.
+    /// </summary>
+    public void TimePasses(Runtime runtime, Dictionary<string, List<(double Took, double Busy)>> times)
     {
-        long start = Stopwatch.GetTimestamp();
+        (long start, double busy) = (Stopwatch.GetTimestamp(), ThreadBusyMs());
         renderer.PassEnded = name =>
         {
             renderer.Finish();
-            long now = Stopwatch.GetTimestamp();
-            CollectionsMarshal.GetValueRefOrAddDefault(times, name, out _) ??= [];
-            times[name].Add(Stopwatch.GetElapsedTime(start, now).TotalMilliseconds);
-            start = now;
+            (long now, double busyNow) = (Stopwatch.GetTimestamp(), ThreadBusyMs());
+            (CollectionsMarshal.GetValueRefOrAddDefault(times, name, out _) ??= []).Add(
+                (Stopwatch.GetElapsedTime(start, now).TotalMilliseconds, busyNow - busy));
+            (start, busy) = (now, busyNow);
         };
         try
         {
@@ -45,6 +48,17 @@ sealed class Studio(int width = 2560, int height = 1440) : IDisposable
             renderer.PassEnded = null;
         }
     }
+
+    static double ThreadBusyMs()
+    {
+        const int ThreadClock = 3;
+        return ClockGetTime(ThreadClock, out TimeSpec time) == 0 ? time.Seconds * 1e3 + time.Nanoseconds / 1e6 : double.NaN;
+    }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    static extern int ClockGetTime(int clock, out TimeSpec time);
+
+    readonly record struct TimeSpec(long Seconds, long Nanoseconds);
 
     public SKImage Photograph(Runtime runtime)
     {

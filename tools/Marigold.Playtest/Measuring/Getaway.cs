@@ -65,17 +65,18 @@ sealed class Getaway
         return Bench.Timed(() => studio.Draw(game.Runtime));
     })];
 
-    /// <summary>The median time of each pass of the pictures, finished one by one, in the order that they are drawn.</summary>
-    public IEnumerable<(string Pass, double Median)> TimePasses(Studio studio)
+    /// <summary>The median time of each pass of the pictures, finished one by one, and of this thread's share, in the order drawn.</summary>
+    public IEnumerable<(string Pass, double Took, double Busy)> TimePasses(Studio studio)
     {
-        Dictionary<string, List<double>> times = [];
+        Dictionary<string, List<(double Took, double Busy)>> times = [];
         for (int picture = 0; picture < Pictures; picture++)
         {
             for (int frame = 0; frame < FramesBetweenPictures; frame++)
                 PlayFrame();
             studio.TimePasses(game.Runtime, times);
         }
-        return times.Select(pass => (pass.Key, Bench.Median(pass.Value)));
+        return times.Select(pass =>
+            (pass.Key, Bench.Median(pass.Value.Select(time => time.Took)), Bench.Median(pass.Value.Select(time => time.Busy))));
     }
 
     void PlayFrame()
