@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Marigold.Content.City;
 using Marigold.Content.Vehicles;
 using Marigold.Playtest.Filming;
@@ -15,6 +16,8 @@ sealed class Getaway
     const int Frames = 2400;
     const int Pictures = 40;
     const int FramesBetweenPictures = 20;
+
+    public const string Whole = "whole picture";
 
     readonly TestGame game;
     readonly Entity car;
@@ -74,6 +77,11 @@ sealed class Getaway
             for (int frame = 0; frame < FramesBetweenPictures; frame++)
                 PlayFrame();
             studio.TimePasses(game.Runtime, times);
+
+            // And a picture drawn as in play, between them, to show what the finishing cost.
+            for (int frame = 0; frame < FramesBetweenPictures; frame++)
+                PlayFrame();
+            (CollectionsMarshal.GetValueRefOrAddDefault(times, Whole, out _) ??= []).Add((Bench.Timed(() => studio.Draw(game.Runtime)), 0));
         }
         return times.Select(pass =>
             (pass.Key, Bench.Median(pass.Value.Select(time => time.Took)), Bench.Median(pass.Value.Select(time => time.Busy))));
