@@ -40,6 +40,14 @@ float highlight(float alignment, float gloss)
     return min(0.25 * rough * rough / (spread * spread), 90.0);
 }
 
+// The sun in a lacquer or a pane, which are too smooth for the lobe above: it would spread a disc of flat white across a
+// windscreen. A point of about a degree carries the glare, and a faint rim softens its edge.
+float glint(float alignment)
+{
+    float off = 1.0 - alignment;
+    return 40.0 * exp(-off * 26000.0) + 3.0 * exp(-off * 1500.0);
+}
+
 void main()
 {
     vec4 colour = baseColour();
@@ -82,11 +90,16 @@ void main()
     float alignment = saturate(dot(normal, normalize(toLight - ray)));
     vec3 around = vKind.y > 0.0 ? ambient * 0.6 : surroundings(reflect(ray, normal), gloss);
     fresnel = (surface.mirror + 0.6 * grazing * gloss) * saturate(gloss * 1.6 - 0.35);
-    vec3 mirrored = around * open + sun * highlight(alignment, gloss);
+#ifdef COATED
+    float peak = gloss > 0.9 ? glint(alignment) : highlight(alignment, gloss);
+#else
+    float peak = highlight(alignment, gloss);
+#endif
+    vec3 mirrored = around * open + sun * peak;
     shine = mirrored * (fresnel + surface.albedo * surface.metal * 0.8);
     #ifdef COATED
     float coat = clearCoat.x * (0.1 + 0.12 * clearCoat.y + 0.55 * edge * edge * edge);
-    shine += (around * open + sun * highlight(alignment, 0.92)) * coat;
+    shine += (around * open + sun * glint(alignment)) * coat;
     light *= 1.0 - 0.35 * clearCoat.y * edge;
     fresnel = min(fresnel + coat, 0.9);
     #endif
