@@ -18,6 +18,8 @@ internal readonly record struct Bump(Vector3 Normal, float? Height = null, float
     /// <param name="normal">Points at the own body.</param>
     public static Bump Between(RigidBody own, RigidBody? other, Vector3 normal)
     {
+        if (other is not null && IsOnWheels(other) && !WheelCollider.StandsOn(other, own))
+            return Aside(other, own, -normal).Reversed;
         if (!IsOnWheels(own))
             return new Bump(normal);
 
@@ -25,6 +27,8 @@ internal readonly record struct Bump(Vector3 Normal, float? Height = null, float
         var middle = own.WorldCenterOfMass;
         if (other is null)
             return MathF.Abs(normal.Y) < SteepestWall ? new Bump(normal, middle.Y, ScrapingFriction) : new Bump(normal);
+        if (!WheelCollider.StandsOn(own, other))
+            return Aside(own, other, normal);
         if (!IsOnWheels(other) || MathF.Abs(middle.Y - other.WorldCenterOfMass.Y) > LargestStep)
             return new Bump(normal);
 
@@ -32,6 +36,23 @@ internal readonly record struct Bump(Vector3 Normal, float? Height = null, float
         var apart = (MathF.Abs(normal.Y) < SteepestPanel ? normal : middle - other.WorldCenterOfMass).Flat().Normalized();
         return apart == Vector3.Zero ? new Bump(normal) : new Bump(apart, (middle.Y + other.WorldCenterOfMass.Y) / 2, ScrapingFriction);
     }
+
+    /// <summary>
+    /// What is too light for the wheels to stand on must not carry the body either, or a car that came down on a fallen box
+    /// would hang on it with its wheels spinning in the air. So the box is pushed level, out from under the car, and slides along it.
+    /// </summary>
+    /// <param name="normal">Points at the vehicle.</param>
+    static Bump Aside(RigidBody vehicle, RigidBody light, Vector3 normal)
+    {
+        var apart = normal.Flat();
+        if (apart.LengthSquared() < 0.01f)
+            apart = (vehicle.WorldCenterOfMass - light.WorldCenterOfMass).Flat();
+        if (apart.LengthSquared() < 1e-4f)
+            apart = vehicle.Transform.Forward.Flat();
+        return new Bump(apart.Normalized(), vehicle.WorldCenterOfMass.Y, FrictionShare: 0);
+    }
+
+    Bump Reversed => this with { Normal = -Normal };
 
     static bool IsOnWheels(RigidBody body) => body.Wheels.Count > 0 && body.Transform.Up.Y > Upright;
 }

@@ -22,6 +22,11 @@ public sealed partial class WheelCollider
     float restingImpulse, springImpulse, stopImpulse, springPreload, springSoftness, stopSpeed;
     float freeSpin, brakeImpulse, rollingSpeed, forwardGrip, sidewaysGrip;
 
+    /// <summary>Whether the vehicle's wheels will stand on this body; they roll through anything lighter, like a bin knocked over.</summary>
+    internal static bool StandsOn(RigidBody vehicle, RigidBody ground) => ground.Mass >= LightestGround(vehicle.Mass);
+
+    static float LightestGround(float vehicleMass) => vehicleMass / 4;
+
     float SpinInertia => Mass * Radius * Radius / 2;
 
     /// <summary>Changes the velocities that a body would end the step with by what its wheels do about them.</summary>
@@ -68,7 +73,7 @@ public sealed partial class WheelCollider
         brakeImpulse = BrakeTorque * Step;
 
         var up = Transform.Up;
-        var filter = new CastFilter(Physics.LayersTouching(Entity.Layer), false, Entity.Root, LightestBody: body!.Mass / 4);
+        var filter = new CastFilter(Physics.LayersTouching(Entity.Layer), false, Entity.Root, LightestBody: LightestGround(body!.Mass));
         if (!Physics.Raycast(Transform.Position + up * Radius, -up, Radius * 2 + SuspensionDistance, out var ground, filter)
             || Vector3.Dot(ground.Normal, up) < SteepestGround)
         {

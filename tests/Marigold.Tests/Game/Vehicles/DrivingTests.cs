@@ -170,6 +170,30 @@ public sealed class DrivingTests : IDisposable
         Assert.True(car.currentSpeed > 85 && bin.Transform.Position.Z > 53);
     }
 
+    [Theory]
+    [InlineData("Pipkin", 0f, 0f)]
+    [InlineData("Pipkin", 0f, 90f)]
+    [InlineData("Marenza", 3f, 0f)]
+    public void A_car_that_comes_down_on_a_fallen_planter_drives_off_it(string name, float planterAft, float yaw)
+    {
+        var planter = new Entity("Planter") { Layer = Layers.Props }.At(new Vector3(0, 0, 14), Quaternion.Yaw(yaw));
+        planter.Add(new BoxCollider { Center = Vector3.Up * 0.55f, Size = new(3.4f, 1.1f, 1.2f) });
+        var fall = planter.Add(new VehicleDestructibleEnvProps { destroyDelay = 60 });
+        game.Scene.Spawn(planter);
+        game.Run(0.2f);
+        fall.TriggerFall(default);
+
+        Entity car = game.ParkBesidePlayer(Named(name)).Root;
+        game.Board(car);
+        car.Transform.SetPose(new Vector3(0, 1.3f, 14 + planterAft), Quaternion.Identity);
+        game.Run(2);
+        Vector3 landed = car.Transform.Position;
+        game.Hold(Key.W, 3);
+
+        Assert.True(car.Transform.Position.Z - landed.Z > 5, $"held up at {car.Transform.Position}");
+        Assert.All(car.GetAllBelow<WheelCollider>(), wheel => Assert.True(wheel.IsGrounded));
+    }
+
     [Fact]
     public void The_lamps_follow_the_pedals_and_the_switches()
     {
