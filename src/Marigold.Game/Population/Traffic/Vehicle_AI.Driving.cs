@@ -15,8 +15,10 @@ public sealed partial class Vehicle_AI
     /// <summary>How near the end of its lane a car that is to turn across another one looks along that one.</summary>
     const float GiveWayReach = 7f;
 
+    /// <summary>No knot of waiting cars is longer than this.</summary>
+    const int LongestKnot = 8;
+
     static readonly LayerMask Cars = LayerMask.Of(Layers.Car);
-    static readonly Func<Collider, bool> AnyCar = _ => true;
 
     public Waypoint currentNode;
     public Waypoint? nextNode;
@@ -31,12 +33,22 @@ public sealed partial class Vehicle_AI
     public float queueDistance;
 
     readonly Func<Collider, bool> mustWaitFor;
+    readonly Func<Collider, bool> mustGiveWayTo;
     float pace = 1f;
     float undrivenTime;
     float nextLook;
     bool blocked;
 
-    public Vehicle_AI() => mustWaitFor = MustWaitFor;
+    /// <summary>The traffic car that it last found itself waiting for, and how squarely ahead of it that one was.</summary>
+    Vehicle_AI? waitingFor;
+
+    float waitingAhead;
+
+    public Vehicle_AI()
+    {
+        mustWaitFor = collider => MustWaitFor(collider) && Notes(collider);
+        mustGiveWayTo = Notes;
+    }
 
     public Vector3 GetPos() => Transform.Position;
 
@@ -67,7 +79,7 @@ public sealed partial class Vehicle_AI
     void Drive(float seconds)
     {
         if (Clock.Time >= nextLook)
-            (blocked, nextLook) = (!isVehicleOptimized && (queueDistance > 0f && IsBehindSomeone() || MustGiveWay()), Clock.Time + LookInterval);
+            LookAhead();
         pace = blocked ? pace.MoveToward(0f, Braking * seconds) : pace.MoveToward(1f, PullAway * seconds);
         float travelTime = seconds * pace;
 
@@ -100,6 +112,16 @@ public sealed partial class Vehicle_AI
             tyre.LocalRotation = roll;
     }
 
+    void LookAhead() => (blocked, nextLook) = (IsHeldUp(), Clock.Time + LookInterval);
+
+    bool IsHeldUp()
+    {
+        bool held = !isVehicleOptimized && (queueDistance > 0f && IsBehindSomeone() || MustGiveWay());
+        if (!held)
+            waitingFor = null;
+        return held;
+    }
+
     bool IsBehindSomeone()
     {
         Vector3 middle = GetPos() + Transform.Forward * (queueDistance * 0.5f) + Vector3.Up * LookRadius;
@@ -116,10 +138,44 @@ public sealed partial class Vehicle_AI
         {
             Vector3 along = to - from;
             Vector3 middle = (from + to) * 0.5f + Vector3.Up * LookRadius;
-            if (Physics.AnyInBox(middle, new Vector3(LookRadius * 2f, LookRadius, along.Length()), Quaternion.Facing(along), AnyCar, Cars, Entity))
+            Vector3 size = new(LookRadius * 2f, LookRadius, along.Length());
+            if (Physics.AnyInBox(middle, size, Quaternion.Facing(along), mustGiveWayTo, Cars, Entity))
                 return true;
         }
         return false;
+    }
+
+    /// <summary>Remembers a car that it must wait for, unless that one waits for it in turn and it is to go first.</summary>
+    bool Notes(Collider collider)
+    {
+        Entity root = collider.Entity.Root;
+        Vehicle_AI? other = root.Get<Vehicle_AI>() is { isDriveCarComponentState: false } car ? car : null;
+        float ahead = Vector3.Dot(Transform.Forward, (root.Transform.Position - GetPos()).Flat().Normalized());
+        if (other is not null && GoesFirstOutOfKnot(other, ahead))
+            return false;
+
+        (waitingFor, waitingAhead) = (other, ahead);
+        return true;
+    }
+
+    /// <summary>
+    /// Whether the other car waits for this one, itself or through the cars that it waits for, and this one has the other least squarely
+    /// ahead of all of them: that one can best slip by, and goes first.
+    /// </summary>
+    bool GoesFirstOutOfKnot(Vehicle_AI other, float ahead)
+    {
+        Vehicle_AI? next = other;
+        for (int i = 0; i < LongestKnot && next is not null && next != this; i++)
+            next = next.waitingFor;
+        if (next != this)
+            return false;
+
+        for (next = other; next != this; next = next!.waitingFor)
+        {
+            if (next!.waitingAhead < ahead)
+                return false;
+        }
+        return true;
     }
 
     // Of two traffic cars that see each other where lanes merge, exactly one must go first.

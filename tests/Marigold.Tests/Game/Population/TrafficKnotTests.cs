@@ -1,0 +1,71 @@
+using Marigold.Content.People;
+using Marigold.Content.Population;
+using Marigold.Content.Vehicles;
+
+namespace Marigold.Tests.Game;
+
+/// <summary>Cars caught in a knot at a junction well away from the player, each on a short route of its own.</summary>
+public sealed class TrafficKnotTests : IDisposable
+{
+    static readonly Vector3 Junction = new(0f, 0f, 100f);
+
+    readonly TestGame game = TestGame.InYard();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Three_cars_that_each_wait_for_the_next_at_a_turn_do_not_wait_for_ever()
+    {
+        // The first turns across the far lane into the side road, the second has come along that lane into its way, and the third
+        // waits at the mouth of the side road with its nose in the second one's lane, to turn across it too.
+        Vehicle_AI turning = AddCar(new(1f, 0f, 0.5f), new(-1f, 0f, -1f), Cars.Saloon,
+            new Vector3(-2f, 0f, -3f), new Vector3(-2f, 0f, -60f));
+        Vehicle_AI along = AddCar(new(-3f, 0f, -2f), Vector3.Right, Cars.Van, new Vector3(60f, 0f, -2f));
+        Vehicle_AI outOf = AddOutOfSideRoad(new(2f, 0f, -5f), Cars.Pickup);
+
+        AssertAllGetAway(turning, along, outOf);
+    }
+
+    [Fact]
+    public void A_long_car_that_waits_to_turn_with_its_nose_in_the_lane_and_the_car_that_waits_behind_it_do_not_wait_for_ever()
+    {
+        Vehicle_AI outOf = AddOutOfSideRoad(new(2f, 0f, -7.5f), Cars.Pickup);
+        Vehicle_AI along = AddCar(new(-12f, 0f, -2f), Vector3.Right, Cars.Van, new Vector3(60f, 0f, -2f));
+
+        AssertAllGetAway(outOf, along);
+    }
+
+    void AssertAllGetAway(params Vehicle_AI[] cars)
+    {
+        Vector3[] from = [.. cars.Select(car => car.GetPos())];
+        game.Run(seconds: 30f);
+        foreach (var (car, start) in cars.Zip(from))
+            Assert.True(Vector3.Distance(car.GetPos(), start) > 15f, $"{car.Entity.Name} is still at {car.GetPos()}");
+    }
+
+    /// <summary>A car in the side road that is to turn across the near lane of the main road into the far one.</summary>
+    Vehicle_AI AddOutOfSideRoad(Vector3 at, VehicleModel model)
+    {
+        Vehicle_AI car = AddCar(at, Vector3.Forward, model, new Vector3(2f, 0f, -3f), new Vector3(0f, 0f, 2f), new Vector3(-60f, 0f, 2f));
+        car.nextNode!.crossedLanes = [(Junction + new Vector3(-48f, 0f, -2f), Junction + new Vector3(5f, 0f, -2f))];
+        return car;
+    }
+
+    /// <summary>A traffic car about the junction, heading along a route that ends in a node it circles back to for ever.</summary>
+    Vehicle_AI AddCar(Vector3 at, Vector3 heading, VehicleModel model, params Vector3[] route)
+    {
+        Waypoint[] nodes = [.. route.Select(point => game.Spawn(new Waypoint(), Junction + point))];
+        for (int i = 0; i < nodes.Length; i++)
+            nodes[i].nextWaypoint = [nodes[Math.Min(i + 1, nodes.Length - 1)]];
+
+        Entity built = TrafficCars.Build(model, () => Townsfolk.Driver(Looks.Citizens[0]));
+        var car = game.Scene.Spawn(built.At(Junction + at, Quaternion.Facing(heading))).Require<Vehicle_AI>();
+        (car.currentNode, car.nextNode, car.trafficSystemManager) = (nodes[0], nodes.Length > 1 ? nodes[1] : nodes[0], game.Traffic);
+        game.Traffic.trafficCarsList.Add(car);
+
+        // Standing, as it would be after braking for the others.
+        car.YieldToPlayer(keepsRolling: false);
+        car.DriveOnIfAble();
+        return car;
+    }
+}
