@@ -18,8 +18,11 @@ public sealed partial class Vehicle_AI
     float heldUntil;
     float? crashedAt;
 
-    /// <summary>Not while the player is in its trigger, not from its side or roof, and not in the middle of a crash.</summary>
-    public bool CanDriveOn => Clock.Time >= heldUntil && Transform.Up.Y > UprightEnough && !IsShaken;
+    /// <summary>
+    /// Not while the player is in its trigger, and not in the middle of a crash. A car on its side or roof waits until nobody sees it,
+    /// and is set on its wheels as it drives off.
+    /// </summary>
+    public bool CanDriveOn => Clock.Time >= heldUntil && (Transform.Up.Y > UprightEnough || Presence == Presence.Unseen) && !IsShaken;
 
     bool IsShaken => crashedAt is { } crash && (Clock.Time < crash + ShakenFor || body.Velocity.Length() > RestingSpeed);
 

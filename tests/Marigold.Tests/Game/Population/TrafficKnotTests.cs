@@ -35,6 +35,22 @@ public sealed class TrafficKnotTests : IDisposable
         AssertAllGetAway(outOf, along);
     }
 
+    [Fact]
+    public void A_car_knocked_onto_its_roof_goes_back_to_traffic_once_out_of_sight_and_those_behind_it_drive_on()
+    {
+        Vehicle_AI overturned = AddCar(new(0f, 0f, -2f), Vector3.Right, Cars.Saloon, new Vector3(60f, 0f, -2f));
+        Vehicle_AI behind = AddCar(new(-20f, 0f, -2f), Vector3.Right, Cars.Hatchback, new Vector3(60f, 0f, -2f));
+        overturned.YieldToPlayer(keepsRolling: false);
+        overturned.Transform.Rotation = Quaternion.Euler(0f, 90f, 180f);
+        overturned.Transform.Position += Vector3.Up * 1.5f;
+        game.Run(seconds: 10f);
+        Assert.True(overturned.isDriveCarComponentState, "it is not set on its wheels while in sight");
+
+        game.PlacePlayer(Vector3.Zero, yaw: 180f);
+        AssertAllGetAway(overturned, behind);
+        Assert.True(overturned.Transform.Up.Y > 0.99f, "it is back on its wheels");
+    }
+
     void AssertAllGetAway(params Vehicle_AI[] cars)
     {
         Vector3[] from = [.. cars.Select(car => car.GetPos())];
