@@ -15,6 +15,11 @@ public sealed partial class Vehicle_AI
     /// <summary>How near the end of its lane a car that is to turn across another one looks along that one.</summary>
     const float GiveWayReach = 7f;
 
+    /// <summary>After waiting this long at the mouth of a junction it takes a shorter gap, looking only so far from itself.</summary>
+    const float Patience = 8f;
+
+    const float HurriedLook = 30f;
+
     /// <summary>No knot of waiting cars is longer than this.</summary>
     const int LongestKnot = 8;
 
@@ -43,6 +48,7 @@ public sealed partial class Vehicle_AI
     Vehicle_AI? waitingFor;
 
     float waitingAhead;
+    float? atMouthSince;
 
     public Vehicle_AI()
     {
@@ -131,14 +137,26 @@ public sealed partial class Vehicle_AI
     /// <summary>Before it turns across a lane, it waits at the mouth of the junction while anything comes along that lane.</summary>
     bool MustGiveWay()
     {
-        if (nextNode is not { crossedLanes.Length: > 0 } turn || (currentNode.position - GetPos()).LengthSquared() > GiveWayReach * GiveWayReach)
+        Vector3 position = GetPos();
+        if (nextNode is not { crossedLanes.Length: > 0 } turn || (currentNode.position - position).LengthSquared() > GiveWayReach * GiveWayReach)
+        {
+            atMouthSince = null;
             return false;
+        }
 
+        atMouthSince ??= Clock.Time;
+        bool hurried = Clock.Time - atMouthSince > Patience;
         foreach ((Vector3 from, Vector3 to) in turn.crossedLanes)
         {
+            // Each stretch runs up the lane from its end nearer the crossing.
+            float reach = hurried ? HurriedLook - Vector3.Distance(to, position) : float.PositiveInfinity;
+            if (reach <= 0f)
+                continue;
+
             Vector3 along = to - from;
-            Vector3 middle = (from + to) * 0.5f + Vector3.Up * LookRadius;
-            Vector3 size = new(LookRadius * 2f, LookRadius, along.Length());
+            float length = MathF.Min(along.Length(), reach);
+            Vector3 middle = to - along.Normalized() * (length * 0.5f) + Vector3.Up * LookRadius;
+            Vector3 size = new(LookRadius * 2f, LookRadius, length);
             if (Physics.AnyInBox(middle, size, Quaternion.Facing(along), mustGiveWayTo, Cars, Entity))
                 return true;
         }

@@ -51,6 +51,19 @@ public sealed class TrafficKnotTests : IDisposable
         Assert.True(overturned.Transform.Up.Y > 0.99f, "it is back on its wheels");
     }
 
+    [Fact]
+    public void A_car_that_has_long_waited_to_turn_across_a_steady_stream_takes_a_shorter_gap()
+    {
+        Vehicle_AI waiting = AddOutOfSideRoad(new(2f, 0f, -12f), Cars.Hatchback);
+        Vehicle_AI[] stream = [.. Enumerable.Range(0, 16).Select(i => AddCar(new(-12f - 44f * i, 0f, -2f), Vector3.Right, Cars.Hatchback,
+            new Vector3(400f, 0f, -2f)))];
+
+        game.Run(seconds: 4f);
+        Assert.InRange(waiting.GetPos().Z, Junction.Z - 11f, Junction.Z - 7f);
+        game.RunUntil(() => waiting.GetPos().X < Junction.X - 15f, seconds: 16f);
+        Assert.True(stream[^1].GetPos().X < Junction.X - 15f, "the stream has not all gone by");
+    }
+
     void AssertAllGetAway(params Vehicle_AI[] cars)
     {
         Vector3[] from = [.. cars.Select(car => car.GetPos())];
