@@ -41,7 +41,7 @@ vec4 glazing(vec3 wall, float glass, float bottom, float top)
     float height = saturate((vUv.y - bottom) / (top - bottom));
     float furniture = step(height, 0.1 + 0.22 * step(0.5, noise(vUv, vec2(7.0, 1.0))));
     float reveal = 1.0 - 0.6 * smoothstep(0.86, 0.92, height);
-    return vec4(mix(wall * 0.5, vec3(0.5 * reveal, (0.34 + 0.24 * height) * (1.0 - 0.4 * furniture), 0.5), glass), glass);
+    return vec4(mix(wall * 0.5, vec3(0.5 * reveal, (0.26 + 0.5 * height * height) * (1.0 - 0.4 * furniture), 0.5), glass), glass);
 }
 
 vec4 windows()

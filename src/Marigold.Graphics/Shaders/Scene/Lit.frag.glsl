@@ -41,7 +41,8 @@ float highlight(float alignment, float gloss)
 }
 
 // The sun in a lacquer or a pane, which are too smooth for the lobe above: it would spread a disc of flat white across a
-// windscreen. A point of about a degree carries the glare, and a faint rim softens its edge.
+// windscreen, and a stroke of it across each pane of a tower that is set at a slightly different angle. A point of about a
+// degree carries the glare, and a faint rim softens its edge.
 float glint(float alignment)
 {
     float off = 1.0 - alignment;
@@ -90,11 +91,7 @@ void main()
     float alignment = saturate(dot(normal, normalize(toLight - ray)));
     vec3 around = vKind.y > 0.0 ? ambient * 0.6 : surroundings(reflect(ray, normal), gloss);
     fresnel = (surface.mirror + 0.6 * grazing * gloss) * saturate(gloss * 1.6 - 0.35);
-#ifdef COATED
     float peak = gloss > 0.9 ? glint(alignment) : highlight(alignment, gloss);
-#else
-    float peak = highlight(alignment, gloss);
-#endif
     vec3 mirrored = around * open + sun * peak;
     shine = mirrored * (fresnel + surface.albedo * surface.metal * 0.8);
     #ifdef COATED

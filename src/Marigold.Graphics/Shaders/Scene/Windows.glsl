@@ -100,14 +100,16 @@ void addWindows(inout Surface surface, vec2 place, float pattern)
     }
 #endif
     surface.albedo = mix(wall, pane, glass);
-    surface.gloss = mix(surface.gloss, 0.93, glass);
+    // Glass to its very edge: a gloss part way to it would ring each pane with the broad sheen of a painted sill.
+    surface.gloss = 0.93;
     surface.mirror = mix(surface.mirror, pattern == PATTERN_CURTAINWALL ? 0.3 : 0.2, glass);
     surface.normal = normalize(surface.normal + (luck - vec3(0.5, 0.1, 0.5)) * (0.07 * glass));
 
     // Neighbours share a flat or an office, so they light together, and the runs come on one by one at dusk.
     vec3 run = hash3(vec2(floor(cell.x / 3.0 + hash(cell.yy)), cell.y) + 17.5);
-    float lit = step(run.x + 0.01, lamplight * 0.5) * (0.6 + 0.6 * luck.z);
-    vec3 bulb = run.y > 0.82 ? vec3(0.8, 0.9, 1.0) : mix(vec3(1.6, 0.8, 0.27), vec3(1.5, 1.05, 0.52), run.z);
+    // While the sky is still bright, the glass mirrors most of it and a room's lamps show only as a warm tint.
+    float lit = step(run.x + 0.01, lamplight * 0.5) * (0.6 + 0.6 * luck.z) * (0.2 + 0.8 * lamplight);
+    vec3 bulb = run.y > 0.82 ? vec3(0.5, 0.72, 0.86) : mix(vec3(1.6, 0.8, 0.27), vec3(1.5, 1.05, 0.52), run.z);
     vec3 daylit = ambientSky * 0.1;
     surface.emission = (surface.emission + (bulb * lit * (1.0 - 0.45 * blind) + daylit) * glass) * room;
 }
