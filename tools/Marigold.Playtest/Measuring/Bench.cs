@@ -64,15 +64,15 @@ static class Bench
         {
             using var game = TestGame.InMenu(store);
             EnterWorld(game);
-            var passes = new Getaway(game).TimePasses(studio).ToList();
-            double whole = passes.Single(pass => pass.Pass == Getaway.Whole).Took;
-            passes.RemoveAll(pass => pass.Pass == Getaway.Whole);
-            Console.WriteLine($"{quality}: {studio.Triangles} + {studio.ShadowTriangles} shadow triangles, {studio.DrawCalls} draws");
+            PassTimes times = new Getaway(game).TimePasses(studio);
+            var passes = times.Passes;
+            Console.WriteLine(
+                $"{quality}: {times.Triangles} + {times.ShadowTriangles} shadow triangles, {times.Draws} draws (medians of the pictures)");
             Console.WriteLine($"  {"pass",-14} {"ms",7} {"busy ms",8}");
             foreach ((string pass, double took, double busy) in passes)
                 Console.WriteLine($"  {pass,-14} {took,7:F2} {busy,8:F2}");
             Console.WriteLine($"  {"all",-14} {passes.Sum(pass => pass.Took),7:F2} {passes.Sum(pass => pass.Busy),8:F2}");
-            Console.WriteLine($"  {"unfinished",-14} {whole,7:F2}");
+            Console.WriteLine($"  {"unfinished",-14} {times.Whole,7:F2}");
         }
         return true;
     }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Marigold.Content.City;
 using Marigold.Content.Vehicles;
 using Marigold.Playtest.Filming;
@@ -16,8 +15,6 @@ sealed class Getaway
     const int Frames = 2400;
     const int Pictures = 40;
     const int FramesBetweenPictures = 20;
-
-    public const string Whole = "whole picture";
 
     readonly TestGame game;
     readonly Entity car;
@@ -68,23 +65,31 @@ sealed class Getaway
         return Bench.Timed(() => studio.Draw(game.Runtime));
     })];
 
-    /// <summary>The median time of each pass of the pictures, finished one by one, and of this thread's share, in the order drawn.</summary>
-    public IEnumerable<(string Pass, double Took, double Busy)> TimePasses(Studio studio)
+    /// <summary>
+    /// The median time of each pass of the pictures, finished one by one, and of this thread's share, in the order drawn; with
+    /// the median of pictures drawn as in play between them, and of what each picture drew.
+    /// </summary>
+    public PassTimes TimePasses(Studio studio)
     {
         Dictionary<string, List<(double Took, double Busy)>> times = [];
+        List<double> wholes = [], triangles = [], shadowTriangles = [], draws = [];
         for (int picture = 0; picture < Pictures; picture++)
         {
             for (int frame = 0; frame < FramesBetweenPictures; frame++)
                 PlayFrame();
             studio.TimePasses(game.Runtime, times);
+            triangles.Add(studio.Triangles);
+            shadowTriangles.Add(studio.ShadowTriangles);
+            draws.Add(studio.DrawCalls);
 
-            // And a picture drawn as in play, between them, to show what the finishing cost.
             for (int frame = 0; frame < FramesBetweenPictures; frame++)
                 PlayFrame();
-            (CollectionsMarshal.GetValueRefOrAddDefault(times, Whole, out _) ??= []).Add((Bench.Timed(() => studio.Draw(game.Runtime)), 0));
+            wholes.Add(Bench.Timed(() => studio.Draw(game.Runtime)));
         }
-        return times.Select(pass =>
-            (pass.Key, Bench.Median(pass.Value.Select(time => time.Took)), Bench.Median(pass.Value.Select(time => time.Busy))));
+        return new PassTimes(
+            [.. times.Select(pass =>
+                (pass.Key, Bench.Median(pass.Value.Select(time => time.Took)), Bench.Median(pass.Value.Select(time => time.Busy))))],
+            Bench.Median(wholes), Bench.Median(triangles), Bench.Median(shadowTriangles), Bench.Median(draws));
     }
 
     void PlayFrame()
@@ -118,3 +123,7 @@ sealed class Getaway
         return true;
     }
 }
+
+/// <summary>What <see cref="Getaway.TimePasses"/> measured: the passes, then a picture drawn as in play and what one drew.</summary>
+sealed record PassTimes(
+    List<(string Pass, double Took, double Busy)> Passes, double Whole, double Triangles, double ShadowTriangles, double Draws);
