@@ -50,8 +50,11 @@ public sealed partial class Police_AI : Officer
         anim.Set(AnimParams.PistolShoot, inRange);
         if (inRange)
             gun.FireWhenReady(playerTrans);
-        else
-            controller.Move((Transform.Forward * moveSpeed + Vector3.Up * gravityValue) * Clock.Delta);
+
+        Vector3 run = inRange ? Vector3.Zero : Transform.Forward * moveSpeed;
+        Vector3 room = MakeRoom() * (moveSpeed * SidestepShare);
+        if (!inRange || room != Vector3.Zero)
+            controller.Move((run + room + Vector3.Up * gravityValue) * Clock.Delta);
 
         if (wantedManager.stars <= 0 && !IsInSight)
             LeaveDuty();

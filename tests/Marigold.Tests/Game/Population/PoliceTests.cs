@@ -34,6 +34,36 @@ public sealed class PoliceTests : IDisposable
     }
 
     [Fact]
+    public void Officers_sent_after_one_player_stand_apart_and_do_not_fire_as_one()
+    {
+        game.Player.Invincibility = true;
+        Wanted.cooldown = 1000f;
+        Wanted.AddStarCustom(2);
+        var firstShots = new Dictionary<Police_AI, float>();
+        game.RunUntil(() => Wanted.policeCarFootPolice_List.Count == 2, seconds: 16f, NoteShots);
+        game.Run(seconds: 12f, NoteShots);
+
+        // Three sent from the same two corners and a car's crew who get out together.
+        Police_AI[] officers = [.. Wanted.footPolice_Active_List, .. Wanted.policeCarFootPolice_List];
+        Assert.Equal(5, officers.Length);
+        Assert.All(officers, officer => Assert.True(officer.anim.GetBool(AnimParams.PistolShoot)));
+
+        // Capsules that merely touch are shoulder into shoulder: there must be a body's width between them.
+        float bodyWidth = officers[0].controller.Radius * 2f;
+        foreach (var (one, other) in officers.SelectMany((one, i) => officers.Skip(i + 1).Select(other => (one, other))))
+            Assert.True(Vector3.Distance(one.Transform.Position.Flat(), other.Transform.Position.Flat()) >= bodyWidth * 2f,
+                $"{one.Transform.Position} and {other.Transform.Position} have less than a body's width between them");
+        Assert.Equal(officers.Length, firstShots.Values.Distinct().Count());
+
+        void NoteShots()
+        {
+            foreach (var officer in Wanted.footPolice_Active_List.Concat(Wanted.policeCarFootPolice_List))
+                if (officer.gun.lineRender.Enabled)
+                    firstShots.TryAdd(officer, game.Runtime.Clock.Time);
+        }
+    }
+
+    [Fact]
     public void Police_get_round_a_house_and_those_left_far_behind_are_replaced()
     {
         game.Spawn(new BoxCollider { Size = new Vector3(40f, 30f, 20f) }, new Vector3(0f, 15f, 20f));
