@@ -6,7 +6,7 @@ namespace Marigold.Content.City;
 public sealed partial class CityScene
 {
     const float SlidingDoorSpeed = 2f;
-    const float OverheadDoorSpeed = 1.1f;
+    const float OverheadDoorSpeed = 2.2f;
     const float LiftSpeed = 6f;
     const float RotorSpeed = 55f;
 
