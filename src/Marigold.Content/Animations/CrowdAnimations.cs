@@ -112,7 +112,8 @@ public static class CrowdAnimations
     static AnimationLayer PistolLayer() => new(
         new AnimationState(Nothing).Leaving(new Transition(WeaponPoses.Pistol.Aim, 0.2f) { When = AnimParams.PistolShoot }),
         new AnimationState(WeaponPoses.Pistol.Aim, WeaponHold.Pistol.Aiming())
-            .Leaving(new Transition(Nothing, 0.25f) { Unless = AnimParams.PistolShoot }))
+            .Leaving(new Transition(Nothing, 0.25f) { Unless = AnimParams.PistolShoot }),
+        new AnimationState(WeaponPoses.Pistol.Shoot, WeaponHold.Pistol.Firing()).Then(WeaponPoses.Pistol.Aim, 0.08f))
     {
         Mask = BoneMask.UpperBody,
         Weight = 1,

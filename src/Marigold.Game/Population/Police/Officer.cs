@@ -59,6 +59,13 @@ public abstract class Officer : Townsperson
 
     protected virtual void LeaveDuty() => Entity.Active = false;
 
+    /// <summary>Shoots when its gun is ready, and the pistol kicks in its hands, so each officer is seen to fire on its own.</summary>
+    protected void Shoot(bool needsClearShot = false)
+    {
+        if (gun.FireWhenReady(playerTrans, needsClearShot))
+            anim.Restart(WeaponPoses.Pistol.Shoot);
+    }
+
     protected void Face(Vector3 offset) => Transform.Rotation = Transform.Rotation.TurnedToward(offset, Clock.Delta * Steering.UsualTurnRate);
 
     protected sealed override void ShowFlames() => (fireFxGo ??= SetAlight(HumanBone.Hips)).Active = true;

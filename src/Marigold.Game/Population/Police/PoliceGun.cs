@@ -23,13 +23,13 @@ public sealed class PoliceGun : Component
         !Physics.Linecast(from, AimAt(target), out RayHit hit, gunRaycastLayers, skip: Entity.Root)
         || hit.Collider.Entity.Root == target.Entity.Root;
 
-    /// <summary>Call in every frame that the player is being aimed at.</summary>
+    /// <summary>Call in every frame that the player is being aimed at. Says whether it fired.</summary>
     /// <param name="needsClearShot">Holds its fire, ready, until the shot would hit.</param>
-    public void FireWhenReady(Transform target, bool needsClearShot = false)
+    public bool FireWhenReady(Transform target, bool needsClearShot = false)
     {
         shootTimer += Clock.Delta;
         if (shootTimer < shootDelay * randomShoot)
-            return;
+            return false;
 
         randomShoot = Dice.Range(0.8f, 1.2f);
         Vector3 muzzle = gunBarrelTrans.Position;
@@ -37,7 +37,7 @@ public sealed class PoliceGun : Component
         bool hitsPlayer = Physics.Raycast(muzzle, (aim - muzzle).Normalized(), Range, out RayHit hit, gunRaycastLayers, skip: Entity.Root)
             && hit.Collider.HasTag(Tags.Player);
         if (needsClearShot && !hitsPlayer)
-            return;
+            return false;
 
         if (hitsPlayer)
             hit.Collider.Entity.GetAbove<PlayerControl>()?.Damage(ShotDamage);
@@ -47,6 +47,7 @@ public sealed class PoliceGun : Component
         lineRender.SetPoints(muzzle, aim);
         lineRender.Enabled = true;
         After(TracerTime, HideTracer);
+        return true;
     }
 
     protected override void OnCreated() => HideTracer();

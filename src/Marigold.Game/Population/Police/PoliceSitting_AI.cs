@@ -39,6 +39,6 @@ public sealed class PoliceSitting_AI : Officer
 
         Face(ToPlayer);
         anim.Set(AnimParams.PistolShoot, true);
-        gun.FireWhenReady(playerTrans, needsClearShot: true);
+        Shoot(needsClearShot: true);
     }
 }

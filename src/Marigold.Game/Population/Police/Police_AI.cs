@@ -49,7 +49,7 @@ public sealed partial class Police_AI : Officer
         forwardAmount = forwardAmount.Blend(inRange ? 0f : 1f, Clock.Delta * PaceRate);
         anim.Set(AnimParams.PistolShoot, inRange);
         if (inRange)
-            gun.FireWhenReady(playerTrans);
+            Shoot();
 
         Vector3 run = inRange ? Vector3.Zero : Transform.Forward * moveSpeed;
         Vector3 room = MakeRoom() * (moveSpeed * SidestepShare);

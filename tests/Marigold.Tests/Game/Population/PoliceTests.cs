@@ -58,8 +58,8 @@ public sealed class PoliceTests : IDisposable
         void NoteShots()
         {
             foreach (var officer in Wanted.footPolice_Active_List.Concat(Wanted.policeCarFootPolice_List))
-                if (officer.gun.lineRender.Enabled)
-                    firstShots.TryAdd(officer, game.Runtime.Clock.Time);
+                if (officer.gun.lineRender.Enabled && firstShots.TryAdd(officer, game.Runtime.Clock.Time))
+                    Assert.Equal(WeaponPoses.Pistol.Shoot, officer.anim.State(1));
         }
     }
 
