@@ -3,6 +3,9 @@ namespace Marigold.Game.Riding;
 public abstract partial class Boarding
 {
     const float StandingRoom = 0.55f;
+
+    /// <summary>Kept from everything but the vehicle itself, so that the player is never put down in a slot between two cars.</summary>
+    const float ElbowRoom = 0.9f;
     const float StandingHeight = 3.4f;
     const float KerbRoom = 0.4f;
     const float GroundSearch = 3f;
@@ -41,8 +44,15 @@ public abstract partial class Boarding
         var level = place with { Y = inside.Y };
         bool grounded = Physics.Raycast(level, Vector3.Down, GroundSearch * 2f, out var ground, Obstacles, skip: Entity);
         spot = grounded ? ground.Point : place;
-        var knees = spot + Vector3.Up * (StandingRoom + KerbRoom);
-        var head = spot + Vector3.Up * (StandingHeight - StandingRoom);
-        return !Physics.Linecast(inside, level, out _, Obstacles, skip: Entity) && !Physics.IsBlocked(knees, head, StandingRoom, Obstacles);
+        return !Physics.Linecast(inside, level, out _, Obstacles, skip: Entity) && HasRoom(spot, StandingRoom, null)
+            && HasRoom(spot, ElbowRoom, Entity);
+    }
+
+    /// <summary>Whether a standing figure of this girth fits there, from above a kerb to the top of his head.</summary>
+    bool HasRoom(Vector3 spot, float girth, Entity? besides)
+    {
+        var knees = spot + Vector3.Up * (girth + KerbRoom);
+        var head = spot + Vector3.Up * (StandingHeight - girth);
+        return !Physics.IsBlocked(knees, head, girth, Obstacles, skip: besides);
     }
 }

@@ -46,6 +46,24 @@ public sealed class BoardingTests : IDisposable
     }
 
     [Fact]
+    public void Walled_in_on_the_drivers_side_with_a_car_close_alongside_the_player_gets_out_where_he_has_room()
+    {
+        var car = (CarRig)game.ParkBesidePlayer(Cars.Saloon);
+        var beside = (CarRig)game.ParkBesidePlayer(Cars.OffRoader, new(40, 0, 0));
+        float gap = game.Player._characterController.Radius * 2.3f;
+        beside.Root.Transform.Position = beside.Root.Transform.Position with { X = car.Bounds.Max.X + gap - beside.Bounds.Min.X };
+        game.Spawn(new BoxCollider { Size = new(0.5f, 10, 60) }, new(car.Bounds.Min.X - 0.6f, 5, 0));
+        game.PlacePlayer(car.DoorStand.Position);
+        game.Board(car.Root);
+        game.Run(1);
+        game.Alight();
+
+        Transform player = game.Player.Transform;
+        float elbowRoom = game.Player._characterController.Radius + 0.2f;
+        Assert.False(game.Runtime.Physics.IsBlocked(player.Position + Vector3.Up, player.Position + Vector3.Up * 3, elbowRoom, skip: player.Entity));
+    }
+
+    [Fact]
     public void A_door_that_a_knock_set_loose_is_shut_behind_the_driver_both_getting_in_and_getting_out()
     {
         Entity car = game.ParkBesidePlayer(Cars.Saloon).Root;
