@@ -13,7 +13,10 @@ static class Foliage
         Leaves(mesh, centre, radii, dice, leaves, leafSize);
     }
 
-    /// <summary>Leaves scattered over an ellipsoid. Both sides of each are lit like the surface under it.</summary>
+    /// <summary>
+    /// Leaves scattered over an ellipsoid. Both sides of each are lit like the surface under it, so that they ruffle the
+    /// outline of the mass without cutting its shading into flat pieces.
+    /// </summary>
     public static void Leaves(MeshBuilder mesh, Vector3 centre, Vector3 radii, Dice dice, int count, float size)
     {
         var color = mesh.Color;
@@ -23,7 +26,7 @@ static class Foliage
             var stem = centre + outward * radii * dice.Range(0.88f, 1.04f);
             var along = (dice.OnSphere().OnPlane(outward).Normalized() + outward * 0.42f) * size;
             var across = Vector3.Cross(along, outward).Normalized() * size * 0.7f;
-            var normal = (outward + dice.OnSphere() * 0.2f).Normalized();
+            var normal = ((outward / radii).Normalized() + dice.OnSphere() * 0.05f).Normalized();
             mesh.Color = color * dice.Range(0.94f, 1.05f);
             var (a, b, c) =
                 (mesh.AddVertex(stem - across, normal), mesh.AddVertex(stem + along, normal), mesh.AddVertex(stem + across, normal));
@@ -42,7 +45,9 @@ static class Foliage
         foreach (ref var vertex in mesh.Vertices[since..])
         {
             var outward = (vertex.Position - heart) / radius;
-            var dapple = Noise.Hash((int)(vertex.Position.X * 3), (int)(vertex.Position.Z * 3)) - 0.5f;
+            // Smooth patches: a dapple that jumped between neighbouring corners would outline each leaf in light and shade.
+            var at = vertex.Position;
+            var dapple = (Noise.Perlin(at.X * 0.7f + at.Y * 0.4f, at.Z * 0.7f - at.Y * 0.3f) - 0.5f) * 1.6f;
             vertex.Color = shade.Blend(sun, 0.42f + outward.Y * 0.55f + dapple * dappling);
             vertex.Normal = (vertex.Normal + outward.Normalized() * 0.8f + Vector3.Up * 0.35f).Normalized();
             vertex.Occlusion = (0.8f - outward.Length()).Clamp01() * 0.8f;
@@ -73,11 +78,13 @@ static class Foliage
             Blade(rib[i], rib[i + 1], ahead + new Vector3(-reach, -reach * 0.55f, 0), color * 0.92f);
         }
 
+        // Each leaflet droops from the rib, so it turns further aside towards its tip and is shaded as a curve, not a flat card.
         void Blade(Vector3 a, Vector3 b, Vector3 c, Color shade)
         {
-            var normal = new Vector3(c.X * 0.4f, 1, 0.4f).Normalized();
+            var onRib = new Vector3(c.X * 0.15f, 1, 0.35f).Normalized();
+            var atTip = new Vector3(c.X * 0.7f, 1, 0.5f).Normalized();
             mesh.Color = shade;
-            var (first, second, third) = (mesh.AddVertex(a, normal), mesh.AddVertex(b, normal), mesh.AddVertex(c, normal));
+            var (first, second, third) = (mesh.AddVertex(a, onRib), mesh.AddVertex(b, onRib), mesh.AddVertex(c, atTip));
             mesh.AddTriangle(first, second, third);
             mesh.AddTriangle(third, second, first);
         }

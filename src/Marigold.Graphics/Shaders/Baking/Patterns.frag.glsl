@@ -149,7 +149,8 @@ vec3 ground(float soft, float fine, float grit)
         return vec3(1.0 + (soft - 0.5) * 0.2 + (fine - 0.5) * 0.2 + (grit - 0.5) * 0.12 + step(cell.x, 0.2 * cell.z) * 0.16);
     if (layer == PATTERN_ROCK)
         return vec3(1.0 + (cell.z - 0.5) * 0.18 + (fine - 0.5) * 0.2 - 0.22 * (1.0 - smoothstep(0.0, 0.07, cell.y)));
-    return 1.08 + (cell.z - 0.5) * vec3(0.36, 0.26, 0.1) - cell.x * cell.x * 0.45;
+    // Sprays of leaves, each lighter at its heart, with shadowed gaps that the finer noise keeps from lining up.
+    return 1.09 + (cell.z - 0.5) * vec3(0.26, 0.2, 0.08) - cell.x * cell.x * 0.3 + (fine - 0.5) * 0.3;
 }
 
 vec3 built(float soft, float fine, float grit)

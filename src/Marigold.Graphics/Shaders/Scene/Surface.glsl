@@ -11,11 +11,14 @@ struct Surface
     float wet;     // how well it mirrors the street
 };
 
-// Ground patterns run over any slope; built ones lie flat on floors and upright on walls and roofs.
+// Ground patterns run over any slope; built ones lie flat on floors and upright on walls and roofs. Leaves are laid
+// from whichever side a crown faces, since laid from above they would run down its flanks in streaks.
 vec2 patternPlace(vec3 position, vec3 normal, float pattern)
 {
     vec2 upright = vec2(abs(normal.x) > abs(normal.z) ? position.z : position.x, position.y * (normal.y > 0.35 ? 1.7 : 1.0));
-    vec2 built = abs(normal.y) > 0.96 ? position.xz : upright;
+    vec2 built = abs(normal.y) > (pattern == PATTERN_FOLIAGE ? 0.6 : 0.96) ? position.xz : upright;
+    if (pattern == PATTERN_FOLIAGE)
+        return built / 5.0;
     return pattern < PATTERN_PAVING ? (position.xz + position.y * vec2(0.62, 0.78)) / 12.0 : built / 8.0;
 }
 
