@@ -6,6 +6,12 @@ public abstract partial class Boarding : Component
     const float ThrowLift = 9f;
     const float ThrowPush = 500f;
 
+    /// <summary>
+    /// How near the body a player may stand, on any side, and still be offered the seat: as near as the seat's own reach lets him stand
+    /// beside a car's door or a bike's saddle, so that a nose, a tail or a far door is no harder to walk up to.
+    /// </summary>
+    public const float BesideBody = 2.5f;
+
     /// <summary>False while a routine has the player.</summary>
     public bool canIntract = true;
 
@@ -17,6 +23,10 @@ public abstract partial class Boarding : Component
     public PlayerControl? playerControl;
 
     public float playerDistance;
+
+    /// <summary>The body's box, in the vehicle's own space: whoever stands close beside it may get in, by a wheel, the tail or the other side.</summary>
+    public Bounds bodyBox = Bounds.Empty;
+
     public float ridingWeight;
     public VehicleExtended? vehicleExtended;
 
@@ -68,11 +78,18 @@ public abstract partial class Boarding : Component
     protected Entity? FindEnterButton(int child) => Scene.FindByName(ObjectNames.EnterButtons)?.Transform.Children[child].Entity;
 
     /// <summary>Shows the enter button if this is the vehicle it would act on, and tells whether it is.</summary>
-    protected bool OfferButton(bool withinReach)
+    /// <param name="besideBody">How far the player stands from the body, by which the nearest of several vehicles is chosen.</param>
+    protected bool OfferButton(bool withinReach, float besideBody)
     {
         bool able = !Player.died && !Player.loseControl && (HasPlayer || (withinReach && !Player.isDrivingVehicle));
-        ShowButton(able && Scene.Shared<BoardingChoice>().Offer(this, playerDistance));
+        ShowButton(able && Scene.Shared<BoardingChoice>().Offer(this, besideBody));
         return showsButton;
+    }
+
+    protected float DistanceFromBody(Vector3 point)
+    {
+        Vector3 local = Transform.PointToLocal(point);
+        return bodyBox.IsEmpty ? float.PositiveInfinity : Vector3.Distance(local, bodyBox.ClosestPoint(local));
     }
 
     protected void ShowButton(bool shown)

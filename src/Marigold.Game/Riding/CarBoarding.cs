@@ -7,9 +7,6 @@ public abstract partial class CarBoarding<TCar> : Boarding
     const float EjectingSpeed = 80f;
     const float CameraHeight = 2f;
 
-    /// <summary>How near the body a player may stand, on any side, and still be offered the seat.</summary>
-    public const float BesideBody = 1.6f;
-
     public TCar _car;
 
     /// <summary>Where the player stands beside the driver's door.</summary>
@@ -36,8 +33,6 @@ public abstract partial class CarBoarding<TCar> : Boarding
     public float transformSpeed;
     public float playerDistanceDetect = 4f;
 
-    /// <summary>The body's box, in the car's own space: whoever stands close beside it may get in, even by a wheel or the other door.</summary>
-    public Bounds bodyBox = Bounds.Empty;
     public bool isPoliceCar;
 
     /// <summary>The body, and those of its doors and lids.</summary>
@@ -96,7 +91,7 @@ public abstract partial class CarBoarding<TCar> : Boarding
             return;
         }
 
-        bool offered = OfferButton(playerDistance < playerDistanceDetect || besideBody < BesideBody);
+        bool offered = OfferButton(playerDistance < playerDistanceDetect || besideBody < BesideBody, besideBody);
         if (offered && Input.Pressed(Buttons.Enter) && canIntract && !getInPos1 && !getsInCar)
             PressEnter();
         if (HasPlayer)
@@ -130,12 +125,6 @@ public abstract partial class CarBoarding<TCar> : Boarding
         ReleaseDoor();
         Freeze(false);
         After(0.2f, EnableLayerCollisions);
-    }
-
-    float DistanceFromBody(Vector3 point)
-    {
-        Vector3 local = Transform.PointToLocal(point);
-        return bodyBox.IsEmpty ? float.PositiveInfinity : Vector3.Distance(local, bodyBox.ClosestPoint(local));
     }
 
     bool IsOwnPart(RigidBody body) => body.Entity == Entity || body.Entity.Get<CarJointControl>() is not null;

@@ -90,7 +90,8 @@ public sealed partial class RidingBike : Boarding
         playerDistance = Vector3.Distance(Transform.Position, Player.Transform.Position);
         bikeZangle = Transform.Up.AngleTo(Vector3.Up);
         CheckGround();
-        if (!HasPlayer && playerDistance > Reach + 1f && ridingWeight == 0f && canIntract)
+        float besideBody = DistanceFromBody(Player.Transform.Position);
+        if (!HasPlayer && playerDistance > Reach + 1f && besideBody > BesideBody + 1f && ridingWeight == 0f && canIntract)
         {
             Forget();
             return;
@@ -100,7 +101,7 @@ public sealed partial class RidingBike : Boarding
             Eject();
         playerLostControl = Player.loseControl;
 
-        bool offered = OfferButton(playerDistance < Reach);
+        bool offered = OfferButton(playerDistance < Reach || besideBody < BesideBody, besideBody);
         if (offered)
             ServeRider();
         if (HasPlayer)

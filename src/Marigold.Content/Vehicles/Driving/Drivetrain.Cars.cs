@@ -80,16 +80,7 @@ public static partial class Drivetrain
         boarding.isPoliceCar = rig.Model == Cars.Police;
         boarding.playerDistanceDetect = MathF.Max(4f, Vector3.Distance(rig.Seat.LocalPosition, rig.DoorStand.LocalPosition) + 1.5f);
         boarding.interiorCam = InteriorCamera(rig);
-        boarding.bodyBox = rig.Bounds;
-        WireBoarding(boarding, rig, rig.Seat.LocalPosition, MathF.Max(boarding.playerDistanceDetect - 0.4f, FarthestCorner(rig) + CarBoarding<TCar>.BesideBody));
-    }
-
-    /// <summary>From the seat to the farthest corner of the body at the ground.</summary>
-    static float FarthestCorner(CarRig rig)
-    {
-        Vector3 min = rig.Bounds.Min, max = rig.Bounds.Max;
-        Vector3[] corners = [min, min with { X = max.X }, min with { Z = max.Z }, max with { Y = min.Y }];
-        return corners.Max(corner => Vector3.Distance(rig.Seat.LocalPosition, corner));
+        WireBoarding(boarding, rig, rig.Seat.LocalPosition, boarding.playerDistanceDetect - 0.4f);
     }
 
     static float ViewHeight(CarRig rig) => MathF.Max(rig.Bounds.Max.Y, rig.Eye.LocalPosition.Y) + ViewOverRoof;

@@ -118,11 +118,23 @@ public static partial class Drivetrain
     static SoundSource AddSwitchClick(VehicleRig rig) =>
         rig.Root.AddChild("Light Switch").Add(new SoundSource { Spatial = 1f, Volume = 0.6f });
 
-    /// <param name="reach">The player must enter it while still near enough not to be forgotten at once.</param>
+    /// <param name="reach">
+    /// The player must enter the trigger while still near enough not to be forgotten at once, and before he is near enough to be offered
+    /// the seat beside any part of the body.
+    /// </param>
     static void WireBoarding(Boarding boarding, VehicleRig rig, Vector3 centre, float reach)
     {
-        (boarding.sitPos, boarding.leftHand, boarding.rightHand) = (rig.Seat, rig.LeftHand, rig.RightHand);
-        rig.Root.Add(new SphereCollider { IsTrigger = true, Center = centre, Radius = reach, Senses = LayerMask.Of(Layers.Player) });
+        (boarding.sitPos, boarding.leftHand, boarding.rightHand, boarding.bodyBox) = (rig.Seat, rig.LeftHand, rig.RightHand, rig.Bounds);
+        float radius = MathF.Max(reach, FarthestCorner(rig.Bounds, centre) + Boarding.BesideBody);
+        rig.Root.Add(new SphereCollider { IsTrigger = true, Center = centre, Radius = radius, Senses = LayerMask.Of(Layers.Player) });
         rig.Root.Add(boarding);
+    }
+
+    /// <summary>From the trigger's centre to the farthest corner of the body at the ground.</summary>
+    static float FarthestCorner(Bounds body, Vector3 centre)
+    {
+        Vector3 min = body.Min, max = body.Max;
+        Vector3[] corners = [min, min with { X = max.X }, min with { Z = max.Z }, max with { Y = min.Y }];
+        return corners.Max(corner => Vector3.Distance(centre, corner));
     }
 }
