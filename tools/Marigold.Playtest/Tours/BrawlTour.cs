@@ -96,15 +96,18 @@ sealed class BrawlTour : ITour
 
     static float Apart(TestGame game, VodaviNPC brawler) => Vector3.Distance(game.Player.Transform.Position, brawler.Transform.Position);
 
-    /// <summary>From whichever side has the clearer view.</summary>
+    /// <summary>From a side with nothing between the lens and the fight: a hedge, a car or a tree's trunk. Should both be blocked, from
+    /// the corners between them and the fight's own line.</summary>
     static void FromTheSide(Film film, TestGame game, VodaviNPC brawler, string caption)
     {
         (Vector3 player, Vector3 opponent) = (game.Player.hips.Position, brawler._anim.Bone(HumanBone.Hips).Position);
         Vector3 middle = (player + opponent) / 2f;
-        Vector3 side = Vector3.Cross(Vector3.Up, opponent - player).Normalized() * 10f;
+        Vector3 along = (opponent - player).Flat().Normalized(), side = Vector3.Cross(Vector3.Up, along);
         Vector3 chest = middle with { Y = brawler.Transform.Position.Y + 2.6f };
-        bool blocked = game.Runtime.Physics.IsBlocked(chest + side * 0.3f, chest + side, 1.2f, LayerMask.Of(Layers.Default, Layers.Car));
-        game.ViewFrom(middle + (blocked ? -side : side) + Vector3.Up * 2f, middle, 35f);
+        Vector3[] ways = [side, -side, (side + along).Normalized(), (side - along).Normalized(), (-side + along).Normalized(), (-side - along).Normalized()];
+        Vector3 way = ways.FirstOrDefault(way => !game.Runtime.Physics.IsBlocked(
+            chest + way * 3f, chest + way * 10f, 1.2f, LayerMask.Of(Layers.Default, Layers.Car, Layers.Props)), side);
+        game.ViewFrom(middle + way * 10f + Vector3.Up * 2f, middle, 35f);
         film.Shoot(game, caption);
         game.ViewAsPlayer();
     }

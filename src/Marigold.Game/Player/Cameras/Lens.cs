@@ -12,6 +12,10 @@ static class Lens
     /// <summary>Trunks and posts are narrower than this; walls and buildings are not.</summary>
     const float Slender = 1.5f;
 
+    /// <summary>How near the line a trunk that the camera has come in front of may stay before the camera backs out again: a little
+    /// further than it came in for, so that a player walking past does not send it in and out.</summary>
+    const float LettingGo = 1.6f * Room;
+
     /// <summary>How far into a trunk a cast starts again, so that it does not find the same bark.</summary>
     const float Step = 0.05f;
 
@@ -43,6 +47,11 @@ static class Lens
             ? floor + Vector3.Up * under.Distance
             : floor;
     }
+
+    /// <summary>How far along the line of sight from <paramref name="seen"/> the first trunk or post stands that would hide it, if one does
+    /// within <paramref name="length"/>. One that the camera is <paramref name="holding"/> in front of counts while it is a little off the line.</summary>
+    public static float? TrunkAlong(this PhysicsWorld physics, Vector3 seen, Vector3 way, float length, LayerMask layers, bool holding = false) =>
+        physics.SphereCast(seen, holding ? LettingGo : Room, way, length, out RayHit trunk, layers) && trunk.Collider.IsSlender() ? trunk.Distance : null;
 
     /// <summary>How far along the line the first wall stands, if one does within <paramref name="length"/>. Trunks and posts are passed
     /// over: coming in front of one would take the camera through it.</summary>

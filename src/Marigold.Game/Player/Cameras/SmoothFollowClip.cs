@@ -7,6 +7,9 @@ public sealed class SmoothFollowClip : Component
     const float WallClearance = 0.5f;
     const float PropClearance = 0.6f;
 
+    /// <summary>How far above the hips the camera keeps the player in sight of.</summary>
+    const float ChestRise = 0.4f;
+
     /// <summary>How near the player the camera may step in past a trunk or a post.</summary>
     const float NearestDistance = 1.6f;
     const float WatchingDistance = 7f;
@@ -79,6 +82,9 @@ public sealed class SmoothFollowClip : Component
 
     readonly List<Collider> overhead = [];
 
+    /// <summary>Whether the camera has come in front of a trunk on its line of sight.</summary>
+    bool screened;
+
     /// <summary>A second from now, stops easing the camera's rotation for good.</summary>
     public void Dirr() => Run(DirectIt());
 
@@ -145,15 +151,30 @@ public sealed class SmoothFollowClip : Component
         }
 
         Vector3 toCamera = camPosition - pivot;
-        LayerMask upright = new(CamOcclusion.Bits | CamCrowding.Bits);
         float roomy = Physics.RoomAlong(pivot, toCamera, toCamera.Length(), CamVehicles);
-        camPosition = pivot + toCamera.Normalized() * Physics.ClearReach(pivot, toCamera, roomy, NearestDistance, upright);
+        camPosition = pivot + toCamera.Normalized() * Physics.ClearReach(pivot, toCamera, roomy, NearestDistance, Upright);
+        camPosition = InFrontOfTrunk(pivot, Chest, camPosition, holding: screened, out screened);
 
         // Pulling in for each post passed further off would jerk the camera.
         Vector3 reach = camPosition + (camPosition - pivot).Normalized() * PropClearance;
         if (Physics.Linecast(pivot, reach, out RayHit prop, CamCrowding, triggers: true) && Vector3.Distance(prop.Point, reach) < 2f * PropClearance)
             camPosition = prop.Point + (pivot - prop.Point).Normalized() * PropClearance;
         camPosition = Physics.BeneathCover(camPosition, target!.Position.Y, CamCover, overhead);
+    }
+
+    LayerMask Upright => new(CamOcclusion.Bits | CamCrowding.Bits);
+
+    Vector3 Chest => playerControl.hips.Position + Vector3.Up * ChestRise;
+
+    /// <summary>Where along the line out from <paramref name="pivot"/> to <paramref name="lens"/> the camera stands in front of the first
+    /// trunk or post that would hide <paramref name="seen"/> from it. One so near the player that the camera would come too close is left.</summary>
+    Vector3 InFrontOfTrunk(Vector3 pivot, Vector3 seen, Vector3 lens, bool holding, out bool screening)
+    {
+        Vector3 sight = lens - seen, way = lens - pivot;
+        float? trunk = Physics.TrunkAlong(seen, sight, sight.Length(), Upright, holding);
+        float reach = trunk is { } along ? way.Length() * along / sight.Length() : float.PositiveInfinity;
+        screening = reach >= NearestDistance && reach < way.Length();
+        return screening ? pivot + way.Normalized() * reach : lens;
     }
 
     void WatchBody(Vector3 hips)
@@ -165,12 +186,15 @@ public sealed class SmoothFollowClip : Component
         Transform.Position = Physics.Linecast(hips + Vector3.Up * WallClearance, position, out _, CamOcclusion)
             ? position.Blend(hips with { Y = position.Y }, 3f * Clock.Delta)
             : position.Blend(hips, speed * Clock.Delta);
+        Transform.Position = InFrontOfTrunk(hips, hips, Transform.Position, holding: false, out _);
         TurnToward(hips, (playerDeath.died ? 5f : 2f) * Clock.Delta);
     }
 
     void Follow()
     {
-        Transform.Position = Transform.Position.Blend(camPosition, smooth * cameraWeight * Clock.Delta);
+        // Easing in towards the front of a trunk would take the camera through it: it hops the last stretch.
+        Vector3 eased = Transform.Position.Blend(camPosition, smooth * cameraWeight * Clock.Delta);
+        Transform.Position = InFrontOfTrunk(target!.Position + Vector3.Up * PivotHeight, Chest, eased, holding: false, out _);
         TurnToward(faceTo.Position, direct ? 1f : smooth * 2f * cameraWeight);
         if (direct)
             StopRoutines();

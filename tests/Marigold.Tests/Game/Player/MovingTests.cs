@@ -160,20 +160,15 @@ public sealed class MovingTests
     [InlineData(0.3f, false)]
     [InlineData(-0.3f, false)]
     [InlineData(0f, true)]
-    public void The_camera_does_not_stand_inside_a_post_but_ignores_one_further_off(float offset, bool leafy)
+    public void The_camera_does_not_stand_inside_a_post_but_ignores_one_further_off_beside_the_player(float offset, bool leafy)
     {
-        Vector3 rest;
-        using (var open = TestGame.InYard())
-        {
-            open.Run(4f);
-            rest = open.Player.tpsCam.Transform.Position;
-        }
+        Vector3 rest = RestingCamera();
 
         const float Radius = 0.2f;
         Vector3 toPlayer = -rest.Flat().Normalized();
         foreach (float along in new[] { offset, 2.2f })
         {
-            Vector3 at = rest.Flat() + toPlayer * along;
+            Vector3 at = rest.Flat() + toPlayer * along + (along > 1f ? Vector3.Cross(Vector3.Up, toPlayer) * 1.2f : Vector3.Zero);
             using var game = TestGame.InYard(world => world.Scene.Add(new Entity("Post") { Layer = Layers.Props }.At(at))
                 .Add(new CapsuleCollider { Radius = Radius, Height = 10f, Center = Vector3.Up * 5f, IsTrigger = leafy, Senses = LayerMask.None }));
             game.Run(4f);
@@ -189,12 +184,7 @@ public sealed class MovingTests
     [InlineData(Layers.Default)]
     public void A_post_or_a_trunk_right_beside_the_lens_is_stepped_past(int layer)
     {
-        Vector3 rest;
-        using (var open = TestGame.InYard())
-        {
-            open.Run(4f);
-            rest = open.Player.tpsCam.Transform.Position;
-        }
+        Vector3 rest = RestingCamera();
 
         Vector3 toPlayer = -rest.Flat().Normalized();
         Vector3 at = rest.Flat() + toPlayer * 0.6f + Vector3.Cross(Vector3.Up, toPlayer) * 0.45f;
@@ -204,6 +194,37 @@ public sealed class MovingTests
 
         Vector3 player = game.Player.Transform.Position;
         Assert.True((game.Player.tpsCam.Transform.Position - player).Flat().Length() < (at - player).Flat().Length() - 0.2f);
+    }
+
+    /// <summary>A street tree's trunk between the player and the camera, as near the lens as it comes, midway, or near the player,
+    /// would fill the middle of the view: the camera comes in front of it.</summary>
+    [Theory]
+    [InlineData(1.2f, 0f)]
+    [InlineData(3f, 0f)]
+    [InlineData(3f, 0.5f)]
+    [InlineData(3f, -0.5f)]
+    [InlineData(4.6f, 0.4f)]
+    public void A_trunk_between_the_player_and_the_camera_does_not_hide_the_player(float fromLens, float aside)
+    {
+        Vector3 rest = RestingCamera();
+
+        const float Radius = 0.4f;
+        Vector3 toPlayer = -rest.Flat().Normalized();
+        Vector3 at = rest.Flat() + toPlayer * fromLens + Vector3.Cross(Vector3.Up, toPlayer) * aside;
+        using var game = TestGame.InYard(world => world.Scene.Add(new Entity("Trunk").At(at))
+            .Add(new CapsuleCollider { Radius = Radius, Height = 14f, Center = Vector3.Up * 7f }));
+        game.Run(4f);
+
+        Vector3 camera = game.Player.tpsCam.Transform.Position, chest = game.Player.hips.Position + Vector3.Up * 0.4f;
+        Assert.False(game.Runtime.Physics.IsBlocked(camera, chest, 0.25f, LayerMask.Of(Layers.Default)), $"{fromLens}, {aside}: the camera at {camera}");
+    }
+
+    /// <summary>Where the walking camera comes to rest in the open yard.</summary>
+    static Vector3 RestingCamera()
+    {
+        using var open = TestGame.InYard();
+        open.Run(4f);
+        return open.Player.tpsCam.Transform.Position;
     }
 
     static float HighestPoint(TestGame game)
