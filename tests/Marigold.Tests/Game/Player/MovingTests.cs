@@ -219,6 +219,31 @@ public sealed class MovingTests
         Assert.False(game.Runtime.Physics.IsBlocked(camera, chest, 0.25f, LayerMask.Of(Layers.Default)), $"{fromLens}, {aside}: the camera at {camera}");
     }
 
+    /// <summary>A trunk that drifts across the line of sight, swaying to and fro as one does past a player who weaves by, brings the
+    /// camera in once and lets it out once, without going in and out on the way.</summary>
+    [Fact]
+    public void A_trunk_drifting_across_the_line_of_sight_brings_the_camera_in_and_out_once()
+    {
+        Vector3 rest = RestingCamera();
+        Vector3 toPlayer = -rest.Flat().Normalized(), aside = Vector3.Cross(Vector3.Up, toPlayer);
+        Entity? trunk = null;
+        using var game = TestGame.InYard(world => trunk = world.Scene.Add(new Entity("Trunk").At(rest.Flat() + toPlayer * 3f - aside * 2f))
+            .Add(new CapsuleCollider { Radius = 0.4f, Height = 14f, Center = Vector3.Up * 7f }).Entity);
+        game.Run(2f);
+
+        (int changes, bool inside, float time) = (0, false, 0f);
+        Vector3 start = trunk!.Transform.Position;
+        game.Run(8f, () =>
+        {
+            time += game.Runtime.Clock.Delta;
+            trunk.Transform.Position = start + aside * (time / 2f + 0.25f * MathF.Sin(time * 5f));
+            float away = (game.Player.tpsCam.Transform.Position - rest).Flat().Length();
+            if (away > 1.5f != inside)
+                (inside, changes) = (!inside, changes + 1);
+        });
+        Assert.Equal(2, changes);
+    }
+
     /// <summary>Where the walking camera comes to rest in the open yard.</summary>
     static Vector3 RestingCamera()
     {
