@@ -11,6 +11,12 @@ public static class Officers
     const float ChestHeight = 2.3f;
     const float FirstShotAfter = 1.2f;
 
+    /// <summary>
+    /// Seconds between an officer's shots. Every shot with a clear line lands, and a chase gathers a dozen officers, so at four
+    /// a street of them took a standing player from full health in a few seconds: too quick to see it coming or get away.
+    /// </summary>
+    const float OfficerShotEvery = 7f;
+
     public static Entity OnFoot(Look look)
     {
         var root = new Entity("Officer") { Tag = Tags.Npc };
@@ -46,7 +52,7 @@ public static class Officers
         Person person = Townsfolk.Embody(root, officer, look, graph);
         MeshRenderer pistol = person.Rig.rightGrip.Entity.AddModel("Pistol", WeaponModels.Pistol.Whole);
         pistol.MaxDistance = 80f;
-        officer.gun = AddGun(pistol.Entity.AddChild("Muzzle", WeaponModels.Pistol.Muzzle), shootDelay: 4f);
+        officer.gun = AddGun(pistol.Entity.AddChild("Muzzle", WeaponModels.Pistol.Muzzle), OfficerShotEvery);
         return person;
     }
 }
