@@ -1,6 +1,6 @@
 namespace Marigold.Game.Player;
 
-/// <summary>What the follow cameras do alike to keep a trunk or a post from filling the view.</summary>
+/// <summary>What the follow cameras do to keep trunks, posts, walls, vehicles and awnings from filling the view.</summary>
 static class Lens
 {
     /// <summary>Anything upright that comes this near the line to the camera fills the view if it is close to the lens.</summary>
