@@ -15,9 +15,10 @@ public sealed partial class Vehicle_AI
     /// <summary>How near the end of its lane a car that is to turn across another one looks along that one.</summary>
     const float GiveWayReach = 7f;
 
-    /// <summary>After waiting this long at the mouth of a junction it takes a shorter gap, looking only so far from itself.</summary>
+    /// <summary>After waiting this long at the mouth of a junction it takes a shorter gap.</summary>
     const float Patience = 8f;
 
+    /// <summary>How far from itself a car that has run out of patience looks up the lane that it is to cross.</summary>
     const float HurriedLook = 30f;
 
     /// <summary>No knot of waiting cars is longer than this.</summary>
@@ -44,10 +45,13 @@ public sealed partial class Vehicle_AI
     float nextLook;
     bool blocked;
 
-    /// <summary>The traffic car that it last found itself waiting for, and how squarely ahead of it that one was.</summary>
+    /// <summary>The traffic car that it last found itself waiting for.</summary>
     Vehicle_AI? waitingFor;
 
+    /// <summary>How squarely ahead of it the car that it last waited for stood: 1 dead ahead, 0 abeam.</summary>
     float waitingAhead;
+
+    /// <summary>Since when it has waited at the mouth of a junction to turn across a lane; none while it is not there.</summary>
     float? atMouthSince;
 
     public Vehicle_AI()
