@@ -55,7 +55,7 @@ sealed class Body(Figure figure)
         int crotch = hide.Add(new Vector3(0, Physique.Crotch - 0.06f, -0.02f), Influence.OnTorso, occlusion: 0.5f);
         foreach (int side in (int[])[1, -1])
         {
-            Arm(Armhole(rings[holeTop..(holeBottom + 1)], side), side);
+            Arm(Armhole(rings[(holeTop - 1)..(holeBottom + 2)], side), side);
             Leg([.. Enumerable.Range(0, sides / 2 + 1).Select(column => rings[^1][Column(column, side)]), crotch], side);
         }
         hide.Emit(figure);
@@ -87,33 +87,40 @@ sealed class Body(Figure figure)
 
     int Column(int rightColumn, int side) => (rightColumn * side + sides) % sides;
 
-    /// <summary>The corners round an armhole, from the top of the shoulder forward.</summary>
-    int[] Armhole(int[][] rings, int side)
+    /// <summary>
+    /// The corners round an armhole, from the top of the shoulder forward, each with its neighbour on the torso away from the hole.
+    /// <paramref name="rings"/> run from the one above the hole to the one below it.
+    /// </summary>
+    (int Corner, int Beyond)[] Armhole(int[][] rings, int side)
     {
-        var (middle, last) = (sides / 4, rings.Length - 1);
-        var loop = new List<int>();
+        var (middle, top, bottom) = (sides / 4, 1, rings.Length - 2);
+        var loop = new List<(int, int)>();
         for (int column = middle; column > middle - armhole; column--)
-            loop.Add(rings[0][Column(column, side)]);
-        for (int row = 0; row < last; row++)
-            loop.Add(rings[row][Column(middle - armhole, side)]);
+            loop.Add((At(top, column), At(top - 1, column)));
+        for (int row = top; row < bottom; row++)
+            loop.Add((At(row, middle - armhole), At(row, middle - armhole - 1)));
         for (int column = middle - armhole; column < middle + armhole; column++)
-            loop.Add(rings[last][Column(column, side)]);
-        for (int row = last; row > 0; row--)
-            loop.Add(rings[row][Column(middle + armhole, side)]);
+            loop.Add((At(bottom, column), At(bottom + 1, column)));
+        for (int row = bottom; row > top; row--)
+            loop.Add((At(row, middle + armhole), At(row, middle + armhole + 1)));
         for (int column = middle + armhole; column > middle; column--)
-            loop.Add(rings[0][Column(column, side)]);
+            loop.Add((At(top, column), At(top - 1, column)));
         return [.. loop];
+
+        int At(int row, int column) => rings[row][Column(column, side)];
     }
 
-    void Arm(int[] hole, int side)
+    void Arm((int Corner, int Beyond)[] armhole, int side)
     {
+        int[] hole = [.. armhole.Select(corner => corner.Corner)];
         Matrix4x4 toModel = Skeleton.BindMatrix(HumanBone.RightUpperArm) * Matrix4x4.CreateScale(side, 1, 1);
         float[] heights = figure.ByDetail(FarArm, MiddleArm, NearArm, NearArm);
         List<Station> stations = figure.Cut.Stations(figure.Cut.Arm(), heights);
         int[] previous = hole;
         foreach (float along in figure.ByDetail<float[]>([], [0.5f], [0.35f, 0.7f], [0.25f, 0.5f, 0.75f]))
         {
-            int[] ring = [.. hole.Select((corner, i) => Shoulder(hide[corner], Point(stations[0], i), i, hole.Length, along))];
+            int[] ring = [.. armhole.Select((corner, i) =>
+                Shoulder(hide[corner.Corner], hide[corner.Beyond], Point(stations[0], i), i, hole.Length, along))];
             hide.Bridge(previous, ring, side < 0, lip: false, _ => stations[0].Below);
             previous = ring;
         }
@@ -129,17 +136,20 @@ sealed class Body(Figure figure)
 
     /// <summary>
     /// A corner part of the way from the armhole to the arm. It is shaped with the arm hanging, as it is mostly seen, then raised.
+    /// It leaves the armhole as the torso runs into it, so that the two shade as one surface, but for the fold of the armpit.
     /// </summary>
-    int Shoulder(Vector3 onTorso, Vector3 onArm, int index, int count, float along)
+    int Shoulder(Vector3 onTorso, Vector3 beyond, Vector3 onArm, int index, int count, float along)
     {
         float side = MathF.Sign(onTorso.X);
         Vector3 joint = Skeleton.BindPosition(HumanBone.RightUpperArm) * new Vector3(side, 1, 1);
         Vector3 hanging = Raised(onArm, -ArmDrop);
         float top = MathF.Max(0, MathF.Cos(MathF.Tau * index / count));
-        Vector3 pull = ((onTorso + hanging) / 2).Blend(new Vector3(hanging.X - 0.02f * side, onTorso.Y - 0.025f, hanging.Z), top);
-        float share = 0.2f + 0.8f * along;
-        return hide.Add(
-            Raised(Spline.Quadratic(onTorso, pull, hanging, along), ArmDrop * share), point => Influence.OnShoulder(point, share));
+        float under = MathF.Max(0, -MathF.Cos(MathF.Tau * index / count));
+        Vector3 onward = onTorso + Vector3.Normalize(onTorso - beyond) * Vector3.Distance(onTorso, hanging) / 2;
+        Vector3 pull = onward.Blend((onTorso + hanging) / 2, under)
+            .Blend(new Vector3(hanging.X - 0.02f * side, onTorso.Y - 0.025f, hanging.Z), top);
+        Influence influence = Influence.OnShoulder(onTorso, along);
+        return hide.Add(Raised(Spline.Quadratic(onTorso, pull, hanging, along), ArmDrop * influence.ToThird), _ => influence);
 
         Vector3 Raised(Vector3 point, float degrees) => joint + Quaternion.Euler(0, 0, degrees * side) * (point - joint);
     }

@@ -34,7 +34,17 @@ readonly record struct Influence(HumanBone First, HumanBone Second = Hips, float
         return new(Chest, Sided(RightShoulder, point.X), shoulder, Sided(RightUpperArm, point.X), arm);
     }
 
-    public static Influence OnShoulder(Vector3 point, float towardArm) => Pair(RightShoulder, RightUpperArm, towardArm, point);
+    /// <summary>
+    /// Part of the way from a corner of the armhole to the arm: the torso's own blend of chest, shoulder and arm there, handed over
+    /// to the arm alone, so that the seam bends and shades as the cloth on either side of it does.
+    /// </summary>
+    public static Influence OnShoulder(Vector3 onTorso, float towardArm)
+    {
+        Influence torso = OnTorso(onTorso);
+        float arm = torso.ToThird + (1 - torso.ToThird) * towardArm;
+        float chest = (1 - torso.ToSecond) * (1 - torso.ToThird) * (1 - towardArm);
+        return torso with { ToSecond = arm < 1 ? 1 - chest / (1 - arm) : 1, ToThird = arm };
+    }
 
     public static Influence OnArm(Vector3 point)
     {
