@@ -23,9 +23,11 @@ static class Foliage
         for (var i = 0; i < count; i++)
         {
             var outward = dice.OnSphere();
-            var stem = centre + outward * radii * dice.Range(0.88f, 1.04f);
-            var along = (dice.OnSphere().OnPlane(outward).Normalized() + outward * 0.42f) * size;
-            var across = Vector3.Cross(along, outward).Normalized() * size * 0.7f;
+            // A slender leaf that lies close along the mass and droops, so that the few past its edge fringe it with points
+            // rather than standing off it as broad shards.
+            var stem = centre + outward * radii * dice.Range(0.9f, 1.05f);
+            var along = (dice.OnSphere().OnPlane(outward).Normalized() + outward * 0.32f + Vector3.Down * 0.22f).Normalized() * size;
+            var across = Vector3.Cross(along, outward).Normalized() * size * 0.42f;
             var normal = ((outward / radii).Normalized() + dice.OnSphere() * 0.05f).Normalized();
             mesh.Color = color * dice.Range(0.94f, 1.05f);
             var (a, b, c) =
