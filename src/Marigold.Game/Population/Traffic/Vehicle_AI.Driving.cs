@@ -26,6 +26,9 @@ public sealed partial class Vehicle_AI
 
     static readonly LayerMask Cars = LayerMask.Of(Layers.Car);
 
+    /// <summary>How many traffic cars have been made, to give each one a number that settles a tie in a knot.</summary>
+    static int made;
+
     public Waypoint currentNode;
     public Waypoint? nextNode;
     public bool reverse;
@@ -50,6 +53,9 @@ public sealed partial class Vehicle_AI
 
     /// <summary>How squarely ahead of it the car that it last waited for stood: 1 dead ahead, 0 abeam.</summary>
     float waitingAhead;
+
+    /// <summary>Of two cars in a knot that have the next one as squarely ahead, the one made first goes.</summary>
+    readonly int number = Interlocked.Increment(ref made);
 
     /// <summary>Since when it has waited at the mouth of a junction to turn across a lane; none while it is not there.</summary>
     float? atMouthSince;
@@ -182,7 +188,7 @@ public sealed partial class Vehicle_AI
 
     /// <summary>
     /// Whether the other car waits for this one, itself or through the cars that it waits for, and this one has the other least squarely
-    /// ahead of all of them: that one can best slip by, and goes first.
+    /// ahead of all of them: that one can best slip by, and goes first. Where two have it as squarely ahead, the older goes.
     /// </summary>
     bool GoesFirstOutOfKnot(Vehicle_AI other, float ahead)
     {
@@ -194,7 +200,7 @@ public sealed partial class Vehicle_AI
 
         for (next = other; next != this; next = next!.waitingFor)
         {
-            if (next!.waitingAhead < ahead)
+            if (next!.waitingAhead < ahead || next.waitingAhead == ahead && next.number < number)
                 return false;
         }
         return true;

@@ -36,6 +36,24 @@ public sealed class TrafficKnotTests : IDisposable
     }
 
     [Fact]
+    public void Of_two_cars_that_wait_for_each_other_as_mirror_images_across_a_junction_exactly_one_goes_first()
+    {
+        // Each waits at the mouth of its road to turn across the lane that the other stands in, and each has the other as squarely ahead.
+        Vehicle_AI west = AddCar(new(-8f, 0f, -3f), Vector3.Right, Cars.Saloon,
+            new Vector3(-2f, 0f, -3f), new Vector3(-2f, 0f, -20f), new Vector3(-2f, 0f, -60f));
+        Vehicle_AI east = AddCar(new(8f, 0f, 3f), Vector3.Left, Cars.Saloon,
+            new Vector3(2f, 0f, 3f), new Vector3(2f, 0f, 20f), new Vector3(2f, 0f, 60f));
+        west.nextNode!.crossedLanes = [(Junction + new Vector3(48f, 0f, 3f), Junction + new Vector3(3f, 0f, 3f))];
+        east.nextNode!.crossedLanes = [(Junction + new Vector3(-48f, 0f, -3f), Junction + new Vector3(-3f, 0f, -3f))];
+        Vector3 westFrom = west.GetPos(), eastFrom = east.GetPos();
+
+        game.Run(seconds: 1f);
+        bool westWent = Vector3.Distance(west.GetPos(), westFrom) > 1f, eastWent = Vector3.Distance(east.GetPos(), eastFrom) > 1f;
+        Assert.True(westWent != eastWent, $"west went: {westWent}, east went: {eastWent}");
+        AssertAllGetAway(west, east);
+    }
+
+    [Fact]
     public void A_car_knocked_onto_its_roof_goes_back_to_traffic_once_out_of_sight_and_those_behind_it_drive_on()
     {
         Vehicle_AI overturned = AddCar(new(0f, 0f, -2f), Vector3.Right, Cars.Saloon, new Vector3(60f, 0f, -2f));
