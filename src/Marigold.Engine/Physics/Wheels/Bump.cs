@@ -18,7 +18,7 @@ internal readonly record struct Bump(Vector3 Normal, float? Height = null, float
     /// <param name="normal">Points at the own body.</param>
     public static Bump Between(RigidBody own, RigidBody? other, Vector3 normal)
     {
-        if (other is not null && IsOnWheels(other) && !WheelCollider.StandsOn(other, own))
+        if (other is not null && IsOnWheels(other) && IsLoose(own, other))
             return Aside(other, own, -normal).Reversed;
         if (!IsOnWheels(own))
             return new Bump(normal);
@@ -27,7 +27,7 @@ internal readonly record struct Bump(Vector3 Normal, float? Height = null, float
         var middle = own.WorldCenterOfMass;
         if (other is null)
             return MathF.Abs(normal.Y) < SteepestWall ? new Bump(normal, middle.Y, ScrapingFriction) : new Bump(normal);
-        if (!WheelCollider.StandsOn(own, other))
+        if (IsLoose(other, own))
             return Aside(own, other, normal);
         if (!IsOnWheels(other) || MathF.Abs(middle.Y - other.WorldCenterOfMass.Y) > LargestStep)
             return new Bump(normal);
@@ -53,6 +53,12 @@ internal readonly record struct Bump(Vector3 Normal, float? Height = null, float
     }
 
     Bump Reversed => this with { Normal = -Normal };
+
+    /// <summary>
+    /// Something too light for the vehicle's wheels that is not on wheels of its own: a bin, a fallen planter, a bike knocked flat.
+    /// A light vehicle on its wheels meets another one as a vehicle.
+    /// </summary>
+    static bool IsLoose(RigidBody body, RigidBody vehicle) => !IsOnWheels(body) && !WheelCollider.StandsOn(vehicle, body);
 
     static bool IsOnWheels(RigidBody body) => body.Wheels.Count > 0 && body.Transform.Up.Y > Upright;
 }

@@ -195,6 +195,20 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
+    public void A_van_that_knocks_a_standing_bike_flat_drives_on_level_past_it()
+    {
+        Entity bike = game.ParkBesidePlayer(Bikes.Commuter, new Vector3(0, 0, 20), yaw: 90).Root;
+        Entity van = game.ParkBesidePlayer(Cars.Van).Root;
+        game.Board(van);
+        float highest = 0;
+        game.SetKey(Key.W, true);
+        game.RunUntil(() => (highest = MathF.Max(highest, van.Transform.Position.Y)) < 0 || van.Transform.Position.Z > 45, seconds: 8);
+
+        Assert.True(bike.Transform.Position.Z > 30, $"the bike is at {bike.Transform.Position}");
+        Assert.True(highest < 0.3f && van.Transform.Up.Y > 0.99f, $"the van rose {highest} m onto it");
+    }
+
+    [Fact]
     public void The_lamps_follow_the_pedals_and_the_switches()
     {
         var car = game.ParkBesidePlayer(Cars.OffRoader).Root.Require<CarNextController>();
