@@ -49,10 +49,13 @@ sealed class Studio(int width = 2560, int height = 1440) : IDisposable
         }
     }
 
+    /// <summary>Not a number where the system has no clock of a thread's own time that we know how to read.</summary>
     static double ThreadBusyMs()
     {
         const int ThreadClock = 3;
-        return ClockGetTime(ThreadClock, out TimeSpec time) == 0 ? time.Seconds * 1e3 + time.Nanoseconds / 1e6 : double.NaN;
+        return OperatingSystem.IsLinux() && ClockGetTime(ThreadClock, out TimeSpec time) == 0
+            ? time.Seconds * 1e3 + time.Nanoseconds / 1e6
+            : double.NaN;
     }
 
     [DllImport("libc", EntryPoint = "clock_gettime")]

@@ -70,12 +70,15 @@ static class Bench
                 $"{quality}: {times.Triangles} + {times.ShadowTriangles} shadow triangles, {times.Draws} draws (medians of the pictures)");
             Console.WriteLine($"  {"pass",-14} {"ms",7} {"busy ms",8}");
             foreach ((string pass, double took, double busy) in passes)
-                Console.WriteLine($"  {pass,-14} {took,7:F2} {busy,8:F2}");
-            Console.WriteLine($"  {"all",-14} {passes.Sum(pass => pass.Took),7:F2} {passes.Sum(pass => pass.Busy),8:F2}");
+                Console.WriteLine($"  {pass,-14} {took,7:F2} {Busy(busy),8}");
+            Console.WriteLine($"  {"all",-14} {passes.Sum(pass => pass.Took),7:F2} {Busy(passes.Sum(pass => pass.Busy)),8}");
             Console.WriteLine($"  {"unfinished",-14} {times.Whole,7:F2}");
         }
         return true;
     }
+
+    /// <summary>Blank where the system could not say how busy the thread was.</summary>
+    static string Busy(double ms) => double.IsNaN(ms) ? "" : $"{ms:F2}";
 
     public static double Median(IEnumerable<double> times) => Percentile([.. times], 0.5);
 
