@@ -44,11 +44,14 @@ public sealed partial class Pedestrian_AI
             return;
         }
 
-        body.MoveTo(body.Position + WayRoundPlayer() * (moveSpeed * Clock.Delta));
+        // It walks the way it faces, and turns toward the way round the player.
+        Vector3 heading = (node.position - body.Position).Flat().Normalized();
+        Vector3 way = WayRoundPlayer(heading == Vector3.Zero ? Transform.Forward.Flat().Normalized() : heading);
+        Advance(moveSpeed);
         Vector3 offset = node.position - body.Position;
         if (Steering.HasReached(offset, Transform.Forward, squaredMinNodeDistance, moveSpeed / rotationDamping))
             PassNode(node);
-        Face(offset);
+        Face(way);
         walkedUntil = Clock.Time;
     }
 
@@ -70,12 +73,13 @@ public sealed partial class Pedestrian_AI
     }
 
     /// <summary>
-    /// Straight on, unless the player stands in the way: then half aside, toward the side of them that is nearer, so that the
-    /// walker steps round them. Walked straight into, the player would be shoved into until the two bodies sank into each other.
+    /// Straight on toward the node, unless the player stands in the way: then half aside, toward the side of them that is nearer,
+    /// so that the walker steps round them. Walked straight into, the player would be shoved into until the two bodies sank into
+    /// each other. The walker turns to the way it goes, so it is judged from the heading to the node rather than from its body.
     /// </summary>
-    Vector3 WayRoundPlayer()
+    Vector3 WayRoundPlayer(Vector3 forward)
     {
-        Vector3 forward = Transform.Forward.Flat().Normalized(), right = Vector3.Cross(Vector3.Up, forward), toPlayer = ToPlayer;
+        Vector3 right = Vector3.Cross(Vector3.Up, forward), toPlayer = ToPlayer;
         float ahead = Vector3.Dot(toPlayer, forward), aside = Vector3.Dot(toPlayer, right);
         if (ahead <= 0f || ahead > GiveWayAhead || MathF.Abs(aside) > PassingRoom)
             return forward;

@@ -54,12 +54,22 @@ public sealed class StreetTests : IDisposable
         far.nextWaypoint = [far];
         (npc.states, npc.currentNode) = (Pedestrian_States.Waypoint, far);
 
-        float closest = float.MaxValue;
-        game.Run(seconds: 7f, () => closest = MathF.Min(closest, (npc.Transform.Position - game.PlayerPosition).Flat().Length()));
+        // And it turns to the way it goes, instead of stepping aside with its body square to the street.
+        float closest = float.MaxValue, mostAskew = 0f;
+        Vector3 was = npc.Transform.Position;
+        game.Run(seconds: 7f, () =>
+        {
+            closest = MathF.Min(closest, (npc.Transform.Position - game.PlayerPosition).Flat().Length());
+            Vector3 went = (npc.Transform.Position - was).Flat();
+            if (went.Length() > 0.01f)
+                mostAskew = MathF.Max(mostAskew, MathF.Acos(Math.Clamp(Vector3.Dot(went.Normalized(), npc.Transform.Forward.Flat().Normalized()), -1f, 1f)));
+            was = npc.Transform.Position;
+        });
 
         float touching = game.Player._characterController.Radius + npc.Entity.Require<CapsuleCollider>().Radius * npc.Transform.LocalScale.X;
         Assert.InRange(closest, touching, float.MaxValue);
         Assert.InRange(npc.Transform.Position.Z, float.MinValue, -5f);
+        Assert.InRange(mostAskew * Scalar.ToDegrees, 0f, 15f);
     }
 
     [Fact]
