@@ -12,6 +12,12 @@ public abstract partial class Boarding : Component
     /// </summary>
     public const float BesideBody = 2.5f;
 
+    /// <summary>
+    /// How much farther off than he could be offered the seat the player must walk before the vehicle forgets him, so that one who stands
+    /// on the edge is not taken up and let go again on alternate steps, each time filling the workshop's list.
+    /// </summary>
+    const float ForgetMargin = 1f;
+
     /// <summary>False while a routine has the player.</summary>
     public bool canIntract = true;
 
@@ -51,14 +57,24 @@ public abstract partial class Boarding : Component
 
     protected abstract Entity? EnterButton { get; }
 
+    /// <summary>How far from <see cref="ReachedFrom"/> the player may stand and be offered the seat, whatever the body's shape.</summary>
+    public abstract float SeatReach { get; }
+
+    protected abstract Vector3 ReachedFrom { get; }
+
     /// <summary>Throws out the player, if aboard, at whatever point of getting in or out.</summary>
     public abstract void Eject();
 
     protected override void OnCreated() => vehicleExtended = Entity.Get<VehicleExtended>();
 
-    protected override void OnEntered(Collider other)
+    protected override void OnEntered(Collider other) => OnStaying(other);
+
+    // The trigger takes in all of the reach, and more: the player becomes this vehicle's only once he is near enough to get in.
+    protected override void OnStaying(Collider other)
     {
-        if (!other.HasTag(Tags.Player) || other.Entity.Root.Get<PlayerControl>() is not { } player)
+        if (playerControl.Exists() || !other.HasTag(Tags.Player) || other.Entity.Root.Get<PlayerControl>() is not { } player)
+            return;
+        if (!Near(player.Transform.Position))
             return;
 
         playerControl = player;
@@ -66,27 +82,32 @@ public abstract partial class Boarding : Component
             Introduce();
     }
 
-    // A player who was forgotten at the far edge of the trigger may come back without ever leaving it.
-    protected override void OnStaying(Collider other)
-    {
-        if (!playerControl.Exists())
-            OnEntered(other);
-    }
-
     protected override void OnDisabled() => ShowButton(false);
 
     protected Entity? FindEnterButton(int child) => Scene.FindByName(ObjectNames.EnterButtons)?.Transform.Children[child].Entity;
 
-    /// <summary>Shows the enter button if this is the vehicle it would act on, and tells whether it is.</summary>
-    /// <param name="besideBody">How far the player stands from the body, by which the nearest of several vehicles is chosen.</param>
-    protected bool OfferButton(bool withinReach, float besideBody)
+    /// <summary>
+    /// Shows the enter button if this is the vehicle it would act on, and tells whether it is. That vehicle is also the workshop's, so
+    /// that one which passed by, or another parked alongside, cannot leave the workshop without the car the player stands at.
+    /// </summary>
+    protected bool OfferButton()
     {
-        bool able = !Player.died && !Player.loseControl && (HasPlayer || (withinReach && !Player.isDrivingVehicle));
-        ShowButton(able && Scene.Shared<BoardingChoice>().Offer(this, besideBody));
+        Vector3 player = Player.Transform.Position;
+        bool able = !Player.died && !Player.loseControl && (HasPlayer || (!Player.isDrivingVehicle && Near(player)));
+        ShowButton(able && Scene.Shared<BoardingChoice>().Offer(this, DistanceFromBody(player)));
+        if (showsButton && vehicleExtended is not null)
+            Player.vehicleModification.SetupVehicle(vehicleExtended);
         return showsButton;
     }
 
-    protected float DistanceFromBody(Vector3 point)
+    /// <summary>The player has walked far enough off to be forgotten.</summary>
+    protected bool FarOff(Vector3 point) => !Near(point, ForgetMargin);
+
+    /// <summary>Near enough to be offered the seat, by the seat itself or by any side of the body.</summary>
+    bool Near(Vector3 point, float margin = 0f) =>
+        Vector3.Distance(ReachedFrom, point) < SeatReach + margin || DistanceFromBody(point) < BesideBody + margin;
+
+    float DistanceFromBody(Vector3 point)
     {
         Vector3 local = Transform.PointToLocal(point);
         return bodyBox.IsEmpty ? float.PositiveInfinity : Vector3.Distance(local, bodyBox.ClosestPoint(local));
@@ -104,7 +125,8 @@ public abstract partial class Boarding : Component
         if (!Player.isDrivingVehicle)
         {
             _playerAnim.SetWeight(PlayerLayers.Riding, 0f);
-            Player.vehicleModification.RemoveVehicle();
+            if (Player.vehicleModification.vehicleExtended == vehicleExtended)
+                Player.vehicleModification.RemoveVehicle();
         }
         ShowButton(false);
         (playerControl, playerDistance, ridingWeight) = (null, 0f, 0f);

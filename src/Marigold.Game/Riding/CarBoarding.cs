@@ -42,6 +42,10 @@ public abstract partial class CarBoarding<TCar> : Boarding
 
     protected override Entity? EnterButton => carEnterButton ??= FindEnterButton(1);
 
+    public override float SeatReach => playerDistanceDetect;
+
+    protected override Vector3 ReachedFrom => sitPos.Position;
+
     /// <summary>Out by the door: a body that went limp in the seat would lie shut in the cabin for good.</summary>
     public override void Eject()
     {
@@ -84,14 +88,13 @@ public abstract partial class CarBoarding<TCar> : Boarding
         playerDistance = Vector3.Distance(sitPos.Position, Player.Transform.Position);
         if (HasPlayer && Player.loseControl)
             Eject();
-        float besideBody = DistanceFromBody(Player.Transform.Position);
-        if (!HasPlayer && playerDistance > playerDistanceDetect + 1f && besideBody > BesideBody + 1f)
+        if (!HasPlayer && FarOff(Player.Transform.Position))
         {
             Forget();
             return;
         }
 
-        bool offered = OfferButton(playerDistance < playerDistanceDetect || besideBody < BesideBody, besideBody);
+        bool offered = OfferButton();
         if (offered && Input.Pressed(Buttons.Enter) && canIntract && !getInPos1 && !getsInCar)
             PressEnter();
         if (HasPlayer)

@@ -3,7 +3,6 @@ namespace Marigold.Game.Riding;
 /// <summary>Boarding a motorbike: lifting it if it lies, stepping on and off, the helmet, and being thrown.</summary>
 public sealed partial class RidingBike : Boarding
 {
-    const float Reach = 3f;
     const float CrashSpeed = 50f;
     const float RollingSpeed = 3f;
     const float OverturnedTilt = 100f;
@@ -53,6 +52,10 @@ public sealed partial class RidingBike : Boarding
 
     protected override Entity? EnterButton => enterBtnGo ??= FindEnterButton(0);
 
+    public override float SeatReach => 3f;
+
+    protected override Vector3 ReachedFrom => Transform.Position;
+
     bool IsBetweenPlaces => getInPos || sitsOnBike || getOffBike;
 
     /// <summary>Level, also when the bike lies on its side.</summary>
@@ -90,8 +93,7 @@ public sealed partial class RidingBike : Boarding
         playerDistance = Vector3.Distance(Transform.Position, Player.Transform.Position);
         bikeZangle = Transform.Up.AngleTo(Vector3.Up);
         CheckGround();
-        float besideBody = DistanceFromBody(Player.Transform.Position);
-        if (!HasPlayer && playerDistance > Reach + 1f && besideBody > BesideBody + 1f && ridingWeight == 0f && canIntract)
+        if (!HasPlayer && FarOff(Player.Transform.Position) && ridingWeight == 0f && canIntract)
         {
             Forget();
             return;
@@ -101,7 +103,7 @@ public sealed partial class RidingBike : Boarding
             Eject();
         playerLostControl = Player.loseControl;
 
-        bool offered = OfferButton(playerDistance < Reach || besideBody < BesideBody, besideBody);
+        bool offered = OfferButton();
         if (offered)
             ServeRider();
         if (HasPlayer)

@@ -51,6 +51,6 @@ public static partial class Drivetrain
             },
             rig,
             Vector3.Up * 0.6f,
-            reach: 2.8f);
+            reachedFrom: Vector3.Zero);
     }
 }

@@ -80,7 +80,7 @@ public static partial class Drivetrain
         boarding.isPoliceCar = rig.Model == Cars.Police;
         boarding.playerDistanceDetect = MathF.Max(4f, Vector3.Distance(rig.Seat.LocalPosition, rig.DoorStand.LocalPosition) + 1.5f);
         boarding.interiorCam = InteriorCamera(rig);
-        WireBoarding(boarding, rig, rig.Seat.LocalPosition, boarding.playerDistanceDetect - 0.4f);
+        WireBoarding(boarding, rig, rig.Seat.LocalPosition, reachedFrom: rig.Seat.LocalPosition);
     }
 
     static float ViewHeight(CarRig rig) => MathF.Max(rig.Bounds.Max.Y, rig.Eye.LocalPosition.Y) + ViewOverRoof;

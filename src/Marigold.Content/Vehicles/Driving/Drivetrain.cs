@@ -118,13 +118,12 @@ public static partial class Drivetrain
     static SoundSource AddSwitchClick(VehicleRig rig) =>
         rig.Root.AddChild("Light Switch").Add(new SoundSource { Spatial = 1f, Volume = 0.6f });
 
-    /// <param name="reach">
-    /// The player must enter the trigger while still near enough not to be forgotten at once, and before he is near enough to be offered
-    /// the seat beside any part of the body.
-    /// </param>
-    static void WireBoarding(Boarding boarding, VehicleRig rig, Vector3 centre, float reach)
+    /// <summary>The trigger takes in every spot from which the seat is offered: within its reach, and close beside any side of the body.</summary>
+    /// <param name="reachedFrom">Where the seat's reach is measured from, in the vehicle's own space.</param>
+    static void WireBoarding(Boarding boarding, VehicleRig rig, Vector3 centre, Vector3 reachedFrom)
     {
         (boarding.sitPos, boarding.leftHand, boarding.rightHand, boarding.bodyBox) = (rig.Seat, rig.LeftHand, rig.RightHand, rig.Bounds);
+        float reach = boarding.SeatReach + Vector3.Distance(centre, reachedFrom);
         float radius = MathF.Max(reach, FarthestCorner(rig.Bounds, centre) + Boarding.BesideBody);
         rig.Root.Add(new SphereCollider { IsTrigger = true, Center = centre, Radius = radius, Senses = LayerMask.Of(Layers.Player) });
         rig.Root.Add(boarding);

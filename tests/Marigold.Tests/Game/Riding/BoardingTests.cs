@@ -26,6 +26,60 @@ public sealed class BoardingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 4f)]
+    [InlineData(false, 5f)]
+    [InlineData(false, 6f)]
+    [InlineData(true, 4f)]
+    public void Standing_a_few_steps_off_a_parked_vehicle_costs_nothing_a_frame_and_leaves_the_workshop_be(bool bike, float away)
+    {
+        Boarding vehicle = game.ParkBesidePlayer(bike ? Bikes.Scooter : Cars.Saloon).Root.Require<Boarding>();
+        StandOff(vehicle, Vector3.Left, away);
+        game.Run(0.5f);
+        VehicleExtended? held = Workshop.vehicleExtended;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.RunFrame();
+            Assert.Same(held, Workshop.vehicleExtended);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_player_on_the_edge_is_taken_up_only_once_near_and_let_go_only_once_well_off()
+    {
+        var car = game.ParkBesidePlayer(Cars.Saloon).Root.Require<RidingCar>();
+        VehicleExtended looks = car.Entity.Require<VehicleExtended>();
+        (float Away, bool Known)[] walk = [(30f, false), (3f, false), (1f, true), (3f, true), (4f, false), (3f, false)];
+        foreach ((float away, bool known) in walk)
+        {
+            StandOff(car, Vector3.Forward, away);
+            Assert.True(known == car.playerControl is not null, $"{away} off the nose");
+            Assert.Equal(known ? looks : null, Workshop.vehicleExtended);
+        }
+    }
+
+    [Fact]
+    public void Beside_one_car_with_another_a_few_steps_off_the_workshop_holds_the_near_one()
+    {
+        var near = game.ParkBesidePlayer(Cars.Saloon).Root.Require<RidingCar>();
+        var other = game.ParkBesidePlayer(Cars.Saloon, new(20, 0, 0)).Root.Require<RidingCar>();
+        other.Transform.Position = other.Transform.Position with { X = near.bodyBox.Max.X + 3.5f - other.bodyBox.Min.X };
+
+        // Nearer the other, both within reach: the other is the one to get into, and so the workshop's.
+        StandOff(near, Vector3.Right, 2.3f);
+        Assert.Same(other.vehicleExtended, Workshop.vehicleExtended);
+
+        StandOff(near, Vector3.Left, 1f);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.RunFrame();
+            Assert.Same(near.vehicleExtended, Workshop.vehicleExtended);
+        }
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void With_a_wall_at_the_door_or_the_car_on_its_roof_the_player_still_gets_out_onto_free_ground(bool overturned)
@@ -224,5 +278,15 @@ public sealed class BoardingTests : IDisposable
             Assert.Equal(("62", "M/h"), (speedometer.speedText.Text, speedometer.speedTypeText.Text));
             Assert.Equal(0.5f, speedometer.needleImg.Fill, 0.01f);
         }
+    }
+
+    VehicleModificationManager Workshop => game.Player.vehicleModification;
+
+    /// <summary>Stands the player that far out from one side of the body, and lets a moment pass.</summary>
+    void StandOff(Boarding vehicle, Vector3 side, float away)
+    {
+        Vector3 edge = vehicle.bodyBox.ClosestPoint(vehicle.bodyBox.Centre + side * 20f) with { Y = 0f };
+        game.PlacePlayer(vehicle.Transform.PointToWorld(edge + side * away));
+        game.Run(0.2f);
     }
 }
