@@ -16,6 +16,18 @@ static class Lens
     /// further than it came in for, so that a player walking past does not send it in and out.</summary>
     const float LettingGo = 1.6f * Room;
 
+    /// <summary>A trunk or a post ahead of the lens within this, and not far off to the side, fills the edge of the view.</summary>
+    const float Crowding = 2f;
+
+    /// <summary>How far off to the side, for each metre ahead, such a trunk or post is still in the view.</summary>
+    const float Spread = 1.2f;
+
+    /// <summary>How much further off, and further to the side, a trunk or post that the camera has come in front of still counts.</summary>
+    const float StillCrowding = 1.25f;
+
+    /// <summary>How far behind the lens the near side of a trunk or post that the camera has come in front of is left.</summary>
+    const float PastPost = 0.3f;
+
     /// <summary>How far into a trunk a cast starts again, so that it does not find the same bark.</summary>
     const float Step = 0.05f;
 
@@ -52,6 +64,39 @@ static class Lens
     /// within <paramref name="length"/>. One that the camera is <paramref name="holding"/> in front of counts while it is a little off the line.</summary>
     public static float? TrunkAlong(this PhysicsWorld physics, Vector3 seen, Vector3 way, float length, LayerMask layers, bool holding = false) =>
         physics.SphereCast(seen, holding ? LettingGo : Room, way, length, out RayHit trunk, layers) && trunk.Collider.IsSlender() ? trunk.Distance : null;
+
+    /// <summary>How far out along the line from <paramref name="pivot"/> to <paramref name="lens"/> the camera stands in front of the
+    /// nearest trunk or post just ahead of the lens, as it is <paramref name="looking"/>, and to one side, where it would stand in the edge of
+    /// the view; null if none is, or if coming in front of it would bring the camera nearer than <paramref name="nearest"/>. One that the
+    /// camera is <paramref name="holding"/> in front of counts while it is a little further off, so that a player walking to and fro does
+    /// not send the camera in and out.</summary>
+    public static float? PostBeside(this PhysicsWorld physics, Vector3 pivot, Vector3 lens, Vector3 looking, float nearest, LayerMask layers,
+        List<Collider> found, bool holding = false)
+    {
+        Vector3 way = lens - pivot;
+        float flat = way.Flat().Length(), grace = holding ? StillCrowding : 1f;
+        if (flat <= 0f)
+            return null;
+
+        Vector3 outward = way.Flat() / flat, forward = looking.Flat().Normalized();
+        float? reach = null;
+        physics.OverlapSphere(lens, Crowding * grace, found, layers);
+        foreach (Collider post in found)
+        {
+            Bounds bounds = post.Bounds;
+            Vector3 offset = (bounds.Centre - lens).Flat();
+            float girth = MathF.Max(bounds.HalfSize.X, bounds.HalfSize.Z), ahead = Vector3.Dot(offset, forward);
+            if (!post.IsSlender() || ahead <= 0f || (offset - forward * ahead).Length() - girth > ahead * Spread * grace)
+                continue;
+
+            // Coming in front of it is measured back along the line, which the view may look across; the line may rise or fall, so the
+            // step is taken on the ground and then along the line.
+            float front = (flat + Vector3.Dot(offset, outward) - girth - PastPost) * way.Length() / flat;
+            if (front >= nearest && front < way.Length())
+                reach = MathF.Min(reach ?? front, front);
+        }
+        return reach;
+    }
 
     /// <summary>How far along the line the first wall stands, if one does within <paramref name="length"/>. Trunks and posts are passed
     /// over: coming in front of one would take the camera through it.</summary>

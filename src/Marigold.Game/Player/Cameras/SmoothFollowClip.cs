@@ -12,6 +12,11 @@ public sealed class SmoothFollowClip : Component
 
     /// <summary>How near the player the camera may step in past a trunk or a post.</summary>
     const float NearestDistance = 1.6f;
+
+    /// <summary>How stiffly the camera follows while it comes in front of a post that would stand in the edge of its view, so that it is
+    /// soon past it rather than trailing up to it.</summary>
+    const float PassingPost = 6f;
+
     const float WatchingDistance = 7f;
     const float NormalOffset = 30f;
     const float AimingOffset = 60f;
@@ -80,10 +85,13 @@ public sealed class SmoothFollowClip : Component
     public float camDistanceAiming = AimingDistance;
     public float offsetAngleAiming = AimingOffset;
 
-    readonly List<Collider> overhead = [];
+    readonly List<Collider> overhead = [], beside = [];
 
     /// <summary>Whether the camera has come in front of a trunk on its line of sight.</summary>
     bool screened;
+
+    /// <summary>Whether the camera has come in front of a post that would stand in the edge of its view.</summary>
+    bool crowded;
 
     /// <summary>A second from now, stops easing the camera's rotation for good.</summary>
     public void Dirr() => Run(DirectIt());
@@ -154,6 +162,10 @@ public sealed class SmoothFollowClip : Component
         float roomy = Physics.RoomAlong(pivot, toCamera, toCamera.Length(), CamVehicles);
         camPosition = pivot + toCamera.Normalized() * Physics.ClearReach(pivot, toCamera, roomy, NearestDistance, Upright);
         camPosition = InFrontOfTrunk(pivot, Chest, camPosition, holding: screened, out screened);
+        float? front = Physics.PostBeside(pivot, camPosition, faceTo.Position - camPosition, NearestDistance, Upright, beside, holding: crowded);
+        crowded = front.HasValue;
+        if (front is { } along)
+            camPosition = pivot + (camPosition - pivot).Normalized() * along;
 
         // Pulling in for each post passed further off would jerk the camera.
         Vector3 reach = camPosition + (camPosition - pivot).Normalized() * PropClearance;
@@ -193,7 +205,7 @@ public sealed class SmoothFollowClip : Component
     void Follow()
     {
         // Easing in towards the front of a trunk would take the camera through it: it hops the last stretch.
-        Vector3 eased = Transform.Position.Blend(camPosition, smooth * cameraWeight * Clock.Delta);
+        Vector3 eased = Transform.Position.Blend(camPosition, (crowded ? MathF.Max(smooth, PassingPost) : smooth) * cameraWeight * Clock.Delta);
         Transform.Position = InFrontOfTrunk(target!.Position + Vector3.Up * PivotHeight, Chest, eased, holding: false, out _);
         TurnToward(faceTo.Position, direct ? 1f : smooth * 2f * cameraWeight);
         if (direct)

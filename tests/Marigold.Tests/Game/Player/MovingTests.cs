@@ -244,6 +244,55 @@ public sealed class MovingTests
         Assert.Equal(2, changes);
     }
 
+    /// <summary>A lamp post a metre or two ahead of the lens and off to one side, where one stood in the garden by the home, would stand as
+    /// a dark bar in the edge of the view: the camera comes in front of it, and a post beside the player is left where it is.</summary>
+    [Theory]
+    [InlineData(1f, 1.2f)]
+    [InlineData(1.8f, 0.8f)]
+    [InlineData(0.4f, 0.4f)]
+    public void No_post_stands_in_the_edge_of_the_view_at_the_lens(float fromLens, float aside)
+    {
+        Vector3 rest = RestingCamera();
+
+        Vector3 toPlayer = -rest.Flat().Normalized();
+        Vector3 at = rest.Flat() + toPlayer * fromLens + Vector3.Cross(Vector3.Up, toPlayer) * aside;
+        using var game = TestGame.InYard(world => world.Scene.Add(new Entity("Lamp post") { Layer = Layers.Props }.At(at))
+            .Add(new BoxCollider { Center = Vector3.Up * 4.5f, Size = new Vector3(0.6f, 9f, 0.6f) }));
+        game.Run(4f);
+
+        Camera view = game.Player.tpsCam;
+        for (float x = 0f; x <= 1f; x += 0.05f)
+        {
+            for (float y = 0f; y <= 1f; y += 0.1f)
+            {
+                Ray ray = view.ViewportRay(new Vector2(x, y));
+                Assert.False(game.Runtime.Physics.Raycast(ray.Origin, ray.Direction, 2f, out _, LayerMask.Of(Layers.Props)),
+                    $"{fromLens}, {aside}: the post stands at {x:0.00} across the view, within two metres of the camera at {view.Transform.Position}");
+            }
+        }
+    }
+
+    /// <summary>Running past a lamp post two metres beside the way, the camera comes in front of it at a dash, but without a hop: no faster
+    /// than a metre in a frame and a half.</summary>
+    [Fact]
+    public void Running_past_a_post_the_camera_comes_in_front_of_it_smoothly()
+    {
+        using var game = TestGame.InYard(world => world.Scene.Add(new Entity("Lamp post") { Layer = Layers.Props }.At(new Vector3(2f, 0f, 3f)))
+            .Add(new BoxCollider { Center = Vector3.Up * 4.5f, Size = new Vector3(0.6f, 9f, 0.6f) }));
+        game.Run(2f);
+        Vector3 last = game.Player.tpsCam.Transform.Position;
+        float steepest = 0f;
+        game.SetKey(Key.W, down: true);
+        game.SetKey(Key.Shift, down: true);
+        game.Run(3f, () =>
+        {
+            Vector3 now = game.Player.tpsCam.Transform.Position;
+            steepest = MathF.Max(steepest, Vector3.Distance(now, last) / game.Runtime.Clock.Delta);
+            last = now;
+        });
+        Assert.InRange(steepest, 0f, 40f);
+    }
+
     /// <summary>Where the walking camera comes to rest in the open yard.</summary>
     static Vector3 RestingCamera()
     {
