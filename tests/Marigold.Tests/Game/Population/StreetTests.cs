@@ -222,23 +222,32 @@ public sealed class StreetTests : IDisposable
         return npc;
     }
 
+    /// <param name="side">Which side of the body, or none for a step or two straight off its nose.</param>
+    /// <param name="along">Along that side, as a share of the half length; off the nose, how far off it.</param>
     [Theory]
     [InlineData(1f, 0.75f)]
     [InlineData(-1f, 0.75f)]
     [InlineData(-1f, -0.8f)]
-    public void A_car_stopped_by_standing_in_its_way_is_taken_from_beside_a_wheel(float side, float along)
+    [InlineData(0f, 1f)]
+    [InlineData(0f, 2f)]
+    public void A_car_stopped_by_standing_in_its_way_is_taken_from_beside_a_wheel_or_off_its_nose(float side, float along)
     {
         Vehicle_AI driver = AddCar(new Vector3(0.5f, 0f, -40f), Cars.Pickup);
         game.RunUntil(() => driver.isDriveCarComponentState, seconds: 15f);
         game.Run(seconds: 1f);
 
-        // Where a player who has just stopped it stands: by a wheel of either side, not at the driver's door.
+        // Where a player who has just stopped it stands: by a wheel of either side or before its nose, not at the driver's door.
         Bounds box = driver.ridingCar.bodyBox;
-        Vector3 wheel = new(side > 0f ? box.Max.X + 0.8f : box.Min.X - 0.8f, 0f, along > 0f ? box.Max.Z * along : box.Min.Z * -along);
-        game.WalkTo(() => driver.Transform.PointToWorld(wheel), within: 0.6f, seconds: 10f);
+        Vector3 spot = side == 0f
+            ? new Vector3(0f, 0f, box.Max.Z + along)
+            : new Vector3(side > 0f ? box.Max.X + 0.8f : box.Min.X - 0.8f, 0f, along > 0f ? box.Max.Z * along : box.Min.Z * -along);
+        game.WalkTo(() => driver.Transform.PointToWorld(spot), within: 0.4f, seconds: 10f);
         game.Run(seconds: 0.2f);
+        Assert.True(game.Sees(Phrases.GetIn.English));
+
         game.Press(Key.F);
         game.RunUntil(() => driver.carControl.controlable, seconds: 5f);
+        Assert.True(driver.IsGone);
     }
 
     Vehicle_AI AddCar(Vector3 position, VehicleModel? model = null)
