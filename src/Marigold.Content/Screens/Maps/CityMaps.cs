@@ -44,7 +44,7 @@ public static class CityMaps
         AddNames(maps.WorldMap.Entity, maps.Controller.gpsSystem);
 
         Entity root = world.Scene.Add("Landmarks");
-        Entity legend = AddLegend(world.Screens.Manager.tabsList[0], maps.WorldMapFrame);
+        Entity legend = AddLegend(world.Screens.Manager.tabsList[0], maps.WorldMapFrame, maps.Controller.gpsSystem);
         AddToLegend(legend, Phrases.Job, [.. jobIcons.Select(MapIcons.Badge)], Theme.Accent);
         AddToLegend(legend, Phrases.Customer, [customer.Icon], customer.Color);
         AddToLegend(legend, Phrases.Waypoint, [MapIcons.Waypoint], MapPicture.RouteColor, drop: PinDrop);
@@ -60,9 +60,10 @@ public static class CityMaps
 
     /// <summary>
     /// Folded to its heading until asked for, so that it hides none of the icons in the corner of the map. Open, it stands in a
-    /// column of its own beside the map, which keeps its icons clear of it.
+    /// column of its own beside the map, which keeps its icons clear of it; the map's ground stays where it was on the screen, so that
+    /// what the pointer was over is still under it.
     /// </summary>
-    static Entity AddLegend(Entity mapTab, UiRect map)
+    static Entity AddLegend(Entity mapTab, UiRect map, GpsSystemManager gps)
     {
         // The heading, and the rows for jobs, customers and the waypoint.
         const int RowsBeforeThePlaces = 4;
@@ -71,6 +72,7 @@ public static class CityMaps
         Place open = Place.TopRight(Margin, Margin, Width, unfolded), shut = Place.TopRight(Margin, Margin, Width, LegendRow + 2f * Theme.Gap);
         Place whole = map.Place, beside = Place.Fill(
             MapScreens.WorldMapMargin, MapScreens.WorldMapMargin, Margin + Width + Theme.Gap, MapScreens.WorldMapMargin);
+        float narrower = Margin + Width + Theme.Gap - MapScreens.WorldMapMargin;
         Entity legend = mapTab.Panel("Legend", shut).AsColumn(spacing: 0f, padding: Theme.Gap);
         Button heading = legend.Button(Phrases.Legend, Place.Row(LegendRow));
         heading.Clicked = () =>
@@ -78,6 +80,7 @@ public static class CityMaps
             bool opening = UiRect.Of(legend).Place == shut;
             UiRect.Of(legend).Place = opening ? open : shut;
             map.Place = opening ? beside : whole;
+            gps.MoveBigMapCentre(new Vector2((opening ? -narrower : narrower) / 2f, 0f), map.Size.Y);
             foreach (Transform entry in legend.Transform.Children)
                 entry.Entity.Active = entry == heading.Transform || opening;
         };

@@ -76,8 +76,9 @@ public sealed class MapScreens
         });
         MapPicture picture = AddPicture(frame, MinimapRadius);
         frame.Painted("Rim", Place.Fill(-2f), (brush, box) => brush.Border(box, MinimapRadius + 2f, Theme.Panel, 3.5f));
-        Controller.miniMapRectTransform = UiRect.Of(frame.Element("Icons", Place.Fill()));
+        // Under the icons, so that a pin held at the edge straight ahead is not hidden behind it.
         frame.Painted("North", Place.Fill(), PaintNorth);
+        Controller.miniMapRectTransform = UiRect.Of(frame.Element("Icons", Place.Fill()));
         return picture;
     }
 

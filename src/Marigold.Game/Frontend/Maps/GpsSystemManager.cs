@@ -51,11 +51,13 @@ public sealed class GpsSystemManager : Component
     }
 
     /// <summary>Drags the map right and up; further the more it is zoomed out.</summary>
-    public void MoveBigMap(Vector2 moveInput)
-    {
-        Vector2 centre = gpsCameraTransform.Position.XZ() - moveInput * currentBigMapSize / bigMapCameraSizeLimit.Y;
-        gpsCameraTransform.Position = Vector2.Clamp(centre, new Vector2(-panLimit), new Vector2(panLimit)).AtHeight(height);
-    }
+    public void MoveBigMap(Vector2 moveInput) => CentreOn(gpsCameraTransform.Position.XZ() - moveInput * currentBigMapSize / bigMapCameraSizeLimit.Y);
+
+    /// <summary>
+    /// Brings to the middle of the world map what is this far from it, right and down, in a picture of this height: a picture narrowed
+    /// on one side by half this keeps the ground where it was on the screen.
+    /// </summary>
+    public void MoveBigMapCentre(Vector2 fromCentre, float pictureHeight) => CentreOn(ToGround(fromCentre, pictureHeight));
 
     /// <summary>From the ground's x and z to right and down from the centre of a picture of this height.</summary>
     public Matrix3x2 View(float pictureHeight)
@@ -82,6 +84,9 @@ public sealed class GpsSystemManager : Component
         if (mapState == MapStates.MiniMap)
             Follow();
     }
+
+    void CentreOn(Vector2 ground) =>
+        gpsCameraTransform.Position = Vector2.Clamp(ground, new Vector2(-panLimit), new Vector2(panLimit)).AtHeight(height);
 
     void Follow()
     {

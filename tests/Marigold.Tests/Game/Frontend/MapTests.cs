@@ -103,22 +103,24 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
-    public void The_open_legend_explains_customers_and_the_waypoint_and_stands_beside_the_map()
+    public void The_open_legend_explains_customers_and_the_waypoint_and_stands_beside_the_map_which_stays_put()
     {
         using var world = TestGame.InWorld();
         world.Press(Key.Escape);
         world.Run(0.3f);
-        SKRect whole = world.Element("World map").ScreenBox;
+        SKRect whole = world.Element("World map").ScreenBox, home = world.Element("Home icon").ScreenBox;
 
         world.Click("Legend");
         world.Run(0.2f);
         Assert.True(world.Sees("Customer") && world.Sees("Waypoint"));
         SKRect legend = world.Element("Legend").ScreenBox, map = world.Element("World map").ScreenBox;
         Assert.True(legend.Left >= map.Right && map.Width > 0.7f * whole.Width, $"{legend} beside {map}");
+        AssertNear(home, world.Element("Home icon").ScreenBox);
 
         world.Click("Legend");
         world.Run(0.2f);
         Assert.Equal(whole, world.Element("World map").ScreenBox);
+        AssertNear(home, world.Element("Home icon").ScreenBox);
     }
 
     [Fact]
@@ -239,4 +241,7 @@ public sealed class MapTests : IDisposable
         float badge = MapScreens.NorthRadius * minimap.ScreenBox.Width / minimap.Size.X;
         Assert.True(pause.Right + 3f <= minimap.ScreenBox.Left - badge, $"{pause} beside {minimap.ScreenBox}, badge {badge}");
     }
+
+    static void AssertNear(SKRect expected, SKRect actual) => Assert.True(
+        Math.Abs(expected.MidX - actual.MidX) < 1f && Math.Abs(expected.MidY - actual.MidY) < 1f, $"{actual} moved from {expected}");
 }
