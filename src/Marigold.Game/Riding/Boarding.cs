@@ -18,6 +18,9 @@ public abstract partial class Boarding : Component
     /// </summary>
     const float ForgetMargin = 1f;
 
+    /// <summary>The cosine of how far to either side of straight ahead the nearest of a body may be for the player to face it.</summary>
+    const float FacingCos = 0.64f;
+
     /// <summary>False while a routine has the player.</summary>
     public bool canIntract = true;
 
@@ -94,7 +97,7 @@ public abstract partial class Boarding : Component
     {
         Vector3 player = Player.Transform.Position;
         bool able = !Player.died && !Player.loseControl && (HasPlayer || (!Player.isDrivingVehicle && Near(player)));
-        ShowButton(able && Scene.Shared<BoardingChoice>().Offer(this, DistanceFromBody(player)));
+        ShowButton(able && Scene.Shared<BoardingChoice>().Offer(this, DistanceFromBody(player), FacedBy(Player.Transform)));
         if (showsButton && vehicleExtended is not null)
             Player.vehicleModification.SetupVehicle(vehicleExtended);
         return showsButton;
@@ -111,6 +114,14 @@ public abstract partial class Boarding : Component
     {
         Vector3 local = Transform.PointToLocal(point);
         return bodyBox.IsEmpty ? float.PositiveInfinity : Vector3.Distance(local, bodyBox.ClosestPoint(local));
+    }
+
+    /// <summary>The nearest of the body is ahead of the player, or he stands against it.</summary>
+    bool FacedBy(Transform player)
+    {
+        Vector3 local = Transform.PointToLocal(player.Position);
+        Vector3 toBody = (Transform.PointToWorld(bodyBox.ClosestPoint(local)) - player.Position).Flat();
+        return !bodyBox.IsEmpty && (toBody.LengthSquared() < 0.01f || Vector3.Dot(toBody.Normalized(), player.Forward.Flat().Normalized()) > FacingCos);
     }
 
     protected void ShowButton(bool shown)

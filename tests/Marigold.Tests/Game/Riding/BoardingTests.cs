@@ -25,6 +25,22 @@ public sealed class BoardingTests : IDisposable
         Assert.True(car.carEnterButton!.Active);
     }
 
+    [Fact]
+    public void Between_a_bike_ahead_and_a_nearer_car_at_his_side_the_player_gets_onto_the_bike_he_faces()
+    {
+        const float CarAtSide = 0.8f, BikeAhead = 1.8f;
+        var car = game.ParkBesidePlayer(Cars.Saloon).Root.Require<RidingCar>();
+        var player = new Vector3(car.bodyBox.Min.X - CarAtSide, 0f, car.bodyBox.Max.Z - 1f);
+        var bike = game.ParkBesidePlayer(Bikes.Scooter, player + new Vector3(0f, 0f, 20f)).Root.Require<RidingBike>();
+        bike.Transform.Position = player with { Z = player.Z + BikeAhead - bike.bodyBox.Min.Z };
+
+        game.PlacePlayer(player);
+        game.Run(0.3f);
+        game.Press(Key.F);
+        game.Run(1f);
+        Assert.True(bike.HasPlayer && !car.HasPlayer, "got into the car at his side");
+    }
+
     [Theory]
     [InlineData(false, 4f)]
     [InlineData(false, 5f)]
