@@ -16,8 +16,9 @@ public static partial class Drivetrain
     /// <summary>Low, so that the hand brake swings the tail round rather than just stopping it.</summary>
     const float SkidGrip = 1.2f;
 
-    // A front tyre that builds its grip slowly is what makes steering by keys smooth.
-    const float FrontPeakSlip = 0.16f;
+    // A front tyre that builds its grip slowly is what makes steering by keys smooth: a tap at town speeds, which half locks the
+    // wheels, then only moves the car over a lane, and the full lock that a corner takes still finds the tyre's whole grip.
+    const float FrontPeakSlip = 0.4f;
     const float RearPeakSlip = 0.07f;
 
     const float WheelMassShare = 0.02f;
