@@ -12,6 +12,10 @@ public static class JobMarker
     // Above a parked car's roof, and below the lowest awning over the pavement.
     const float Height = 5f;
 
+    // Where the emblem turns: high enough that its lowest point clears the head of anyone who stands in the light, the player
+    // taking the job or a passer-by crossing the ring, so that it is never seen through a body.
+    const float EmblemHeight = 2.75f;
+
     static readonly Material Light = new Material(Shader.Unlit) { Blend = Blend.Alpha, TwoSided = true }.Freeze();
 
     static readonly Lazy<Mesh> Column = new(() =>
@@ -42,7 +46,7 @@ public static class JobMarker
             Size = new Vector3(Radius * 2f, Height, Radius * 2f),
         });
 
-        Entity sign = marker.AddChild("Emblem", Vector3.Up * 1.9f);
+        Entity sign = marker.AddChild("Emblem", Vector3.Up * EmblemHeight);
         sign.Add(new Hovering());
         Entity model = sign.AddChild("Model", localEulerAngles: new Vector3(20f, 0f, 0f));
         model.Transform.LocalScale = new Vector3(2f);

@@ -13,6 +13,9 @@ sealed class Gunsmith
     public static readonly Color Walnut = Color.Hex(0x8A512B);
     public static readonly Color Drab = Color.Hex(0x5C6840);
 
+    /// <summary>The inside of a tube, a little short of black so that its hollow still shades.</summary>
+    static readonly Color Soot = Color.Hex(0x17181B);
+
     static readonly Surface Blued = new(Gloss: 0.5f, Metal: 0.35f);
 
     public Gunsmith() => Mesh = Body;
@@ -77,6 +80,25 @@ sealed class Gunsmith
     {
         using (Mesh.Along(new Vector3(0, y, 0), Vector3.UnitZ))
             Mesh.Lathe([.. profile.Select(point => new Vector2(point.Radius, point.Z))], 14);
+        return this;
+    }
+
+    /// <summary>
+    /// The flared back end of a shouldered tube, from its neck at <paramref name="neck"/> to its mouth at <paramref name="back"/>:
+    /// a bell in the current paint with a rim round a dark, hollow inside, so that from over the shoulder it reads as a tube.
+    /// </summary>
+    public Gunsmith Flare(float y, float neck, float back, float radius, float mouth, float rim)
+    {
+        var (color, surface) = (Mesh.Color, Mesh.Surface);
+        using (Mesh.Along(new Vector3(0, y, 0), Vector3.UnitZ))
+            Mesh.Lathe([new(0, neck), new(mouth, back), new(rim, back), new(radius, neck)], 14, (step, _) =>
+            {
+                if (step == 0)
+                    Mesh.Paint(Soot, Finish.Matte);
+                else
+                    Mesh.Paint(color, surface);
+                return true;
+            });
         return this;
     }
 

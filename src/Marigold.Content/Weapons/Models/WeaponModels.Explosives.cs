@@ -14,7 +14,7 @@ public static partial class WeaponModels
     public static readonly WeaponModel RocketLauncher = new(smith =>
     {
         Tube(smith, Drab, 0.1f, 0.95f).Plain(Walnut).Pipe(-0.55f, 0.1f, 0.12f, Shouldered)
-            .Metal(Gunmetal).Turned(Shouldered, (-0.95f, 0), (-1.2f, 0.15f), (-1.2f, 0.17f), (-0.95f, 0.1f)).Sights(0.2f, 0.8f, 0.45f);
+            .Metal(Gunmetal).Flare(Shouldered, -0.95f, -1.12f, 0.1f, 0.105f, 0.125f).Sights(0.2f, 0.8f, 0.45f);
         using (smith.On(smith.Round).Mesh.At(0, Shouldered, 1.05f))
             DrawRocket(smith);
     });
