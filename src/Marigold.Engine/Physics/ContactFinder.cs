@@ -11,6 +11,9 @@ internal sealed class ContactFinder(PhysicsWorld world)
 
     const float ShovingSpeed = 5f;
 
+    /// <summary>Pushes on two limbs this far from one way are a pinch.</summary>
+    const float PinchingDot = -0.5f;
+
     readonly Dictionary<long, ContactPair> byKey = [];
     readonly List<ContactPair> pairs = [];
     readonly List<ContactPair> current = [];
@@ -48,6 +51,7 @@ internal sealed class ContactFinder(PhysicsWorld world)
         current.Clear();
         foreach (var body in awake)
             FindFor(body, body);
+        FreePinches();
 
         int kept = 0;
         for (int i = 0; i < pairs.Count; i++)
@@ -58,6 +62,37 @@ internal sealed class ContactFinder(PhysicsWorld world)
                 Drop(pairs[i]);
         }
         pairs.RemoveRange(kept, pairs.Count - kept);
+    }
+
+    /// <summary>
+    /// Two limbs on either side of a loose panel are pushed apart through it against the joint between them, so the solver
+    /// pinches the panel on every step and carries body and panel away together. They are let pass out of each other instead.
+    /// </summary>
+    void FreePinches()
+    {
+        for (int i = 0; i < current.Count; i++)
+        {
+            if (!IsLimbOnLoose(current[i], out var limb, out var panel, out var push))
+                continue;
+            for (int j = i + 1; j < current.Count; j++)
+            {
+                if (IsLimbOnLoose(current[j], out var other, out var sameAs, out var otherPush)
+                    && sameAs == panel && other.Group == limb.Group && Vector3.Dot(push, otherPush) < PinchingDot)
+                {
+                    current[i].Free();
+                    current[j].Free();
+                }
+            }
+        }
+    }
+
+    static bool IsLimbOnLoose(ContactPair pair, out Collider limb, out Collider panel, out Vector3 push)
+    {
+        var (own, other) = (pair.Contact.Own, pair.Contact.Other);
+        bool ownIsLimb = own.BoundBody!.Host.Joints.Count > 0;
+        (limb, panel, push) = ownIsLimb ? (own, other, pair.Contact.Normal) : (other, own, -pair.Contact.Normal);
+        return pair.Overlapped && limb.Group is not null && other.BoundBody?.Host is { IsSimulated: true } otherHost
+            && (ownIsLimb || otherHost.Joints.Count > 0) && panel.Group != limb.Group;
     }
 
     public void SumImpulses() => current.ForEach(static pair => pair.SumImpulses());
@@ -158,7 +193,9 @@ internal sealed class ContactFinder(PhysicsWorld world)
                 current.Add(pair);
             }
 
-            if (shoves)
+            if (pair.Tangled && lead == Vector3.Zero)
+                pair.NoteTangle();
+            else if (shoves)
                 pair.Note();
             else
                 pair.Add(own.Shape.MovedBy(lead), piece, touch, lead);

@@ -27,6 +27,11 @@ internal sealed class ContactPair(World solver, ulong id)
     public bool Overlapped { get; private set; }
     public float Impulse { get; private set; }
 
+    /// <summary>A limb and a loose panel that were pinching each other, and pass through each other until they are clear.</summary>
+    public bool Tangled { get; private set; }
+
+    bool stillTangled;
+
     public bool IsTouching => Overlapped || Impulse > 0;
     public float Bounciness => MathF.Max(Contact.Own.Bounciness, Contact.Other.Bounciness);
 
@@ -38,6 +43,7 @@ internal sealed class ContactPair(World solver, ulong id)
             Release();
 
         (ownBody, otherBody) = (own, other);
+        stillTangled = false;
         (pieces, earlierPieces) = (earlierPieces, pieces);
         (LastSeen, Contact, Overlapped, Impulse) = (step, contact, false, 0);
         pieces.Clear();
@@ -46,6 +52,16 @@ internal sealed class ContactPair(World solver, ulong id)
 
     /// <summary>Records a touch for the game without asking the solver to stop anything.</summary>
     public void Note() => Overlapped = true;
+
+    public void NoteTangle() => (Overlapped, stillTangled) = (true, true);
+
+    /// <summary>Takes back what was asked of the solver this step, and lets the two pass through each other until they are clear.</summary>
+    public void Free()
+    {
+        Remove(pieces);
+        arbiters.Clear();
+        (Overlapped, Tangled) = (true, true);
+    }
 
     /// <param name="lead">How far ahead of its present place the own shape was put to find the touch.</param>
     public void Add(in Convex own, in Convex other, in Touch touch, Vector3 lead)
@@ -81,7 +97,11 @@ internal sealed class ContactPair(World solver, ulong id)
     }
 
     /// <summary>Drops the solver's contacts with pieces that were not touched again.</summary>
-    public void End() => Remove(earlierPieces);
+    public void End()
+    {
+        Remove(earlierPieces);
+        Tangled = stillTangled;
+    }
 
     public void SumImpulses()
     {
@@ -97,6 +117,7 @@ internal sealed class ContactPair(World solver, ulong id)
 
     public void Release()
     {
+        Tangled = false;
         Remove(pieces);
         arbiters.Clear();
     }

@@ -75,6 +75,30 @@ public sealed class FallingTests
         Assert.Equal(floored, game.Player.loseControl);
     }
 
+    /// <summary>A loose panel comes down on a fallen player, or is caught through his waist as a crash might leave it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fallen_player_gets_up_from_under_a_loose_panel(bool caughtThroughHim)
+    {
+        using var game = TestGame.InYard();
+        PlayerControl player = game.Player;
+        player.loseControl = true;
+        game.RunUntil(() => player.hips.Position.Y < 0.6f && player.isStanding, seconds: 6f);
+
+        Vector3 hips = player.hipsRig.Position;
+        Vector3 spine = player.bodyParts.Single(part => part.Entity.Name == "rig:Spine").Position;
+        Vector3 along = (spine - hips).Flat().Normalized();
+        Entity panel = caughtThroughHim
+            ? new Entity("Panel") { Tag = Tags.Vehicle }.At(((hips + spine) / 2f) with { Y = 0.3f }, Quaternion.Facing(along * 0.6f + Vector3.Up * 0.8f))
+            : new Entity("Panel") { Tag = Tags.Vehicle }.At(hips + Vector3.Up * 0.5f, Quaternion.Euler(80f, 0f, 0f));
+        panel.Add(new BoxCollider { Size = new Vector3(1.2f, 1.2f, 0.06f), Friction = 0.5f });
+        game.Scene.Spawn(panel.Add(new RigidBody { Mass = 40f }).Entity);
+
+        game.RunUntil(game.InControl, seconds: 9f);
+        Assert.InRange((game.Where() - hips).Flat().Length(), 0f, 2f);
+    }
+
     static TestGame OnLedge(float height)
     {
         var game = TestGame.InYard(Fixtures.Block(height, ahead: -28f));
