@@ -65,11 +65,7 @@ public sealed partial class CityScene
         foreach (var hull in piece.Hulls)
             holder.AddChild("Solid", hull[0]).Add(new HullCollider { Points = Array.ConvertAll(hull, point => point - hull[0]) });
         foreach (var hull in piece.Covers)
-        {
-            var cover = holder.AddChild("Cover", hull[0]);
-            cover.Layer = Layers.Cover;
-            cover.Add(new HullCollider { Points = Array.ConvertAll(hull, point => point - hull[0]), IsTrigger = true, Senses = LayerMask.None });
-        }
+            AddCover(holder, hull[0], hull);
         foreach (var glow in piece.Glows)
             holder.AddChild("Glow", glow.Position).Add(NightLight(glow.Color, glow.Range, glow.Intensity));
 
@@ -95,6 +91,9 @@ public sealed partial class CityScene
         if (model.IsSoft)
             (entity.Layer, entity.Get<BoxCollider>()!.Senses) = (Layers.Props, LayerMask.None);
 
+        if (model.Cover is { } cover)
+            AddCover(entity, Vector3.Zero, cover);
+
         if (!model.IsLoose)
         {
             holder.AddChild(entity);
@@ -103,6 +102,15 @@ public sealed partial class CityScene
 
         scene.Add(entity).Layer = Layers.Props;
         entity.Add(model.Lamp is { } lamp ? Wire(entity, lamp) : new VehicleDestructibleEnvProps());
+    }
+
+    /// <summary>A hull that touches nothing: only the cameras, which look for covers, find it. It goes where its holder goes, so a
+    /// parasol knocked flat takes its canopy's cover along.</summary>
+    static void AddCover(Entity holder, Vector3 at, Vector3[] hull)
+    {
+        var cover = holder.AddChild("Cover", at);
+        cover.Layer = Layers.Cover;
+        cover.Add(new HullCollider { Points = Array.ConvertAll(hull, point => point - at), IsTrigger = true, Senses = LayerMask.None });
     }
 
     /// <summary>A runway or a yard is seen from much further off than a street's markings.</summary>

@@ -83,7 +83,7 @@ sealed class Worksite
     /// <summary>Makes the convex hull of what a layer has gained since a vertex count a cover overhead, which the cameras stay beneath.</summary>
     public void CoverSince(MeshBuilder layer, int since) => Piece.Covers.Add(HullSince(layer, since));
 
-    static Vector3[] HullSince(MeshBuilder layer, int since) => [.. layer.Vertices[since..].ToArray().Select(vertex => vertex.Position).Distinct()];
+    internal static Vector3[] HullSince(MeshBuilder layer, int since) => [.. layer.Vertices[since..].ToArray().Select(vertex => vertex.Position).Distinct()];
 
     public void Put(PropModel model, float x, float y, float z, float yaw = 0, float scale = 1) =>
         Piece.Props.Add(new PlacedProp(model, ToWorld(x, y, z), Yaw + yaw, scale));

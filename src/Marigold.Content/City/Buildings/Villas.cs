@@ -112,11 +112,15 @@ static class Villas
     static void Porch(Worksite site, Extent x, Color? tile)
     {
         const float Height = 6.4f;
-        site.Mid.Paint(Palette.White, Finish.Matte).Ledge(x, (Height, Height + 0.5f), 4.4f)
-            .MirrorX(() => site.Mid.Post(x.To - 0.6f, (0, Height), 3.8f, 0.32f));
+        var roof = site.Mid.VertexCount;
+        site.Mid.Paint(Palette.White, Finish.Matte).Ledge(x, (Height, Height + 0.5f), 4.4f);
         if (tile is { } color)
             site.Mid.Paint(color, Surfaces.RoofTiles)
                 .Taper(new(0, Height + 0.5f, 2.4f), new(x.Size + 0.8f, 4.8f), new(x.Size - 5, 0.1f), 1.3f, new(0, -2.3f));
+        site.CoverSince(site.Mid, roof);
+        site.Mid.Paint(Palette.White, Finish.Matte).MirrorX(() => site.Mid.Post(x.To - 0.6f, (0, Height), 3.8f, 0.32f));
+        foreach (var side in new[] { x.From + 0.6f, x.To - 0.6f })
+            site.Solid(Extent.Around(side, 0.64f), (0, Height), Extent.Around(3.8f, 0.64f));
         site.Glow(0, 5, 3, Palette.Lamplight, 12, 0.6f);
     }
 

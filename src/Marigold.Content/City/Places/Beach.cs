@@ -68,10 +68,14 @@ static class Beach
     {
         var (x, z) = (Extent.Wide(16), Extent.Wide(10));
         site.Mass(site.Shell.Paint(Palette.Teal, Surfaces.Planks), x, (0, 2.3f), z);
-        site.Shell.Paint(Palette.Wood).Slab(x.Grown(0.5f), (2.3f, 2.6f), z.Grown(0.5f))
-            .Slab(x, (2.6f, 7), (z.From, z.From + 2), Sides.Walls);
+        site.Shell.Paint(Palette.Wood).Slab(x.Grown(0.5f), (2.3f, 2.6f), z.Grown(0.5f));
+        site.Mass(site.Shell, x, (2.6f, 7), (z.From, z.From + 2), Sides.Walls);
         site.Shell.MirrorX(() => site.Shell.Post(x.To - 0.4f, (2.6f, 7), z.To - 0.4f, 0.3f));
+        foreach (var side in new[] { x.From + 0.4f, x.To - 0.4f })
+            site.Solid(Extent.Around(side, 0.6f), (2.6f, 7), Extent.Around(z.To - 0.4f, 0.6f));
+        var roof = site.Shell.VertexCount;
         site.Shell.Paint(Palette.Ochre, Surfaces.Corrugated).Taper(new(0, 6.8f, 0), new(22, 16), new(7, 0.5f), 5);
+        site.CoverSince(site.Shell, roof);
         using (site.At(0, 0, 7.6f))
             Yards.NameBoard(site, "Coco Loco", 0, 8.4f, 1.3f, Palette.Coral, Palette.White, SignFont.Slanted);
         foreach (var along in new[] { -9f, 0f, 9f })

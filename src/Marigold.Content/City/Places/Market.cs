@@ -51,6 +51,11 @@ static class Market
         site.Mass(site.Mid.Paint(Palette.Wood, Surfaces.Planks), x.Grown(-0.3f), (0, 1.8f), (0, 2.8f));
         site.Mid.Paint(Palette.Brown, Finish.Matte)
             .MirrorX(() => site.Mid.Post(4.3f, (0, 6.5f), -1.6f, 0.14f, 4).Post(4.3f, (0, 5), 3.1f, 0.14f, 4));
+        foreach (var side in new[] { -4.3f, 4.3f })
+        {
+            site.Solid(Extent.Around(side, 0.28f), (0, 6.5f), Extent.Around(-1.6f, 0.28f));
+            site.Solid(Extent.Around(side, 0.28f), (0, 5), Extent.Around(3.1f, 0.28f));
+        }
         using (site.At(0, 0, -2))
             Shopfronts.Awning(site, x, 6.7f, site.Dice.Pick(Canvas), striped: true, reach: 5.8f);
 

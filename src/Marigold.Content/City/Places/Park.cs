@@ -58,8 +58,10 @@ static class Park
         site.Shell.CreaseAngle = 20;
         site.Shell.Paint(Palette.Stone, Surfaces.Stone).Lathe([new(12, 0), new(10, 0.9f), new(0, 0.9f)], 8);
         site.SolidSince(site.Shell, first);
+        var roof = site.Shell.VertexCount;
         site.Shell.Paint(Palette.Teal, Surfaces.RoofTiles)
             .Lathe([new(0, 9.4f), new(11.5f, 9.4f), new(5, 12.4f), new(0.4f, 16), new(0, 18)], 8);
+        site.CoverSince(site.Shell, roof);
         site.Shell.CreaseAngle = 50;
         for (var degrees = 0; degrees < 360; degrees += 45)
         {

@@ -29,6 +29,9 @@ public sealed class PropModel(string name)
 
     public LampHead? Lamp { get; init; }
 
+    /// <summary>The hull of what it holds overhead, a canopy or a roof, which only the cameras keep out of; null for none.</summary>
+    public Vector3[]? Cover { get; private set; }
+
     /// <summary>A small thing with one mesh, which a vehicle can knock over.</summary>
     internal static PropModel Loose(string name, Vector3 size, Action<MeshBuilder> draw, float reach = 130f) =>
         new PropModel(name) { Size = size, IsLoose = true }.Within(reach, draw);
@@ -43,6 +46,15 @@ public sealed class PropModel(string name)
     internal PropModel Within(float reach, Action<MeshBuilder> draw)
     {
         levels.Add((reach, Draw(draw)));
+        return this;
+    }
+
+    /// <summary>Takes the hull of what <paramref name="overhead"/> draws as its <see cref="Cover"/>.</summary>
+    internal PropModel Covered(Action<MeshBuilder> overhead)
+    {
+        var mesh = new MeshBuilder();
+        overhead(mesh);
+        Cover = Worksite.HullSince(mesh, 0);
         return this;
     }
 }

@@ -75,11 +75,11 @@ static class StreetProps
 
     public static readonly PropModel[] Parasols =
         [.. new[] { Palette.Coral, Palette.Blue, Palette.Yellow, Palette.Teal }.Select(color =>
-            PropModel.Loose("Parasol", new(0.4f, 5, 0.4f), mesh => Parasol(mesh, color), 400))];
+            PropModel.Loose("Parasol", new(0.4f, 5, 0.4f), mesh => Parasol(mesh, color), 400).Covered(mesh => Canopy(mesh, color)))];
 
     public static readonly PropModel BusShelter = new PropModel("Bus shelter") { Size = new(8, 5, 0.3f) }.Within(Reach * 1.6f, mesh =>
     {
-        mesh.Paint(Palette.Teal, Finish.Satin).Slab(Extent.Wide(8.8f), (5, 5.3f), (-0.4f, 2.6f));
+        ShelterRoof(mesh.Paint(Palette.Teal, Finish.Satin));
         mesh.MirrorX(() => mesh.Slab((3.85f, 4.1f), (0, 5), (-0.15f, 0.15f)));
         mesh.Paint(Palette.Sky, Finish.Glass).Slab((-3.9f, 1), (0.8f, 4.6f), (-0.04f, 0.04f));
         mesh.Paint(Palette.Wood, Finish.Satin).Slab((-3.4f, 0.6f), (0.95f, 1.1f), (0.05f, 0.9f));
@@ -88,7 +88,9 @@ static class StreetProps
             using (mesh.At(new Vector3(2.45f, 2.7f, 0), yaw))
                 Adverts.Poster(mesh, Brands.Adverts[0], 2.7f, 3.8f);
         }
-    });
+    }).Covered(ShelterRoof);
+
+    static void ShelterRoof(MeshBuilder mesh) => mesh.Slab(Extent.Wide(8.8f), (5, 5.3f), (-0.4f, 2.6f));
 
     static PropModel CafeTable(Color color) => PropModel.Loose("Café table", new(1.8f, 1.5f, 1.8f), mesh =>
     {
@@ -97,16 +99,19 @@ static class StreetProps
         mesh.Paint(Palette.Wood, Finish.Satin).MirrorX(() => mesh.Slab((1.2f, 2.1f), (0.85f, 0.95f), (-0.45f, 0.45f))
             .Slab((2.05f, 2.15f), (1.3f, 1.9f), (-0.45f, 0.45f))
             .MirrorZ(() => mesh.Post(1.28f, (0, 0.85f), 0.4f, 0.05f, 3).Post(2.1f, (0, 1.3f), 0.4f, 0.05f, 3)));
-    });
+    }).Covered(mesh => Canopy(mesh, color));
 
     static void Parasol(MeshBuilder mesh, Color color)
     {
         mesh.Paint(Palette.White, Finish.Satin).Post(0, (0, 5.4f), 0, 0.07f, 4);
         var canopy = mesh.VertexCount;
+        Canopy(mesh, color).BothSides(canopy);
+    }
+
+    static MeshBuilder Canopy(MeshBuilder mesh, Color color) =>
         mesh.Lathe([new(2.7f, 4.3f), new(2.7f, 4.6f), new(0, 5.6f)], 8, (_, side) =>
         {
             mesh.Paint(side % 2 == 0 ? color : Palette.White, Finish.Cloth);
             return true;
-        }).BothSides(canopy);
-    }
+        });
 }
