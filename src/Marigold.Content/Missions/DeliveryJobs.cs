@@ -6,8 +6,9 @@ using Marigold.Content.Vehicles;
 
 namespace Marigold.Content.Missions;
 
-/// <summary>One delivery job: what is delivered, in what, and near which place it is taken.</summary>
-public sealed record DeliveryJob(string Item, Lazy<Mesh> Product, Icon Icon, VehicleModel Vehicle, Color Paint, Vector3 Near, string Offer);
+/// <summary>One delivery job: what is delivered, in what (and how that is shown on the maps), and near which place it is taken.</summary>
+public sealed record DeliveryJob(
+    string Item, Lazy<Mesh> Product, Icon Icon, VehicleModel Vehicle, Icon VehicleIcon, Color Paint, Vector3 Near, string Offer);
 
 /// <summary>The island's delivery jobs.</summary>
 public static class DeliveryJobs
@@ -27,13 +28,13 @@ public static class DeliveryJobs
 
     public static readonly DeliveryJob[] All =
     [
-        new("Pizza", Products.Pizzas, Icons.Pizza, Bikes.Scooter, Palette.Red, Places.PlayerStart.Offset(-50f, 0f, 10f),
+        new("Pizza", Products.Pizzas, Icons.Pizza, Bikes.Scooter, Icons.Bike, Palette.Red, Places.PlayerStart.Offset(-50f, 0f, 10f),
             "Forno Rosso is a rider short. Say yes, and their scooter is brought to the kerb here: get the pizzas out while they are hot."),
-        new("Flowers", Products.Flowers, Icons.Flower, Rickshaw.Model, Palette.Rose, Places.Market.Position,
+        new("Flowers", Products.Flowers, Icons.Flower, Rickshaw.Model, Icons.Bike, Palette.Rose, Places.Market.Position,
             "Petal Pusher has a day's orders wilting. Say yes, and their rickshaw is brought to the kerb here: go and make someone smile."),
-        new("Parcels", Products.Parcel, Icons.Parcel, Cars.Van, Palette.Marigold, Places.Bank.Position,
+        new("Parcels", Products.Parcel, Icons.Parcel, Cars.Van, Icons.Car, Palette.Marigold, Places.Bank.Position,
             "Gullway's flight is in. Say yes, and the loaded van is brought to the kerb here: every parcel goes into its owner's own hands."),
-        new("Fish", Products.Fish, Icons.Fish, Cars.Pickup, Palette.Sky, Places.Jetty.Position,
+        new("Fish", Products.Fish, Icons.Fish, Cars.Pickup, Icons.Car, Palette.Sky, Places.Jetty.Position,
             "The boats are back and the ice is melting. Say yes, and the Fin & Chip pickup is brought to the kerb here: run the catch round town."),
     ];
 
@@ -73,6 +74,9 @@ public static class DeliveryJobs
             deliveryVehiclePrefab = Catalogue.Template(job.Vehicle, job.Paint),
             deliveryVehicleSpawnPos = spawn,
             sunkBelow = Measures.SeaLevel - SunkDepth,
+            vehicleMarker = JobMarker.Arrow,
+            vehicleIco = MapIcons.Badge(job.VehicleIcon),
+            vehicleIcoColor = Theme.Accent,
             playerPos = stand,
             playerRot = new Vector3(0f, bay.Yaw, 0f),
             destIco = CustomerIcon.Icon,

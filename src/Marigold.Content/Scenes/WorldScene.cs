@@ -54,7 +54,9 @@ public static class WorldScene
         WorkshopBay.AddTo(world, Places.WorkshopDoor, Places.WorkshopBay, city.WorkshopDoor);
         StreetLife.FillStreets(world);
         PoliceForce.AddPosts(world);
-        CityMaps.AddTo(world, [.. DeliveryJobs.All.Select(job => job.Icon)], DeliveryJobs.CustomerIcon);
+        CityMaps.AddTo(
+            world, [.. DeliveryJobs.All.Select(job => job.Icon)], [.. DeliveryJobs.All.Select(job => job.VehicleIcon).Distinct()],
+            DeliveryJobs.CustomerIcon);
         PlazaClock.AddTo(world.Scene);
         HourlySights.AddTo(world.Scene);
         Brawlers.AddTo(world);

@@ -80,6 +80,7 @@ public sealed class DeliveryQuest : Quest
 
     protected override void OnFrame()
     {
+        base.OnFrame();
         if (isDelivering)
             deliveryButton.Active = FindCustomerInReach();
     }

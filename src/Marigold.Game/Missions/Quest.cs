@@ -29,7 +29,20 @@ public abstract class Quest : Component
     /// <summary>A vehicle below this has gone into the water.</summary>
     public float sunkBelow = float.NegativeInfinity;
 
-    Entity? deliveryVehicle;
+    /// <summary>
+    /// Hangs over the job's vehicle while the job runs and no one rides it, so that it is found among the cars parked at the kerb; its
+    /// icon on the maps is <see cref="vehicleIco"/>.
+    /// </summary>
+    public Template? vehicleMarker;
+
+    public Picture vehicleIco;
+    public Color vehicleIcoColor = Color.White;
+
+    /// <summary>How far above the vehicle's roof its marker hangs.</summary>
+    const float MarkerOverRoof = 1f;
+
+    Entity? deliveryVehicle, vehicleMarking;
+    MakeMapObject? vehicleIcon;
 
     public Picture destIco;
     public Color destIcoColor = new(0f, 1f, 0f);
@@ -51,6 +64,7 @@ public abstract class Quest : Component
         }
 
         SetRunning(true);
+        MarkVehicle();
         uIManager.NotePanelState(false);
         Begin();
     }
@@ -86,6 +100,13 @@ public abstract class Quest : Component
         globalGameManager.quests.Add(this);
     }
 
+    protected override void OnFrame()
+    {
+        if (vehicleMarking.Exists() && deliveryVehicle is not null)
+            vehicleMarking.Active =
+                deliveryVehicle.Get<Boarding>() is not { HasPlayer: true } && deliveryVehicle.Get<VehicleExtended>() is not { isDestroyed: true };
+    }
+
     protected override void OnEntered(Collider other)
     {
         if (other.HasTag(Tags.Player) && !isDelivering)
@@ -116,5 +137,22 @@ public abstract class Quest : Component
     {
         isDelivering = uIManager.objectiveText.Enabled = running;
         globalGameManager.AllQuestsState(!running);
+        if (running)
+            return;
+
+        vehicleMarking?.Destroy();
+        vehicleIcon?.DestroyComponent();
+        (vehicleMarking, vehicleIcon) = (null, null);
+    }
+
+    void MarkVehicle()
+    {
+        if (vehicleMarker is null || !deliveryVehicle.Exists())
+            return;
+
+        float roof = deliveryVehicle.Get<Boarding>() is { bodyBox.IsEmpty: false } boarding ? boarding.bodyBox.Max.Y : 0f;
+        vehicleMarking = deliveryVehicle.AddChild(vehicleMarker());
+        vehicleMarking.Transform.LocalPosition = Vector3.Up * (roof + MarkerOverRoof);
+        vehicleIcon = deliveryVehicle.Add(new MakeMapObject { image = vehicleIco, color = vehicleIcoColor });
     }
 }

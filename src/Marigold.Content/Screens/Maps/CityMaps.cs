@@ -34,8 +34,9 @@ public static class CityMaps
     ];
 
     /// <param name="jobIcons">What the markers of the island's jobs show, which the legend's row for jobs shows side by side.</param>
+    /// <param name="jobVehicleIcons">What the vehicles that come with the jobs show, in the colour of the jobs.</param>
     /// <param name="customer">The icon and colour that a job's customers wear on the maps.</param>
-    public static void AddTo(WorldBuild world, Icon[] jobIcons, (Picture Icon, Color Color) customer)
+    public static void AddTo(WorldBuild world, Icon[] jobIcons, Icon[] jobVehicleIcons, (Picture Icon, Color Color) customer)
     {
         MapScreens maps = world.Screens.Maps;
         CityChart.Prepare();
@@ -46,6 +47,7 @@ public static class CityMaps
         Entity root = world.Scene.Add("Landmarks");
         Entity legend = AddLegend(world.Screens.Manager.tabsList[0], maps.WorldMapFrame, maps.Controller.gpsSystem);
         AddToLegend(legend, Phrases.Job, [.. jobIcons.Select(MapIcons.Badge)], Theme.Accent);
+        AddToLegend(legend, Phrases.JobVehicle, [.. jobVehicleIcons.Select(MapIcons.Badge)], Theme.Accent);
         AddToLegend(legend, Phrases.Customer, [customer.Icon], customer.Color);
         AddToLegend(legend, Phrases.Waypoint, [MapIcons.Waypoint], MapPicture.RouteColor, drop: PinDrop);
         foreach (var (name, icon, color, spot) in Landmarks)
@@ -65,8 +67,8 @@ public static class CityMaps
     /// </summary>
     static Entity AddLegend(Entity mapTab, UiRect map, GpsSystemManager gps)
     {
-        // The heading, and the rows for jobs, customers and the waypoint.
-        const int RowsBeforeThePlaces = 4;
+        // The heading, and the rows for jobs, their vehicles, customers and the waypoint.
+        const int RowsBeforeThePlaces = 5;
         const float Width = 184f, Margin = 20f;
         float unfolded = (Landmarks.Length + RowsBeforeThePlaces) * LegendRow + 2f * Theme.Gap;
         Place open = Place.TopRight(Margin, Margin, Width, unfolded), shut = Place.TopRight(Margin, Margin, Width, LegendRow + 2f * Theme.Gap);

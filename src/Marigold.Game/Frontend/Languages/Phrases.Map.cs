@@ -126,6 +126,11 @@ public static partial class Phrases
         Job | Trabalho | Trabajo | Pekerjaan | Petit boulot | काम | Посао | İş | Работа | Klus | Auftrag
         """);
 
+    public static readonly Phrase JobVehicle = new("""
+        Job vehicle | Veículo do trabalho | Vehículo del trabajo | Kendaraan kerja | Véhicule du boulot | कामको सवारी | Возило за посао |
+        İş aracı | Рабочий транспорт | Klusvoertuig | Auftragsfahrzeug
+        """);
+
     public static readonly Phrase Customer = new("""
         Customer | Cliente | Cliente | Pelanggan | Client | ग्राहक | Муштерија | Müşteri | Клиент | Klant | Kunde
         """);

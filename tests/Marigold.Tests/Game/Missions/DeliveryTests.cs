@@ -100,6 +100,30 @@ public sealed class DeliveryTests
         Assert.False(game.Sees("MISSION FAILED") || job.thisTrigger.Enabled);
     }
 
+    [Fact]
+    public void The_job_vehicle_is_marked_over_its_roof_and_on_the_maps_while_the_round_runs_and_no_one_rides_it()
+    {
+        using var game = TestGame.InYard(AddTwoJobs);
+        DeliveryQuest job = game.Job("Pizza");
+        game.TakeJob(job);
+        Entity vehicle = game.VehicleOf(job);
+        Entity marker = vehicle.FindBelow("Arrow", includeInactive: true)!;
+        game.Run(0.2f);
+        Assert.True(marker.Active && vehicle.Get<MakeMapObject>() is not null, "unmarked at the kerb");
+        Assert.True(marker.Transform.Position.Y > vehicle.Transform.PointToWorld(vehicle.Require<Boarding>().bodyBox.Max).Y);
+
+        game.PlacePlayer(vehicle.Transform.PointToWorld(Vector3.Left * 2f), vehicle.Transform.Forward.Heading() + 90f);
+        game.Board(vehicle);
+        Assert.False(marker.Active, "marked under its rider");
+        game.Alight();
+        game.Run(0.2f);
+        Assert.True(marker.Active, "unmarked once left");
+
+        job.DeliveryFailed("Called off", job.spawnNpcList[0]);
+        game.Run(0.2f);
+        Assert.True(marker.IsGone && vehicle.Get<MakeMapObject>() is null, "still marked after the round");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
