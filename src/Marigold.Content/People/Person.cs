@@ -10,12 +10,21 @@ public sealed record Person(HumanRig Rig, SkinnedRenderer Face, IReadOnlyList<Me
 {
     static readonly (Detail Detail, float Reach)[] Levels = [(Detail.Near, 20), (Detail.Middle, 60), (Detail.Far, 260)];
 
+    /// <summary>
+    /// The middle model's shadow is the same as the finest one's even at the camera's feet: the limbs it leaves plainer are
+    /// a few texels of a shadow map across.
+    /// </summary>
+    const float PlainShadowReach = 0f;
+
     /// <summary>A hat that is an entity of its own under the head, where it was asked for.</summary>
     public Entity? Hat { get; private init; }
 
     public SkinnedRenderer? Top { get; private init; }
 
-    /// <summary>The player: the finest detail, and each piece its own child of the root, named as in <see cref="Piece"/>.</summary>
+    /// <summary>
+    /// The player: the finest detail, and each piece its own child of the root, named as in <see cref="Piece"/>. The shadow is
+    /// thrown by one plainer model, which is never seen.
+    /// </summary>
     public static Person Hero(Entity root, Look look)
     {
         HumanRig rig = Skeleton.Build(root);
@@ -24,7 +33,11 @@ public sealed record Person(HumanRig Rig, SkinnedRenderer Face, IReadOnlyList<Me
         SkinnedRenderer[] pieces = [.. Enum.GetValues<Piece>()
             .Where(piece => meshes.Only(piece) is not null)
             .Select(piece => Skin(root, piece.ToString(), meshes.Only(piece)!, rig))];
-        return new Person(rig, pieces[0], pieces);
+        SkinnedRenderer shadow = Skin(root, "Shadow Caster", PersonMeshes.Of(look, Detail.Middle).Whole, rig);
+        root.Add(new LodGroup { Anchor = rig[HumanBone.Hips], PlainShadowReach = PlainShadowReach })
+            .AddLevel(float.PositiveInfinity, pieces)
+            .AddLevel(float.PositiveInfinity, shadow);
+        return new Person(rig, pieces[0], [.. pieces, shadow]);
     }
 
     /// <summary>Anyone else: one draw, in less detail with distance.</summary>
@@ -33,7 +46,7 @@ public sealed record Person(HumanRig Rig, SkinnedRenderer Face, IReadOnlyList<Me
     public static Person Build(Entity root, Look look, bool looseHat = false, bool ownTop = false)
     {
         HumanRig rig = Skeleton.Build(root);
-        LodGroup group = root.Add(new LodGroup { Anchor = rig[HumanBone.Hips], HasPlainShadow = true });
+        LodGroup group = root.Add(new LodGroup { Anchor = rig[HumanBone.Hips], PlainShadowReach = PlainShadowReach });
         var renderers = new List<MeshRenderer>();
         foreach (var (detail, reach) in Levels)
         {

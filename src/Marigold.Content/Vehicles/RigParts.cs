@@ -9,6 +9,9 @@ static class RigParts
     public const float MiddleReach = 170f;
     public const float FarReach = 750f;
 
+    /// <summary>A car whose shadow falls further off than this, through a usual lens, can throw it from its plainer model.</summary>
+    const float FullShadowReach = 25f;
+
     /// <summary>Steeply tilted, the axis that a steering wheel turns about points down, and so swings a handlebar.</summary>
     public const float TillerTilt = 75f;
 
@@ -22,7 +25,7 @@ static class RigParts
         where T : VehicleRig, new()
     {
         var root = new Entity(model.Name) { Tag = Tags.Vehicle, Layer = Layers.Car };
-        LodGroup lod = root.Add(new LodGroup { HasPlainShadow = true }.AddLevel(NearReach).AddLevel(MiddleReach).AddLevel(FarReach));
+        LodGroup lod = root.Add(new LodGroup { PlainShadowReach = FullShadowReach }.AddLevel(NearReach).AddLevel(MiddleReach).AddLevel(FarReach));
         return new T
         {
             Model = model, Paint = paint, Registration = model.Registrations.Next(), Root = root, Bodywork = root.AddChild("Bodywork"), Lod = lod,

@@ -9,12 +9,6 @@ internal sealed class View(Gpu gpu) : IDisposable
     const float ShadowShareOfReach = 0.5f;
 
     /// <summary>
-    /// A thing whose shadow falls further off than this, through a usual lens, can throw it from a plainer model even in
-    /// the nearest cascade, and nobody can tell.
-    /// </summary>
-    const float FullCasterReach = 25f;
-
-    /// <summary>
     /// Models turn plainer at the distances that they were given in a picture this many rows high. With fewer rows, each thing
     /// covers fewer pixels, and is as plain at a shorter distance, down to half of it.
     /// </summary>
@@ -119,7 +113,9 @@ internal sealed class View(Gpu gpu) : IDisposable
             return;
 
         int plainLevel = Math.Min(level + 1, group.LevelCount - 1);
-        int casterLevel = group.HasPlainShadow && NearestShadow(group, level) * DistanceScale >= FullCasterReach ? plainLevel : level;
+        float plainReach = group.PlainShadowReach;
+        bool castsPlain = plainReach <= 0f || float.IsFinite(plainReach) && NearestShadow(group, level) * DistanceScale >= plainReach;
+        int casterLevel = castsPlain ? plainLevel : level;
         foreach (Renderer renderer in group.Renderers)
             Consider(renderer, layers, renderer.IsInLevel(level), renderer.IsInLevel(plainLevel), renderer.IsInLevel(casterLevel));
     }

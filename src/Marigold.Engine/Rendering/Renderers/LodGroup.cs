@@ -13,10 +13,10 @@ public sealed class LodGroup : Component, ISlotted
     public Transform? Anchor { get; set; }
 
     /// <summary>
-    /// Whether the next level throws much the same shadow, as a car's or a person's does on the ground under them, so that
-    /// only a shadow near the camera needs this level's detail. A tree's crown shades itself, and has to keep its own.
+    /// How near the camera a shadow may fall and still be thrown by the next level's plainer model, which throws much the same
+    /// shadow on the ground, as a car's or a person's does. By default never: a tree's crown shades itself, and has to keep its own.
     /// </summary>
-    public bool HasPlainShadow { get; init; }
+    public float PlainShadowReach { get; init; } = float.PositiveInfinity;
 
     /// <summary>The live renderers of all its levels.</summary>
     public ReadOnlySpan<Renderer> Renderers => Members.Items;
