@@ -28,14 +28,19 @@ public sealed partial class Pedestrian_AI
         Vector3 toTarget = ToPlayer;
         Face(toTarget);
 
-        bool outOfReach = toTarget.Length() > attackDistance;
-        forwardAmount = forwardAmount.Blend(outOfReach ? 1f : 0f, Clock.Delta * PaceRate);
-        if (outOfReach)
+        // One held up behind another waits his turn a body's width back, edging round to a free side.
+        (Vector3 away, bool behind) = LookRound();
+        bool outOfReach = toTarget.Length() > attackDistance, runs = outOfReach && !behind;
+        forwardAmount = forwardAmount.Blend(runs ? 1f : 0f, Clock.Delta * PaceRate);
+        if (runs)
             Advance(runSpeed);
+        else if (outOfReach)
+            attackTimer = 0f;
         else if (toTarget.Length() < attackDistance * ArmRoom)
             Advance(-moveSpeed);
         else if ((attackTimer += Clock.Delta) >= attackDelay)
             Punch();
+        Sidestep(away, runSpeed);
     }
 
     void Punch()

@@ -44,10 +44,12 @@ public sealed partial class Pedestrian_AI
             return;
         }
 
-        // It walks the way it faces, and turns toward the way round the player.
+        // It walks the way it faces, and turns toward the way round the player and round anyone lying in its path.
         Vector3 heading = (node.position - body.Position).Flat().Normalized();
-        Vector3 way = WayRoundPlayer(heading == Vector3.Zero ? Transform.Forward.Flat().Normalized() : heading);
+        Vector3 away = LookRound().Away;
+        Vector3 way = WayRoundFallen(WayRoundPlayer(heading == Vector3.Zero ? Transform.Forward.Flat().Normalized() : heading));
         Advance(moveSpeed);
+        Sidestep(away, moveSpeed);
         Vector3 offset = node.position - body.Position;
         if (Steering.HasReached(offset, Transform.Forward, squaredMinNodeDistance, moveSpeed / rotationDamping))
             PassNode(node);

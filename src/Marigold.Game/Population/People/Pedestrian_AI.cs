@@ -28,7 +28,7 @@ public sealed partial class Pedestrian_AI : Townsperson
     public float vehicleCollisionDeathVel = 20f;
 
     RigidBody body;
-    Collider capsule;
+    CapsuleCollider capsule;
     SoundSource voice;
     bool asleep;
 
@@ -73,6 +73,7 @@ public sealed partial class Pedestrian_AI : Townsperson
         capsule = Entity.Require<CapsuleCollider>();
         voice = Entity.Require<SoundSource>();
         mainRender = Entity.GetBelow<SkinnedRenderer>()!;
+        playerGirth = playerTrans.Entity.Get<CharacterController>()?.Radius ?? Girth;
         walkedUntil = Clock.Time;
     }
 

@@ -73,6 +73,57 @@ public sealed class StreetTests : IDisposable
     }
 
     [Fact]
+    public void A_walker_steps_round_someone_lying_in_the_way_instead_of_over_them()
+    {
+        game.PlacePlayer(new Vector3(30f, 0f, 0f));
+        Pedestrian_AI fallen = AddWalker(new Vector3(0.3f, 0f, 0f));
+        game.Wanted.SetNeverWantedCheat(true);
+        fallen.Damage(100);
+        game.Run(seconds: 2f);
+
+        Pedestrian_AI npc = AddWalker(new Vector3(0f, 0f, 10f), Quaternion.Yaw(180f));
+        Waypoint far = game.Spawn(new Waypoint(), new Vector3(0f, 0f, -200f));
+        far.nextWaypoint = [far];
+        (npc.states, npc.currentNode) = (Pedestrian_States.Waypoint, far);
+
+        float closest = float.MaxValue;
+        game.Run(seconds: 7f, () => closest = MathF.Min(closest, fallen.ragdollColliders.Min(limb => (limb.Transform.Position - npc.Transform.Position).Flat().Length())));
+
+        Assert.InRange(closest, npc.Entity.Require<CapsuleCollider>().Radius * npc.Transform.LocalScale.X, float.MaxValue);
+        Assert.InRange(npc.Transform.Position.Z, float.MinValue, -5f);
+    }
+
+    /// <summary>
+    /// A crowd that runs at the player from one side ends round him with a body's width between any two, none standing in him,
+    /// and still lands its punches: those held up behind wait their turn instead of pushing through.
+    /// </summary>
+    [Fact]
+    public void A_crowd_that_turns_on_the_player_keeps_apart_and_still_lands_its_punches()
+    {
+        Pedestrian_AI[] crowd = [.. Enumerable.Range(0, 6).Select(i => AddWalker(new Vector3(0.3f * (i % 3) - 0.3f, 0f, 8f + 0.7f * (i / 3))))];
+        foreach (Pedestrian_AI npc in crowd)
+            npc.states = Pedestrian_States.Attack;
+
+        float closestToPlayer = float.MaxValue, closestPair = float.MaxValue;
+        game.Run(seconds: 3f);
+        game.Run(seconds: 4f, () =>
+        {
+            foreach (Pedestrian_AI npc in crowd)
+            {
+                closestToPlayer = MathF.Min(closestToPlayer, (npc.Transform.Position - game.PlayerPosition).Flat().Length());
+                foreach (Pedestrian_AI other in crowd)
+                    if (other != npc)
+                        closestPair = MathF.Min(closestPair, (npc.Transform.Position - other.Transform.Position).Flat().Length());
+            }
+        });
+
+        float girth = crowd[0].Entity.Require<CapsuleCollider>().Radius * crowd[0].Transform.LocalScale.X;
+        Assert.InRange(closestToPlayer, game.Player._characterController.Radius + girth, float.MaxValue);
+        Assert.InRange(closestPair, 4f * girth, float.MaxValue);
+        Assert.InRange(game.Player.playerHealth, float.MinValue, 99f);
+    }
+
+    [Fact]
     public void A_pedestrian_killed_while_asleep_is_cleared_away()
     {
         game.Wanted.SetNeverWantedCheat(true);
