@@ -110,7 +110,8 @@ public abstract partial class Boarding : Component
     bool Near(Vector3 point, float margin = 0f) =>
         Vector3.Distance(ReachedFrom, point) < SeatReach + margin || DistanceFromBody(point) < BesideBody + margin;
 
-    float DistanceFromBody(Vector3 point)
+    /// <summary>How far a point stands from the outside of the body's box; infinitely far when the vehicle has none.</summary>
+    public float DistanceFromBody(Vector3 point)
     {
         Vector3 local = Transform.PointToLocal(point);
         return bodyBox.IsEmpty ? float.PositiveInfinity : Vector3.Distance(local, bodyBox.ClosestPoint(local));

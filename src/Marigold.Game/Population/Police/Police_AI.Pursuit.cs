@@ -32,7 +32,7 @@ public sealed partial class Police_AI
             return;
 
         nextLook = Clock.Time + LookInterval;
-        seesPlayer = ToPlayer.Length() <= attackDistance && gun.CanSee(Transform.Position + Vector3.Up * EyeHeight, playerTrans);
+        seesPlayer = Reach <= attackDistance && gun.CanSee(Transform.Position + Vector3.Up * EyeHeight, playerTrans);
         detour = FindWayRound();
     }
 
@@ -54,6 +54,14 @@ public sealed partial class Police_AI
         Vector3 way = Quaternion.Yaw(turn) * ToPlayer.Normalized();
         return !Physics.SphereCast(Transform.Position + Vector3.Up * FeelerHeight, FeelerRadius, way, FeelerLength, out _, Obstacles);
     }
+
+    /// <summary>
+    /// How far off the player is: from the outside of the vehicle he sits in, when he is in one. Measured from him, officers who
+    /// lost sight of a driver would close in to point blank of his seat, and so crowd round inside the bodywork.
+    /// </summary>
+    float Reach => player.drivingVehicleGo?.Get<Boarding>() is { } vehicle && vehicle.DistanceFromBody(Transform.Position) is var off && float.IsFinite(off)
+        ? off
+        : ToPlayer.Length();
 
     void GiveUp()
     {

@@ -6,6 +6,9 @@ public sealed partial class Police_AI
     /// <summary>How far apart two officers stand, middle to middle: a body's width between them, and room for an arm held out.</summary>
     const float Elbowroom = 3.2f;
 
+    /// <summary>Nearer the player than this, or the outside of the vehicle he sits in, an officer steps back: not into its bodywork.</summary>
+    const float Standoff = Elbowroom / 2f;
+
     /// <summary>How fast an officer steps aside to make room, as a share of its running speed.</summary>
     const float SidestepShare = 0.35f;
 
@@ -15,7 +18,7 @@ public sealed partial class Police_AI
         Vector3 away = Vector3.Zero;
         Push(wantedManager.footPolice_Active_List);
         Push(wantedManager.policeCarFootPolice_List);
-        return away.Length() > 1f ? away.Normalized() : away;
+        return Spacing.Capped(away);
 
         void Push(List<Police_AI> colleagues)
         {
@@ -24,14 +27,7 @@ public sealed partial class Police_AI
                 if (other == this || other.isDead || !other.Entity.Active)
                     continue;
 
-                Vector3 offset = (Transform.Position - other.Transform.Position).Flat();
-                float apart = offset.Length();
-                if (apart >= Elbowroom)
-                    continue;
-
-                // Two put down on the very same spot each step off whichever way.
-                Vector3 way = apart > 0.01f ? offset / apart : Quaternion.Yaw(Dice.Range(0f, 360f)) * Vector3.Forward;
-                away += way * (1f - apart / Elbowroom);
+                away += Spacing.Away(Transform.Position, other.Transform.Position, Elbowroom, Dice);
             }
         }
     }

@@ -15,6 +15,8 @@ public sealed partial class Police_AI : Officer
     public bool spawnInPoliceCar;
     public Vector3 defaultLocalScale;
 
+    PlayerControl player;
+
     protected override Collider StandingCollider => controller;
 
     // A skinned body's bounds allow for any pose, and those of an officer close by would be in view whichever way the player faced.
@@ -34,6 +36,7 @@ public sealed partial class Police_AI : Officer
     {
         base.OnCreated();
         controller = Entity.Require<CharacterController>();
+        player = playerTrans.Entity.Require<PlayerControl>();
         defaultLocalScale = Transform.LocalScale;
     }
 
@@ -44,7 +47,7 @@ public sealed partial class Police_AI : Officer
         anim.Set(AnimParams.ForwardAmount, forwardAmount);
         LookAbout();
 
-        bool inRange = ToPlayer.Length() <= (seesPlayer ? attackDistance : PointBlank);
+        bool inRange = Reach <= (seesPlayer ? attackDistance : PointBlank);
         Face(inRange ? ToPlayer : Quaternion.Yaw(detour) * ToPlayer);
         forwardAmount = forwardAmount.Blend(inRange ? 0f : 1f, Clock.Delta * PaceRate);
         anim.Set(AnimParams.PistolShoot, inRange);
@@ -52,7 +55,7 @@ public sealed partial class Police_AI : Officer
             Shoot();
 
         Vector3 run = inRange ? Vector3.Zero : Transform.Forward * moveSpeed;
-        Vector3 room = MakeRoom() * (moveSpeed * SidestepShare);
+        Vector3 room = (Reach < Standoff ? -ToPlayer.Normalized() : MakeRoom()) * (moveSpeed * SidestepShare);
         if (!inRange || room != Vector3.Zero)
             controller.Move((run + room + Vector3.Up * gravityValue) * Clock.Delta);
 

@@ -1,5 +1,6 @@
 using Marigold.Content.People;
 using Marigold.Content.Population;
+using Marigold.Content.Vehicles;
 
 namespace Marigold.Tests.Game;
 
@@ -61,6 +62,45 @@ public sealed class PoliceTests : IDisposable
                 if (officer.gun.lineRender.Enabled && firstShots.TryAdd(officer, game.Runtime.Clock.Time))
                     Assert.Equal(WeaponPoses.Pistol.Shoot, officer.anim.State(1));
         }
+    }
+
+    /// <summary>
+    /// Officers who have lost sight of a driver close in to point blank, as behind a shop's posts: they stand round the car and
+    /// fire, each clear of its bodywork, even one let out right beside it.
+    /// </summary>
+    [Fact]
+    public void Officers_sent_at_a_player_in_a_car_stand_outside_its_body_and_fire()
+    {
+        VehicleRig car = game.ParkBesidePlayer(Cars.Saloon, new Vector3(0f, 0f, 10f), yaw: 90f);
+        game.Board(car.Root);
+        game.Player.Invincibility = true;
+        Wanted.cooldown = 1000f;
+        Wanted.AddStarCustom(5);
+
+        var fired = new HashSet<Police_AI>();
+        game.Run(seconds: 30f, () =>
+        {
+            foreach (Police_AI officer in Officers())
+            {
+                officer.attackDistance = 0.5f;
+                if (officer.gun.lineRender.Enabled)
+                    fired.Add(officer);
+            }
+        });
+
+        Police_AI[] officers = [.. Officers()];
+        Assert.InRange(officers.Length, 8, int.MaxValue);
+        Assert.InRange(fired.Count, officers.Length / 2, int.MaxValue);
+        Bounds body = car.Bounds;
+        foreach (Police_AI officer in officers)
+        {
+            Vector3 local = car.Root.Transform.PointToLocal(officer.Transform.Position);
+            float outside = MathF.Max(MathF.Max(body.Min.X - local.X, local.X - body.Max.X), MathF.Max(body.Min.Z - local.Z, local.Z - body.Max.Z));
+            Assert.True(outside >= officer.controller.Radius, $"An officer at {local} in the car's space stands {outside:0.00} outside its body");
+        }
+
+        IEnumerable<Police_AI> Officers() =>
+            Wanted.footPolice_Active_List.Concat(Wanted.policeCarFootPolice_List).Where(officer => !officer.isDead && officer.Entity.Active);
     }
 
     [Fact]
