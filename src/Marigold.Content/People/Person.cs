@@ -43,7 +43,11 @@ public sealed record Person(HumanRig Rig, SkinnedRenderer Face, IReadOnlyList<Me
     /// <summary>Anyone else: one draw, in less detail with distance.</summary>
     /// <param name="looseHat">Makes the hat an entity of its own, so that it can come off.</param>
     /// <param name="ownTop">Gives the top a renderer of its own, so that a material can dye it.</param>
-    public static Person Build(Entity root, Look look, bool looseHat = false, bool ownTop = false)
+    /// <param name="detailShare">
+    /// The share of the usual distances out to which the finer models are kept, for someone mostly hidden; the plainest still
+    /// reaches as far.
+    /// </param>
+    public static Person Build(Entity root, Look look, bool looseHat = false, bool ownTop = false, float detailShare = 1f)
     {
         HumanRig rig = Skeleton.Build(root);
         LodGroup group = root.Add(new LodGroup { Anchor = rig[HumanBone.Hips], PlainShadowReach = PlainShadowReach });
@@ -52,7 +56,7 @@ public sealed record Person(HumanRig Rig, SkinnedRenderer Face, IReadOnlyList<Me
         {
             PersonMeshes meshes = PersonMeshes.Of(look, detail);
             renderers.Add(Skin(root, detail.ToString(), meshes.Without(looseHat, ownTop), rig));
-            group.AddLevel(reach, renderers[^1]);
+            group.AddLevel(detail == Levels[^1].Detail ? reach : reach * detailShare, renderers[^1]);
         }
 
         SkinnedRenderer? top = ownTop ? Skin(root, nameof(Piece.Top), PersonMeshes.Of(look, Detail.Near).Only(Piece.Top)!, rig) : null;

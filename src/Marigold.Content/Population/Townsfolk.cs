@@ -15,6 +15,9 @@ public static class Townsfolk
     const float Height = 3.6f;
     const float Girth = 0.6f;
 
+    /// <summary>A driver turns plainer at half the distance of someone on the pavement.</summary>
+    const float SeatedDetail = 0.5f;
+
     static readonly int[] WomensWalks = [0, 1], MensWalks = [0, 2, 0, 3];
     static readonly Material Charred = new Material { Color = Color.Hex(0x3A322E) }.Freeze();
 
@@ -63,11 +66,11 @@ public static class Townsfolk
         return root;
     }
 
-    /// <summary>Someone to put on a car's seat.</summary>
+    /// <summary>Someone to put on a car's seat, where the bodywork hides all but the head and shoulders, seen through glass.</summary>
     public static Entity Driver(Look look)
     {
         var root = new Entity("Driver");
-        Person person = Person.Build(root, look);
+        Person person = Person.Build(root, look, detailShare: SeatedDetail);
         root.Add(new Animator(CrowdAnimations.Driver, person.Rig) { IsCrowd = true });
         foreach (MeshRenderer skin in person.Renderers)
             (skin.CastsShadows, skin.MaxDistance) = (false, 110f);
