@@ -13,6 +13,9 @@ public static class CameraRig
     const float AimingDistance = 2.1f;
     const float AimingOffset = 46f;
 
+    // Aiming steeply up puts the lens at the shoulder, and a crowd can press up to it: what comes this near fades away.
+    const float FigureFade = 1.2f;
+
     /// <summary>Stretches the rise and fall of the point that is looked at, and with it how far up and down the player can see.</summary>
     const float PitchRange = 2.5f;
 
@@ -29,6 +32,7 @@ public static class CameraRig
         Entity rig = world.Scene.Add("Camera rig");
         var settings = rig.Add(new GraphicsSettingManager());
         Camera camera = AddView(rig, "Main camera");
+        camera.FadesFiguresWithin = FigureFade;
         camera.Entity.Require<PlayerCamAnim>().graphicsSetting = settings;
         player.camFollow = player.Entity.AddChild("Camera target", Followed).Transform;
         Entity sights = player.Entity.AddChild("Sights", LookedAt);

@@ -70,7 +70,7 @@ internal sealed class View(Gpu gpu) : IDisposable
     {
         (Runtime runtime, LayerMask layers, Target) = (camera.Runtime, camera.Layers, camera.Target);
         (Stage, Point, Quality) = (runtime.Graphics, point, runtime.Graphics.Globals.QualityLevel);
-        Uniforms = new ViewUniforms(Stage, point, runtime.Clock.Time);
+        Uniforms = new ViewUniforms(Stage, point, runtime.Clock.Time) { FigureFade = camera.FadesFiguresWithin };
         frustum = new Frustum(Uniforms.ViewProjection);
         DistanceScale = MathF.Min(MathF.Abs(point.HalfExtent.Y) / UsualHalfHeight, 1f) / (DetailReach[Quality] * Stage.Quality.DetailReach);
         if (IsMirrored)

@@ -45,7 +45,7 @@ internal struct ViewUniforms
     public Vector3 ShadowUp;
     public float Wind;
     public CascadeBoxes Cascades;
-    public float CascadeCount, ShadowTexel, Damp, Padding;
+    public float CascadeCount, ShadowTexel, Damp, FigureFade;
     public Vector2 FieldCorner;
     public float FieldScale, FieldLit;
     public Vector3 RayCentre;

@@ -33,6 +33,12 @@ public sealed class Camera : Component
     /// <summary>Whether it gets the bloom and ambient occlusion of the quality settings.</summary>
     public bool PostProcessing { get; set; } = true;
 
+    /// <summary>
+    /// Within this many metres of the lens people thin out, to nothing at half of it, so that a head that comes close does not
+    /// fill the picture. None at zero.
+    /// </summary>
+    public float FadesFiguresWithin { get; set; }
+
     /// <summary>Whether effects that need to know distances are given them.</summary>
     public bool ProvidesDepth { get; set; }
 

@@ -15,7 +15,7 @@ layout(std140) uniform View
     vec3 shadowRight;    float snow;
     vec3 shadowUp;       float wind;
     vec4 cascades[4];    // centre across the light, 1 / width, size of a texel
-    float cascadeCount;  float shadowTexel;  float damp;
+    float cascadeCount;  float shadowTexel;  float damp;  float figureFade;
     vec2 fieldCorner;    float fieldScale;   float fieldLit;
     vec3 rayCentre;      float farClip;
     vec3 rayRight;       float nearClip;
