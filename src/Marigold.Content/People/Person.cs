@@ -16,28 +16,34 @@ public sealed record Person(HumanRig Rig, SkinnedRenderer Face, IReadOnlyList<Me
     /// </summary>
     const float PlainShadowReach = 0f;
 
+    /// <summary>
+    /// Out to where the player keeps the finest detail, in a picture 1080 rows high and at the finest quality: past the camera behind
+    /// the largest vehicle, but only on foot at the lowest quality.
+    /// </summary>
+    const float HeroReach = 36f;
+
+    /// <summary>The name of the child that holds the player's plainer pieces.</summary>
+    const string PlainerChild = "Plainer";
+
     /// <summary>A hat that is an entity of its own under the head, where it was asked for.</summary>
     public Entity? Hat { get; private init; }
 
     public SkinnedRenderer? Top { get; private init; }
 
     /// <summary>
-    /// The player: the finest detail, and each piece its own child of the root, named as in <see cref="Piece"/>. The shadow is
-    /// thrown by one plainer model, which is never seen.
+    /// The player: the finest detail, and each piece its own child of the root, named as in <see cref="Piece"/>. Further off, and
+    /// for the shadow, the same pieces in less detail stand in, under a child of their own.
     /// </summary>
     public static Person Hero(Entity root, Look look)
     {
         HumanRig rig = Skeleton.Build(root);
         Anchors.AddTo(rig);
-        PersonMeshes meshes = PersonMeshes.Of(look, Detail.Hero);
-        SkinnedRenderer[] pieces = [.. Enum.GetValues<Piece>()
-            .Where(piece => meshes.Only(piece) is not null)
-            .Select(piece => Skin(root, piece.ToString(), meshes.Only(piece)!, rig))];
-        SkinnedRenderer shadow = Skin(root, "Shadow Caster", PersonMeshes.Of(look, Detail.Middle).Whole, rig);
+        SkinnedRenderer[] pieces = Pieces(root, PersonMeshes.Of(look, Detail.Hero), rig);
+        SkinnedRenderer[] plain = Pieces(root.AddChild(PlainerChild), PersonMeshes.Of(look, Detail.Middle), rig);
         root.Add(new LodGroup { Anchor = rig[HumanBone.Hips], PlainShadowReach = PlainShadowReach })
-            .AddLevel(float.PositiveInfinity, pieces)
-            .AddLevel(float.PositiveInfinity, shadow);
-        return new Person(rig, pieces[0], [.. pieces, shadow]);
+            .AddLevel(HeroReach, pieces)
+            .AddLevel(float.PositiveInfinity, plain);
+        return new Person(rig, pieces[0], [.. pieces, .. plain]);
     }
 
     /// <summary>Anyone else: one draw, in less detail with distance.</summary>
@@ -86,6 +92,10 @@ public sealed record Person(HumanRig Rig, SkinnedRenderer Face, IReadOnlyList<Me
     public static void Prepare(IEnumerable<Look> looks) =>
         Parallel.ForEach(
             looks.SelectMany(_ => Levels, (look, level) => (look, level.Detail)), job => _ = PersonMeshes.Of(job.look, job.Detail).Whole);
+
+    static SkinnedRenderer[] Pieces(Entity root, PersonMeshes meshes, HumanRig rig) => [.. Enum.GetValues<Piece>()
+        .Where(piece => meshes.Only(piece) is not null)
+        .Select(piece => Skin(root, piece.ToString(), meshes.Only(piece)!, rig))];
 
     static SkinnedRenderer Skin(Entity root, string name, Mesh mesh, HumanRig rig) =>
         root.AddChild(name).Add(new SkinnedRenderer(mesh, rig.bones));

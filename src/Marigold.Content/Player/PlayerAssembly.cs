@@ -124,7 +124,8 @@ public static class PlayerAssembly
         player.helmetMesh = Helmet;
         Vector3 skull = Skull.Centre - Skeleton.BindPosition(HumanBone.Head);
         player.helmetPos = rig[HumanBone.Head].Entity.AddChild("Helmet place", skull).Transform;
-        player.helmetPos.Entity.Add(new HelmetHair(player.helmetPos, player.Entity.FindBelow(nameof(Piece.Hair))!.Require<Renderer>()));
+        Renderer[] hair = [.. player.Entity.GetAllBelow<SkinnedRenderer>().Where(piece => piece.Entity.Name == nameof(Piece.Hair))];
+        player.helmetPos.Entity.Add(new HelmetHair(player.helmetPos, hair));
         player.helmetHandPos = rig.rightGrip.Entity
             .AddChild("Helmet in hand", new Vector3(-0.36f, 0f, 0f), new Vector3(90f, 0f, 0f)).Transform;
     }

@@ -41,7 +41,8 @@ sealed class PeopleSheets : ISheets
         static Person Helmeted(Person person)
         {
             Person.PutOn(person.Rig, Looks.MotorbikeHelmet);
-            person.Rig.Entity.FindBelow(nameof(Piece.Hair))!.Active = false;
+            foreach (MeshRenderer hair in person.Renderers.Where(piece => piece.Entity.Name == nameof(Piece.Hair)))
+                hair.Entity.Active = false;
             return person;
         }
     }
