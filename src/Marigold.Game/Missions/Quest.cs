@@ -38,8 +38,11 @@ public abstract class Quest : Component
     public Picture vehicleIco;
     public Color vehicleIcoColor = Color.White;
 
-    /// <summary>How far above the vehicle's roof its marker hangs.</summary>
-    const float MarkerOverRoof = 1f;
+    /// <summary>
+    /// How far above the vehicle's roof its marker hangs: over the following camera's eye line when the player stands beside it, so that
+    /// it is seen from along the street and does not fill the picture from up close.
+    /// </summary>
+    const float MarkerOverRoof = 2.6f;
 
     Entity? deliveryVehicle, vehicleMarking;
     MakeMapObject? vehicleIcon;
