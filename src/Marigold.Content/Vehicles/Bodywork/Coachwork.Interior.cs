@@ -36,7 +36,7 @@ sealed partial class Coachwork
         trim.Paint(Coat.Alloy).Cone(new(0, seat.Y + 0.5f, seat.Z + 0.7f), new(0, seat.Y + 0.8f, seat.Z + 0.65f), 0.025f, 0.055f, sides: 5);
         using (trim.At(Shell.Cabin(0f, 0f, 0.92f) + new Vector3(0, -0.07f, -0.08f), yaw: 195))
             trim.Paint(Coat.Plastic)
-                .Box(Vector3.Zero, new(0.36f, 0.11f, 0.04f)).Paint(Coat.Chrome).Panel(Vector3.Forward * 0.024f, 0.33f, 0.085f);
+                .Box(Vector3.Zero, new(0.36f, 0.11f, 0.04f)).Paint(Coat.DarkGlass).Panel(Vector3.Forward * 0.024f, 0.33f, 0.085f);
         trim.Shade(first, seat.Y, seat.Y + 1.3f, 0.5f);
     }
 
