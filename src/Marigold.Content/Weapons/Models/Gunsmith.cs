@@ -85,7 +85,8 @@ sealed class Gunsmith
 
     /// <summary>
     /// The flared back end of a shouldered tube, from its neck at <paramref name="neck"/> to its mouth at <paramref name="back"/>:
-    /// a bell in the current paint with a rim round a dark, hollow inside, so that from over the shoulder it reads as a tube.
+    /// a bell in the current paint with a rim round a dark, hollow inside, so that from over the shoulder it reads as a tube. The
+    /// inside is kept out of the weather, so that no snow settles in it.
     /// </summary>
     public Gunsmith Flare(float y, float neck, float back, float radius, float mouth, float rim)
     {
@@ -94,7 +95,7 @@ sealed class Gunsmith
             Mesh.Lathe([new(0, neck), new(mouth, back), new(rim, back), new(radius, neck)], 14, (step, _) =>
             {
                 if (step == 0)
-                    Mesh.Paint(Soot, Finish.Matte);
+                    Mesh.Paint(Soot, Finish.Matte with { Indoors = true });
                 else
                     Mesh.Paint(color, surface);
                 return true;
