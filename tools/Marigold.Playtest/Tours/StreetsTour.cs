@@ -97,8 +97,12 @@ sealed class StreetsTour : ITour
 
         bool IsWellAhead(StreetLightManager post) =>
             !post.fallen && car.Transform.PointToLocal(post.Transform.Position) is { X: > 4f and < 12f, Z: > 40f and < 55f }
-            && HasRoomToFall(post) && !game.Traffic.trafficCarsList.Exists(other => other.carControl != car
+            && HasRoomToFall(post) && IsClearUpTo(post) && !game.Traffic.trafficCarsList.Exists(other => other.carControl != car
                 && Vector3.Distance(other.GetPos(), post.Transform.Position) < 25f);
+
+        // A car parked at the kerb short of the lamp would be run into first.
+        bool IsClearUpTo(StreetLightManager post) => !game.Runtime.Physics.IsBlocked(
+            car.Transform.Position + Vector3.Up * 1.5f, post.Transform.Position + Vector3.Up * 1.5f, 2f, LayerMask.Of(Layers.Car), car.Entity);
 
         // Knocked forward and away from the road, a lamp would lean on a shop sign, a balcony or a parked car there, and stay up.
         bool HasRoomToFall(StreetLightManager post)
