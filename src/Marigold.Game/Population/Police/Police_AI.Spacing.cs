@@ -9,8 +9,55 @@ public sealed partial class Police_AI
     /// <summary>Nearer the player than this, or the outside of the vehicle he sits in, an officer steps back: not into its bodywork.</summary>
     const float Standoff = Elbowroom / 2f;
 
-    /// <summary>How fast an officer steps aside to make room, as a share of its running speed.</summary>
+    /// <summary>How fast an officer steps aside to make room, as a share of its running speed: a brisk walk.</summary>
     const float SidestepShare = 0.35f;
+
+    /// <summary>
+    /// How crowded an officer must be, as the strength of <see cref="MakeRoom"/>, to stop aiming and step aside, and how little
+    /// before it stands again. Between the two it keeps to what it was doing, so a colleague brushing by does not set it twitching.
+    /// </summary>
+    const float CrowdedBeyond = 0.2f, SettledWithin = 0.06f;
+
+    /// <summary>
+    /// Seconds that an officer who has stepped aside takes to turn back and raise its gun, the brisker the sooner. Two who stepped
+    /// apart from each other have room on the same instant, and would otherwise take aim, and so fire, as one.
+    /// </summary>
+    const float SoonestAim = 0.3f, LatestAim = 0.9f;
+
+    /// <summary>Whether the officer has lowered its gun to walk aside, out of a colleague's way.</summary>
+    bool steppingAside;
+
+    /// <summary>How its last step aside went, as far as anything in its way let it.</summary>
+    Vector3 wentAside;
+
+    float aimsFrom;
+
+    /// <summary>How quick this officer is, from 0 to 1: on its feet, and in raising its gun.</summary>
+    float briskness;
+
+    /// <summary>Whether the officer, in range of the player, should walk aside out of the crowd instead of aiming.</summary>
+    bool StepsAside(Vector3 room)
+    {
+        bool crowded = room.Length() > (steppingAside ? SettledWithin : CrowdedBeyond);
+        if (steppingAside && !crowded)
+            (aimsFrom, wentAside) = (Clock.Time + float.Lerp(LatestAim, SoonestAim, briskness), Vector3.Zero);
+        return steppingAside = crowded;
+    }
+
+    /// <summary>
+    /// Away from the crowd, unless its last step was turned along a car or a wall: then the way it really goes, so that it walks
+    /// along what is in its way instead of pressing into it with its feet sliding sideways.
+    /// </summary>
+    Vector3 WayAside(Vector3 room) => Vector3.Dot(wentAside, room) > 0f ? wentAside : room;
+
+    /// <summary>
+    /// Walks the way it faces, no faster than the walk has blended in, so the feet keep pace with the ground from the first step.
+    /// </summary>
+    void StepAside()
+    {
+        controller.Move((Transform.Forward * (moveSpeed * MathF.Min(forwardAmount, SidestepShare)) + Vector3.Up * gravityValue) * Clock.Delta);
+        wentAside = controller.Velocity.Flat();
+    }
 
     /// <summary>Away from the colleagues who stand too close: the nearer they are, the harder. Zero when all have room.</summary>
     Vector3 MakeRoom()

@@ -40,7 +40,11 @@ public sealed partial class Police_AI : Officer
         defaultLocalScale = Transform.LocalScale;
     }
 
-    protected override void OnStart() => moveSpeed += Dice.Value() * moveSpeed * SpeedSpread;
+    protected override void OnStart()
+    {
+        briskness = Dice.Value();
+        moveSpeed += briskness * moveSpeed * SpeedSpread;
+    }
 
     protected override void Act()
     {
@@ -48,16 +52,18 @@ public sealed partial class Police_AI : Officer
         LookAbout();
 
         bool inRange = Reach <= (seesPlayer ? attackDistance : PointBlank);
-        Face(inRange ? ToPlayer : Quaternion.Yaw(detour) * ToPlayer);
-        forwardAmount = forwardAmount.Blend(inRange ? 0f : 1f, Clock.Delta * PaceRate);
-        anim.Set(AnimParams.PistolShoot, inRange);
-        if (inRange)
-            Shoot();
+        Vector3 room = Reach < Standoff ? -ToPlayer.Normalized() : MakeRoom();
+        bool running = !inRange, stepping = inRange && StepsAside(room), aiming = inRange && !stepping && Clock.Time >= aimsFrom;
 
-        Vector3 run = inRange ? Vector3.Zero : Transform.Forward * moveSpeed;
-        Vector3 room = (Reach < Standoff ? -ToPlayer.Normalized() : MakeRoom()) * (moveSpeed * SidestepShare);
-        if (!inRange || room != Vector3.Zero)
-            controller.Move((run + room + Vector3.Up * gravityValue) * Clock.Delta);
+        Face(running ? Quaternion.Yaw(detour) * ToPlayer.Normalized() + room * SidestepShare : stepping ? WayAside(room) : ToPlayer);
+        forwardAmount = forwardAmount.Blend(running ? 1f : stepping ? SidestepShare : 0f, Clock.Delta * PaceRate);
+        anim.Set(AnimParams.PistolShoot, aiming);
+        if (aiming)
+            Shoot();
+        else if (running)
+            controller.Move((Transform.Forward * moveSpeed + Vector3.Up * gravityValue) * Clock.Delta);
+        else if (stepping)
+            StepAside();
 
         if (wantedManager.stars <= 0 && !IsInSight)
             LeaveDuty();

@@ -41,8 +41,9 @@ public sealed class PoliceTests : IDisposable
         Wanted.cooldown = 1000f;
         Wanted.AddStarCustom(2);
         var firstShots = new Dictionary<Police_AI, float>();
-        game.RunUntil(() => Wanted.policeCarFootPolice_List.Count == 2, seconds: 16f, NoteShots);
-        game.Run(seconds: 12f, NoteShots);
+        var footing = new Dictionary<Police_AI, Footing>();
+        game.RunUntil(() => Wanted.policeCarFootPolice_List.Count == 2, seconds: 16f, Watch);
+        game.Run(seconds: 12f, Watch);
 
         // Three sent from the same two corners and a car's crew who get out together.
         Police_AI[] officers = [.. Wanted.footPolice_Active_List, .. Wanted.policeCarFootPolice_List];
@@ -56,11 +57,48 @@ public sealed class PoliceTests : IDisposable
                 $"{one.Transform.Position} and {other.Transform.Position} have less than a body's width between them");
         Assert.Equal(officers.Length, firstShots.Values.Distinct().Count());
 
-        void NoteShots()
+        void Watch()
         {
+            float now = game.Runtime.Clock.Time;
             foreach (var officer in Wanted.footPolice_Active_List.Concat(Wanted.policeCarFootPolice_List))
-                if (officer.gun.lineRender.Enabled && firstShots.TryAdd(officer, game.Runtime.Clock.Time))
+            {
+                if (officer.gun.lineRender.Enabled && firstShots.TryAdd(officer, now))
                     Assert.Equal(WeaponPoses.Pistol.Shoot, officer.anim.State(1));
+
+                bool aiming = officer.anim.GetBool(AnimParams.PistolShoot);
+                Vector3 at = officer.Transform.Position.Flat();
+                if (footing.TryGetValue(officer, out Footing was))
+                    footing[officer] = was.Next(officer, at, aiming, now, game.Runtime.Clock.Delta);
+                else if (aiming)
+                    footing[officer] = new Footing(at, now);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Follows an officer from the moment it first takes aim. One that goes anywhere must walk there, facing the way it goes with
+    /// its legs moving, rather than glide on planted feet; a car nudging it, or the first stride of a run, may slide it for an
+    /// instant. And once it has set off or stopped, it keeps to that for a moment rather than twitching between the two.
+    /// </summary>
+    readonly record struct Footing(Vector3 At, float Since, bool Moving = false, float GlidingSince = float.NaN)
+    {
+        const float Stillness = 0.5f;
+        const float LongestGlide = 0.2f;
+        const float ShortestSpell = 0.25f;
+
+        public Footing Next(Police_AI officer, Vector3 at, bool aiming, float now, float delta)
+        {
+            Vector3 moved = at - At;
+            bool moving = moved.Length() > Stillness * delta;
+            bool walks = !aiming && officer.forwardAmount > 0.2f && Vector3.Dot(moved.Normalized(), officer.Transform.Forward.Flat().Normalized()) > 0.8f;
+            float glidingSince = !moving || walks ? float.NaN : float.IsNaN(GlidingSince) ? now : GlidingSince;
+            Assert.False(now - glidingSince > LongestGlide,
+                $"an officer glided from {now - glidingSince:0.00} s ago, {(aiming ? "aiming" : "stepping")} with its walk at {officer.forwardAmount:0.00}");
+            if (moving == Moving)
+                return this with { At = at, GlidingSince = glidingSince };
+
+            Assert.True(now - Since >= ShortestSpell, $"an officer {(Moving ? "walked" : "stood")} for only {now - Since:0.00} s");
+            return new Footing(at, now, moving, glidingSince);
         }
     }
 
