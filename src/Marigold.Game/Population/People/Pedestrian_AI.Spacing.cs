@@ -16,67 +16,51 @@ public sealed partial class Pedestrian_AI
     /// <summary>How far a foot is kept from the middle of a limb of someone lying on the ground.</summary>
     const float LimbRoom = 0.5f;
 
-    /// <summary>
-    /// Seconds between looks at who is about. In a tenth of a second no one comes from beyond what is looked over to within
-    /// <see cref="GiveWayAhead"/>, and a crowd looks a lot less; where each of them stands is read afresh every step.
-    /// </summary>
-    const float LookRoundEvery = 0.1f, LookedOver = GiveWayAhead + 1.5f;
-
     static readonly LayerMask Bodies = LayerMask.Of(Layers.Npc, Layers.Player);
 
     readonly List<Collider> nearby = [];
 
-    /// <summary>Those standing close by, and the limbs of the fallen, as last looked round for.</summary>
-    readonly List<Transform> standing = [], fallenLimbs = [];
+    /// <summary>The limbs of the fallen close by, as last looked round for.</summary>
+    readonly List<Vector3> fallenLimbs = [];
 
-    float playerGirth, nextLookRound;
+    float playerGirth;
 
     float Girth => capsule.Radius * Transform.LocalScale.X;
 
     /// <summary>
     /// Away from those standing closer than <see cref="Elbowroom"/> and from the player closer than touching, and whether
     /// someone who stands that close is nearer the player, so that one who runs at him waits behind them rather than pushing
-    /// through.
+    /// through. The limbs of anyone lying within <see cref="GiveWayAhead"/> are kept, to be stepped round.
     /// </summary>
     (Vector3 Away, bool Behind) LookRound()
     {
-        if (Clock.Time >= nextLookRound)
-            SeeWhoIsAbout();
-
         Vector3 away = Vector3.Zero, here = Transform.Position;
         bool behind = false;
-        float mine = ToPlayer.Length();
-        foreach (Transform other in standing)
-        {
-            if (!other.Exists())
-                continue;
-
-            bool isPlayer = other == playerTrans;
-            float room = isPlayer ? Girth + PlayerGap + playerGirth : Elbowroom * Girth;
-            Vector3 push = Spacing.Away(here, other.Position, room, Dice);
-            away += push;
-            behind |= !isPlayer && push != Vector3.Zero && (playerTrans.Position - other.Position).Flat().Length() < mine;
-        }
-        return (Spacing.Capped(away), behind);
-    }
-
-    void SeeWhoIsAbout()
-    {
-        nextLookRound = Clock.Time + LookRoundEvery;
-        standing.Clear();
         fallenLimbs.Clear();
-        Physics.OverlapSphere(Transform.Position + Vector3.Up * Girth, LookedOver, nearby, Bodies);
+        float mine = ToPlayer.Length();
+        Physics.OverlapSphere(here + Vector3.Up * Girth, GiveWayAhead, nearby, Bodies);
         foreach (Collider collider in nearby)
         {
             Entity root = collider.Entity.Root;
             if (root == Entity)
                 continue;
+
             if (root.Get<Townsperson>() is { isDead: true })
-                fallenLimbs.Add(collider.Transform);
+            {
+                fallenLimbs.Add(collider.Transform.Position);
+            }
             else if (collider.Transform == root.Transform)
-                standing.Add(root.Transform);
+            {
+                Vector3 there = root.Transform.Position;
+                bool isPlayer = root.Transform == playerTrans;
+                float room = isPlayer ? Girth + PlayerGap + playerGirth : Elbowroom * Girth;
+                Vector3 push = Spacing.Away(here, there, room, Dice);
+                away += push;
+                behind |= !isPlayer && push != Vector3.Zero && (playerTrans.Position - there).Flat().Length() < mine;
+            }
         }
         nearby.Clear();
+        return (Spacing.Capped(away), behind);
     }
 
     /// <summary>
@@ -87,12 +71,9 @@ public sealed partial class Pedestrian_AI
     {
         Vector3 right = Vector3.Cross(Vector3.Up, forward), here = Transform.Position;
         float clear = Girth + LimbRoom, leftmost = float.MaxValue, rightmost = float.MinValue;
-        foreach (Transform limb in fallenLimbs)
+        foreach (Vector3 limb in fallenLimbs)
         {
-            if (!limb.Exists())
-                continue;
-
-            Vector3 offset = (limb.Position - here).Flat();
+            Vector3 offset = (limb - here).Flat();
             float ahead = Vector3.Dot(offset, forward), aside = Vector3.Dot(offset, right);
             if (ahead < -clear || ahead > GiveWayAhead)
                 continue;

@@ -74,10 +74,6 @@ public sealed partial class Pedestrian_AI : Townsperson
         voice = Entity.Require<SoundSource>();
         mainRender = Entity.GetBelow<SkinnedRenderer>()!;
         playerGirth = playerTrans.Entity.Get<CharacterController>()?.Radius ?? Girth;
-
-        // Spread over the steps by where each one starts, so that a street spawned at once does not look round all in one step.
-        Vector3 start = Transform.Position;
-        nextLookRound = Clock.Time + Noise.Hash((int)start.X, (int)start.Z) * LookRoundEvery;
         walkedUntil = Clock.Time;
     }
 
