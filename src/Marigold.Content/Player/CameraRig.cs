@@ -17,7 +17,12 @@ public static class CameraRig
     const float FigureFade = 1.2f;
 
     /// <summary>Stretches the rise and fall of the point that is looked at, and with it how far up and down the player can see.</summary>
-    const float PitchRange = 2.5f;
+    const float PitchRange = 4.3f;
+
+    /// <summary>How far back toward the player the point that is looked at leans as it rises, in degrees. Rising it comes nearer and
+    /// steepens the view, so that a helicopter nearly overhead can be aimed at from behind the shoulder; sinking it goes further off,
+    /// so looking down is no quicker than before.</summary>
+    const float SightsLean = 26f;
 
     static readonly LayerMask Walls = LayerMask.Of(Layers.Default);
     static readonly LayerMask Crowding = LayerMask.Of(Layers.Props);
@@ -36,6 +41,7 @@ public static class CameraRig
         camera.Entity.Require<PlayerCamAnim>().graphicsSetting = settings;
         player.camFollow = player.Entity.AddChild("Camera target", Followed).Transform;
         Entity sights = player.Entity.AddChild("Sights", LookedAt);
+        sights.Transform.LocalRotation = Quaternion.Euler(-SightsLean, 0f, 0f);
         sights.Transform.LocalScale = new Vector3(1f, PitchRange, 1f);
         player.aimPoint = sights.AddChild("Aim point").Transform;
 

@@ -22,8 +22,6 @@ public sealed class SmoothFollowClip : Component
     const float AimingOffset = 60f;
     const float AimingDistance = 1f;
     const float RoomToAim = 4f;
-    const float LevelPitch = 8f;
-    const float SteepPitch = 40f;
     const float NormalFov = 55f;
     const float DyingFov = 75f;
 
@@ -215,7 +213,8 @@ public sealed class SmoothFollowClip : Component
     void TurnToward(Vector3 point, float fraction) =>
         Transform.Rotation = Transform.Rotation.Blend(Quaternion.Facing(point - Transform.Position), fraction);
 
-    /// <summary>How near the shoulder to aim from: right at it through a scope, with a wall behind, and steeply upward.</summary>
+    /// <summary>How near the shoulder to aim from: right at it through a scope, and nearer with a wall behind. Looking up it stays
+    /// back, where the head drops out of the bottom of the picture rather than coming up large beside the cross-hair.</summary>
     float Closeness()
     {
         if (isScope)
@@ -223,8 +222,7 @@ public sealed class SmoothFollowClip : Component
 
         Vector3 pivot = target!.Position + Vector3.Up * PivotHeight;
         bool cramped = Physics.Raycast(pivot, -target.Forward, RoomToAim, out RayHit wall, CamOcclusion);
-        float steepness = playerControl.slideY.FractionBetween(LevelPitch, SteepPitch);
-        return MathF.Max(steepness, cramped ? wall.Distance.FractionBetween(RoomToAim, RoomToAim / 2f) : 0f);
+        return cramped ? wall.Distance.FractionBetween(RoomToAim, RoomToAim / 2f) : 0f;
     }
 
     void EaseSettings()

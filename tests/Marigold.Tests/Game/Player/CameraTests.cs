@@ -1,5 +1,6 @@
 using Marigold.Content.Player;
 using Marigold.Content.Vehicles;
+using Marigold.Content.Weapons;
 
 namespace Marigold.Tests.Game.Player;
 
@@ -76,6 +77,39 @@ public sealed class CameraTests
 
         Assert.InRange(camera.Y, rest.Y - 1.5f, underside - 0.3f);
         Assert.InRange((camera - rest).Flat().Length(), 0f, 0.5f);
+    }
+
+    /// <summary>Aiming level the head sits low on the left, a couple of metres off. Aiming up at something high overhead it is to stay at least
+    /// as far from the lens, off the middle of the picture and off the line of fire, rather than come up large beside the cross-hair.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(30f)]
+    [InlineData(60f)]
+    public void Aiming_up_keeps_the_players_head_out_of_the_way(float elevation)
+    {
+        using var game = TestGame.InYard();
+        game.ChooseWeapon(Arsenal.Rifle.Template.Name);
+        float rise = elevation * Scalar.ToRadians;
+        game.AimAt(game.PlayerPosition + new Vector3(0f, 3f + 40f * MathF.Sin(rise), 40f * MathF.Cos(rise)));
+        game.Run(0.5f);
+
+        Camera lens = game.Gun.weaponCam;
+        Vector3 head = game.Player._animator.Bone(HumanBone.Head).Position;
+        Vector3 seen = lens.WorldToViewport(head), fromLens = head - lens.Transform.Position;
+        float offLine = (fromLens - lens.Transform.Forward * Vector3.Dot(fromLens, lens.Transform.Forward)).Length();
+        if (elevation == 0f)
+        {
+            Assert.InRange(seen.X, 0.25f, 0.31f);
+            Assert.InRange(seen.Y, 0.63f, 0.73f);
+        }
+        else
+        {
+            bool central = seen.X is > 0.25f and < 0.75f && seen.Y is > 0.25f and < 0.75f;
+            Assert.False(central, $"the head is in the middle of the picture, at {seen}");
+            Assert.InRange(offLine, 1f, float.PositiveInfinity);
+        }
+
+        Assert.InRange(fromLens.Length(), 3.5f, 4.5f);
     }
 
     /// <summary>Where the camera comes to rest behind the player, or behind a car the player has boarded.</summary>
