@@ -13,7 +13,8 @@ public static class CameraRig
     const float AimingDistance = 2.1f;
     const float AimingOffset = 46f;
 
-    // Aiming steeply up puts the lens at the shoulder, and a crowd can press up to it: what comes this near fades away.
+    // Aiming through a scope or with a wall behind puts the lens at the shoulder, and a crowd can press up to it: what comes this near
+    // fades away.
     const float FigureFade = 1.2f;
 
     /// <summary>Stretches the rise and fall of the point that is looked at, and with it how far up and down the player can see.</summary>
