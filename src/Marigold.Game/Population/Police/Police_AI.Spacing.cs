@@ -44,6 +44,9 @@ public sealed partial class Police_AI
         return steppingAside = crowded;
     }
 
+    /// <summary>Back on duty, it has nothing to step out of and its gun is ready.</summary>
+    void ForgetSteppingAside() => (steppingAside, wentAside, aimsFrom) = (false, Vector3.Zero, 0f);
+
     /// <summary>
     /// Away from the crowd, unless its last step was turned along a car or a wall: then the way it really goes, so that it walks
     /// along what is in its way instead of pressing into it with its feet sliding sideways.

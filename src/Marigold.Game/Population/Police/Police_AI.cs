@@ -26,6 +26,7 @@ public sealed partial class Police_AI : Officer
     {
         base.Respawn(position);
         Transform.LocalScale = defaultLocalScale;
+        ForgetSteppingAside();
         if (!spawnInPoliceCar && wantedManager.footPolice_Unactive_List.Remove(this))
             wantedManager.footPolice_Active_List.Add(this);
     }

@@ -196,6 +196,26 @@ public sealed class PoliceTests : IDisposable
         Assert.InRange(officer.anim.Bone(HumanBone.Head).Position.Y, 2.6f, 3.6f);
     }
 
+    [Fact]
+    public void An_officer_who_was_stepping_aside_comes_back_from_the_pool_with_its_gun_ready()
+    {
+        game.Player.Invincibility = true;
+        Wanted.AddStar();
+        game.RunUntil(() => Wanted.footPolice_Active_List.Count == 1, seconds: 2f);
+        Police_AI officer = Wanted.footPolice_Active_List[0];
+        game.RunUntil(() => officer.anim.GetBool(AnimParams.PistolShoot), seconds: 12f);
+
+        // A colleague put down on the very same spot has it lower its gun and walk aside.
+        Vector3 aiming = officer.Transform.Position;
+        Wanted.footPolice_Unactive_List[0].Respawn(aiming);
+        game.RunUntil(() => !officer.anim.GetBool(AnimParams.PistolShoot), seconds: 1f);
+
+        Vector3 player = game.PlayerPosition;
+        officer.Respawn(player + (player - aiming).Flat());
+        game.Run(0.1f);
+        Assert.True(officer.anim.GetBool(AnimParams.PistolShoot), "back on duty in range, it is still making room");
+    }
+
     [Theory]
     [InlineData("wrecked")]
     [InlineData("removed")]
