@@ -22,7 +22,7 @@ public static class CameraRig
 
     /// <summary>How far back toward the player the point that is looked at leans as it rises, in degrees. Rising it comes nearer and
     /// steepens the view, so that a helicopter nearly overhead can be aimed at from behind the shoulder; sinking it goes further off,
-    /// so looking down is no quicker than before.</summary>
+    /// so the stretched range does not make looking down any quicker.</summary>
     const float SightsLean = 26f;
 
     static readonly LayerMask Walls = LayerMask.Of(Layers.Default);
