@@ -31,7 +31,7 @@ public abstract class Quest : Component
 
     /// <summary>
     /// Hangs over the job's vehicle while the job runs and no one rides it, so that it is found among the cars parked at the kerb; its
-    /// icon on the maps is <see cref="vehicleIco"/>.
+    /// icon on the maps is <see cref="vehicleIco"/>. Both go when the vehicle is wrecked or sinks.
     /// </summary>
     public Template? vehicleMarker;
 
@@ -105,9 +105,14 @@ public abstract class Quest : Component
 
     protected override void OnFrame()
     {
-        if (vehicleMarking.Exists() && deliveryVehicle is not null)
-            vehicleMarking.Active =
-                deliveryVehicle.Get<Boarding>() is not { HasPlayer: true } && deliveryVehicle.Get<VehicleExtended>() is not { isDestroyed: true };
+        if (!vehicleMarking.Exists() || !deliveryVehicle.Exists())
+            return;
+
+        // A wreck, or one gone under, is no longer there to be found, and the round goes on without it.
+        if (IsWrecked || IsSunk)
+            Unmark();
+        else
+            vehicleMarking.Active = deliveryVehicle.Get<Boarding>() is not { HasPlayer: true };
     }
 
     protected override void OnEntered(Collider other)
@@ -126,10 +131,10 @@ public abstract class Quest : Component
     // A wreck is left where it burnt out; one in the water is out of sight, and out of reach for good.
     bool VehicleLost()
     {
-        if (!deliveryVehicle.Exists() || deliveryVehicle.Get<VehicleExtended>() is { isDestroyed: true })
+        if (!deliveryVehicle.Exists() || IsWrecked)
             return true;
 
-        if (deliveryVehicle.Transform.Position.Y >= sunkBelow)
+        if (!IsSunk)
             return false;
 
         deliveryVehicle.Destroy();
@@ -140,13 +145,13 @@ public abstract class Quest : Component
     {
         isDelivering = uIManager.objectiveText.Enabled = running;
         globalGameManager.AllQuestsState(!running);
-        if (running)
-            return;
-
-        vehicleMarking?.Destroy();
-        vehicleIcon?.DestroyComponent();
-        (vehicleMarking, vehicleIcon) = (null, null);
+        if (!running)
+            Unmark();
     }
+
+    bool IsWrecked => deliveryVehicle?.Get<VehicleExtended>() is { isDestroyed: true };
+
+    bool IsSunk => deliveryVehicle?.Transform.Position.Y < sunkBelow;
 
     void MarkVehicle()
     {
@@ -157,5 +162,14 @@ public abstract class Quest : Component
         vehicleMarking = deliveryVehicle.AddChild(vehicleMarker());
         vehicleMarking.Transform.LocalPosition = Vector3.Up * (roof + MarkerOverRoof);
         vehicleIcon = deliveryVehicle.Add(new MakeMapObject { image = vehicleIco, color = vehicleIcoColor });
+    }
+
+    void Unmark()
+    {
+        if (vehicleMarking.Exists())
+            vehicleMarking.Destroy();
+        if (vehicleIcon.Exists())
+            vehicleIcon.DestroyComponent();
+        (vehicleMarking, vehicleIcon) = (null, null);
     }
 }

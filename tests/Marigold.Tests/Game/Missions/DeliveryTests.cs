@@ -127,7 +127,7 @@ public sealed class DeliveryTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_job_vehicle_lost_in_the_water_or_burnt_out_is_replaced_when_the_job_is_taken_again(bool sunk)
+    public void A_job_vehicle_lost_in_the_water_or_burnt_out_loses_its_marks_and_is_replaced_when_the_job_is_taken_again(bool sunk)
     {
         using var game = TestGame.InYard(AddTwoJobs);
         DeliveryQuest job = game.Job("Pizza");
@@ -138,6 +138,7 @@ public sealed class DeliveryTests
         else
             first.Require<VehicleExtended>().Damage(100_000);
         game.Run(1f);
+        Assert.True(first.FindBelow("Arrow", includeInactive: true) is null && first.Get<MakeMapObject>() is null, "still marked when lost");
         job.DeliveryFailed("Called off", job.spawnNpcList[0]);
         game.Run(5f);
 
