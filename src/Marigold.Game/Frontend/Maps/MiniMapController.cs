@@ -8,6 +8,12 @@ public sealed partial class MiniMapController : Component
     /// <summary>An icon whose object is off the map stops this far inside the edge.</summary>
     const float EdgeRoom = 13f;
 
+    /// <summary>Icons held at the edge stand at least this far apart along it, so that none covers another.</summary>
+    const float EdgeSpacing = 28f;
+
+    /// <summary>Where this frame's icons at the edge of the map stand.</summary>
+    readonly List<Vector2> atTheEdge = [];
+
     /// <summary>
     /// A waypoint is reached, and cleared, once the player is this near it in play, on foot or at the wheel. One set under the player
     /// stays on the world map until the game goes on.
@@ -88,8 +94,15 @@ public sealed partial class MiniMapController : Component
         // A map that has only just been opened has no size yet.
         if (map.Size.Y == 0f)
             Runtime.Ui.LayOut();
+        atTheEdge.Clear();
         foreach (MapObject entry in mapObjects)
+        {
             PlaceIcon(entry, map);
+
+            // Whatever stands where he does, the player must still see which way he faces.
+            if (entry.goTransform == playerPos)
+                entry.icoTransform.SiblingIndex = int.MaxValue;
+        }
     }
 
     static List<MapObject> RegistryOf(Runtime runtime) => runtime.Shared<List<MapObject>>();
@@ -109,9 +122,32 @@ public sealed partial class MiniMapController : Component
                 worldMap || !entry.autoHide || Vector2.DistanceSquared(ground, playerPos.Position.XZ()) <= entry.hideDistance;
 
         Vector2 reach = Vector2.Max(map.Size / 2f - new Vector2(EdgeRoom), Vector2.Zero);
-        Vector2 at = Vector2.Clamp(gpsSystem.ToPicture(ground, map.Size.Y), -reach, reach);
+        Vector2 onMap = gpsSystem.ToPicture(ground, map.Size.Y);
+        Vector2 at = Vector2.Clamp(onMap, -reach, reach);
+        if (at != onMap && entry.icon.Entity.Active)
+            at = ClearOfTheOthers(at, onMap, reach);
         float turn = entry.rotate && worldMap ? -entry.goTransform.Forward.Heading() : 0f;
         entry.icoTransform.SetParent(map.Transform, keepWorldPose: false);
         entry.icoTransform.SetLocalPose(new Vector3(at.X, -at.Y, 0f), Quaternion.Euler(0f, 0f, turn));
+    }
+
+    /// <summary>Slides an icon held at the edge along it, towards the middle of that side, until it is clear of those already there.</summary>
+    Vector2 ClearOfTheOthers(Vector2 at, Vector2 onMap, Vector2 reach)
+    {
+        // In a corner it keeps to the side that its object lies furthest beyond.
+        Vector2 beyond = Vector2.Abs(onMap) / Vector2.Max(reach, new Vector2(1f));
+        bool slidesUpright = beyond.X >= beyond.Y;
+        float along = slidesUpright ? at.Y : at.X, limit = slidesUpright ? reach.Y : reach.X;
+        float step = along > 0f ? -EdgeSpacing : EdgeSpacing;
+        for (int tries = 0; tries < atTheEdge.Count && atTheEdge.Exists(other => Vector2.Distance(other, at) < EdgeSpacing); tries++)
+        {
+            float next = along + step * (tries + 1);
+            if (MathF.Abs(next) > limit)
+                break;
+            at = slidesUpright ? at with { Y = next } : at with { X = next };
+        }
+
+        atTheEdge.Add(at);
+        return at;
     }
 }

@@ -49,6 +49,39 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void Icons_held_at_the_same_edge_stand_apart_along_it()
+    {
+        MakeMapObject[] far =
+        [
+            .. new[] { new Vector3(600f, 0f, 700f), new(640f, 0f, 700f), new(600f, 0f, 740f), new(0f, 0f, 900f), new(10f, 0f, 900f) }
+                .Select(at => game.Spawn(new MakeMapObject { image = MapIcons.Job }, at)),
+        ];
+        game.PlacePlayer(Vector3.Zero);
+        game.Run(0.2f);
+
+        Vector3[] icons = [.. far.Select(owner => IconOf(owner).Transform.LocalPosition)];
+        Vector3 corner = icons[0];
+        Assert.All(icons, icon => Assert.True(
+            Math.Abs(Math.Abs(icon.X) - Math.Abs(corner.X)) < 0.01f || Math.Abs(Math.Abs(icon.Y) - Math.Abs(corner.Y)) < 0.01f, $"{icon}"));
+        foreach (var (a, b) in icons.SelectMany((a, i) => icons.Skip(i + 1).Select(b => (a, b))))
+            Assert.True(Vector3.Distance(a, b) >= 25.9f, $"{a} and {b}");
+    }
+
+    [Fact]
+    public void The_players_arrow_stays_above_an_icon_that_joins_the_maps_where_he_stands()
+    {
+        game.PlacePlayer(Vector3.Zero);
+        game.Run(0.1f);
+        MakeMapObject job = game.Spawn(new MakeMapObject { image = MapIcons.Job }, Vector3.Zero);
+        Image arrow = IconOf(game.Player.Entity.Require<MakeMapObject>());
+
+        game.Run(0.1f);
+        Assert.True(arrow.Transform.SiblingIndex > IconOf(job).Transform.SiblingIndex);
+        OpenWorldMap();
+        Assert.True(arrow.Transform.SiblingIndex > IconOf(job).Transform.SiblingIndex);
+    }
+
+    [Fact]
     public void An_icon_goes_with_its_owner_and_spares_the_one_that_replaces_it()
     {
         MakeMapObject old = game.Spawn(new MakeMapObject { image = MapIcons.Dot });
