@@ -104,12 +104,16 @@ public sealed partial class VehicleExtended
             removeVehicleTimer = 0f;
             Damage(maxHealth);
         }
-        else if ((isDestroyed && removeVehicleTimer > WreckTime) || Transform.LocalPosition.Y < LostBelow)
+        else if ((isDestroyed && removeVehicleTimer > WreckTime && !IsWreckSeen()) || Transform.LocalPosition.Y < LostBelow)
         {
             Entity.Get<Boarding>()?.Eject();
             Entity.Destroy();
         }
     }
+
+    /// <summary>A wreck is cleared away only while nobody looks at it or at its wheels, so that it never vanishes before the player.</summary>
+    bool IsWreckSeen() => destroyedWheels.Append(Entity)
+        .Any(part => !part.IsGone && part.GetAllBelow<MeshRenderer>().Any(static renderer => renderer.IsVisible));
 
     void ShowOnly(Entity effect)
     {

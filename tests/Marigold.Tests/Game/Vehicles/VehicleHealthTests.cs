@@ -49,6 +49,21 @@ public sealed class VehicleHealthTests
         Assert.DoesNotContain(car, game.Traffic.vehicleInScene);
     }
 
+    [Fact]
+    public void A_wreck_in_view_stays_until_the_player_looks_away()
+    {
+        using var game = TestGame.InYard();
+        game.PlacePlayer(Vector3.Zero);
+        VehicleExtended car = Spawn(game, Cars.Saloon, new Vector3(0f, 0f, 14f));
+        car.Damage(1000);
+
+        game.Run(40f);
+        Assert.False(car.IsGone);
+        game.PlacePlayer(Vector3.Zero, 180f);
+        game.Run(0.5f);
+        Assert.True(car.IsGone && car.destroyedWheels.All(wheel => wheel.IsGone));
+    }
+
     [Theory]
     [InlineData("Marenza")]
     [InlineData("Scarpen")]
@@ -69,6 +84,6 @@ public sealed class VehicleHealthTests
         Assert.InRange(rig.Root.Transform.Position.Length(), 0f, 25f);
     }
 
-    static VehicleExtended Spawn(TestGame game, VehicleModel model) =>
-        game.Scene.Spawn(Catalogue.Template(model), new Vector3(80f, 0f, 0f)).Require<VehicleExtended>();
+    static VehicleExtended Spawn(TestGame game, VehicleModel model, Vector3? at = null) =>
+        game.Scene.Spawn(Catalogue.Template(model), at ?? new Vector3(80f, 0f, 0f)).Require<VehicleExtended>();
 }
