@@ -1,6 +1,6 @@
 namespace Marigold.Game.Vehicles;
 
-/// <summary>Makes a tyre smoke while it slips.</summary>
+/// <summary>Makes a tyre smoke while it slips: spinning or locked, or sliding sideways past the slip at which it grips best.</summary>
 public sealed class WheelControl : Component
 {
     const float SmokingSlip = 0.2f;
@@ -23,7 +23,9 @@ public sealed class WheelControl : Component
     protected override void OnFrame()
     {
         wheelCollider.TryGetGround(out wheelHit);
-        bool wanted = isSmokeDemo || MathF.Max(MathF.Abs(wheelHit.SidewaysSlip), MathF.Abs(wheelHit.ForwardSlip)) > SmokingSlip;
+        // A soft front tyre takes up a corner by slipping further than that before it lets go, and so turns in without a puff.
+        float sliding = MathF.Max(SmokingSlip, wheelCollider.SidewaysFriction.PeakSlip);
+        bool wanted = isSmokeDemo || MathF.Abs(wheelHit.SidewaysSlip) > sliding || MathF.Abs(wheelHit.ForwardSlip) > SmokingSlip;
         if (wanted)
             wheelSmoke.Speed = isSmokeDemo ? -1f : -wheelHit.ForwardSlip;
         if (wanted && !wheelSmoke.IsPlaying)

@@ -131,6 +131,27 @@ public sealed class DrivingTests : IDisposable
         Assert.Equal(turned, heading.AngleTo(taxi.Transform.Forward.Heading()), 0.5f);
     }
 
+    /// <summary>Turning in at town speeds, by a tap or a held key, the tyres grip and do not smoke.</summary>
+    [Theory]
+    [InlineData(60f, 0.25f)]
+    [InlineData(35f, 1f)]
+    public void An_ordinary_turn_leaves_the_tyres_without_smoke(float speed, float held)
+    {
+        Entity taxi = game.ParkBesidePlayer(Cars.Taxi, new(0, 0, -900)).Root;
+        var driver = new Chauffeur(game, taxi);
+        game.Board(taxi);
+        game.SetKey(Key.W, true);
+        game.RunUntil(() => driver.Speed > speed, seconds: 10);
+        game.SetKey(Key.W, false);
+        List<WheelControl> wheels = taxi.GetAllBelow<WheelControl>();
+        bool smoked = false;
+        game.SetKey(Key.D, true);
+        game.Run(held, () => smoked |= wheels.Exists(wheel => wheel.wheelSmoke.IsPlaying));
+        game.SetKey(Key.D, false);
+        game.Run(1, () => smoked |= wheels.Exists(wheel => wheel.wheelSmoke.IsPlaying));
+        Assert.False(smoked);
+    }
+
     [Fact]
     public void The_hand_brake_swings_the_tail_out_and_both_pedals_spin_the_wheels_on_the_spot()
     {
