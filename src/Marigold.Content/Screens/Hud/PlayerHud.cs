@@ -88,9 +88,23 @@ public sealed class PlayerHud
         Place attack = Thumb(196f, 200f, 92f);
         ScreenButton aim = controls.Control(Buttons.Aim, Icons.Aim, Phrases.Aim, Thumb(76f, 220f, 76f), Line(7));
         aim.Entity.GetBelow<KeyHint>()!.ControlName = Buttons.AimHeld;
-        Entity shoot = controls.Control(Buttons.Attack, Icons.Bullet, Phrases.Attack, attack, Line(6)).Entity;
+        UiGroup ready = controls.Group("Ready to fire", Place.Fill());
+        ready.Entity.Add(new ReadyToFire(ready));
+        Entity shoot = ready.Entity.Control(Buttons.Attack, Icons.Bullet, Phrases.Fire, attack, Line(6)).Entity;
         (aim.Entity.Active, shoot.Active) = (false, false);
         return [aim.Entity, shoot, controls.Control(Buttons.Attack, Icons.Fist, Phrases.Attack, attack, Line(6)).Entity];
+    }
+
+    /// <summary>A gun fires only while it is aimed, so until then its button stands back.</summary>
+    sealed class ReadyToFire(UiGroup group) : Component
+    {
+        const float Waiting = 0.5f;
+
+        PlayerControl player;
+
+        protected override void OnStart() => player = Scene.Find<PlayerControl>()!;
+
+        protected override void OnFrame() => group.Alpha = player.isAiming ? 1f : Waiting;
     }
 
     /// <summary>The way in stands out, since it comes and goes. The way out is always there, and keeps quiet.</summary>

@@ -33,6 +33,11 @@ public static partial class Phrases
         Напад | Saldır | Атака | Aanvallen | Angreifen
         """);
 
+    public static readonly Phrase Fire = new("""
+        Fire | Atirar | Disparar | Tembak | Tirer | फायर |
+        Пуцање | Ateş | Огонь | Vuren | Feuern
+        """);
+
     public static readonly Phrase Aim = new("""
         Aim | Mirar | Apuntar | Bidik | Viser | निशाना |
         Нишањење | Nişan al | Прицел | Richten | Zielen
