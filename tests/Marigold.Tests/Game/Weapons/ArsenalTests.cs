@@ -1,4 +1,5 @@
 using Marigold.Content.Population;
+using Marigold.Content.Vehicles;
 using Marigold.Content.Weapons;
 
 namespace Marigold.Tests.Game.Weapons;
@@ -85,6 +86,28 @@ public class ArsenalTests
         game.Press(Key.MouseLeft);
 
         game.RunUntil(() => victim.ragdollRoot.Position is { X: > 8f, Y: > 4f }, seconds: 2f);
+    }
+
+    /// <summary>The blast floors the player, and the wreck is later cleared away: neither may leave the launcher dead in his hands.</summary>
+    [Fact]
+    public void A_rocket_launcher_fires_again_after_blowing_up_a_car_at_arm_s_length()
+    {
+        using var game = TestGame.InYard();
+        var pickup = game.ParkBesidePlayer(Cars.Pickup, Vector3.Forward * 6f).Root;
+        game.Board(pickup);
+        game.Alight();
+        game.ChooseWeapon("Rocket launcher");
+
+        foreach (float wait in (ReadOnlySpan<float>)[6f, 30f, 0f])
+        {
+            var flying = game.Scene.FindAll<WeaponProjectile>();
+            game.AimAt(pickup.Exists() ? pickup.Transform.Position + Vector3.Up * 1.5f : Vector3.Forward * 6f);
+            game.SetKey(Key.MouseLeft, down: true);
+            game.RunUntil(() => game.Scene.FindAll<WeaponProjectile>().Except(flying).Any(), seconds: 1f, what: "a rocket fired");
+            game.SetKey(Key.MouseLeft, down: false);
+            game.SetKey(Key.MouseRight, down: false);
+            game.Run(wait);
+        }
     }
 
     [Fact]
