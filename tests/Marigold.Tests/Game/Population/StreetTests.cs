@@ -72,6 +72,31 @@ public sealed class StreetTests : IDisposable
         Assert.InRange(mostAskew * Scalar.ToDegrees, 0f, 15f);
     }
 
+    /// <summary>One who would cross between the player and the camera behind him goes round, not through the picture.</summary>
+    [Fact]
+    public void A_walker_keeps_out_from_between_the_camera_and_the_player()
+    {
+        game.PlacePlayer(Vector3.Zero);
+        Transform lens = game.Runtime.Graphics.MainCamera!.Transform;
+        Vector3 player = game.PlayerPosition.Flat(), camera = lens.Position.Flat();
+        Vector3 midway = (player + camera) / 2f, across = Vector3.Cross(Vector3.Up, camera - player).Normalized();
+        Pedestrian_AI npc = AddWalker(midway + across * 10f, Quaternion.Facing(-across));
+        Waypoint far = game.Spawn(new Waypoint(), midway - across * 200f);
+        far.nextWaypoint = [far];
+        (npc.states, npc.currentNode) = (Pedestrian_States.Waypoint, far);
+
+        float closest = float.MaxValue;
+        game.Run(seconds: 10f, () =>
+        {
+            Vector3 at = npc.Transform.Position.Flat(), stretch = lens.Position.Flat() - player;
+            float along = Math.Clamp(Vector3.Dot(at - player, stretch) / stretch.LengthSquared(), 0f, 1f);
+            closest = MathF.Min(closest, Vector3.Distance(at, player + stretch * along));
+        });
+
+        Assert.InRange(closest, 0.9f, float.MaxValue);
+        Assert.InRange(Vector3.Dot(npc.Transform.Position - midway, across), float.MinValue, -5f);
+    }
+
     [Fact]
     public void A_walker_steps_round_someone_lying_in_the_way_instead_of_over_them()
     {
