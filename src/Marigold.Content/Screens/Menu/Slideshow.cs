@@ -55,6 +55,7 @@ sealed class Slideshow(Label caption) : Graphic
 
         brush.Canvas.Save();
         brush.Canvas.ClipRect(new SKRect(edge, box.Top, box.Right, box.Bottom));
+        brush.Canvas.Translate(edge - box.Left, 0f);
         DrawView(brush, box, Turn, age);
         brush.Canvas.Restore();
     }
