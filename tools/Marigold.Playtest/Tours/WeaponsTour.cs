@@ -25,17 +25,18 @@ sealed class WeaponsTour : ITour
         game.Run(1f);
         film.Columns = 4;
         game.ChooseWeapon("Minigun", () => film.Shoot(game, "the wheel"));
-        NotAimed(film, game);
         Guns(film, game);
         Launchers(film, game);
         Charges(film, game);
         Car(film, game);
         Depot(film, game);
+        NotAimed(film, game);
     }
 
     /// <summary>Fire held without aiming does nothing, and the HUD says so by holding the fire key back.</summary>
     static void NotAimed(Film film, TestGame game)
     {
+        game.ChooseWeapon("Rifle");
         game.SetKey(Key.MouseLeft, down: true);
         game.Run(0.5f);
         film.Shoot(game, "fire held, not aimed");

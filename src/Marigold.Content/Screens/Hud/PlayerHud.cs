@@ -87,7 +87,7 @@ public sealed class PlayerHud
     {
         Place attack = Thumb(196f, 200f, 92f);
         ScreenButton aim = controls.Control(Buttons.Aim, Icons.Aim, Phrases.Aim, Thumb(76f, 220f, 76f), Line(7));
-        aim.Entity.GetBelow<KeyHint>()!.ControlName = Buttons.AimHeld;
+        aim.LitBy = aim.Entity.GetBelow<KeyHint>()!.ControlName = Buttons.AimHeld;
         UiGroup ready = controls.Group("Ready to fire", Place.Fill());
         ready.Entity.Add(new ReadyToFire(ready));
         Entity shoot = ready.Entity.Control(Buttons.Attack, Icons.Bullet, Phrases.Fire, attack, Line(6)).Entity;
