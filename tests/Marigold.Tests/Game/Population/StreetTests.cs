@@ -190,7 +190,7 @@ public sealed class StreetTests : IDisposable
         game.WalkTo(() => car.Entity.Require<RidingCar>().doorPos.Position, within: 1.2f, seconds: 15f);
         game.Press(Key.F);
         game.RunUntil(() => car.controlable, seconds: 5f);
-        game.Hold(Key.W, seconds: 2f);
+        game.Hold(Key.W, seconds: 3f);
         Assert.InRange(car.currentSpeed, 30f, 150f);
     }
 

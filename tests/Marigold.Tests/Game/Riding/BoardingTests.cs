@@ -169,7 +169,7 @@ public sealed class BoardingTests : IDisposable
         game.RunUntil(() => game.Player is { loseControl: false, controlable: true }, seconds: 20);
         game.PlacePlayer(car.doorPos.Position);
         game.Board(car.Entity);
-        game.Hold(Key.W, 1);
+        game.Hold(Key.W, 2);
         Assert.True(car._car.currentSpeed > 30);
     }
 

@@ -27,7 +27,7 @@ public sealed class DrivingTests : IDisposable
 
         game.Board(vehicle);
         game.SetKey(Key.W, true);
-        game.RunUntil(() => driver.Speed > controls.topSpeed * 0.93f, seconds: 10);
+        game.RunUntil(() => driver.Speed > controls.topSpeed * 0.93f, seconds: 30);
         Assert.InRange(place.Position.X, -2, 2);
         driver.LetGo();
         game.SetKey(Key.S, true);
@@ -65,7 +65,7 @@ public sealed class DrivingTests : IDisposable
         var controls = vehicle.Require<RoadVehicle>();
         game.Board(vehicle);
         game.SetKey(Key.W, true);
-        game.RunUntil(() => controls.currentSpeed > controls.topSpeed * 0.93f, seconds: 10);
+        game.RunUntil(() => controls.currentSpeed > controls.topSpeed * 0.93f, seconds: 30);
 
         float wall = vehicle.Transform.Position.Z + 30;
         float speed = controls.currentSpeed;
@@ -79,6 +79,31 @@ public sealed class DrivingTests : IDisposable
             Assert.InRange(vehicle.Transform.Position.Y, -0.5f, 8);
         });
         Assert.Equal(speed > (controls is BikeControl ? 180 : 290), thrown);
+    }
+
+    /// <summary>
+    /// From rest to 100 km/h with the throttle held down: a sports car in a few seconds, an everyday car in six to ten, a pickup or
+    /// a van at the slow end of that, and a bus far slower still.
+    /// </summary>
+    [Theory]
+    [InlineData("Solvane GT", 3, 5)]
+    [InlineData("Police Car", 3, 6)]
+    [InlineData("Marenza", 6, 10)]
+    [InlineData("Taxi", 6, 10)]
+    [InlineData("Pipkin", 6, 10)]
+    [InlineData("Haywick", 8, 11)]
+    [InlineData("Lugwell", 9, 13)]
+    [InlineData("Bus", 15, 30)]
+    [InlineData("Errando 125", 4, 8)]
+    public void It_gets_from_rest_to_100_in_the_time_its_kind_would(string name, float least, float most)
+    {
+        Entity vehicle = game.ParkBesidePlayer(Named(name), new(0, 0, -900)).Root;
+        var driver = new Chauffeur(game, vehicle);
+        game.Board(vehicle);
+        float start = game.Runtime.Clock.RealTime;
+        game.SetKey(Key.W, true);
+        game.RunUntil(() => driver.Speed > 100, seconds: most);
+        Assert.InRange(game.Runtime.Clock.RealTime - start, least, most);
     }
 
     [Fact]
@@ -162,7 +187,7 @@ public sealed class DrivingTests : IDisposable
         Assert.InRange(car.Transform.Position.Z, -0.5f, 1);
         Assert.Equal([false, false, true, true], car.GetAllBelow<WheelControl>().Select(wheel => wheel.wheelSmoke.IsPlaying));
 
-        game.Run(3);
+        game.RunUntil(() => car.Require<CarControl>().currentSpeed > 80, seconds: 12);
         game.SetKey(Key.W, false);
         game.Hold([Key.Space, Key.D], 0.75f);
         Assert.InRange(car.Require<RigidBody>().Velocity.SignedAngleTo(car.Transform.Forward, Vector3.Up), 30, 120);
@@ -175,7 +200,7 @@ public sealed class DrivingTests : IDisposable
         game.Spawn(new BoxCollider { Size = new(1, 20, 400) }, new(0, 10, 110)).Transform.Rotation = Quaternion.Yaw(45);
         game.Board(car.Entity);
         game.SetKey(Key.W, true);
-        game.Run(6, () => Assert.True(car.Transform.Up.Y > 0.95f));
+        game.Run(10, () => Assert.True(car.Transform.Up.Y > 0.95f));
         Assert.Equal(45, car.Transform.Forward.Heading(), 8f);
         Assert.True(car.currentSpeed > 60);
     }
@@ -209,12 +234,12 @@ public sealed class DrivingTests : IDisposable
     public void A_car_knocks_a_bin_flying_and_hardly_slows()
     {
         var car = game.ParkBesidePlayer(Cars.Hatchback).Root.Require<CarControl>();
-        var bin = game.Spawn(new BoxCollider { Size = new(1.2f, 2, 1.2f) }, new(0, 1, 50)).Entity.Add(new VehicleDestructibleEnvProps());
+        var bin = game.Spawn(new BoxCollider { Size = new(1.2f, 2, 1.2f) }, new(0, 1, 130)).Entity.Add(new VehicleDestructibleEnvProps());
         game.Board(car.Entity);
         game.SetKey(Key.W, true);
-        game.RunUntil(() => bin.fallen, seconds: 5);
+        game.RunUntil(() => bin.fallen, seconds: 12);
         game.Run(0.2f);
-        Assert.True(car.currentSpeed > 85 && bin.Transform.Position.Z > 53);
+        Assert.True(car.currentSpeed > 85 && bin.Transform.Position.Z > 133);
     }
 
     [Theory]
