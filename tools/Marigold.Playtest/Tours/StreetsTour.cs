@@ -66,7 +66,7 @@ sealed class StreetsTour : ITour
         film.Shoot(game, "The driver runs for it");
         game.ViewAsPlayer();
         game.RunUntil(() => stolen.controlable, seconds: 4f);
-        game.Hold(Key.W, seconds: 1.2f);
+        game.Hold(Key.W, seconds: 2.5f);
         game.Expect(stolen.currentSpeed > 20f);
         film.Shoot(game, "Away in it");
         return stolen;
