@@ -7,6 +7,7 @@ static class Farmland
 {
     const float FieldSize = 62f;
     const float HubHeight = 62f;
+    const float Gateway = 11f;
 
     static readonly Vector2[] Turbines = [new(-420, 690), new(-540, 590), new(-660, 450), new(-400, 500), new(330, 480), new(130, 490)];
     static readonly Color[] Crops = [Color.Hex(0xE0BE5A), Color.Hex(0x8E76B8), Palette.Marigold, Color.Hex(0x6FA03F), Color.Hex(0xD8B04E)];
@@ -72,8 +73,13 @@ static class Farmland
                 site.Mid.Paint(crop, Surfaces.Foliage).Extrude([new(-1.5f, 0), new(1.5f, 0), new(0.7f, 1), new(-0.7f, 1)], z.Size - 4);
         }
 
+        // A gateway in the middle of the hedge lets a car that has strayed into the fields drive on into the next.
         if (dice.Chance(0.5f))
-            Shrubs.Hedge(site, x, (z.From - 3, z.From - 0.5f), 3);
+        {
+            Extent hedge = (z.From - 3, z.From - 0.5f);
+            Shrubs.Hedge(site, (x.From, x.Middle - Gateway / 2), hedge, 3);
+            Shrubs.Hedge(site, (x.Middle + Gateway / 2, x.To), hedge, 3);
+        }
         if (mayGrowTall && dice.Chance(0.4f))
             site.Put(Bale, x.From - 2, 0, z.Middle, dice.Range(0f, 180f));
     }
