@@ -80,6 +80,9 @@ public sealed class GlRenderer : IDisposable
         gpu.EndPass("other cameras");
 
         DrawWindow(stage, width, height);
+
+        // The picture's last pixels are filled while the interface is laid out and sent.
+        gpu.Flush();
         gpu.EndPass("effects");
         screens.Draw(runtime, width, height);
         gpu.EndPass("interface");

@@ -197,11 +197,16 @@ internal sealed class Gpu : IDisposable
 
         // A software renderer fills in no pixels until it is flushed; doing so early lets it work while we are still sending triangles.
         unflushedTriangles += indexCount / 3 * copies;
-        if (IsSoftware && unflushedTriangles >= TrianglesBetweenFlushes)
-        {
+        if (unflushedTriangles >= TrianglesBetweenFlushes)
+            Flush();
+    }
+
+    /// <summary>Lets a software renderer start on what it has been sent, while this thread goes on to other work.</summary>
+    public void Flush()
+    {
+        unflushedTriangles = 0;
+        if (IsSoftware)
             Gl.Flush();
-            unflushedTriangles = 0;
-        }
     }
 
     public void Dispose()
