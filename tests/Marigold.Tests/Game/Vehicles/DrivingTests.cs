@@ -131,28 +131,29 @@ public sealed class DrivingTests : IDisposable
     }
 
     /// <summary>At town speeds a tap of a key is a change of lane, a held key a corner, and once let go the car runs straight on, whether
-    /// the keys steer as buttons or as an axis.</summary>
+    /// the keys steer as buttons or as an axis. On the highway a short tap still moves it over only a lane or so.</summary>
     [Theory]
-    [InlineData(Key.D, 0.25f, 6f, 13f, true)]
-    [InlineData(Key.A, 0.25f, -13f, -6f, true)]
-    [InlineData(Key.D, 0.25f, 6f, 13f, false)]
-    [InlineData(Key.D, 1f, 40f, 70f, true)]
-    public void A_tap_on_the_keys_at_60_changes_lane_a_held_key_takes_a_corner_and_let_go_it_runs_straight(
-        Key key, float held, float least, float most, bool arrows)
+    [InlineData(Key.D, 0.25f, 60f, 6f, 13f, true)]
+    [InlineData(Key.A, 0.25f, 60f, -13f, -6f, true)]
+    [InlineData(Key.D, 0.25f, 60f, 6f, 13f, false)]
+    [InlineData(Key.D, 1f, 60f, 40f, 70f, true)]
+    [InlineData(Key.D, 0.15f, 110f, 2f, 7f, false)]
+    public void A_tap_on_the_keys_at_town_or_highway_speed_changes_lane_a_held_key_takes_a_corner_and_let_go_it_runs_straight(
+        Key key, float held, float speed, float least, float most, bool arrows)
     {
         using var road = TestGame.InYard(stored: preferences => preferences.SetInt(PreferenceKeys.SteerControl, arrows ? 0 : 1));
         Entity taxi = road.ParkBesidePlayer(Cars.Taxi, new(0, 0, -900)).Root;
         var driver = new Chauffeur(road, taxi);
         road.Board(taxi);
         road.SetKey(Key.W, true);
-        road.RunUntil(() => driver.Speed > 60, seconds: 10);
+        road.RunUntil(() => driver.Speed > speed, seconds: 30);
         float heading = taxi.Transform.Forward.Heading();
         road.Hold(key, held);
-        road.Run(1, () => road.SetKey(Key.W, driver.Speed < 60));
+        road.Run(1, () => road.SetKey(Key.W, driver.Speed < speed));
         float turned = heading.AngleTo(taxi.Transform.Forward.Heading());
         Assert.InRange(turned, least, most);
 
-        road.Run(2, () => road.SetKey(Key.W, driver.Speed < 60));
+        road.Run(2, () => road.SetKey(Key.W, driver.Speed < speed));
         Assert.Equal(turned, heading.AngleTo(taxi.Transform.Forward.Heading()), 0.5f);
     }
 
