@@ -42,10 +42,13 @@ sealed class ChaseTour : ITour
 
         game.RunUntil(() => wanted.stars == 0, seconds: 200f);
         film.Shoot(game, "The stars are gone");
+        // Officers stand down once nobody sees them, and those who have closed in round the player stay in view as the camera turns
+        // about him, so it also looks up over them; then back down at the empty lawn.
         game.RunUntil(
             () => wanted.footPolice_Active_List.Count + wanted.policeCar_Active_List.Count + wanted.policeHelicopter_Count == 0,
             seconds: 30f,
-            () => game.Runtime.Input.Feed.MoveMouse(Vector2.Zero, new Vector2(12f, 0f)));
+            () => game.Runtime.Input.Feed.MoveMouse(Vector2.Zero, new Vector2(12f, -3f)));
+        game.Run(seconds: 1.5f, () => game.Runtime.Input.Feed.MoveMouse(Vector2.Zero, new Vector2(0f, 3f)));
         film.Shoot(game, "The police have stood down");
     }
 
