@@ -51,12 +51,12 @@ public sealed partial class PlayerControl
         if (rise > LowestLedge && isJumping)
         {
             (climbPos, climbNormal) = (edge, face.Normal.Flat());
-            Run(ClimbRoutine());
+            Run(ClimbRoutine(), nameof(ClimbRoutine));
         }
         else if (rise is > LowestStep and < HighestStep && inputY > 0f && !isAiming && !_animator.IsIn(PlayerLayers.Base, AnimStates.StepUp))
         {
             (stepPos, stepNormal) = (edge, face.Normal.Flat());
-            Run(StepRoutine());
+            Run(StepRoutine(), nameof(StepRoutine));
         }
     }
 
@@ -91,6 +91,15 @@ public sealed partial class PlayerControl
         yield return Wait.Seconds(0.25f);
         EndScramble();
         isRunning |= Input.Held(Buttons.Run) && !smoothFollowClip.aiming;
+    }
+
+    /// <summary>Lets go of a wall or a step half climbed as a vehicle takes the player, whose feet the climb would give back on its seat.</summary>
+    public void CallOffScramble()
+    {
+        StopRoutines(nameof(ClimbRoutine));
+        StopRoutines(nameof(StepRoutine));
+        (climbForward, stepUp) = (false, false);
+        _animator.UsesRootMotion = false;
     }
 
     void BeginScramble(string state)

@@ -146,6 +146,7 @@ public abstract partial class Boarding : Component
 
     protected void TakePlayer()
     {
+        Player.CallOffScramble();
         Introduce();
         Player.ChangeControlCanvasGroup(ControlUIType.BikeCar);
         playerGun.SwitchToUnarmed();

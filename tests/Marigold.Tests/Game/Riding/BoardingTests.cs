@@ -1,4 +1,5 @@
 using Marigold.Content.Vehicles;
+using Marigold.Tests.Game.Player;
 
 namespace Marigold.Tests.Game;
 
@@ -23,6 +24,23 @@ public sealed class BoardingTests : IDisposable
         Assert.Equal(1, game.Player._animator.Weight(PlayerLayers.Riding));
         Assert.Equal(car._car.currentSpeed, game.Player.currentSpeedometerUI().currentSpeed, 2f);
         Assert.True(car.carEnterButton!.Active);
+    }
+
+    /// <summary>A step up that a vehicle cuts short must not hand the player his feet back once he sits on it.</summary>
+    [Fact]
+    public void Getting_onto_a_bike_while_stepping_up_a_wall_leaves_the_player_riding_it()
+    {
+        using var wall = TestGame.InYard(Fixtures.Block(1.6f, ahead: -2f));
+        var bike = wall.ParkBesidePlayer(Bikes.Scooter, new(0f, 0f, -3.6f)).Root.Require<RidingBike>();
+        wall.PlacePlayer(new Vector3(-1.6f, 0f, -6f));
+        wall.SetKey(Key.W, down: true);
+        wall.RunUntil(() => wall.Player.stepUp, seconds: 3f);
+        wall.SetKey(Key.W, down: false);
+        wall.Press(Key.F);
+        wall.Run(4f);
+
+        Assert.True(bike.onTheBike);
+        Assert.True(wall.Player is { handsOnHandle: true, controlable: false, _characterController.Enabled: false });
     }
 
     [Fact]
