@@ -15,6 +15,7 @@ return CommandLine.Run(args, Usage, ["--data", "--trace"], line =>
     string dataFolder = line.Option("--data") ?? Path.Join(userData, "MarigoldBay");
 
     NativeHeap.SharePools();
+    DriverOptions.ThreadCalls();
     using var window = GameWindow.Open();
     using var logFile = new LogFile(dataFolder);
     AppDomain.CurrentDomain.UnhandledException += (_, crash) => logFile.Write(Severity.Error, $"The game crashed: {crash.ExceptionObject}");

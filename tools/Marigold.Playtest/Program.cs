@@ -15,6 +15,7 @@ const string Usage = """
     """;
 
 NativeHeap.SharePools();
+DriverOptions.ThreadCalls();
 return CommandLine.Run(args, Usage, ["--out", "--seed", "--minutes", "--count"], line =>
 {
     string outFolder = line.Option("--out") ?? "out";
