@@ -9,8 +9,12 @@ static class RigParts
     public const float MiddleReach = 170f;
     public const float FarReach = 750f;
 
-    /// <summary>A car whose shadow falls further off than this, through a usual lens, can throw it from its plainer model.</summary>
-    const float FullShadowReach = 25f;
+    /// <summary>
+    /// A car whose shadow falls further off than this, through a usual lens, can throw it from its plainer model, whose shadow on
+    /// the ground and on itself looks the same. Only from inside, or right beside it, do the openings of the cabin show in the light
+    /// that falls through them.
+    /// </summary>
+    const float FullShadowReach = 10f;
 
     /// <summary>Steeply tilted, the axis that a steering wheel turns about points down, and so swings a handlebar.</summary>
     public const float TillerTilt = 75f;
