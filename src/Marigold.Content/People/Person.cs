@@ -84,7 +84,7 @@ public sealed record Person(HumanRig Rig, SkinnedRenderer Face, IReadOnlyList<Me
     public static Entity PutOn(HumanRig rig, Hat hat)
     {
         Entity worn = rig[HumanBone.Head].Entity.AddChild(hat.Style.ToString(), Skull.Centre - Skeleton.BindPosition(HumanBone.Head));
-        worn.Add(new MeshRenderer(Hatter.Loose[hat]) { MaxDistance = Levels[^1].Reach });
+        worn.Add(new MeshRenderer(Hatter.Loose[hat]) { MaxDistance = Levels[^1].Reach, IsWorn = true });
         return worn;
     }
 

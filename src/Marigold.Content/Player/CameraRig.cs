@@ -15,7 +15,7 @@ public static class CameraRig
 
     // Aiming through a scope or with a wall behind puts the lens at the shoulder, and a crowd can press up to it: what comes this near
     // fades away.
-    const float FigureFade = 1.2f;
+    public const float FigureFade = 1.2f;
 
     /// <summary>Stretches the rise and fall of the point that is looked at, and with it how far up and down the player can see.</summary>
     const float PitchRange = 4.3f;

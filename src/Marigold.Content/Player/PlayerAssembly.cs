@@ -134,7 +134,7 @@ public static class PlayerAssembly
     {
         var helmet = new Entity("Helmet") { Layer = Layers.Player };
         helmet.Add(new SphereCollider { Radius = 0.3f, Bounciness = 0.35f, Enabled = false });
-        helmet.AddChild("Shell").Add(new MeshRenderer(Hatter.Loose[Looks.MotorbikeHelmet]));
+        helmet.AddChild("Shell").Add(new MeshRenderer(Hatter.Loose[Looks.MotorbikeHelmet]) { IsWorn = true });
         return helmet;
     }
 

@@ -24,6 +24,7 @@ internal enum Features
     Coated = 1 << 12,
     Mirrored = 1 << 13,
     Copies = 1 << 26,
+    Worn = 1 << 27,
 
     // What the light and the weather are, and how closely it is looked at.
     Shadows = 1 << 14,

@@ -14,7 +14,7 @@ internal sealed class MeshPainter(Gpu gpu, View view)
     public void Draw(MeshRenderer renderer, Material material, SurfaceRun run)
     {
         GpuMesh mesh = gpu.Meshes.ShownBy(renderer);
-        ShaderProgram program = Prepare(material, material.Texture, run.Needs, SkinningOf(renderer, mesh));
+        ShaderProgram program = Prepare(material, material.Texture, run.Needs, SkinningOf(renderer, mesh) | WornBy(renderer));
         SetValues(program, material, material.Color, material.GetFloat(ShaderValues.Glow));
         Submit(program, renderer, mesh, material, run);
     }
@@ -33,7 +33,7 @@ internal sealed class MeshPainter(Gpu gpu, View view)
         }
 
         Material material = first.Material;
-        ShaderProgram program = Prepare(material, material.Texture, first.Run.Needs, Features.Copies);
+        ShaderProgram program = Prepare(material, material.Texture, first.Run.Needs, Features.Copies | WornBy(renderer));
         SetValues(program, material, material.Color, material.GetFloat(ShaderValues.Glow));
         for (int copy = 0; copy < copies; copy++)
             WriteColumns(copy, items[copy].Renderer.Transform.LocalToWorld);
@@ -90,6 +90,8 @@ internal sealed class MeshPainter(Gpu gpu, View view)
     static Vertex TextCorner(float u, float v) => new(new Vector3(u - 0.5f, v - 0.5f, 0f), Vector3.Back, Color.White, uv: new Vector2(u, v));
 
     static Features SkinningOf(MeshRenderer renderer, GpuMesh mesh) => renderer is SkinnedRenderer ? mesh.Skinning : Features.None;
+
+    static Features WornBy(MeshRenderer renderer) => renderer.IsWorn ? Features.Worn : Features.None;
 
     ShaderProgram Prepare(Material material, Texture? texture, Features surface = Features.None, Features given = Features.None)
     {

@@ -1,4 +1,5 @@
 using Marigold.Content.City;
+using Marigold.Content.Player;
 using Marigold.Playtest.Filming;
 using Marigold.Playtest.Harness;
 
@@ -17,6 +18,7 @@ sealed class StreetsTour : ITour
         var sky = game.Scene.Find<SkyCycle>()!;
         game.Run(seconds: 3f);
         film.Shoot(game, "Outside the home");
+        PressUpToTheLens(film, game);
 
         foreach (var (hour, time) in new[] { (3, "by day"), (10, "by night") })
         {
@@ -43,6 +45,22 @@ sealed class StreetsTour : ITour
         sky.SetTime(3, true);
         FellALamp(film, game, Hijack(film, game));
         RideTheLift(film, game);
+    }
+
+    /// <summary>A brawler in a hat of his own, close enough to the lens to fade away, hat and all.</summary>
+    static void PressUpToTheLens(Film film, TestGame game)
+    {
+        Vector3 player = game.Player.Transform.Position;
+        MeshRenderer hat = game.Scene.FindAll<MeshRenderer>()
+            .Where(renderer => renderer is { IsWorn: true, IsLive: true } && renderer.Entity.Root != game.Player.Entity.Root)
+            .MinBy(renderer => Vector3.Distance(renderer.Transform.Position, player))!;
+        Entity walker = hat.Entity.Root;
+        Vector3 head = hat.Transform.Position;
+        Camera lens = game.ViewFrom(head + walker.Transform.Forward * 0.8f + Vector3.Up * 0.1f, head - walker.Transform.Forward * 4f);
+        lens.FadesFiguresWithin = CameraRig.FigureFade;
+        film.Shoot(game, "A brawler at the lens");
+        lens.FadesFiguresWithin = 0f;
+        game.ViewAsPlayer();
     }
 
     static CarControl Hijack(Film film, TestGame game)

@@ -25,6 +25,9 @@ public class MeshRenderer : Renderer
 
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>Worn by a figure, as a hat is, and so thinned out with it close to a lens that does so.</summary>
+    public bool IsWorn { get; init; }
+
     /// <summary>Whether any blend shape is in play, so that the mesh cannot be drawn as it is.</summary>
     public bool IsReshaped => Mesh.BlendShapes.Length > 0 && blendWeights.AsSpan().ContainsAnyExcept(0f);
 

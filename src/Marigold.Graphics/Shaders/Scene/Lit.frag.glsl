@@ -53,8 +53,8 @@ void main()
 {
     vec3 ray = vPosition.xyz - eye;
     float range = length(ray);
-#ifdef SKINNED
-    // A person close to the lens is thinned out in a fine, still screen pattern rather than filling the picture.
+#if defined(SKINNED) || defined(WORN)
+    // A person close to the lens, and what he wears, is thinned out in a fine, still screen pattern rather than filling the picture.
     float kept = saturate(range / max(figureFade, 1e-4) * 2.0 - 1.0);
     if (figureFade > 0.0 && kept < 1.0 && kept <= fract(52.9829 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715)))))
         discard;
