@@ -5,8 +5,15 @@ namespace Marigold.Content.Vehicles;
 /// <summary>The pieces that cars, bikes and the rickshaw put on their rigs in the same way.</summary>
 static class RigParts
 {
-    public const float NearReach = 60f;
+    /// <summary>
+    /// Where a vehicle turns to its middle model, in a picture 1080 rows high: by then it is about a tenth of the picture across,
+    /// and the finer model's spokes, trim and cabin give it nothing that shows, for several times the triangles.
+    /// </summary>
+    public const float NearReach = 35f;
     public const float MiddleReach = 170f;
+
+    /// <summary>How far a vehicle that is dented or has a door or lid open keeps its finest model, which alone shows that.</summary>
+    const float ChangedReach = 60f;
     public const float FarReach = 750f;
 
     /// <summary>
@@ -29,7 +36,7 @@ static class RigParts
         where T : VehicleRig, new()
     {
         var root = new Entity(model.Name) { Tag = Tags.Vehicle, Layer = Layers.Car };
-        LodGroup lod = root.Add(new LodGroup { PlainShadowReach = FullShadowReach }.AddLevel(NearReach).AddLevel(MiddleReach).AddLevel(FarReach));
+        LodGroup lod = root.Add(new LodGroup { PlainShadowReach = FullShadowReach, KeptReach = ChangedReach }.AddLevel(NearReach).AddLevel(MiddleReach).AddLevel(FarReach));
         return new T
         {
             Model = model, Paint = paint, Registration = model.Registrations.Next(), Root = root, Bodywork = root.AddChild("Bodywork"), Lod = lod,

@@ -18,6 +18,12 @@ public sealed class LodGroup : Component, ISlotted
     /// </summary>
     public float PlainShadowReach { get; init; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// How far the finest level is shown once <see cref="KeepFinest"/> is called, because its renderers have been changed in a way
+    /// that the plainer ones do not show, as a car's dents or a door left open.
+    /// </summary>
+    public float KeptReach { get; init; }
+
     /// <summary>The live renderers of all its levels.</summary>
     public ReadOnlySpan<Renderer> Renderers => Members.Items;
 
@@ -35,6 +41,13 @@ public sealed class LodGroup : Component, ISlotted
     }
 
     public void AddToLevel(int level, Renderer renderer) => renderer.JoinLevel(this, level);
+
+    /// <summary>From now on shows the finest level out to <see cref="KeptReach"/>, where that is further than its own reach.</summary>
+    public void KeepFinest()
+    {
+        if (reaches.Length > 1)
+            reaches[0] = Math.Clamp(KeptReach, reaches[0], reaches[1]);
+    }
 
     /// <summary>
     /// The level at <paramref name="detailScale"/>, which chooses among them, but shown as far as <paramref name="scale"/> allows:

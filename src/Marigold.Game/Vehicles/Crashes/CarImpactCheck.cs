@@ -56,7 +56,10 @@ public sealed class CarImpactCheck : Component
 
         PlayCrashSound(speed);
         if (speed > LightHit)
+        {
+            Entity.Get<LodGroup>()?.KeepFinest();
             Break(collision);
+        }
         collision.Other.Entity.Get<VehicleDestructibleEnvProps>()?.TriggerFall(collision);
         SparkContact(collision);
     }

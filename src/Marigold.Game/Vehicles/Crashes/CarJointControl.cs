@@ -96,6 +96,7 @@ public sealed class CarJointControl : Component
         }
         else if (!IsOpen)
         {
+            Entity.Root.Get<LodGroup>()?.KeepFinest();
             Limit = maxLock ? maxLimit : minLimit;
             if (doorSounds is [_, var open, ..])
                 doorAudio?.Play(open);
@@ -108,6 +109,7 @@ public sealed class CarJointControl : Component
             return;
 
         IsDropped = true;
+        Entity.Root.Get<LodGroup>()?.KeepFinest();
         hingJoint?.Enabled = false;
         hingJoint?.DestroyComponent();
         hingJoint = null;

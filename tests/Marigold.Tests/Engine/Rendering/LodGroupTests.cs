@@ -18,4 +18,17 @@ public class LodGroupTests
 
         Assert.Equal(level, group.LevelFrom(new Vector3(distance, 0f, 0f), 1f, detailScale));
     }
+
+    [Theory]
+    [InlineData(40f, 30f, 0)]
+    [InlineData(10f, 30f, 1)] // never nearer than its own reach
+    [InlineData(500f, 100f, 2)] // nor past the next level's
+    public void A_group_told_to_keep_its_finest_level_shows_it_out_to_its_kept_reach(float kept, float distance, int level)
+    {
+        using var game = TestGame.In();
+        LodGroup group = game.Spawn(new LodGroup { KeptReach = kept }.AddLevel(20f).AddLevel(60f).AddLevel(260f));
+
+        group.KeepFinest();
+        Assert.Equal(level, group.LevelFrom(new Vector3(distance, 0f, 0f)));
+    }
 }

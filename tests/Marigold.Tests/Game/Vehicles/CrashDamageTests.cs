@@ -25,6 +25,10 @@ public sealed class CrashDamageTests
         Assert.Equal(0f, car.Body.GetBlendWeight(CarImpactCheck.RearDents));
         Assert.Equal(dented, impacts.crashSound!.IsPlaying);
         Assert.InRange(impacts.joints.Count(part => part.IsOpen), opened, opened * 3);
+
+        // The dents show only on the finest model, which is then kept out to where a pristine car would be plainer.
+        Vector3 beyondNear = car.Root.Transform.Position + Vector3.Left * 45f;
+        Assert.Equal(dented ? 0 : 1, car.Root.Require<LodGroup>().LevelFrom(beyondNear));
     }
 
     [Fact]
