@@ -49,6 +49,9 @@ void main()
         lit = mix(lit, develop(albedo * (around + sunLight * 0.55)), lighting);
         shade = mix(shade, develop(albedo * around * 0.45), lighting);
     }
-    vColour = vec4(lit, colour.a * (1.0 - fogAt(range)));
+    // Smoke that drifts back over the lens would lay a veil across the whole picture; it thins out as it comes close. A sprite
+    // faces the lens, so its corners lie at much the same depth.
+    float close = saturate((gl_Position.w - 0.4) / 1.2);
+    vColour = vec4(lit, colour.a * (1.0 - fogAt(range)) * close);
     vShade = shade;
 }
