@@ -49,7 +49,9 @@ public static partial class Drivetrain
         controller.centerOfMass = rig.Root.Anchor("Centre of Mass", new Vector3(0f, centreHeight, (front.Centre.Z + rear.Centre.Z) / 2f));
         controller.m_rigidBody.CenterOfMass = controller.centerOfMass.LocalPosition;
         controller.topSpeed = handling.TopSpeed;
-        controller.reverseSpeed = rig is BikeRig ? 15f : 45f;
+        // Cars back at no more than the controller's own 30 km/h: faster, one that comes free of a wall shoots away backwards.
+        if (rig is BikeRig)
+            controller.reverseSpeed = 15f;
         controller.maxTorque = handling.Pull * handling.Mass * rear.Radius / axle;
         controller.wheelColliders =
             [.. rig.Wheels.Select((wheel, index) => AddWheel(rig, wheel, handling, driven: index >= axle, stiffness))];

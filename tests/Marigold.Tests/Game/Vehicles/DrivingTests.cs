@@ -130,6 +130,16 @@ public sealed class DrivingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_car_held_in_reverse_levels_off_at_thirty()
+    {
+        Entity saloon = game.ParkBesidePlayer(Cars.Saloon, new(0, 0, -900)).Root;
+        var driver = new Chauffeur(game, saloon);
+        game.Board(saloon);
+        game.Hold(Key.S, seconds: 6f);
+        Assert.InRange(driver.Speed, -32f, -26f);
+    }
+
     /// <summary>At town speeds a tap of a key is a change of lane, a held key a corner, and once let go the car runs straight on, whether
     /// the keys steer as buttons or as an axis. On the highway a short tap still moves it over only a lane or so.</summary>
     [Theory]
