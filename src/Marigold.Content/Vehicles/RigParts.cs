@@ -11,10 +11,10 @@ static class RigParts
     /// </summary>
     public const float NearReach = 35f;
     public const float MiddleReach = 170f;
+    public const float FarReach = 750f;
 
     /// <summary>How far a vehicle that is dented or has a door or lid open keeps its finest model, which alone shows that.</summary>
     const float ChangedReach = 60f;
-    public const float FarReach = 750f;
 
     /// <summary>
     /// A car whose shadow falls further off than this, through a usual lens, can throw it from its plainer model, whose shadow on
