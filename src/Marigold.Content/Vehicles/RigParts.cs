@@ -18,10 +18,9 @@ static class RigParts
 
     /// <summary>
     /// A car whose shadow falls further off than this, through a usual lens, can throw it from its plainer model, whose shadow on
-    /// the ground and on itself looks the same. Only from inside, or right beside it, do the openings of the cabin show in the light
-    /// that falls through them.
+    /// the ground and on itself looks the same. Only from inside does the light that falls through the cabin's openings show.
     /// </summary>
-    const float FullShadowReach = 10f;
+    const float FullShadowReach = 3f;
 
     /// <summary>Steeply tilted, the axis that a steering wheel turns about points down, and so swings a handlebar.</summary>
     public const float TillerTilt = 75f;
