@@ -17,10 +17,11 @@ public sealed record Person(HumanRig Rig, SkinnedRenderer Face, IReadOnlyList<Me
     const float PlainShadowReach = 0f;
 
     /// <summary>
-    /// Out to where the player keeps the finest detail, in a picture 1080 rows high and at the finest quality: past the camera behind
-    /// the largest vehicle, but only on foot at the lowest quality.
+    /// Out to where the player keeps the finest detail, in a picture 1080 rows high and at the finest quality: past the camera on foot
+    /// and behind a bike. Behind a car, where the bodywork hides all but his head and shoulders, he wears the plainer pieces, as he
+    /// does sooner at the lower qualities.
     /// </summary>
-    const float HeroReach = 36f;
+    const float HeroReach = 20f;
 
     /// <summary>The name of the child that holds the player's plainer pieces.</summary>
     const string PlainerChild = "Plainer";
