@@ -9,6 +9,9 @@ public sealed class Stage
 
     readonly SlotList<Renderer> renderers = new();
     readonly SlotList<LodGroup> groups = new();
+    readonly List<Vector4> groupPlaces = [];
+    readonly List<bool> groupsMoved = [];
+    bool anyGroupMoved;
     readonly List<Camera> cameras = [];
     readonly List<Light> lamps = [];
     readonly List<Light> suns = [];
@@ -25,6 +28,24 @@ public sealed class Stage
 
     /// <summary>The groups that have live renderers. One look at a far group rules out all of them.</summary>
     public ReadOnlySpan<LodGroup> Groups => groups.Items;
+
+    /// <summary>
+    /// For each of <see cref="Groups"/>, in the same order, the point that its distance is measured from, and in w the reach of its
+    /// last level. Side by side, they let a view pass over the groups out of reach without visiting each.
+    /// </summary>
+    public ReadOnlySpan<Vector4> GroupPlaces()
+    {
+        if (anyGroupMoved)
+        {
+            for (int slot = 0; slot < groupsMoved.Count; slot++)
+            {
+                if (groupsMoved[slot])
+                    (groupPlaces[slot], groupsMoved[slot]) = (groups.Items[slot].Place, false);
+            }
+            anyGroupMoved = false;
+        }
+        return CollectionsMarshal.AsSpan(groupPlaces);
+    }
 
     public ReadOnlySpan<Light> Lamps => CollectionsMarshal.AsSpan(lamps);
     public Occluders? Occluders { get; internal set; }
@@ -101,7 +122,12 @@ public sealed class Stage
     internal void Add(Renderer renderer)
     {
         if (renderer.Group is { Renderers.IsEmpty: true } group)
+        {
             groups.Add(group);
+            groupPlaces.Add(group.Place);
+            groupsMoved.Add(false);
+            group.Watch(this);
+        }
         (renderer.Group?.Members ?? renderers).Add(renderer);
     }
 
@@ -109,8 +135,25 @@ public sealed class Stage
     {
         (renderer.Group?.Members ?? renderers).Remove(renderer);
         if (renderer.Group is { Renderers.IsEmpty: true } group)
+        {
+            // The last group takes the place of the one that leaves, and so does its note.
+            int slot = SlotOf(group);
             groups.Remove(group);
+            (groupPlaces[slot], groupsMoved[slot]) = (groupPlaces[^1], groupsMoved[^1]);
+            groupPlaces.RemoveAt(groupPlaces.Count - 1);
+            groupsMoved.RemoveAt(groupsMoved.Count - 1);
+        }
     }
+
+    internal void NoteMoved(LodGroup group)
+    {
+        if (SlotOf(group) is var slot and >= 0)
+            (groupsMoved[slot], anyGroupMoved) = (true, true);
+    }
+
+    /// <summary>Where a group is in <see cref="Groups"/>, or -1 when it is not there.</summary>
+    int SlotOf(LodGroup group) =>
+        ((ISlotted)group).Slot is var slot && slot < groups.Items.Length && groups.Items[slot] == group ? slot : -1;
 
     internal void Add(Camera camera) => cameras.Add(camera);
 

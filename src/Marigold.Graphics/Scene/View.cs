@@ -85,8 +85,14 @@ internal sealed class View(Gpu gpu) : IDisposable
         nearCasters.Clear();
         foreach (Renderer renderer in Stage.Renderers)
             Consider(renderer, layers, isShown: true, isPlain: true, isNearCaster: true);
-        foreach (LodGroup group in Stage.Groups)
-            Consider(group, layers);
+        ReadOnlySpan<LodGroup> groups = Stage.Groups;
+        ReadOnlySpan<Vector4> places = Stage.GroupPlaces();
+        for (int i = 0; i < groups.Length; i++)
+        {
+            // The same test that a group makes of itself, made here on its note so as not to visit the many that are too far.
+            if (Vector3.Distance(places[i].AsVector3(), Uniforms.Eye) * DistanceScale < places[i].W)
+                Consider(groups[i], layers);
+        }
     }
 
     public bool Shows(in Bounds bounds) => frustum.Touches(bounds) && !skyline.Hides(bounds);

@@ -6,11 +6,24 @@ public sealed class LodGroup : Component, ISlotted
     public const int TooFar = -1;
 
     float[] reaches = [];
+    Transform? anchor;
+    Stage? watcher;
 
     public int LevelCount => reaches.Length;
 
     /// <summary>What the distance is measured to, where that is not the group's own entity: a ragdoll leaves its root behind.</summary>
-    public Transform? Anchor { get; set; }
+    public Transform? Anchor
+    {
+        get => anchor;
+        set
+        {
+            Stage? stage = watcher;
+            StopWatching();
+            anchor = value;
+            if (stage is not null)
+                Watch(stage);
+        }
+    }
 
     /// <summary>
     /// How near the camera a shadow may fall and still be thrown by the next level's plainer model, which throws much the same
@@ -35,6 +48,7 @@ public sealed class LodGroup : Component, ISlotted
     public LodGroup AddLevel(float reach, params ReadOnlySpan<Renderer> renderers)
     {
         reaches = [.. reaches, reach];
+        NoteMoved();
         foreach (Renderer renderer in renderers)
             AddToLevel(reaches.Length - 1, renderer);
         return this;
@@ -48,6 +62,31 @@ public sealed class LodGroup : Component, ISlotted
         if (reaches.Length > 1)
             reaches[0] = Math.Clamp(KeptReach, reaches[0], reaches[1]);
     }
+
+    /// <summary>Where distances are measured from, and in w how far off it is still shown at a scale of 1.</summary>
+    internal Vector4 Place => new((anchor ?? Transform).Position, reaches.Length == 0 ? 0f : reaches[^1]);
+
+    protected override void OnDestroyed() => StopWatching();
+
+    /// <summary>From when it is first on the stage, it tells the stage whenever it moves.</summary>
+    internal void Watch(Stage stage)
+    {
+        if (watcher is not null)
+            return;
+        (anchor ?? Transform).Moved += NoteMoved;
+        watcher = stage;
+        NoteMoved();
+    }
+
+    void StopWatching()
+    {
+        if (watcher is not null)
+            (anchor ?? Transform).Moved -= NoteMoved;
+        watcher = null;
+    }
+
+    // The stage keeps a note of where each group stands, so that a view can pass over those out of reach without visiting them.
+    void NoteMoved() => watcher?.NoteMoved(this);
 
     /// <summary>
     /// The level at <paramref name="detailScale"/>, which chooses among them, but shown as far as <paramref name="scale"/> allows:

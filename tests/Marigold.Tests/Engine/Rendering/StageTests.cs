@@ -56,6 +56,36 @@ public class StageTests
     }
 
     [Fact]
+    public void The_stages_note_of_each_group_follows_its_moves_its_anchor_and_the_groups_that_leave()
+    {
+        using var game = TestGame.In();
+        LodGroup[] groups = [.. Enumerable.Range(0, 3).Select(i =>
+        {
+            Entity entity = game.Scene.Spawn(new Entity($"Group {i}"));
+            entity.Transform.Position = new Vector3(i * 10f, 0f, 0f);
+            LodGroup group = entity.Add(new LodGroup());
+            group.AddLevel(30f + i, entity.AddChild("Model").Add(new MeshRenderer(Cube)));
+            return group;
+        })];
+        Entity anchor = groups[2].Entity.AddChild("Anchor", new Vector3(0f, 0f, 5f));
+        game.RunFrame();
+
+        groups[0].Transform.Position = new Vector3(0f, 7f, 0f);
+        groups[2].Anchor = anchor.Transform;
+        groups[1].Entity.Destroy();
+        game.RunFrame();
+        groups[2].Transform.Position += Vector3.Right;
+
+        // What each group's note should say: where it is measured from, and how far its last level reaches.
+        Stage stage = game.Runtime.Graphics;
+        Vector4[] truth = [.. stage.Groups.ToArray().Select(group =>
+            new Vector4((group.Anchor ?? group.Transform).Position, 30f + Array.IndexOf(groups, group)))];
+        Assert.Equal([groups[0], groups[2]], stage.Groups.ToArray().OrderBy(group => Array.IndexOf(groups, group)));
+        Assert.Equal(truth, stage.GroupPlaces().ToArray());
+        Assert.Contains(new Vector4(21f, 0f, 5f, 32f), truth);
+    }
+
+    [Fact]
     public void Changing_a_renderers_own_material_leaves_the_shared_one_alone()
     {
         Material paint = new Material(Shader.Paint).Set(ShaderValues.Metallic, 0.2f).Freeze();
