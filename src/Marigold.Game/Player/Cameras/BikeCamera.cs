@@ -13,11 +13,12 @@ public sealed class BikeCamera : Component
     /// <summary>A trunk or a post this near the lens hides the vehicle; one further off only a sliver of the view.</summary>
     const float HidingReach = 4f;
 
-    /// <summary>The near edge of the view reaches about this far to each side of the camera: a wall any closer would be cut open.</summary>
-    const float SideRoom = 0.45f;
-
     /// <summary>How near the camera another vehicle may come, and the steps by which the camera comes in front of one.</summary>
     const float VehicleRoom = 0.4f;
+
+    /// <summary>How far down from the followed point, which is above the roof, toward the vehicle's root the camera keeps in sight: the
+    /// middle of the body.</summary>
+    const float SeenDepth = 0.5f;
 
     static readonly LayerMask Vehicles = LayerMask.Of(Layers.Car);
 
@@ -105,7 +106,7 @@ public sealed class BikeCamera : Component
         float level = Transform.Position.Y.Blend(bike.Position.Y + height, heightDamping * Clock.Delta);
         Vector3 above = bike.Position with { Y = level }, back = Quaternion.Yaw(yaw) * Vector3.Back;
         Vector3 position = above + back * ClearDistance(bike.Position with { Y = MathF.Max(level, bike.Position.Y) }, back);
-        position = OffTheSides(position, Vector3.Cross(Vector3.Up, back));
+        position = Physics.OffTheSides(position, Vector3.Cross(Vector3.Up, back), occlusion);
         Transform.Position = Physics.BeneathCover(position, bike.Position.Y, cover, overhead);
         Transform.LookAt(bike.Position);
     }
@@ -119,9 +120,10 @@ public sealed class BikeCamera : Component
         LayerMask upright = new(occlusion.Bits | crowding.Bits);
         reach = Physics.ClearReach(from, back, reach, NearestDistance, upright, HidingReach);
 
-        // A van or a bus that pulls up close behind would swallow the view: the camera comes in until it is in front of it.
-        while (reach - VehicleRoom >= NearestDistance && Physics.AnyInBox(
-            from + back * reach, new Vector3(2f * VehicleRoom), Quaternion.Identity, static _ => true, Vehicles, skip: bike!.Entity))
+        // A van or a bus between the camera and the vehicle, or pulled up close behind, would fill the view: the camera comes in until it
+        // sees the body past it. The line to the followed point, above the roof, would pass over one that hides all the rest.
+        Vector3 seen = bike!.Position.Blend(bike.Root.Position, SeenDepth);
+        while (reach - VehicleRoom >= NearestDistance && Physics.IsBlocked(seen, from + back * reach, VehicleRoom, Vehicles, skip: bike.Entity))
             reach -= VehicleRoom;
         float wanted = full - reach;
         pulledIn = pulledIn.Blend(wanted, (wanted > pulledIn ? 14f : 3f) * Clock.Delta);
@@ -129,17 +131,6 @@ public sealed class BikeCamera : Component
         // Coming in smoothly in front of a trunk would take the camera through it: it hops the last stretch.
         pulledIn = full - Physics.ClearReach(from, back, full - pulledIn, NearestDistance, upright);
         return full - pulledIn;
-    }
-
-    /// <summary>Steps sideways out from a wall that the camera trails along, which the view would otherwise cut into.</summary>
-    Vector3 OffTheSides(Vector3 position, Vector3 side)
-    {
-        foreach (Vector3 way in (ReadOnlySpan<Vector3>)[side, -side])
-        {
-            if (Physics.Raycast(position, way, SideRoom, out RayHit wall, occlusion) && !wall.Collider.IsSlender())
-                position -= way * (SideRoom - wall.Distance);
-        }
-        return position;
     }
 
     void Orbit(float degrees) => targetHeight = 0f.AngleTo(targetHeight + degrees);

@@ -31,6 +31,11 @@ static class Lens
     /// <summary>How far into a trunk a cast starts again, so that it does not find the same bark.</summary>
     const float Step = 0.05f;
 
+    /// <summary>How far to each side the lens keeps from a wall that it trails along. The near edge of the view reaches about 0.35 to each
+    /// side of the lens, and the piers between shop windows stand 0.35 proud of the glass, where the wall's solid face is: any nearer
+    /// and the view is cut open into the shop.</summary>
+    const float SideRoom = 0.8f;
+
     /// <summary>How far out along <paramref name="way"/> the camera may stand, up to <paramref name="length"/>, with nothing upright in
     /// its lens or right beside it, within <paramref name="reach"/> in front of it; but never nearer than <paramref name="nearest"/>.</summary>
     public static float ClearReach(this PhysicsWorld physics, Vector3 pivot, Vector3 way, float length, float nearest, LayerMask layers,
@@ -109,6 +114,18 @@ static class Lens
                 return done + wall.Distance;
         }
         return null;
+    }
+
+    /// <summary>Where <paramref name="lens"/> stands once stepped out sideways, either way along <paramref name="side"/>, from a wall that
+    /// it trails along.</summary>
+    public static Vector3 OffTheSides(this PhysicsWorld physics, Vector3 lens, Vector3 side, LayerMask walls)
+    {
+        foreach (Vector3 way in (ReadOnlySpan<Vector3>)[side, -side])
+        {
+            if (physics.Raycast(lens, way, SideRoom, out RayHit wall, walls) && !wall.Collider.IsSlender())
+                lens -= way * (SideRoom - wall.Distance);
+        }
+        return lens;
     }
 
     public static bool IsSlender(this Collider collider) => collider.Bounds.Size is { X: < Slender, Z: < Slender };

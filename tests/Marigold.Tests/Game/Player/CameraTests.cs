@@ -79,6 +79,53 @@ public sealed class CameraTests
         Assert.InRange((camera - rest).Flat().Length(), 0f, 0.5f);
     }
 
+    /// <summary>A van behind the car, lengthwise or across, sits below the line to the point above the roof that the camera looks at, but
+    /// hides the car's body: the camera comes in over it until the body shows.</summary>
+    [Theory]
+    [InlineData(-9f, 0f)]
+    [InlineData(-8f, 90f)]
+    public void The_vehicle_camera_comes_in_past_a_van_between_it_and_the_car(float behind, float yaw)
+    {
+        using var game = TestGame.InYard();
+        Entity car = game.ParkBesidePlayer(Cars.Saloon).Root;
+        game.Scene.Spawn(Catalogue.Build(Cars.Van).Root.At(new Vector3(0f, 0f, behind), Quaternion.Yaw(yaw)));
+        game.Board(car);
+        game.Run(3f);
+
+        Vector3 camera = game.Player.tpsCam.Transform.Position, body = car.Transform.Position + Vector3.Up;
+        bool hidden = game.Runtime.Physics.Linecast(camera, body, out RayHit van, LayerMask.Of(Layers.Car), skip: car);
+        Assert.False(hidden, $"the camera at {camera} sees the {(hidden ? van.Collider.Entity.Name : "")} of the van instead of the car");
+        Assert.InRange(car.Transform.Position.Z - camera.Z, 3f, 15f);
+    }
+
+    /// <summary>The edge of the view reaches out beside the lens, and the piers between shop windows stand proud of the glass, which is the
+    /// solid face of the wall: trailing along a shopfront, on foot or behind a car slanting away from it, the camera keeps clear of both.</summary>
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(false, 1.5f)]
+    [InlineData(true, 1.7f)]
+    public void The_camera_keeps_clear_of_a_wall_it_trails_along(bool driving, float face)
+    {
+        using var game = TestGame.InYard(world => world.Scene.Add("Shopfront")
+            .Add(new BoxCollider { Center = new Vector3(face + 10f, 10f, 0f), Size = new Vector3(20f, 20f, 200f) }));
+        Transform view = game.Player.tpsCam.Transform;
+        float nearest = float.PositiveInfinity;
+        if (driving)
+        {
+            game.Board(game.ParkBesidePlayer(Cars.Saloon, yaw: -20f).Root);
+            game.Run(3f, () => nearest = MathF.Min(nearest, face - view.Position.X));
+        }
+        else
+        {
+            game.PlacePlayer(new Vector3(0f, 0f, -40f));
+            game.Run(2f);
+            game.SetKey(Key.W, down: true);
+            game.SetKey(Key.Shift, down: true);
+            game.Run(4f, () => nearest = MathF.Min(nearest, face - view.Position.X));
+        }
+        Assert.InRange(nearest, 0.75f, float.PositiveInfinity);
+    }
+
     /// <summary>Aiming level the head sits low on the left, a couple of metres off. Aiming up at something high overhead it is to stay at least
     /// as far from the lens, off the middle of the picture and off the line of fire, rather than come up large beside the cross-hair.</summary>
     [Theory]
