@@ -76,7 +76,7 @@ public sealed class MapScreens
         });
         MapPicture picture = AddPicture(frame, MinimapRadius);
         frame.Painted("Rim", Place.Fill(-2f), (brush, box) => brush.Border(box, MinimapRadius + 2f, Theme.Panel, 3.5f));
-        // Under the icons, so that a pin held at the edge straight ahead is not hidden behind it.
+        // Under the icons, though those held at the edge make room for it.
         frame.Painted("North", Place.Fill(), PaintNorth);
         Controller.miniMapRectTransform = UiRect.Of(frame.Element("Icons", Place.Fill()));
         return picture;
@@ -109,9 +109,7 @@ public sealed class MapScreens
 
     void PaintNorth(Brush brush, SKRect box)
     {
-        var (sin, cos) = MathF.SinCos(Controller.gpsSystem.Heading * Scalar.ToRadians);
-        float reach = MathF.Min(box.MidX / MathF.Abs(sin), box.MidY / MathF.Abs(cos));
-        var at = new Vector2(box.MidX - sin * reach, box.MidY - cos * reach);
+        Vector2 at = new Vector2(box.MidX, box.MidY) + Controller.gpsSystem.NorthOnTheEdge(new Vector2(box.Width, box.Height));
         brush.Disc(at.X, at.Y, NorthRadius, Theme.Ink);
         north.Draw(brush.Canvas, at.X - north.Size.X / 2f, at.Y - north.Size.Y / 2f, brush.Fill(Color.White));
     }

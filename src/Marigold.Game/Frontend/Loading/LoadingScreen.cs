@@ -28,6 +28,8 @@ public sealed class LoadingScreen : Component
 
     int shownPercent = -1;
 
+    bool IsLoaded => loadProgress == 100;
+
     protected override void OnStart()
     {
         ShowPlayersOwnPictures();
@@ -44,8 +46,9 @@ public sealed class LoadingScreen : Component
                 ShowPercent(loadProgress);
         }
 
-        float x = currentSwitch switch { Left => PageWidth, Right => -PageWidth, _ => 0f };
-        Transform.LocalPosition = Transform.LocalPosition.Blend(new Vector3(x, 0f, 0f), Clock.Delta * SlideRate);
+        // The last picture stays up while the world wakes, so it shows one whole page, not two halves caught in the slide.
+        var page = new Vector3(currentSwitch switch { Left => PageWidth, Right => -PageWidth, _ => 0f }, 0f, 0f);
+        Transform.LocalPosition = IsLoaded ? page : Transform.LocalPosition.Blend(page, Clock.Delta * SlideRate);
     }
 
     void ShowPlayersOwnPictures()
@@ -70,7 +73,7 @@ public sealed class LoadingScreen : Component
         while (!load.IsDone)
         {
             // A frame after reaching a hundred, so that this is the picture which stays up while the world wakes.
-            load.AllowActivation = loadProgress == 100;
+            load.AllowActivation = IsLoaded;
             loadProgress = load.Progress >= NearlyLoaded ? Math.Min(loadProgress + 1, 100) : (int)(load.Progress * 100f);
             yield return Wait.NextFrame;
         }
@@ -84,6 +87,9 @@ public sealed class LoadingScreen : Component
 
     void SwapPage()
     {
+        if (IsLoaded)
+            return;
+
         currentSwitch = currentSwitch == Centre ? Dice.Range(Left, Right + 1) : Centre;
         List<AnimateScreen> pictures = currentSwitch switch { Left => leftImages, Right => rightImages, _ => centerImages };
         foreach (AnimateScreen picture in pictures)

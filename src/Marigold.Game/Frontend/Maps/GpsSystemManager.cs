@@ -68,6 +68,14 @@ public sealed class GpsSystemManager : Component
             * Matrix3x2.CreateScale(scale, -scale);
     }
 
+    /// <summary>Where the way north leaves a picture of this size, right and down from its centre: the north badge stands there.</summary>
+    public Vector2 NorthOnTheEdge(Vector2 pictureSize)
+    {
+        var (sin, cos) = MathF.SinCos(Heading * Scalar.ToRadians);
+        float reach = MathF.Min(pictureSize.X / 2f / MathF.Abs(sin), pictureSize.Y / 2f / MathF.Abs(cos));
+        return new Vector2(-sin, -cos) * reach;
+    }
+
     public Vector2 ToPicture(Vector2 ground, float pictureHeight) => Vector2.Transform(ground, View(pictureHeight));
 
     public Vector2 ToGround(Vector2 fromCentre, float pictureHeight) =>

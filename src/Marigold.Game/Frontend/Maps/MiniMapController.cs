@@ -11,7 +11,7 @@ public sealed partial class MiniMapController : Component
     /// <summary>Icons held at the edge stand at least this far apart along it, so that none covers another.</summary>
     const float EdgeSpacing = 28f;
 
-    /// <summary>Where this frame's icons at the edge of the map stand.</summary>
+    /// <summary>Where this frame's icons at the edge of the map stand, and on the minimap its north badge.</summary>
     readonly List<Vector2> atTheEdge = [];
 
     /// <summary>
@@ -95,6 +95,8 @@ public sealed partial class MiniMapController : Component
         if (map.Size.Y == 0f)
             Runtime.Ui.LayOut();
         atTheEdge.Clear();
+        if (!worldMap)
+            atTheEdge.Add(Vector2.Clamp(gpsSystem.NorthOnTheEdge(map.Size), -ReachOf(map), ReachOf(map)));
         foreach (MapObject entry in mapObjects)
         {
             PlaceIcon(entry, map);
@@ -121,7 +123,7 @@ public sealed partial class MiniMapController : Component
             entry.icon.Entity.Active =
                 worldMap || !entry.autoHide || Vector2.DistanceSquared(ground, playerPos.Position.XZ()) <= entry.hideDistance;
 
-        Vector2 reach = Vector2.Max(map.Size / 2f - new Vector2(EdgeRoom), Vector2.Zero);
+        Vector2 reach = ReachOf(map);
         Vector2 onMap = gpsSystem.ToPicture(ground, map.Size.Y);
         Vector2 at = Vector2.Clamp(onMap, -reach, reach);
         if (at != onMap && entry.icon.Entity.Active)
@@ -131,6 +133,9 @@ public sealed partial class MiniMapController : Component
         entry.icoTransform.SetLocalPose(new Vector3(at.X, -at.Y, 0f), Quaternion.Euler(0f, 0f, turn));
     }
 
+    /// <summary>How far from the middle of the map an icon may stand.</summary>
+    static Vector2 ReachOf(UiRect map) => Vector2.Max(map.Size / 2f - new Vector2(EdgeRoom), Vector2.Zero);
+
     /// <summary>Slides an icon held at the edge along it, towards the middle of that side, until it is clear of those already there.</summary>
     Vector2 ClearOfTheOthers(Vector2 at, Vector2 onMap, Vector2 reach)
     {
@@ -139,7 +144,8 @@ public sealed partial class MiniMapController : Component
         bool slidesUpright = beyond.X >= beyond.Y;
         float along = slidesUpright ? at.Y : at.X, limit = slidesUpright ? reach.Y : reach.X;
         float step = along > 0f ? -EdgeSpacing : EdgeSpacing;
-        for (int tries = 0; tries < atTheEdge.Count && atTheEdge.Exists(other => Vector2.Distance(other, at) < EdgeSpacing); tries++)
+        // Each of those already there can stand in the way of two steps.
+        for (int tries = 0; tries < 2 * atTheEdge.Count && atTheEdge.Exists(other => Vector2.Distance(other, at) < EdgeSpacing); tries++)
         {
             float next = along + step * (tries + 1);
             if (MathF.Abs(next) > limit)

@@ -67,6 +67,22 @@ public sealed class MapTests : IDisposable
             Assert.True(Vector3.Distance(a, b) >= 25.9f, $"{a} and {b}");
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(90f)]
+    [InlineData(180f)]
+    public void Icons_held_at_the_edge_keep_off_the_north_badge(float heading)
+    {
+        MakeMapObject far = game.Spawn(new MakeMapObject { image = MapIcons.Job }, new Vector3(0f, 0f, 900f));
+        game.PlacePlayer(Vector3.Zero, heading);
+        game.Run(0.2f);
+
+        Vector2 badge = Maps.gpsSystem.NorthOnTheEdge(Maps.miniMapRectTransform.Size);
+        Vector3 icon = IconOf(far).Transform.LocalPosition;
+        float iconRadius = IconOf(far).Rect.Size.X / 2f;
+        Assert.True(Vector2.Distance(new Vector2(icon.X, -icon.Y), badge) >= MapScreens.NorthRadius + iconRadius, $"{icon} by {badge}");
+    }
+
     [Fact]
     public void The_players_arrow_stays_above_an_icon_that_joins_the_maps_where_he_stands()
     {

@@ -96,7 +96,7 @@ public class MenuTests
     }
 
     [Fact]
-    public void Loading_counts_to_a_hundred_under_the_music_which_dies_in_the_world()
+    public void Loading_counts_to_a_hundred_on_a_whole_page_under_the_music_which_dies_in_the_world()
     {
         using var game = TestGame.InYard(stored: stored => stored.SetInt(Constants.PRIVACY_POLICY_ACCEPTED, 1));
         game.Runtime.Preferences.SetInt(PreferenceKeys.Language, (int)Language.German);
@@ -106,8 +106,11 @@ public class MenuTests
         game.OpenPage("PLAY");
         game.Click("Free Roam");
 
-        game.RunUntil(() => game.Sees("Wird geladen  100%"), seconds: 5f);
+        game.RunUntil(() => game.Scene.Find<LoadingScreen>() is { loadProgress: >= 95 }, seconds: 5f);
         LoadingScreen screen = game.Scene.Find<LoadingScreen>()!;
+        screen.currentSwitch = 1;
+        game.RunUntil(() => game.Sees("Wird geladen  100%"), seconds: 5f);
+        Assert.Equal(LoadingScreen.PageWidth, screen.Transform.LocalPosition.X);
         Assert.Equal([true, false, true], screen.bgs.Take(3).Select(stock => stock.Enabled));
         Assert.True(music._musicSource.IsPlaying);
 
