@@ -7,9 +7,9 @@ static class ControlsList
 {
     public const float Height = 2f * Padding + 26f + MostRows * (RowHeight + Spacing);
 
-    const int MostRows = 9;
+    const int MostRows = 11;
     const float Padding = 16f;
-    const float RowHeight = 34f;
+    const float RowHeight = 28f;
     const float Spacing = 3f;
     const float CapHeight = 22f;
     const float PadRoom = 76f;
@@ -24,13 +24,15 @@ static class ControlsList
         [
             new(Phrases.Move, Wasd, ["LS"]),
             new(Phrases.Look, ["MOUSE"], ["RS"]),
-            Row.Of(Phrases.Run, Walking, Buttons.Run),
+            Row.Of(Phrases.RunOrLeap, Walking, Buttons.Run),
             Row.Of(Phrases.Jump, Walking, Buttons.Jump),
             Row.Of(Phrases.Attack, Walking, Buttons.Attack),
             Row.Of(Phrases.Aim, Walking, Buttons.AimHeld),
             Row.Of(Phrases.Weapons, Walking, Buttons.WheelKeys),
+            Row.Of(Phrases.WeaponPages, [.. Shortcuts.PreviousWeapons, .. Shortcuts.MoreWeapons]),
             Row.Of(Phrases.Talk, Walking, Buttons.Talk),
             Row.Of(Phrases.SlowMotion, Walking, Buttons.SlowMotion),
+            Row.Of(Phrases.ScanOrCrawl, Walking, Buttons.SlowWhileHeld),
         ]),
         (Phrases.Driving,
         [
@@ -43,10 +45,12 @@ static class ControlsList
             Row.Of(Phrases.HazardLights, Driving, Buttons.Hazards),
             Row.Of(Phrases.Speedometer, Shortcuts.SpeedometerStyle),
             Row.Of(Phrases.SlowMotion, Driving, Buttons.SlowMotion),
+            new(Phrases.RightTheCar, ["A", "D"], ["LS"]),
         ]),
         (Phrases.Anywhere,
         [
             Row.Of(Phrases.Camera, Walking, Buttons.Camera),
+            Row.Of(Phrases.HoldToHideHud, Walking, Buttons.Camera),
             Row.Of(Phrases.MissionAction, Walking, Buttons.Action),
             Row.Of(Phrases.AcceptOffer, Shortcuts.AcceptOffer),
             Row.Of(Phrases.Pause, Shortcuts.Pause),

@@ -34,8 +34,8 @@ sealed class WeaponWheel(PlayerGun gun, Label name) : Component
         gun.wheelButtons = [.. Enumerable.Range(0, PlayerGun.GroupCount).Select(group => AddSlot(wheel, group))];
         gun.wheaponWheelImgs = Array.ConvertAll(gun.wheelButtons, slot => slot.Entity.Picture(null, Place.Centre(0f, 0f, 132f, 76f)));
         gun.weaponWheelIndexText = wheel.Text("", Place.Centre(0f, 28f, 70f, 30f), Theme.Strong, Elements.Centred, Theme.Accent);
-        AddPageButton(wheel, "Previous weapons", Icons.Left, -62f, gun.PrevWeaponWheel, [Key.Q, Key.PadLeft]);
-        AddPageButton(wheel, "More weapons", Icons.Right, 62f, gun.NextWeaponWheel, [Key.E, Key.PadRight]);
+        AddPageButton(wheel, "Previous weapons", Icons.Left, -62f, gun.PrevWeaponWheel, Shortcuts.PreviousWeapons);
+        AddPageButton(wheel, "More weapons", Icons.Right, 62f, gun.NextWeaponWheel, Shortcuts.MoreWeapons);
         return canvas;
     }
 

@@ -7,4 +7,6 @@ public static class Shortcuts
     public static Key[] AcceptOffer => [Key.Enter, Key.PadSouth];
     public static Key[] FadeHud => [Key.U];
     public static Key[] SpeedometerStyle => [Key.N, Key.PadLeftShoulder];
+    public static Key[] PreviousWeapons => [Key.Q, Key.PadLeft];
+    public static Key[] MoreWeapons => [Key.E, Key.PadRight];
 }

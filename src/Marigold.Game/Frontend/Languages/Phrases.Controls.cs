@@ -24,6 +24,33 @@ public static partial class Phrases
 
     public static readonly Phrase Run = new("Run | Correr | Correr | Lari | Courir | दौडने | Трчање | Koş | Бег | Rennen | Sprinten");
 
+    public static readonly Phrase RunOrLeap = new("""
+        Run; twice to leap | Correr; 2× salta | Correr; 2× salta | Lari; 2× melompat | Courir ; 2× bondir | दौडने; २ पटक उफ्रने |
+        Трчи; 2× скок | Koş; 2× atıl | Бег; 2× прыжок | Rennen; 2× sprong | Sprinten; 2× Satz
+        """);
+
+    public static readonly Phrase WeaponPages = new("""
+        Weapon pages | Páginas de armas | Páginas de armas | Halaman senjata | Pages d'armes | हतियारका पाना |
+        Странице оружја | Silah sayfaları | Страницы оружия | Wapenpagina's | Waffenseiten
+        """);
+
+    public static readonly Phrase ScanOrCrawl = new("""
+        Scan; held, time crawls | Onda; segure: lento | Onda; mantén: lento | Pindai; tahan: lambat | Onde ; maintenu : lent |
+        स्क्यान; थिचिराख्दा ढिलो | Талас; држи: споро | Tarama; basılı: yavaş | Волна; держать: медленно | Scan; vast: traag |
+        Welle; halten: langsam
+        """);
+
+    public static readonly Phrase HoldToHideHud = new("""
+        Hold to hide the HUD | Segure: ocultar HUD | Mantén: ocultar HUD | Tahan: sembunyikan HUD | Maintenir : cacher l'ATH |
+        थिचिराख्दा HUD लुक्छ | Држи: сакриј HUD | Basılı: arayüzü gizle | Держать: скрыть HUD | Vasthouden: HUD weg |
+        Halten: HUD aus
+        """);
+
+    public static readonly Phrase RightTheCar = new("""
+        Right an overturned car | Desvirar o carro | Enderezar el coche | Tegakkan mobil | Remettre sur roues | पल्टिएको गाडी सिधा |
+        Исправи ауто | Arabayı düzelt | Перевернуть машину | Auto rechtzetten | Auto aufrichten
+        """);
+
     public static readonly Phrase Jump = new("""
         Jump | Pular | Saltar | Lompat | Sauter | उफ्रने | Скок | Zıpla | Прыжок | Springen | Springen
         """);
