@@ -169,7 +169,7 @@ public sealed class SmoothFollowClip : Component
         Vector3 reach = camPosition + (camPosition - pivot).Normalized() * PropClearance;
         if (Physics.Linecast(pivot, reach, out RayHit prop, CamCrowding, triggers: true) && Vector3.Distance(prop.Point, reach) < 2f * PropClearance)
             camPosition = prop.Point + (pivot - prop.Point).Normalized() * PropClearance;
-        camPosition = Physics.OffTheSides(camPosition, Vector3.Cross(Vector3.Up, pivot - camPosition).Flat().Normalized(), CamOcclusion);
+        camPosition = Physics.OffTheSides(camPosition, Vector3.Cross(Vector3.Up, pivot - camPosition).Normalized(), CamOcclusion);
         camPosition = Physics.BeneathCover(camPosition, target!.Position.Y, CamCover, overhead);
     }
 
