@@ -76,7 +76,7 @@ static partial class PauseSettingsPage
         Button resolution = card.Button("Resolution", Place.Row(LineHeight), performance.ToggleResolution);
         performance.resQText = resolution.Caption;
         (resolution.Caption.Style, resolution.Caption.Align, resolution.Caption.Rect.Place) = (Lettering, 0f, Place.Fill(16f, 0f, 16f, 0f));
-        AddSliderLine(card, Phrases.ScaleOfThatResolution, 0.5f, 1f, 1f, look.OnResolutionScaleChange);
+        AddSliderLine(card, Phrases.ViewScale, 0.5f, 1f, 1f, look.OnResolutionScaleChange);
         performance.texQText = AddValueLine(card, Phrases.Textures, performance.ToggleTextureQuality);
         performance.homeVehicleStatetext = AddValueLine(card, Phrases.HomeVehicles, performance.DisableMainHouseVehicles);
         Toggle farDetail = card.Toggle(Phrases.FarDetail.English, Place.Row(LineHeight), _ => look.ShaderQuality());

@@ -87,11 +87,10 @@ public static partial class Phrases
         ПЕРФОРМАНСЕ | PERFORMANS | ПРОИЗВОДИТЕЛЬНОСТЬ | PRESTATIES | LEISTUNG
         """);
 
-    /// <summary>The slider that scales the 3D view below the resolution chosen on the line above it.</summary>
-    public static readonly Phrase ScaleOfThatResolution = new("""
-        Scale of that resolution | Escala dessa resolução | Escala de esa resolución | Skala resolusi itu | Échelle de cette résolution |
-        त्यो रिजोलुसनको स्केल | Размера те резолуције | O çözünürlüğün ölçeği | Масштаб этого разрешения | Schaal van die resolutie |
-        Skalierung dieser Auflösung
+    /// <summary>The slider under the resolution line, which scales the 3D view below that resolution for as long as the scene lasts.</summary>
+    public static readonly Phrase ViewScale = new("""
+        3D view scale | Escala da vista 3D | Escala de la vista 3D | Skala tampilan 3D | Échelle de la vue 3D | 3D दृश्यको स्केल |
+        Размера 3D приказа | 3B görünüm ölçeği | Масштаб 3D-вида | Schaal 3D-beeld | Skalierung der 3D-Ansicht
         """);
 
     public static readonly Phrase Screen =
