@@ -34,6 +34,7 @@ public static class TrafficCars
             speed = Speed,
             squaredMinNodeDistance = 12f,
             queueDistance = rig.Bounds.Max.Z + 7f,
+            width = rig.Bounds.Size.X,
             wheelRotationSpeed = Speed / rig.Wheels[0].Radius * Scalar.ToDegrees,
             carContent = rig.OpeningParts,
             aiContent = rig.ShutParts,

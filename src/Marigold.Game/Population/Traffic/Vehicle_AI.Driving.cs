@@ -41,8 +41,12 @@ public sealed partial class Vehicle_AI
     /// <summary>How far ahead of its middle it waits for another vehicle, instead of shoving it along the street. Zero never waits.</summary>
     public float queueDistance;
 
+    /// <summary>How wide it is: it waits for a vehicle under physics anywhere across its path, since it would shove one aside.</summary>
+    public float width;
+
     readonly Func<Collider, bool> mustWaitFor;
     readonly Func<Collider, bool> mustGiveWayTo;
+    readonly Func<Collider, bool> mustWaitForStanding;
     float pace = 1f;
     float undrivenTime;
     float nextLook;
@@ -64,6 +68,7 @@ public sealed partial class Vehicle_AI
     {
         mustWaitFor = collider => MustWaitFor(collider) && Notes(collider);
         mustGiveWayTo = Notes;
+        mustWaitForStanding = collider => !IsGliding(collider.Entity.Root) && Notes(collider);
     }
 
     public Vector3 GetPos() => Transform.Position;
@@ -138,10 +143,15 @@ public sealed partial class Vehicle_AI
         return held;
     }
 
+    /// <summary>
+    /// Another traffic car counts only along the middle of its lane, so that it passes those in the next one; a vehicle under physics
+    /// counts wherever this one would touch it.
+    /// </summary>
     bool IsBehindSomeone()
     {
         Vector3 middle = GetPos() + Transform.Forward * (queueDistance * 0.5f) + Vector3.Up * LookRadius;
-        return Physics.AnyInBox(middle, new Vector3(LookRadius * 2f, LookRadius, queueDistance), Transform.Rotation, mustWaitFor, Cars, Entity);
+        return Physics.AnyInBox(middle, new Vector3(LookRadius * 2f, LookRadius, queueDistance), Transform.Rotation, mustWaitFor, Cars, Entity)
+            || Physics.AnyInBox(middle, new Vector3(width, LookRadius, queueDistance), Transform.Rotation, mustWaitForStanding, Cars, Entity);
     }
 
     /// <summary>Before it turns across a lane, it waits at the mouth of the junction while anything comes along that lane.</summary>
@@ -208,6 +218,7 @@ public sealed partial class Vehicle_AI
 
     // Of two traffic cars that see each other where lanes merge, exactly one must go first.
     bool MustWaitFor(Collider collider) => collider.Entity.Root is var other && (
-        other.Get<Vehicle_AI>() is not { isDriveCarComponentState: false }
-        || Vector3.Dot(other.Transform.Position - GetPos(), Transform.Forward + other.Transform.Forward) > 0f);
+        !IsGliding(other) || Vector3.Dot(other.Transform.Position - GetPos(), Transform.Forward + other.Transform.Forward) > 0f);
+
+    static bool IsGliding(Entity vehicle) => vehicle.Get<Vehicle_AI>() is { isDriveCarComponentState: false };
 }

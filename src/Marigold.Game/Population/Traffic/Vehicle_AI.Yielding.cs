@@ -30,15 +30,7 @@ public sealed partial class Vehicle_AI
     public void YieldToPlayer(bool keepsRolling)
     {
         heldUntil = Clock.Time + HoldTime;
-        if (isDriveCarComponentState || retired)
-            return;
-
-        DriveCarComponentState(true);
-        if (keepsRolling)
-            body.Velocity = Transform.Forward * speed * pace;
-
-        // A controller starts with its wheels turned anyhow, as a parked car's are, which would swerve this one out of its lane.
-        After(0f, StraightenWheels);
+        TakeUpPhysics(keepsRolling);
     }
 
     public void DriveOnIfAble()
@@ -48,10 +40,35 @@ public sealed partial class Vehicle_AI
             DriveCarComponentState(false);
     }
 
+    /// <summary>
+    /// Gliding along its lane, nothing could stop it, so a car that runs into a vehicle it did not see in time goes under physics at once
+    /// and is shaken, instead of shoving the other along the street.
+    /// </summary>
     protected override void OnHit(in Contact contact)
     {
-        if (isDriveCarComponentState && contact.Speed > CrashSpeed && contact.Other.HasTag(Tags.Vehicle))
+        if (!contact.Other.HasTag(Tags.Vehicle))
+            return;
+
+        if (!isDriveCarComponentState)
+        {
+            TakeUpPhysics(keepsRolling: true);
             crashedAt = Clock.Time;
+        }
+        else if (contact.Speed > CrashSpeed)
+            crashedAt = Clock.Time;
+    }
+
+    void TakeUpPhysics(bool keepsRolling)
+    {
+        if (isDriveCarComponentState || retired)
+            return;
+
+        DriveCarComponentState(true);
+        if (keepsRolling)
+            body.Velocity = Transform.Forward * speed * pace;
+
+        // A controller starts with its wheels turned anyhow, as a parked car's are, which would swerve this one out of its lane.
+        After(0f, StraightenWheels);
     }
 
     void StraightenWheels() => carControl.steerAngle = 0f;

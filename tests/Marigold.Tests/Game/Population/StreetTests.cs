@@ -241,6 +241,22 @@ public sealed class StreetTests : IDisposable
         game.RunUntil(() => !other.isDriveCarComponentState, seconds: 10f);
     }
 
+    /// <summary>A parked car that stands a little way out into the lane, off the middle where traffic looks for the car ahead.</summary>
+    [Theory]
+    [InlineData(3.4f)]
+    [InlineData(-3.4f)]
+    public void Traffic_never_shoves_aside_a_parked_car_that_stands_out_into_its_lane(float aside)
+    {
+        game.PlacePlayer(new Vector3(-40f, 0f, 0f));
+        Transform parked = game.Scene.Spawn(Catalogue.Build(Cars.Hatchback).Root.At(new Vector3(aside, 0f, 0f))).Transform;
+        game.Run(seconds: 0.5f);
+        Vector3 from = parked.Position;
+        AddCar(new Vector3(0f, 0f, -30f));
+
+        game.Run(seconds: 6f);
+        Assert.InRange(Vector3.Distance(parked.Position, from), 0f, 0.2f);
+    }
+
     [Fact]
     public void Traffic_lights_up_after_dark_and_not_before()
     {
