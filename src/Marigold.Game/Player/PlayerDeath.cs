@@ -45,10 +45,15 @@ public sealed partial class PlayerDeath : Component
         DressSkin(normalTextures);
     }
 
+    // The pause gives back full speed when it closes, which would rush the rest of the death by.
     protected override void OnFrame()
     {
-        if (died)
-            vigg.Color = vigg.Color.WithAlpha(vigg.Color.A.Blend(vignetteInt, 10f * Clock.Delta));
+        if (!died)
+            return;
+
+        vigg.Color = vigg.Color.WithAlpha(vigg.Color.A.Blend(vignetteInt, 10f * Clock.Delta));
+        if (!Clock.IsPaused)
+            Clock.Scale = DyingTimeScale;
     }
 
     IEnumerable<Wait> DeathRoutine()

@@ -55,6 +55,33 @@ public sealed class ConditionTests
         Assert.Equal(banner.missionFailed, banner.missionTitleText.Color);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_death_shows_its_picture_in_slow_motion_before_the_world_starts_again(bool pausedOnTheWay)
+    {
+        using var game = TestGame.InYard();
+        var pause = game.Scene.Find<GameUIManager>()!;
+        int loads = game.Runtime.Scenes.LoadCount;
+        game.Player.Damage(100);
+        game.Run(0.5f);
+        if (pausedOnTheWay)
+        {
+            game.Press(Key.Escape);
+            game.Run(2f);
+            Assert.Equal(0f, game.Runtime.Clock.Scale);
+            pause.PauseMenuState(false);
+        }
+
+        float pictureShown = 0f;
+        game.RunUntil(() => game.Runtime.Scenes.LoadCount != loads, seconds: 15f, () =>
+        {
+            if (game.Player.playerDeath.deathPicture.Entity.ActiveInHierarchy)
+                pictureShown += game.Runtime.Clock.RealDelta;
+        });
+        Assert.InRange(pictureShown, 8f, 10f);
+    }
+
     [Fact]
     public void Punches_land_on_whoever_is_near_and_the_stance_relaxes_afterwards()
     {
