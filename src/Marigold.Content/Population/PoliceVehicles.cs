@@ -12,6 +12,15 @@ public static class PoliceVehicles
 {
     const float InnerOrbit = 68f, OuterOrbit = 92f;
 
+    /// <summary>Where a police car means to come to rest, short of the player, to let its crew out.</summary>
+    const float StopsShort = 26f;
+
+    /// <summary>
+    /// A little less than a police car slows by with its back wheels locked on a dry road, so that one coming at full speed stops
+    /// a few metres short of where it means to, and not on the player.
+    /// </summary>
+    const float StoppingDeceleration = 7f;
+
     public static Entity Car(Template officer)
     {
         var rig = (CarRig)Catalogue.Build(Cars.Police);
@@ -23,6 +32,8 @@ public static class PoliceVehicles
         {
             sirenClip = PoliceSounds.Siren,
             maxSpeed = 105f,
+            onReachedDistance = StopsShort,
+            stoppingDeceleration = StoppingDeceleration,
             maxTorque = controller.maxTorque,
             maxBrakeTorque = 40000f,
             m_SteerSensitivity = 0.035f,

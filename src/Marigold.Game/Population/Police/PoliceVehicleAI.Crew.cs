@@ -3,6 +3,7 @@ namespace Marigold.Game.Population;
 public sealed partial class PoliceVehicleAI
 {
     const float DoorsStayOpen = 0.5f;
+    const float DoorsOpenBelow = 1.5f;
 
     public Template policePrefab;
     public Transform policeSpawnPosL, policeSpawnPosR;
@@ -66,8 +67,10 @@ public sealed partial class PoliceVehicleAI
         }
     }
 
+    /// <summary>The crew waits for the car to be all but still: nobody opens a door at speed.</summary>
     IEnumerable<Wait> LetCrewOut()
     {
+        yield return Wait.Until(() => rb.Velocity.Length() < DoorsOpenBelow);
         yield return Wait.For(SwingDoors(doorRot));
 
         policeSitting_L_Go.Destroy();

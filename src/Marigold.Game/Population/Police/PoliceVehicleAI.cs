@@ -36,6 +36,13 @@ public sealed partial class PoliceVehicleAI : Component
     public float minBreakDistance;
     public float onReachedDistance = 36f;
 
+    /// <summary>
+    /// How hard the car slows, in metres a second each second, once it brakes to let its crew out. When set, the chase ends early
+    /// enough for the car to come to rest by <see cref="onReachedDistance"/>: one allowed to go fast would otherwise still be
+    /// travelling when it got to the player, and run him down. Unset, the chase ends on that distance alone.
+    /// </summary>
+    public float stoppingDeceleration;
+
     public WantedManager wantedManager;
     public Transform targetTransform;
     public CarControl carController;
@@ -79,7 +86,7 @@ public sealed partial class PoliceVehicleAI : Component
         Drive();
         playerDist = (targetTransform.Position - Transform.Position).Flat().Length();
         stalledFor = currentSpeed < StalledSpeed ? stalledFor + Clock.Delta : 0f;
-        if (playerDist < onReachedDistance || stalledFor > StalledTime)
+        if (playerDist < onReachedDistance + StoppingDistance || stalledFor > StalledTime)
             Reached();
     }
 
@@ -95,6 +102,8 @@ public sealed partial class PoliceVehicleAI : Component
         if (Physics.Raycast(bumper, Transform.Forward, rayLength, out _, rayLayerMask, skip: Entity))
             Reached();
     }
+
+    float StoppingDistance => stoppingDeceleration > 0f ? rb.Velocity.LengthSquared() / (2f * stoppingDeceleration) : 0f;
 
     void Steer()
     {

@@ -40,9 +40,12 @@ public sealed partial class Police_AI
     {
         bool crowded = room.Length() > (steppingAside ? SettledWithin : CrowdedBeyond);
         if (steppingAside && !crowded)
-            (aimsFrom, wentAside) = (Clock.Time + float.Lerp(LatestAim, SoonestAim, briskness), Vector3.Zero);
+            (aimsFrom, wentAside) = (Clock.Time + RaisingGun, Vector3.Zero);
         return steppingAside = crowded;
     }
+
+    /// <summary>How long it takes to raise its gun, the brisker the sooner.</summary>
+    float RaisingGun => float.Lerp(LatestAim, SoonestAim, briskness);
 
     /// <summary>Back on duty, it has nothing to step out of and its gun is ready.</summary>
     void ForgetSteppingAside() => (steppingAside, wentAside, aimsFrom) = (false, Vector3.Zero, 0f);

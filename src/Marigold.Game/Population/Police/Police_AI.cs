@@ -45,6 +45,9 @@ public sealed partial class Police_AI : Officer
     {
         briskness = Dice.Value();
         moveSpeed += briskness * moveSpeed * SpeedSpread;
+
+        // The two of a car's crew get out, and would otherwise open fire, as one.
+        gun.shootTimer -= RaisingGun;
     }
 
     protected override void Act()

@@ -251,6 +251,26 @@ public sealed class PoliceTests : IDisposable
     }
 
     [Fact]
+    public void A_car_that_comes_at_full_speed_stops_short_of_the_player_before_its_crew_gets_out()
+    {
+        (Wanted.footPoliceSpawnPosList, Wanted.cooldown) = ([], 1000f);
+        Wanted.AddStarCustom(2);
+        game.RunUntil(() => Wanted.policeCar_Active_List.Count == 1, seconds: 5f);
+        PoliceVehicleAI car = Wanted.policeCar_Active_List[0];
+        float fastest = 0f, nearest = float.PositiveInfinity;
+        game.RunUntil(() => Wanted.policeCarFootPolice_List.Count == 2, seconds: 20f, () =>
+        {
+            fastest = MathF.Max(fastest, car.currentSpeed);
+            nearest = MathF.Min(nearest, car.Entity.Require<Boarding>().DistanceFromBody(game.PlayerPosition));
+        });
+
+        Assert.True(fastest > 80f, $"at {fastest:F0} km/h the car never came fast enough to show anything");
+        Assert.True(nearest > 6f, $"the car came within {nearest:F1} m of the player");
+        Assert.True(car.rb.Velocity.Length() < 2f, $"the crew got out at {car.rb.Velocity.Length() * 3.6f:F0} km/h");
+        Assert.Equal(100, game.Player.playerHealth);
+    }
+
+    [Fact]
     public void A_car_wrecked_while_its_doors_open_stays_a_wreck()
     {
         Wanted.AddStarCustom(2);
