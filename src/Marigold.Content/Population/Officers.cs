@@ -12,10 +12,11 @@ public static class Officers
     const float FirstShotAfter = 1.2f;
 
     /// <summary>
-    /// Seconds between an officer's shots. Every shot with a clear line lands, and a chase gathers a dozen officers, so at four
-    /// a street of them took a standing player from full health in a few seconds: too quick to see it coming or get away.
+    /// Seconds between an officer's shots. Every shot with a clear line lands, and a chase gathers a dozen officers: at four a
+    /// street of them took a standing player from full health in a few seconds. At ten, one who stands in the open at three stars
+    /// or more lasts about twenty seconds from the first shot, and at two stars about thirty-five.
     /// </summary>
-    const float OfficerShotEvery = 7f;
+    const float OfficerShotEvery = 10f;
 
     public static Entity OnFoot(Look look)
     {
