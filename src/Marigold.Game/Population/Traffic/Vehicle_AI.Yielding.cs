@@ -49,7 +49,8 @@ public sealed partial class Vehicle_AI
         if (!contact.Other.HasTag(Tags.Vehicle))
             return;
 
-        if (!isDriveCarComponentState)
+        // Two cars gliding along their lanes only graze in passing, and each has the other in its own view.
+        if (!isDriveCarComponentState && !IsGliding(contact.Other.Entity.Root))
         {
             TakeUpPhysics(keepsRolling: true);
             crashedAt = Clock.Time;
