@@ -145,7 +145,7 @@ public sealed partial class MiniMapController : Component
         float along = slidesUpright ? at.Y : at.X, limit = slidesUpright ? reach.Y : reach.X;
         float step = along > 0f ? -EdgeSpacing : EdgeSpacing;
         // Each of those already there can stand in the way of two steps.
-        for (int tries = 0; tries < 2 * atTheEdge.Count && atTheEdge.Exists(other => Vector2.Distance(other, at) < EdgeSpacing); tries++)
+        for (int tries = 0; tries < 2 * atTheEdge.Count && IsCrowded(at); tries++)
         {
             float next = along + step * (tries + 1);
             if (MathF.Abs(next) > limit)
@@ -155,5 +155,16 @@ public sealed partial class MiniMapController : Component
 
         atTheEdge.Add(at);
         return at;
+    }
+
+    // A loop rather than a search with a lambda, which would allocate for every icon in every frame.
+    bool IsCrowded(Vector2 at)
+    {
+        foreach (Vector2 other in atTheEdge)
+        {
+            if (Vector2.Distance(other, at) < EdgeSpacing)
+                return true;
+        }
+        return false;
     }
 }
