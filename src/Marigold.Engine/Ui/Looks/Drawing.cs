@@ -4,8 +4,8 @@ namespace Marigold.Engine.Ui;
 
 /// <summary>A picture of any colours, drawn by a callback on a sheet of the given size and fitted into the image.</summary>
 /// <remarks>
-/// Upright, it is kept as prints of the colours, fades and sizes it is shown at. Turned, as a dial's needle keeps turning, it is
-/// drawn afresh.
+/// It is kept as prints of the colours, fades and sizes it is shown at. Turned, as a dial's needle keeps turning, its upright print
+/// is laid down turned.
 /// </remarks>
 public sealed class Drawing(float width, float height, Action<Brush, Color> draw) : Picture
 {
@@ -18,12 +18,8 @@ public sealed class Drawing(float width, float height, Action<Brush, Color> draw
         Frame(canvas, box, width, height, cover: false);
         Brush faded = brush.Faded(tint.A);
         Color colour = tint.WithAlpha(1f);
-        SKMatrix matrix = canvas.TotalMatrix;
-        if (matrix.SkewX != 0f || matrix.SkewY != 0f)
-            draw(faded, colour);
-        else
-            prints.Draw(canvas, new Vector4(colour.R, colour.G, colour.B, faded.Alpha), (draw, faded, colour),
-                static (sheet, state, _) => state.draw(state.faded with { Canvas = sheet }, state.colour));
+        prints.Draw(canvas, new Vector4(colour.R, colour.G, colour.B, faded.Alpha), (draw, faded, colour),
+            static (sheet, state, _) => state.draw(state.faded with { Canvas = sheet }, state.colour));
         canvas.RestoreToCount(saved);
     }
 }

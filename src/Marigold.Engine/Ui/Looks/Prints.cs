@@ -37,16 +37,16 @@ internal sealed class Prints(SKColorType kind)
         var key = new Key(new Vector4(matrix.ScaleX, matrix.SkewX, matrix.SkewY, matrix.ScaleY), under, look);
         if (!prints.TryGetValue(key, out var made))
         {
-            // What changes at every showing, as it moves or fades, is drawn afresh: printing it each time would cost more.
+            // What changes at every showing, as it moves or fades, is drawn afresh: printing it each time would cost more. What
+            // keeps turning, as a dial's needle, has one print made upright, which is laid down turned and a little softened.
             if (key != lastMissed)
             {
                 lastMissed = key;
-                draw(canvas, state, paint);
+                if (!TryTurning(canvas, matrix, look, state, draw, paint))
+                    draw(canvas, state, paint);
                 return;
             }
 
-            if (prints.Count >= MostPrints)
-                Forget();
             prints[key] = made = Make(matrix with { TransX = under.X / Steps, TransY = under.Y / Steps }, state, draw);
         }
 
@@ -59,9 +59,35 @@ internal sealed class Prints(SKColorType kind)
         canvas.Restore();
     }
 
+    /// <summary>Lays down a turned drawing from its upright print at the same scale, where the matrix turns it without skewing it.</summary>
+    bool TryTurning<T>(SKCanvas canvas, SKMatrix matrix, Vector4 look, T state, Action<SKCanvas, T, SKPaint?> draw, SKPaint? paint)
+    {
+        const float Tolerance = 1e-3f;
+        float scale = MathF.Sqrt(MathF.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
+        bool isEvenTurn = matrix.SkewX != 0f && scale > 0f && MathF.Abs(matrix.ScaleX - matrix.ScaleY) <= Tolerance * scale
+            && MathF.Abs(matrix.SkewX + matrix.SkewY) <= Tolerance * scale;
+        if (!isEvenTurn)
+            return false;
+
+        var key = new Key(new Vector4(scale, 0f, 0f, scale), Vector2.Zero, look);
+        if (!prints.TryGetValue(key, out var made))
+            prints[key] = made = Make(SKMatrix.CreateScale(scale, scale), state, draw);
+        if (made.Print is not null)
+        {
+            canvas.Save();
+            canvas.Scale(1f / scale);
+            canvas.DrawImage(made.Print, made.At.X, made.At.Y, new SKSamplingOptions(SKFilterMode.Linear), paint);
+            canvas.Restore();
+        }
+        return true;
+    }
+
     /// <summary>The drawing under a matrix that moves it less than a pixel, and where the print's corner lies.</summary>
     (SKImage? Print, SKPointI At) Make<T>(SKMatrix matrix, T state, Action<SKCanvas, T, SKPaint?> draw)
     {
+        if (prints.Count >= MostPrints)
+            Forget();
+
         using var recorder = new SKPictureRecorder();
         SKCanvas sheet = recorder.BeginRecording(Anywhere, useRTree: true);
         sheet.SetMatrix(matrix);

@@ -233,9 +233,12 @@ public class InterfaceTests
     }
 
     [Theory]
-    [InlineData(0f, 0f, 1f)]
-    [InlineData(20.6f, 9.3f, 0.6f)]
-    public void An_upright_drawing_from_its_kept_print_looks_like_itself_even_beyond_its_sheet(float x, float y, float alpha)
+    [InlineData(0f, 0f, 0f, 1f, 1f, false)]
+    [InlineData(20.6f, 9.3f, 0f, 0.6f, 1f, false)]
+    [InlineData(3.9f, 12.1f, 128f, 1f, 1f, false)]
+    [InlineData(3.9f, 12.1f, 128f, 1f, 1.5f, true)]
+    public void A_drawing_from_its_kept_print_looks_like_itself_upright_turned_or_turning_even_beyond_its_sheet(
+        float x, float y, float degrees, float alpha, float scale, bool isTurning)
     {
         static void Draw(Brush brush, Color color)
         {
@@ -245,15 +248,27 @@ public class InterfaceTests
 
         var drawing = new Drawing(20f, 20f, Draw);
         var color = Color.White.WithAlpha(alpha);
-        AssertLooksAlike(x, y, 0f, brush => drawing.Draw(brush, new SKRect(10f, 20f, 30f, 40f), color), brush =>
+
+        // Turning, it was shown at another angle the time before, so it is laid down from its upright print.
+        float turnBefore = isTurning ? 30f : 0f;
+        AssertLooksAlike(x, y, degrees, brush =>
+        {
+            brush.Canvas.RotateDegrees(turnBefore, 24f, 24f);
+            drawing.Draw(brush, new SKRect(10f, 20f, 10f + 20f * scale, 20f + 20f * scale), color);
+            turnBefore = 0f;
+        }, brush =>
         {
             brush.Canvas.Translate(10f, 20f);
+            brush.Canvas.Scale(scale);
             Draw(brush.Faded(alpha), Color.White);
-        });
+        }, softened: degrees != 0f);
     }
 
     /// <summary>A kept picture is shown the second time running; a quarter-pixel step at an edge changes its coverage a little.</summary>
-    static void AssertLooksAlike(float x, float y, float degrees, Action<Brush> kept, Action<Brush> drawn)
+    /// <param name="softened">
+    /// The print was turned, which leaves its edges' coverage a little off: it was placed to a quarter of a pixel, or laid down turned.
+    /// </param>
+    static void AssertLooksAlike(float x, float y, float degrees, Action<Brush> kept, Action<Brush> drawn, bool softened = false)
     {
         using var paint = new SKPaint();
         SKBitmap Draw(Action<Brush> draw)
@@ -288,7 +303,7 @@ public class InterfaceTests
         }
 
         // A misplaced, cropped or mistinted picture differs by far more.
-        Assert.InRange(worst, 0, 40);
-        Assert.InRange(total, 0, 64 * 32);
+        Assert.InRange(worst, 0, softened ? 110 : 40);
+        Assert.InRange(total, 0, 64 * (softened ? 64 : 32));
     }
 }
