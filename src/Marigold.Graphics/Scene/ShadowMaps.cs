@@ -171,7 +171,6 @@ internal sealed class ShadowMaps(Gpu gpu, View view, MeshPainter painter) : IDis
     /// <summary>Draws the casters but those lying wholly within a span across the light, and tells where those lie.</summary>
     Span2 DrawCasters(ReadOnlySpan<Candidate> candidates, in Frustum box, float texel, Quaternion alongLight, Span2 leaveOut)
     {
-        Vector3 fallPerHeight = -view.Uniforms.ToLight / MathF.Max(view.Uniforms.ToLight.Y, 0.1f);
         Vector3 right = alongLight * Vector3.Right, up = alongLight * Vector3.Up;
         Span2 left = Span2.Empty;
         foreach (ref readonly Candidate candidate in candidates)
@@ -179,7 +178,7 @@ internal sealed class ShadowMaps(Gpu gpu, View view, MeshPainter painter) : IDis
             Bounds bounds = candidate.Bounds;
             if (candidate.Renderer is not MeshRenderer { CastsShadows: true } renderer || bounds.Size.Length() < SmallestCaster * texel)
                 continue;
-            if (!box.Touches(bounds) || !view.Shows(bounds, fallPerHeight * (MathF.Max(bounds.Max.Y, 0f) + 3f)))
+            if (!box.Touches(bounds) || !view.Shows(bounds, view.ShadowFall(bounds.Max.Y)))
                 continue;
             if (!leaveOut.IsEmpty)
             {

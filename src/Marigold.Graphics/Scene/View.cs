@@ -44,6 +44,9 @@ internal sealed class View(Gpu gpu) : IDisposable
     /// <summary>Multiplies distances before a level of detail is chosen by them: more than <see cref="DistanceScale"/> in a small picture.</summary>
     float levelScale;
 
+    /// <summary>Across the ground, how far the sun throws a shadow for each unit of height.</summary>
+    Vector3 fallPerHeight;
+
     /// <summary>The renderers that are on the camera's layers and at the right distance, in the frustum or not.</summary>
     public ReadOnlySpan<Candidate> Candidates => CollectionsMarshal.AsSpan(candidates);
 
@@ -72,6 +75,7 @@ internal sealed class View(Gpu gpu) : IDisposable
         (Stage, Point, Quality) = (runtime.Graphics, point, runtime.Graphics.Globals.QualityLevel);
         Uniforms = new ViewUniforms(Stage, point, runtime.Clock.Time) { FigureFade = camera.FadesFiguresWithin };
         frustum = new Frustum(Uniforms.ViewProjection);
+        fallPerHeight = -Uniforms.ToLight / MathF.Max(Uniforms.ToLight.Y, 0.1f);
         DistanceScale = MathF.Min(MathF.Abs(point.HalfExtent.Y) / UsualHalfHeight, 1f) / (DetailReach[Quality] * Stage.Quality.DetailReach);
         if (IsMirrored)
             DistanceScale *= CubeFaceCoarseness;
@@ -89,10 +93,26 @@ internal sealed class View(Gpu gpu) : IDisposable
         ReadOnlySpan<Vector4> places = Stage.GroupPlaces();
         for (int i = 0; i < groups.Length; i++)
         {
-            // The same test that a group makes of itself, made here on its note so as not to visit the many that are too far.
-            if (Vector3.Distance(places[i].AsVector3(), Uniforms.Eye) * DistanceScale < places[i].W)
+            // The same test that a group makes of itself, made here on its note so as not to visit the many that are too far, and
+            // then whether it or its shadow could be in the picture, so as not to visit the many out of sight.
+            Vector3 place = places[i].AsVector3();
+            if (Vector3.Distance(place, Uniforms.Eye) * DistanceScale < places[i].W && MayBeSeen(frustum, fallPerHeight, place, groups[i].Extent))
                 Consider(groups[i], layers);
         }
+    }
+
+    /// <summary>Across the ground, how far the shadow of something reaching up to <paramref name="top"/> may fall from it.</summary>
+    public Vector3 ShadowFall(float top) => ShadowFall(fallPerHeight, top);
+
+    static Vector3 ShadowFall(Vector3 fallPerHeight, float top) => fallPerHeight * (MathF.Max(top, 0f) + 3f);
+
+    /// <summary>Whether anything within <paramref name="extent"/> of a point could be in view, or throw its shadow into it.</summary>
+    internal static bool MayBeSeen(in Frustum frustum, Vector3 fallPerHeight, Vector3 place, float extent)
+    {
+        // Parts may have moved out a little since the group last measured them.
+        float reach = extent * 1.25f + 1f;
+        return !float.IsFinite(reach)
+            || frustum.Touches(Bounds.Around(place, new Vector3(2f * reach)), ShadowFall(fallPerHeight, place.Y + reach));
     }
 
     public bool Shows(in Bounds bounds) => frustum.Touches(bounds) && !skyline.Hides(bounds);
@@ -122,14 +142,27 @@ internal sealed class View(Gpu gpu) : IDisposable
         float plainReach = group.PlainShadowReach;
         bool castsPlain = plainReach <= 0f || float.IsFinite(plainReach) && NearestShadow(group, level) * DistanceScale >= plainReach;
         int casterLevel = castsPlain ? plainLevel : level;
+        Vector3 place = (group.Anchor ?? group.Transform).Position;
+        float extent = 0f;
+        bool isMeasured = false;
         foreach (Renderer renderer in group.Renderers)
-            Consider(renderer, layers, renderer.IsInLevel(level), renderer.IsInLevel(plainLevel), renderer.IsInLevel(casterLevel));
+        {
+            if (Consider(renderer, layers, renderer.IsInLevel(level), renderer.IsInLevel(plainLevel), renderer.IsInLevel(casterLevel))
+                is { } bounds)
+            {
+                // What has its place in the sky is always drawn.
+                bool isInSky = renderer.SharedMaterial.Shader == Shader.SkySprite;
+                extent = MathF.Max(extent, isInSky ? float.PositiveInfinity : Vector3.Distance(bounds.Centre, place) + bounds.HalfSize.Length());
+                isMeasured = true;
+            }
+        }
+        if (isMeasured)
+            group.Extent = extent;
     }
 
     /// <summary>How near the eye a level of a group, or its shadow on the ground, comes.</summary>
     float NearestShadow(LodGroup group, int level)
     {
-        Vector3 fallPerHeight = -Uniforms.ToLight / MathF.Max(Uniforms.ToLight.Y, 0.1f);
         float nearest = float.MaxValue;
         foreach (Renderer renderer in group.Renderers)
         {
@@ -143,16 +176,17 @@ internal sealed class View(Gpu gpu) : IDisposable
         return nearest;
     }
 
-    void Consider(Renderer renderer, LayerMask layers, bool isShown, bool isPlain, bool isNearCaster)
+    /// <summary>Returns the renderer's bounds where it measured them.</summary>
+    Bounds? Consider(Renderer renderer, LayerMask layers, bool isShown, bool isPlain, bool isNearCaster)
     {
         if (!(isShown || isPlain || isNearCaster) || renderer is ParticleSystem { Count: 0 } || !layers.Contains(renderer.Entity.Layer))
-            return;
+            return null;
 
         Bounds bounds = renderer.Bounds;
         float distance = Vector3.Distance(bounds.ClosestPoint(Uniforms.Eye), Uniforms.Eye);
         float scaled = distance * DistanceScale;
         if (scaled < renderer.MinDistance || scaled >= renderer.MaxDistance)
-            return;
+            return bounds;
 
         if (isShown)
             candidates.Add(new Candidate(renderer, bounds, distance));
@@ -160,6 +194,7 @@ internal sealed class View(Gpu gpu) : IDisposable
             plainCandidates.Add(new Candidate(renderer, bounds, distance));
         if (isNearCaster)
             nearCasters.Add(new Candidate(renderer, bounds, distance));
+        return bounds;
     }
 }
 

@@ -63,6 +63,12 @@ public sealed class LodGroup : Component, ISlotted
             reaches[0] = Math.Clamp(KeptReach, reaches[0], reaches[1]);
     }
 
+    /// <summary>
+    /// How far its renderers reached from its <see cref="Place"/> when a view last measured them, so that a view can pass over a
+    /// group that is nowhere near it. Not known at first.
+    /// </summary>
+    public float Extent { get; set; } = float.PositiveInfinity;
+
     /// <summary>Where distances are measured from, and in w how far off it is still shown at a scale of 1.</summary>
     internal Vector4 Place => new((anchor ?? Transform).Position, reaches.Length == 0 ? 0f : reaches[^1]);
 
