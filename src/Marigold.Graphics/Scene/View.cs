@@ -150,14 +150,31 @@ internal sealed class View(Gpu gpu) : IDisposable
             if (Consider(renderer, layers, renderer.IsInLevel(level), renderer.IsInLevel(plainLevel), renderer.IsInLevel(casterLevel))
                 is { } bounds)
             {
-                // What has its place in the sky is always drawn.
-                bool isInSky = renderer.SharedMaterial.Shader == Shader.SkySprite;
-                extent = MathF.Max(extent, isInSky ? float.PositiveInfinity : Vector3.Distance(bounds.Centre, place) + bounds.HalfSize.Length());
+                extent = MathF.Max(extent, ReachOf(renderer, bounds, group, place));
                 isMeasured = true;
             }
         }
         if (isMeasured)
             group.Extent = extent;
+    }
+
+    /// <summary>How far a renderer of a group reaches from the group's place, which is without end where it can be anywhere.</summary>
+    internal static float ReachOf(Renderer renderer, in Bounds bounds, LodGroup group, Vector3 place)
+    {
+        // What has its place in the sky is always drawn, and a part that has come off, as a car's door lying in the road, goes its
+        // own way.
+        bool isUnbound = renderer.SharedMaterial.Shader == Shader.SkySprite || !IsBelow(renderer.Transform, group.Transform);
+        return isUnbound ? float.PositiveInfinity : Vector3.Distance(bounds.Centre, place) + bounds.HalfSize.Length();
+    }
+
+    static bool IsBelow(Transform? transform, Transform root)
+    {
+        for (; transform is not null; transform = transform.Parent)
+        {
+            if (transform == root)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>How near the eye a level of a group, or its shadow on the ground, comes.</summary>

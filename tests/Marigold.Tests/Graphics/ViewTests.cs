@@ -1,3 +1,4 @@
+using Marigold.Content.Kit;
 using Marigold.Graphics.Scene;
 
 namespace Marigold.Tests.Graphics;
@@ -26,4 +27,21 @@ public class ViewTests
     public void A_group_is_passed_over_only_when_neither_it_nor_its_shadow_can_be_in_view(
         string what, Vector3 place, float extent, Vector3 fallPerHeight, bool mayBeSeen) =>
         Assert.True(View.MayBeSeen(Street, fallPerHeight, place, extent) == mayBeSeen, what);
+
+    [Fact]
+    public void A_part_that_comes_off_a_group_may_be_anywhere_and_so_is_never_passed_over()
+    {
+        using var game = TestGame.In();
+        LodGroup car = game.Spawn(new LodGroup().AddLevel(60f), new Vector3(10f, 0f, 0f));
+        var door = car.Entity.AddChild("Door", new Vector3(1f, 0.5f, 0f)).Add(new MeshRenderer(Cube));
+        car.AddToLevel(0, door);
+        game.RunFrame();
+        Vector3 place = car.Transform.Position;
+
+        Assert.InRange(View.ReachOf(door, door.Bounds, car, place), 1f, 3f);
+        door.Transform.SetParent(null);
+        Assert.Equal(float.PositiveInfinity, View.ReachOf(door, door.Bounds, car, place));
+    }
+
+    static readonly Mesh Cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).ToMesh();
 }
