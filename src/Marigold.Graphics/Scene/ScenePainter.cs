@@ -49,6 +49,8 @@ internal sealed class ScenePainter : IDisposable
             lamps.Draw();
         EndPass(isWindow, "lamps");
 
+        // A software renderer sets up the shadows and lamps while the draws are ordered.
+        gpu.Flush();
         list.Fill();
         EndPass(isWindow, "ordering");
         view.Upload();
