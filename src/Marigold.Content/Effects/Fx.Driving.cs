@@ -7,8 +7,8 @@ public static partial class Fx
     public static ParticleSystem Exhaust(int pipes) => new()
     {
         PlayOnStart = false, Sprite = Sprite.Smoke, Rate = 14f / pipes, Lifetime = (0.6f, 1.1f), MaxParticles = 20 / pipes, MaxDistance = 50f,
-        Speed = (1.2f, 2f), Drag = 1.5f, Gravity = -0.1f, Size = (0.8f, 1.35f), SizeOverLife = Billow, Spin = (-60f, 60f),
-        Color = Color.Grey(0.92f, 0.42f), ColorOverLife = FadeOut,
+        Speed = (1.2f, 2f), Drag = 1.5f, Gravity = -0.1f, Size = (0.45f, 0.8f), SizeOverLife = Billow, Spin = (-60f, 60f),
+        Color = Color.Grey(0.92f, 0.3f), ColorOverLife = FadeOut,
     };
 
     public static ParticleSystem TyreSmoke() => new()
