@@ -136,9 +136,11 @@ public sealed partial class Transform : IMortal
         Moved?.Invoke();
     }
 
+    // A view chooses what to draw on several threads, which may bring a shared parent up to date at once: each writes the same
+    // pose, and only then marks it fresh, so that nobody reads a half-written one.
     void Refresh()
     {
-        if (!stale)
+        if (!Volatile.Read(ref stale))
             return;
 
         var local = Matrix4x4.CreateFromQuaternion(localRotation);
@@ -149,6 +151,6 @@ public sealed partial class Transform : IMortal
 
         localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
         worldRotation = Parent is null ? localRotation : Parent.worldRotation * localRotation;
-        stale = false;
+        Volatile.Write(ref stale, false);
     }
 }

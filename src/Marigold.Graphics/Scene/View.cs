@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 
 namespace Marigold.Graphics.Scene;
@@ -26,9 +27,17 @@ internal sealed class View(Gpu gpu) : IDisposable
 
     public ViewUniforms Uniforms;
 
+    /// <summary>A city has thousands of renderers and groups, so they are chosen from in stretches, side by side.</summary>
+    const int Stretches = 4;
+
     readonly uint buffer = gpu.Gl.GenBuffer();
     readonly Skyline skyline = new();
     readonly List<Candidate> candidates = [], plainCandidates = [], nearCasters = [];
+    readonly Choice[] stretches = [.. Enumerable.Range(0, Stretches).Select(_ => new Choice())];
+    readonly CountdownEvent unchosen = new(Stretches);
+    StretchTaker? taker;
+    int taken;
+    LayerMask layers;
     Frustum frustum;
 
     public Stage Stage { get; private set; } = null!;
@@ -84,20 +93,77 @@ internal sealed class View(Gpu gpu) : IDisposable
         bool occludes = !point.Orthographic && Stage.Occluders is { } occluders && layers.Contains(occluders.Entity.Layer);
         skyline.Survey(point.Position, frustum, occludes ? Stage.Occluders!.Boxes : []);
 
+        this.layers = layers;
+        Choose();
+    }
+
+    /// <summary>Fills the lists of candidates from every renderer and group on the stage, in their order.</summary>
+    void Choose()
+    {
+        // Brought up to date here, so that the stretches only read it.
+        Stage.GroupPlaces();
+        unchosen.Reset(Stretches);
+        Interlocked.Exchange(ref taken, 0);
+        taker ??= new StretchTaker(this);
+        for (int helper = 1; helper < Stretches; helper++)
+            ThreadPool.UnsafeQueueUserWorkItem(taker, preferLocal: false);
+        TakeStretches();
+        unchosen.Wait();
+
         candidates.Clear();
         plainCandidates.Clear();
         nearCasters.Clear();
-        foreach (Renderer renderer in Stage.Renderers)
-            Consider(renderer, layers, isShown: true, isPlain: true, isNearCaster: true);
+        foreach (Choice stretch in stretches)
+        {
+            stretch.Failure?.Throw();
+            candidates.AddRange(stretch.Shown);
+            plainCandidates.AddRange(stretch.Plain);
+            nearCasters.AddRange(stretch.NearCasters);
+        }
+    }
+
+    /// <summary>Chooses from stretches that nobody has taken yet, until there are none; a helper that comes late finds none.</summary>
+    void TakeStretches()
+    {
+        for (int stretch; (stretch = Interlocked.Increment(ref taken) - 1) < Stretches;)
+        {
+            try
+            {
+                Choose(stretches[stretch], stretch);
+            }
+            catch (Exception failure)
+            {
+                stretches[stretch].Failure = ExceptionDispatchInfo.Capture(failure);
+            }
+            finally
+            {
+                unchosen.Signal();
+            }
+        }
+    }
+
+    /// <summary>Chooses from one share of the renderers on their own, followed by the groups.</summary>
+    void Choose(Choice into, int stretch)
+    {
+        into.Clear();
+        ReadOnlySpan<Renderer> renderers = Stage.Renderers;
         ReadOnlySpan<LodGroup> groups = Stage.Groups;
         ReadOnlySpan<Vector4> places = Stage.GroupPlaces();
-        for (int i = 0; i < groups.Length; i++)
+        int count = renderers.Length + groups.Length, share = (count + Stretches - 1) / Stretches;
+        for (int item = stretch * share; item < Math.Min(count, (stretch + 1) * share); item++)
         {
+            if (item < renderers.Length)
+            {
+                Consider(renderers[item], into, isShown: true, isPlain: true, isNearCaster: true);
+                continue;
+            }
+
             // The same test that a group makes of itself, made here on its note so as not to visit the many that are too far, and
             // then whether it or its shadow could be in the picture, so as not to visit the many out of sight.
+            int i = item - renderers.Length;
             Vector3 place = places[i].AsVector3();
             if (Vector3.Distance(place, Uniforms.Eye) * DistanceScale < places[i].W && MayBeSeen(frustum, fallPerHeight, place, groups[i].Extent))
-                Consider(groups[i], layers);
+                Consider(groups[i], into);
         }
     }
 
@@ -130,9 +196,13 @@ internal sealed class View(Gpu gpu) : IDisposable
         gpu.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderLibrary.ViewBinding, buffer);
     }
 
-    public void Dispose() => gpu.Gl.DeleteBuffer(buffer);
+    public void Dispose()
+    {
+        gpu.Gl.DeleteBuffer(buffer);
+        unchosen.Dispose();
+    }
 
-    void Consider(LodGroup group, LayerMask layers)
+    void Consider(LodGroup group, Choice into)
     {
         int level = group.LevelFrom(Uniforms.Eye, DistanceScale, levelScale);
         if (level == LodGroup.TooFar)
@@ -147,7 +217,7 @@ internal sealed class View(Gpu gpu) : IDisposable
         bool isMeasured = false;
         foreach (Renderer renderer in group.Renderers)
         {
-            if (Consider(renderer, layers, renderer.IsInLevel(level), renderer.IsInLevel(plainLevel), renderer.IsInLevel(casterLevel))
+            if (Consider(renderer, into, renderer.IsInLevel(level), renderer.IsInLevel(plainLevel), renderer.IsInLevel(casterLevel))
                 is { } bounds)
             {
                 extent = MathF.Max(extent, ReachOf(renderer, bounds, group, place));
@@ -194,7 +264,7 @@ internal sealed class View(Gpu gpu) : IDisposable
     }
 
     /// <summary>Returns the renderer's bounds where it measured them.</summary>
-    Bounds? Consider(Renderer renderer, LayerMask layers, bool isShown, bool isPlain, bool isNearCaster)
+    Bounds? Consider(Renderer renderer, Choice into, bool isShown, bool isPlain, bool isNearCaster)
     {
         if (!(isShown || isPlain || isNearCaster) || renderer is ParticleSystem { Count: 0 } || !layers.Contains(renderer.Entity.Layer))
             return null;
@@ -206,12 +276,33 @@ internal sealed class View(Gpu gpu) : IDisposable
             return bounds;
 
         if (isShown)
-            candidates.Add(new Candidate(renderer, bounds, distance));
+            into.Shown.Add(new Candidate(renderer, bounds, distance));
         if (isPlain && scaled < renderer.MaxDistance * ShadowShareOfReach)
-            plainCandidates.Add(new Candidate(renderer, bounds, distance));
+            into.Plain.Add(new Candidate(renderer, bounds, distance));
         if (isNearCaster)
-            nearCasters.Add(new Candidate(renderer, bounds, distance));
+            into.NearCasters.Add(new Candidate(renderer, bounds, distance));
         return bounds;
+    }
+
+    /// <summary>What one stretch chose, kept from picture to picture so that its lists keep their room.</summary>
+    sealed class Choice
+    {
+        public readonly List<Candidate> Shown = [], Plain = [], NearCasters = [];
+        public ExceptionDispatchInfo? Failure;
+
+        public void Clear()
+        {
+            Shown.Clear();
+            Plain.Clear();
+            NearCasters.Clear();
+            Failure = null;
+        }
+    }
+
+    /// <summary>A helper on the thread pool, queued once for each stretch but the first, which this thread takes itself.</summary>
+    sealed class StretchTaker(View view) : IThreadPoolWorkItem
+    {
+        public void Execute() => view.TakeStretches();
     }
 }
 
