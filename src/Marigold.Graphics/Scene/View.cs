@@ -142,7 +142,7 @@ internal sealed class View(Gpu gpu) : IDisposable
         }
     }
 
-    /// <summary>Chooses from one share of the renderers on their own, followed by the groups.</summary>
+    /// <summary>Chooses from one share of the stage: of its renderers that stand on their own, then of its groups, in order.</summary>
     void Choose(Choice into, int stretch)
     {
         into.Clear();
