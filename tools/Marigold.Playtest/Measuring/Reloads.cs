@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Marigold.Desktop;
 using Marigold.Playtest.Harness;
 
 namespace Marigold.Playtest.Measuring;
@@ -14,6 +15,9 @@ public static class Reloads
 
     public static bool Run(int count)
     {
+        if (count < 2 * Settling)
+            throw new UsageException($"--count needs at least {2 * Settling} reloads: the first {Settling} settle, and the rest are compared with them.");
+
         using var game = TestGame.InWorld();
         List<WeakReference> oldWorlds = [];
         List<long> retained = [];

@@ -1,3 +1,4 @@
+using Marigold.Desktop;
 using Marigold.Playtest.Harness;
 
 namespace Marigold.Playtest.Measuring;
@@ -7,6 +8,9 @@ public static class Soak
 {
     public static bool Run(int seed, int minutes)
     {
+        if (minutes < 1)
+            throw new UsageException("--minutes needs at least one minute of play.");
+
         using var game = TestGame.InMenu(seed: seed);
         var watchdog = new Watchdog(game);
         var monkey = new Monkey(game, new Dice(seed));
