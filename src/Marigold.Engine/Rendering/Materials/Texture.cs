@@ -37,15 +37,20 @@ public class Texture(int width, int height)
         return texture;
     }
 
-    /// <summary>From a colour for each column and row, counted from the top left.</summary>
+    /// <summary>
+    /// From a colour for each column and row, counted from the top left. The rows are worked out side by side, so the colours must
+    /// depend on nothing but the column and row.
+    /// </summary>
     public static Texture Compute(int width, int height, Func<int, int, Color> colorAt, bool repeats = false)
     {
         var texture = new Texture(width, height) { Repeats = repeats };
-        for (int y = 0; y < height; y++)
+        byte[] buffer = texture.Buffer;
+        Parallel.For(0, height, y =>
         {
             for (int x = 0; x < width; x++)
-                texture.SetPixel(x, y, colorAt(x, y));
-        }
+                texture.Write(buffer, x, y, colorAt(x, y));
+        });
+        texture.MarkChanged();
         return texture;
     }
 
@@ -75,12 +80,7 @@ public class Texture(int width, int height)
 
     public void SetPixel(int x, int y, Color color)
     {
-        Span<byte> pixel = Buffer.AsSpan((y * Width + x) * 4, 4);
-        float full = IsTable ? 255f : color.A.Clamp01() * 255f;
-        pixel[0] = (byte)(color.R.Clamp01() * full + 0.5f);
-        pixel[1] = (byte)(color.G.Clamp01() * full + 0.5f);
-        pixel[2] = (byte)(color.B.Clamp01() * full + 0.5f);
-        pixel[3] = (byte)(color.A.Clamp01() * 255f + 0.5f);
+        Write(Buffer, x, y, color);
         MarkChanged();
     }
 
@@ -89,6 +89,16 @@ public class Texture(int width, int height)
         using var copy = SKImage.FromPixelCopy(Layout, Pixels);
         using SKData data = copy.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
+    }
+
+    void Write(byte[] buffer, int x, int y, Color color)
+    {
+        Span<byte> pixel = buffer.AsSpan((y * Width + x) * 4, 4);
+        float full = IsTable ? 255f : color.A.Clamp01() * 255f;
+        pixel[0] = (byte)(color.R.Clamp01() * full + 0.5f);
+        pixel[1] = (byte)(color.G.Clamp01() * full + 0.5f);
+        pixel[2] = (byte)(color.B.Clamp01() * full + 0.5f);
+        pixel[3] = (byte)(color.A.Clamp01() * 255f + 0.5f);
     }
 
     void MarkChanged()
