@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Marigold.Content.Kit;
 
 public sealed partial class MeshBuilder
@@ -8,6 +10,8 @@ public sealed partial class MeshBuilder
     public Matrix4x4 Matrix => placing.Matrix;
 
     /// <summary>Places the shapes that follow, until the scope is disposed. Scopes nest.</summary>
+    /// <remarks>Like what it places, compiled fully from the first call, since the island is built while the world first loads.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Scope At(Matrix4x4 matrix)
     {
         var scope = new Scope(this);
@@ -19,6 +23,7 @@ public sealed partial class MeshBuilder
         At(Matrix4x4.CreateFromQuaternion(rotation) with { Translation = position });
 
     /// <summary>Degrees: positive yaw turns right and positive pitch is nose down.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Scope At(Vector3 position, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1)
     {
         var turn = Matrix4x4.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
@@ -96,8 +101,10 @@ public sealed partial class MeshBuilder
             normalZ = Vector3.Cross(x, y) * sign;
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public Vector3 Point(Vector3 point) => Vector3.Transform(point, Matrix);
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public Vector3 Normal(Vector3 normal) => Unit(normalX * normal.X + normalY * normal.Y + normalZ * normal.Z);
     }
 }

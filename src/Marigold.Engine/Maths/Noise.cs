@@ -1,9 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Marigold.Engine.Maths;
 
 /// <summary>Smooth, repeatable noise.</summary>
+/// <remarks>Compiled fully from the first call, as <see cref="Scalar"/> is: the island's ground is made of it while the world loads.</remarks>
 public static class Noise
 {
     /// <summary>Gradient noise in 0..1, with features about one unit wide.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Perlin(float x, float y)
     {
         int cellX = (int)MathF.Floor(x), cellY = (int)MathF.Floor(y);
@@ -27,6 +31,7 @@ public static class Noise
     }
 
     /// <summary>A fixed random value in 0..1 for a grid cell.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Hash(int x, int y)
     {
         uint h = (uint)x * 0x85EBCA6B ^ (uint)y * 0xC2B2AE35 + 0x27D4EB2F;
@@ -35,8 +40,10 @@ public static class Noise
         return ((h ^ h >> 15) >> 8) / 16777215f;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float Slope(int cellX, int cellY, float u, float v) =>
         (Hash(cellX, cellY) * 2f - 1f) * u + (Hash(cellY + 7919, cellX) * 2f - 1f) * v;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float Fade(float t) => t * t * t * (t * (t * 6f - 15f) + 10f);
 }

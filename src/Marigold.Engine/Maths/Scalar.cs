@@ -1,16 +1,24 @@
+using System.Runtime.CompilerServices;
+
 namespace Marigold.Engine.Maths;
 
 /// <summary>Helpers for single numbers. Angles are degrees and blend factors clamp to 0..1.</summary>
+/// <remarks>
+/// Those that building the island calls by the million are compiled fully from the first call: the runtime leaves code at its plain
+/// first compilation for as long as it keeps meeting new code, which a loading world does throughout. Callers still inline them.
+/// </remarks>
 public static class Scalar
 {
     public const float ToRadians = MathF.PI / 180f;
     public const float ToDegrees = 180f / MathF.PI;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Clamp01(this float value) => Math.Clamp(value, 0f, 1f);
 
     public static float Clamp(this float value, float min, float max) => value < min ? min : value > max ? max : value;
 
     /// <summary>The value a fraction of the way to the target.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Blend(this float from, float to, float fraction) => from + (to - from) * fraction.Clamp01();
 
     /// <summary>Steps toward the target without passing it.</summary>
@@ -18,9 +26,11 @@ public static class Scalar
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(1f, to - from) * maxStep;
 
     /// <summary>Where the value lies between two others, 0..1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float FractionBetween(this float value, float from, float to) => from == to ? 0f : ((value - from) / (to - from)).Clamp01();
 
     /// <summary>A 0..1 fraction with a gentle start and end.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Smooth(this float fraction)
     {
         float t = fraction.Clamp01();

@@ -63,9 +63,12 @@ public static class Island
     static float Shore(Vector2 point, float outside)
     {
         var sand = Sandiness(point);
-        var headlands = Headlands.Sum(cape => cape.Reach * Vector2.Distance(point, cape.At).FractionBetween(cape.Reach * 2, 0).Smooth());
+        // A loop and not a sum with a lambda, which would allocate for every point of the ground; added up as that sum does.
+        double headlands = 0;
+        foreach (var (at, reach) in Headlands)
+            headlands += reach * Vector2.Distance(point, at).FractionBetween(reach * 2, 0).Smooth();
         var ragged = 110 * Noise.Layered(point.X / 150, point.Y / 150, 3).FractionBetween(0.35f, 0.75f);
-        var edge = Shelf + ragged.Blend(25, sand) + headlands;
+        var edge = Shelf + ragged.Blend(25, sand) + (float)headlands;
         var slope = 0.3f.Blend(0.045f + 0.02f * Noise.Perlin(point.X / 200, point.Y / 200), sand);
         var natural = MathF.Max(Measures.SeaBed, Measures.Kerb - MathF.Max(0, outside - edge) * slope);
 
