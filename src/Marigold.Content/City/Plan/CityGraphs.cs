@@ -124,15 +124,31 @@ static class CityGraphs
     }
 
     /// <summary>Each lane that the path crosses, from some way before the crossing to a little after it.</summary>
-    static IEnumerable<(Vector3 From, Vector3 To)> Crossings(GraphNode[] path, (GraphNode From, GraphNode To)[] links) =>
-        from leg in path.Zip(path.Skip(1))
-        from link in links
-        let meeting = MapMaths.Meeting(leg.First.Position.XZ(), leg.Second.Position.XZ(), link.From.Position.XZ(), link.To.Position.XZ())
-        where meeting is { First: > 0.01f and < 0.99f, Second: > 0.01f and < 0.99f }
-        let at = Vector3.Lerp(link.From.Position, link.To.Position, meeting.Value.Second)
-        let past = Vector3.Normalize(link.To.Position - link.From.Position) * LookPastCrossing
-        from stretch in Upstream(link.From, at, LookUpLane).Prepend((at, at + past))
-        select stretch;
+    /// <remarks>A loop, and links passed over whose boxes miss the leg's: every leg of every turn is tried against the whole island.</remarks>
+    static List<(Vector3 From, Vector3 To)> Crossings(GraphNode[] path, (GraphNode From, GraphNode To)[] links)
+    {
+        var crossings = new List<(Vector3 From, Vector3 To)>();
+        for (int leg = 0; leg + 1 < path.Length; leg++)
+        {
+            Vector2 start = path[leg].Position.XZ(), end = path[leg + 1].Position.XZ();
+            Vector2 low = Vector2.Min(start, end), high = Vector2.Max(start, end);
+            foreach (var (from, to) in links)
+            {
+                Vector2 linkStart = from.Position.XZ(), linkEnd = to.Position.XZ();
+                if (Vector2.Max(linkStart, linkEnd) is var linkHigh && (linkHigh.X < low.X || linkHigh.Y < low.Y)
+                    || Vector2.Min(linkStart, linkEnd) is var linkLow && (linkLow.X > high.X || linkLow.Y > high.Y))
+                    continue;
+                var meeting = MapMaths.Meeting(start, end, linkStart, linkEnd);
+                if (meeting is not { First: > 0.01f and < 0.99f, Second: > 0.01f and < 0.99f })
+                    continue;
+
+                var at = Vector3.Lerp(from.Position, to.Position, meeting.Value.Second);
+                crossings.Add((at, at + Vector3.Normalize(to.Position - from.Position) * LookPastCrossing));
+                crossings.AddRange(Upstream(from, at, LookUpLane));
+            }
+        }
+        return crossings;
+    }
 
     /// <summary>The links that lead to a point on the way from a node, back to the given length, whichever way they come.</summary>
     static IEnumerable<(Vector3 From, Vector3 To)> Upstream(GraphNode node, Vector3 point, float length)
