@@ -10,7 +10,7 @@ public sealed partial class MeshBuilder
     public Matrix4x4 Matrix => placing.Matrix;
 
     /// <summary>Places the shapes that follow, until the scope is disposed. Scopes nest.</summary>
-    /// <remarks>Like what it places, compiled fully from the first call, since the island is built while the world first loads.</remarks>
+    /// <remarks>Compiled fully from its first call, as the corners that it places are: the island is built while the world first loads.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Scope At(Matrix4x4 matrix)
     {
